@@ -1,0 +1,2 @@
+// The framework keeps its state in statics.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
