@@ -1,0 +1,47 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Mellowbite.Engine;
+
+/// <summary>Server addresses and keys, from the optional settings.json. An empty address is never contacted.</summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    const int RecordKeyLength = 44;
+
+    static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public static Settings Current { get; set; } = new();
+
+    /// <summary>The 44 ASCII characters that records and archives are scrambled with.</summary>
+    public string RecordKey { get; init; } = "Mellowbite: soup first, then the second help";
+
+    /// <summary>Reads a settings file; without one, every setting has its default.</summary>
+    /// <exception cref="InvalidDataException">The file is malformed; the message says where.</exception>
+    public static Settings Load(string path)
+    {
+        if (!File.Exists(path)) return new Settings();
+
+        Settings settings;
+        try
+        {
+            settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? new Settings();
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"line {e.LineNumber + 1} is not a known setting in valid JSON", e);
+        }
+
+        if (settings.RecordKey.Length != RecordKeyLength || !System.Text.Ascii.IsValid(settings.RecordKey))
+            throw new InvalidDataException($"{nameof(RecordKey)} must be {RecordKeyLength} ASCII characters");
+        return settings;
+    }
+}
