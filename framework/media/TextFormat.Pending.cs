@@ -1,0 +1,6 @@
+namespace tovel.plina.ui;
+
+public partial class TextFormat
+{
+
+}

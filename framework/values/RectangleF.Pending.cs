@@ -1,0 +1,6 @@
+namespace tovel.plina.type;
+
+public partial class RectangleF
+{
+
+}
