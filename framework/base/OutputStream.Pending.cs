@@ -1,0 +1,3 @@
+namespace java.io;
+
+public partial class OutputStream;

@@ -1,0 +1,7 @@
+namespace tovel.plina.util;
+
+public interface ISerializable
+{
+    void Serialize(OutputStream stream);
+    void Deserialize(InputStream stream);
+}

@@ -1,0 +1,6 @@
+namespace tovel.plina.util;
+
+public partial class Language
+{
+    public static string LT(string text, string args) => text;
+}
