@@ -1,6 +1,0 @@
-namespace tovel.plina.type;
-
-public partial class RectangleF
-{
-
-}
