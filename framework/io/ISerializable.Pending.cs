@@ -1,7 +1,0 @@
-namespace tovel.plina.util;
-
-public interface ISerializable
-{
-    void Serialize(OutputStream stream);
-    void Deserialize(InputStream stream);
-}
