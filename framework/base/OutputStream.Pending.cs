@@ -1,3 +1,0 @@
-namespace java.io;
-
-public partial class OutputStream;
