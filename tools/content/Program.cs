@@ -1,1 +1,33 @@
-return 0;
+using Mellowbite.Content;
+
+const string Usage = """
+    Run from the repository's root:
+      build <folder>                  check content/ and write the game's data to <folder>
+      sheets <folder>                 write a labelled contact sheet of every resource set
+      look <file.png> <zoom> <name>…  draw the named drawings enlarged; a name may end in *
+    """;
+
+try
+{
+    var sources = new SourceFolder("content");
+    switch (args)
+    {
+        case ["build", var folder]:
+            ContentBuilder.Build(sources).WriteTo(folder);
+            return 0;
+        case ["sheets", var folder]:
+            ContactSheet.WriteAll(ArtBuilder.Paint(sources), folder);
+            return 0;
+        case ["look", var file, var zoom, .. var names] when int.TryParse(zoom, out int factor) && names.Length > 0:
+            ContactSheet.Write(ArtBuilder.Paint(sources).Drawings.Matching(names), factor, file);
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (ContentException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 1;
+}

@@ -1,0 +1,17 @@
+namespace Mellowbite.Content;
+
+/// <summary>Turns the text sources into everything that the game reads.</summary>
+public static class ContentBuilder
+{
+    public static BuiltContent Build(SourceFolder sources)
+    {
+        var built = new BuiltContent();
+
+        // The framework opens its own language packs at every start; it ships with none.
+        built.EmbeddedArchive("langpack");
+
+        ArtBuilder.Paint(sources).Pack(built);
+
+        return built;
+    }
+}
