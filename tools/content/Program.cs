@@ -1,4 +1,5 @@
 using Mellowbite.Content;
+using Mellowbite.Engine;
 
 const string Usage = """
     Run from the repository's root:
@@ -9,6 +10,7 @@ const string Usage = """
 
 try
 {
+    Settings.Current = Settings.Load(Settings.FileName);
     var sources = new SourceFolder("content");
     switch (args)
     {
@@ -25,6 +27,11 @@ try
             Console.Error.WriteLine(Usage);
             return 2;
     }
+}
+catch (InvalidDataException mistake)
+{
+    Console.Error.WriteLine($"{Settings.FileName}: error CONTENT: {mistake.Message}");
+    return 1;
 }
 catch (ContentException mistake)
 {

@@ -28,6 +28,9 @@ public sealed class Composition(Art art, (int Width, int Height) size)
             case ["cells", var cell, var x, var y, .. var names]:
                 PutCells(step.Size(cell), N(x), N(y), names, step);
                 break;
+            case ["text", var font, var text, var x, var y, .. var changes]:
+                PutText(font, text, N(x), N(y), changes, step);
+                break;
             case ["rect", var x, var y, var w, var h, var colour]:
                 canvas.Fill(N(x), N(y), N(w), N(h), Colour(colour));
                 break;
@@ -44,7 +47,7 @@ public sealed class Composition(Art art, (int Width, int Height) size)
                 canvas = canvas.Outlined(_ => Colour(colour));
                 break;
             default:
-                throw step.Error("expected put, tile, slice, cells, rect, dither, ellipse, line or outline "
+                throw step.Error("expected put, tile, slice, cells, text, rect, dither, ellipse, line or outline "
                     + "with their arguments");
         }
 
@@ -66,6 +69,17 @@ public sealed class Composition(Art art, (int Width, int Height) size)
                 drawing,
                 left + index * cell.Width + (cell.Width - drawing.Width) / 2,
                 top + (cell.Height - drawing.Height) / 2);
+        }
+    }
+
+    /// <summary>Sets a word in a font whose letters are the drawings font.A, font.B and so on; "_" is a space.</summary>
+    void PutText(string font, string text, int left, int top, string[] changes, SourceLine step)
+    {
+        foreach (char character in text)
+        {
+            var letter = art.Drawings.Find($"{font}.{character}", changes, step);
+            canvas.Put(letter, left, top);
+            left += letter.Width + 1;
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class Drawings(Palette palette)
 {
     readonly Dictionary<string, (SourceLine Line, Func<Pixmap> Paint)> recipes = [];
     readonly Dictionary<string, Pixmap?> painted = [];
+    readonly Dictionary<string, Pixmap> changed = [];
 
     public IEnumerable<string> Names => recipes.Keys;
 
@@ -32,7 +33,12 @@ public sealed class Drawings(Palette palette)
     /// <summary>A drawing after changes: mirror, flip, turn, zoomN, lighter, darker, outline and recolourings.</summary>
     public Pixmap Find(string name, string[] changes, SourceLine line)
     {
-        var picture = Find(name, line);
+        string key = string.Join(' ', [name, .. changes]);
+        return changed.TryGetValue(key, out var known) ? known : changed[key] = Change(Find(name, line), changes, line);
+    }
+
+    Pixmap Change(Pixmap picture, string[] changes, SourceLine line)
+    {
         if (changes.Any(IsSwap))
             picture = picture.Recoloured(palette.Swap(changes.Where(IsSwap), line));
         return changes.Where(change => !IsSwap(change)).Aggregate(picture, (before, change) => Apply(before, change, line));

@@ -6,6 +6,13 @@ public static class SpriteSource
     public static void Add(Art art, SourceBlock block)
     {
         var head = block.Head;
+        if (head.Words is ["sprite", var owner, var copy, var copyName, "like", var original])
+        {
+            var sprite = art.Set(owner).Sprites.GetValueOrDefault(head.Int(original))
+                ?? throw head.Error($"expected a sprite {original} above");
+            art.Set(owner).AddSprite(head.Int(copy, 0), sprite with { Name = copyName }, head);
+            return;
+        }
         if (head.Words is not ["sprite", var setName, var id, var name, .. var rest]
             || rest is not ([] or ["into", _]) || block.Body.Count == 0)
         {
