@@ -1,0 +1,7 @@
+namespace tovel.plina.io
+{
+    public partial class JarInflater
+    {
+        public InputStream GetInputStream(string name) => throw new NotImplementedException();
+    }
+}
