@@ -2,6 +2,8 @@ namespace tovel.plina.util;
 
 public partial class Language
 {
-    public static string LT(string text, string args) => text;
+    public static bool Japanese() => true;
+    public static string LT(string text, long value) => LT(text, JString.ValueOf(value));
+    public static string LT(string text, string args) => StringUtil.Replace(text, args);
     public static string TranslateText(string text, bool tabCheck) => text;
 }

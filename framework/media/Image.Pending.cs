@@ -2,5 +2,6 @@ namespace tovel.plina.ui;
 
 public partial class Image
 {
+    public string name_;
 
 }

@@ -1,3 +1,5 @@
+using tovel.plina.graphics;
+
 namespace tovel.plina.util;
 
 // The two collectors of rendering diagnostics, for the UI thread only.
@@ -57,7 +59,7 @@ public static partial class Log
     static string NameOf(Material material)
     {
         if (material == null) return "null";
-        string name = JString.ValueOf(material.renderQueue_) + " " + material.shader_.Name;
+        string name = JString.ValueOf(material.renderQueue_) + " " + material.ShaderName;
         return material.image_ == null ? name : name + " : " + NameOf(material.image_);
     }
 }

@@ -1,0 +1,8 @@
+namespace tovel.plina.system;
+
+public partial class TovelBase
+{
+    public void ConnectTime() => throw new NotImplementedException();
+    public IDisposable ReadyConnection() => null;
+    public static TovelBase GetInstance() => new();
+}
