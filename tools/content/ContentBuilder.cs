@@ -11,6 +11,7 @@ public static class ContentBuilder
         built.EmbeddedArchive("langpack");
 
         ArtBuilder.Paint(sources).Pack(built);
+        SoundBuilder.Build(sources, built);
 
         return built;
     }
