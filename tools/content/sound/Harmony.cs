@@ -33,7 +33,7 @@ public static class Harmony
     /// <summary>Moves a tone by octaves into the octave that starts at a pitch.</summary>
     public static int Above(int lowest, int tone) => lowest + ((tone - lowest) % 12 + 12) % 12;
 
-    static (int Semitone, string Rest)? Split(string name)
+    static (int Semitone, string Suffix)? Split(string name)
     {
         int natural = char.IsAsciiLetter(name[0]) ? Scale.IndexOf(char.ToLowerInvariant(name[0])) : -1;
         return natural < 0 ? null : name[1..] switch
