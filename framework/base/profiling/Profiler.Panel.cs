@@ -4,7 +4,6 @@ public static partial class Profiler
 {
     const int PanelMargin = 10;
     const int ColumnGap = 30;
-    const int AnchorRight = 4;
 
     /// <summary>Draws the last report; the drawing itself is not measured.</summary>
     public static void Draw(Graphics g, int x, int y, int width, int height)
@@ -26,7 +25,8 @@ public static partial class Profiler
 
     static void DrawPanel(Graphics g, Rect area, bool running)
     {
-        float unit = Math.Min(area.Height / (Logs.Length * 10f + 10), IApplication.GetScaleRatio(false) / 100);
+        float screenScale = IApplication.instance_.GetScaleRatio(false) / 100;
+        float unit = Math.Min(area.Height / (Logs.Length * 10f + 10), screenScale);
         int fontSize = (int)(unit * 9);
 
         g.SetColor(0, 0, 0, 128);
@@ -45,7 +45,7 @@ public static partial class Profiler
         JRuntime runtime = JRuntime.GetRuntime();
         string memory = FormattableString.Invariant($"{runtime.FreeMemory() / 1024}/{runtime.TotalMemory() / 1024} kb");
         g.SetColor(255, 255, 255);
-        g.DrawString(memory, area.Right, area.Y + 1, AnchorRight);
+        g.DrawString(memory, area.Right, area.Y + 1, Anchor.RIGHT);
     }
 
     static void DrawRows(Graphics g, Rect area, int fontSize, int spacing, bool running)

@@ -1,0 +1,6 @@
+namespace tovel.plina.util;
+
+public partial class DisplayMetrics
+{
+    public static void Update() { }
+}
