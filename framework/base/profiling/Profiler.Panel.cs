@@ -45,7 +45,7 @@ public static partial class Profiler
         JRuntime runtime = JRuntime.GetRuntime();
         string memory = FormattableString.Invariant($"{runtime.FreeMemory() / 1024}/{runtime.TotalMemory() / 1024} kb");
         g.SetColor(255, 255, 255);
-        g.DrawString(memory, area.Right, area.Y + 1, Anchor.RIGHT);
+        g.DrawString(memory, area.Right, area.Y + 1, Graphics.ANCHOR_RIGHT);
     }
 
     static void DrawRows(Graphics g, Rect area, int fontSize, int spacing, bool running)
