@@ -32,5 +32,5 @@ public class VersionCode(int version)
 
     /// <summary>Null when the archive has no such file.</summary>
     public ByteArrayInputStream? OpenRead(JarInflater jar, string file) =>
-        jar.CheckResourceAsStream(file) ? OpenRead(jar.GetData(file)) : null;
+        jar.Exist(file) ? OpenRead(jar.GetData(file)) : null;
 }
