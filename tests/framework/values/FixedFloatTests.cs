@@ -18,7 +18,7 @@ public class FixedFloatTests
     [InlineData("5.")]
     [InlineData("1,5")]
     [InlineData("99999999999")]
-    public void A_malformed_text_is_refused(string text) => Assert.False(FixedFloat.TryParse(text, out _));
+    public void A_malformed_text_is_refused(string? text) => Assert.False(FixedFloat.TryParse(text, out _));
 
     [Theory]
     [InlineData(1.05f, 105)]
@@ -66,6 +66,6 @@ public class FixedFloatTests
     [InlineData(1L, 1)]
     [InlineData(2.5f, -1)]
     [InlineData(float.NaN, 0)]
-    public void An_amount_compares_with_boxed_numbers(object other, int order) =>
+    public void An_amount_compares_with_boxed_numbers(object? other, int order) =>
         Assert.Equal(order, new FixedFloat(2).CompareTo(other));
 }
