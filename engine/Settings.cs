@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -23,6 +24,9 @@ public sealed record Settings
 
     /// <summary>The 44 ASCII characters that records and archives are scrambled with.</summary>
     public string RecordKey { get; init; } = "Mellowbite: soup first, then the second help";
+
+    /// <summary>Old server host names and the successors that replace them in secure builds.</summary>
+    public IReadOnlyDictionary<string, string> SecureHosts { get; init; } = ReadOnlyDictionary<string, string>.Empty;
 
     /// <summary>Reads a settings file; without one, every setting has its default.</summary>
     /// <exception cref="InvalidDataException">The file is malformed; the message says where.</exception>

@@ -6,4 +6,8 @@ public partial class Language
     public static string LT(string text, long value) => LT(text, JString.ValueOf(value));
     public static string LT(string text, string args) => StringUtil.Replace(text, args);
     public static string TranslateText(string text, bool tabCheck) => text;
+    public static string[] langPackFolders_;
+    public static bool UseResourceLanguage { get; set; } = true;
+    public static string GetFolder() => "Japanese.lproj";
+    public static byte[] ConvertLanguagePack(string name, byte[] data) => data;
 }

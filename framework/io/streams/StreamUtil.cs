@@ -129,8 +129,11 @@ public static partial class StreamUtil
         while (from < to)
         {
             int count = stream.Read(buffer, from, to - from);
-            if (count < 0) throw new EOFException(FormattableString.Invariant($"request[{requested}] read[{from}]"));
+            if (count < 0) throw EndOfStream(requested, from);
             from += count;
         }
     }
+
+    static EOFException EndOfStream(long requested, int received) =>
+        new(FormattableString.Invariant($"request[{requested}] read[{received}]"));
 }

@@ -1,0 +1,89 @@
+using System.IO;
+using Mellowbite.Engine;
+
+namespace tovel.plina.io;
+
+/// <summary>Reads the data files that ship with the game, from any thread.</summary>
+public static partial class AssetReader
+{
+    const string FileListName = "filelist";
+
+    /// <summary>Packaged names without extension; empty when no list ships, null until first needed.</summary>
+    internal static volatile HashSet<string> filelist_;
+
+    static bool encrypt_;
+
+    static string Root => "Data/" + Config.ROOT_FOLDER;
+
+    /// <param name="crcTable">Checksums of the packaged files; they are not verified.</param>
+    /// <param name="encrypt">Whether top-level ".dat" and ".bytes" files are stored scrambled.</param>
+    public static void SetSecurity(long[] crcTable, bool encrypt) => encrypt_ = encrypt;
+
+    /// <summary>Whether this very name is packaged; its language and density variants do not count.</summary>
+    public static bool Exist(string file)
+    {
+        HashSet<string> listed = filelist_ ??= ReadFileList();
+        string name = Config.ConvertExtension(file).Trim();
+        if (listed.Count == 0) return LoadFirst([name]) != null;
+        return listed.Contains(name) || listed.Contains(WithoutExtension(name));
+    }
+
+    public static InputStream GetInputStream(string file) =>
+        Exist(file) && GetData(file) is { } data ? new ByteArrayInputStream(data) : null;
+
+    /// <summary>The best variant of a file, unscrambled where that applies; null when there is none.</summary>
+    public static byte[] GetData(string file)
+    {
+        byte[] data = LoadFirst(GetAccessFilesList(file));
+        if (data != null && IsScrambled(file)) Encrypter.Decode(data);
+        return data;
+    }
+
+    /// <summary>The best variant of a file below another folder, as stored.</summary>
+    public static byte[] GetCustomResource(string customFolder, string file) =>
+        LoadFirst(Array.ConvertAll(GetAccessFilesList(file), name => $"{customFolder}/{name}".Replace('\\', '/')));
+
+    /// <summary>Overwrites a packaged file; for development tools only.</summary>
+    internal static void Replace(string file, byte[] data) => AtomicFile.Write(Resources.PathOf(Root + file), data);
+
+    internal static string WithoutExtension(string name) => name.LastIndexOf('.') is >= 0 and int dot ? name[..dot] : name;
+
+    static bool IsScrambled(string file) =>
+        encrypt_
+        && !file.Contains('/')
+        && Path.GetExtension(file) is ".dat" or ".bytes"
+        && !(Config.DEBUG && file == "save.bytes");
+
+    static HashSet<string> ReadFileList()
+    {
+        var names = new HashSet<string>();
+        foreach (string line in StringUtil.Split(JString.New(LoadFirst([FileListName]) ?? []), "\n"))
+        {
+            if (line != "") names.Add(WithoutExtension(line));
+        }
+        return names;
+    }
+
+    // Resources are plain files here, so a loader thread reads them itself instead of waiting for the UI thread.
+    static byte[] LoadFirst(string[] candidates)
+    {
+        foreach (string candidate in candidates)
+        {
+            if ((Load(candidate) ?? Load(WithoutExtension(candidate))) is { } data) return data;
+        }
+        return null;
+    }
+
+    static byte[] Load(string name)
+    {
+        try
+        {
+            return Resources.LoadBytes(Root + name);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Swallowed(e);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using tovel.plina.native;
+
+namespace tovel.plina.io;
+
+/// <summary>The device's preference store, where records live in preference mode.</summary>
+sealed class PreferenceMedium : IMedium
+{
+    public static readonly PreferenceMedium Shared = new();
+
+    public byte[] Read(string name) => TovelPlugin.GetPreference(name);
+
+    public bool Exists(string name) => Array.IndexOf(GetFiles(), name) >= 0;
+
+    public void Write(string name, byte[] data) => TovelPlugin.PutPreference(name, data);
+
+    public void Delete(string name) => TovelPlugin.RemovePreference(name);
+
+    // The device lists keys with the root folder in front, but adds it by itself to every name that it is given.
+    public string[] GetFiles() => Array.ConvertAll(TovelPlugin.GetPreferenceKeys(), key =>
+        key.StartsWith(Config.ROOT_FOLDER, StringComparison.Ordinal) ? key[Config.ROOT_FOLDER.Length..] : key);
+}
