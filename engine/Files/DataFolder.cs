@@ -1,0 +1,41 @@
+using SDL;
+
+namespace Mellowbite.Engine;
+
+/// <summary>The folder where the player's saves and preferences are kept.</summary>
+public static class DataFolder
+{
+    static string? path;
+
+    /// <summary>A full path without a separator at its end. Setting it makes the preferences be read again.</summary>
+    public static string Path
+    {
+        get => path ?? throw new InvalidOperationException("The data folder has not been chosen yet.");
+        set
+        {
+            path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(value));
+            Preferences.Forget();
+        }
+    }
+
+    public static bool IsChosen => path is not null;
+
+    /// <summary>Chooses the platform's per-user folder for the named game, and makes sure it can be written.</summary>
+    /// <exception cref="StartupException">It cannot.</exception>
+    public static void ChooseForUser(string gameName)
+    {
+        const string Advice = "Check that the folder is yours to write to and that the disk is not full.";
+        Path = SDL3.SDL_GetPrefPath("", gameName)
+            ?? throw new StartupException($"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {Advice}");
+        try
+        {
+            var probe = System.IO.Path.Combine(Path, "write-test");
+            AtomicFile.Write(probe, [0]);
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Games cannot be saved in {Path}. {Advice}");
+        }
+    }
+}

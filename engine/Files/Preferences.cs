@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Mellowbite.Engine;
+
+/// <summary>Small values by key, kept in the data folder by <see cref="Save"/> and at quit. Any thread may call.</summary>
+public static class Preferences
+{
+    const string FileName = "preferences.json";
+
+    static readonly Lock Gate = new();
+    static Dictionary<string, string>? loaded;
+    static bool changed;
+
+    static Dictionary<string, string> Values => loaded ??= Read();
+
+    static string FilePath => Path.Combine(DataFolder.Path, FileName);
+
+    public static bool HasKey(string key) => GetString(key, null) is not null;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(fallback))]
+    public static string? GetString(string key, string? fallback = "")
+    {
+        lock (Gate) return Values.GetValueOrDefault(key) ?? fallback;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetString(string key, string? value) => Change(values => values[key] = value ?? "");
+
+    public static void DeleteKey(string key) => Change(values => values.Remove(key));
+
+    public static void DeleteAll() => Change(values => values.Clear());
+
+    /// <summary>Writes what has changed; a failure throws. Until a data folder is chosen, values stay in memory.</summary>
+    public static void Save()
+    {
+        lock (Gate)
+        {
+            if (!changed || !DataFolder.IsChosen) return;
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
+            changed = false;
+        }
+    }
+
+    internal static void Forget()
+    {
+        lock (Gate) (loaded, changed) = (null, false);
+    }
+
+    static void Change(Action<Dictionary<string, string>> change)
+    {
+        lock (Gate)
+        {
+            change(Values);
+            changed = true;
+        }
+    }
+
+    static Dictionary<string, string> Read()
+    {
+        if (!DataFolder.IsChosen || !File.Exists(FilePath)) return [];
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+        }
+        catch (JsonException)
+        {
+            // The game can do without its preferences; the damaged file is put aside for whoever wants to mend it.
+            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+            return [];
+        }
+    }
+}
