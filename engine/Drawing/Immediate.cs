@@ -55,13 +55,13 @@ public static class Immediate
 
     static void WidenLine()
     {
-        DrawVertex from = Corners[0], to = Corners[1];
-        var along = to.Position - from.Position;
+        DrawVertex start = Corners[0], end = Corners[1];
+        var along = end.Position - start.Position;
         var half = Math.Abs(along.X) > Math.Abs(along.Y) ? new Vector3(0, 0.5f, 0) : new Vector3(0.5f, 0, 0);
-        Corners[0] = from with { Position = from.Position - half };
-        Corners[1] = to with { Position = to.Position - half };
-        Corners[2] = to with { Position = to.Position + half };
-        Corners[3] = from with { Position = from.Position + half };
+        Corners[0] = start with { Position = start.Position - half };
+        Corners[1] = end with { Position = end.Position - half };
+        Corners[2] = end with { Position = end.Position + half };
+        Corners[3] = start with { Position = start.Position + half };
     }
 }
 
