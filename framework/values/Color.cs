@@ -1,3 +1,5 @@
+using Mellowbite.Engine;
+
 namespace tovel.plina.type;
 
 /// <summary>A colour packed as 0xAARRGGBB, the form that drawing uses.</summary>
@@ -12,6 +14,7 @@ public struct Color : ISerializable
 
     public Color(int argb) => color_ = argb;
     public Color(uint argb) => color_ = (int)argb;
+    public Color(Rgba color) => color_ = Graphics.ColorToArgb(color);
     public Color(int r, int g, int b, int a = 255) => Set(r, g, b, a);
 
     public int A { readonly get => Channel(AlphaShift); set => SetChannel(AlphaShift, value); }
@@ -23,10 +26,13 @@ public struct Color : ISerializable
     public void Set(int r, int g, int b, int a = 255) => (R, G, B, A) = (Clamp(r), Clamp(g), Clamp(b), Clamp(a));
 
     public readonly int GetArgb() => color_;
+    public readonly Rgba GetColor() => Graphics.ArgbToColor(color_);
 
     public static implicit operator Color(int argb) => new(argb);
     public static implicit operator Color(uint argb) => new(argb);
     public static implicit operator int(Color color) => color.color_;
+    public static implicit operator Color(Rgba color) => new(color);
+    public static implicit operator Rgba(Color color) => color.GetColor();
 
     public override readonly string ToString() => FormattableString.Invariant($"ARGB({A},{R},{G},{B})");
 

@@ -1,3 +1,5 @@
+using Mellowbite.Engine;
+
 namespace tovel.plina.graphics;
 
 /// <summary>A rectangle by its four edges, shared by reference and changed in place.</summary>
@@ -19,6 +21,8 @@ public class Rectangle
 
     public int Width() => right - left;
     public int Height() => bottom - top;
+
+    public Area ToRect() => new(left, top, Width(), Height());
 
     public override bool Equals(object? obj) =>
         obj is Rectangle rc && left == rc.left && top == rc.top && right == rc.right && bottom == rc.bottom;

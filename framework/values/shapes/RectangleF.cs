@@ -1,3 +1,5 @@
+using Mellowbite.Engine;
+
 namespace tovel.plina.graphics;
 
 /// <summary>The single-precision form of <see cref="Rectangle"/>.</summary>
@@ -21,6 +23,8 @@ public class RectangleF
 
     public float Width() => right - left;
     public float Height() => bottom - top;
+
+    public Area ToRect() => new(left, top, Width(), Height());
 
     public override bool Equals(object? obj) =>
         ReferenceEquals(this, obj)
