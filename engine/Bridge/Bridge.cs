@@ -18,6 +18,8 @@ public static class Bridge
 
     public static void Register(string className, Type type) => Classes[className] = type;
 
+    public static bool Has(string className) => Classes.ContainsKey(className);
+
     internal static Type Find(string className) => Classes.GetValueOrDefault(className)
         ?? throw new MissingMemberException($"The device has no class \"{className}\".");
 

@@ -34,6 +34,8 @@ public partial class Graphics
     public void Dispose(bool keep = false) => throw new NotImplementedException();
     public bool IsGUI() => throw new NotImplementedException();
     public int GetDepthBits() => throw new NotImplementedException();
+    public static Mellowbite.Engine.Rgba ArgbToColor(int argb) => throw new NotImplementedException();
+    public static int ColorToArgb(Mellowbite.Engine.Rgba c) => throw new NotImplementedException();
     public void SetColor(int c) => throw new NotImplementedException();
     public void SetColor(int r, int g, int b, int a = 255) => throw new NotImplementedException();
     public int GetColor() => throw new NotImplementedException();
