@@ -18,5 +18,5 @@ public static partial class JSystem
 
     /// <summary>The device model for the two platform keys, null for any other.</summary>
     public static string GetProperty(string key) =>
-        key is "microedition.platform" or "Platform" ? Environment.MachineName : null;
+        key is "microedition.platform" or "Platform" ? SystemInfo.DeviceModel : null;
 }

@@ -1,4 +1,5 @@
 using System.Threading;
+using Mellowbite.Engine;
 
 namespace java.lang;
 
@@ -23,7 +24,7 @@ public class JThread
 
     public JThread(JRunnable target) : this(target.Run) { }
 
-    public JThread(Action entry) => thread_ = new Thread(() => RunToEnd(entry)) { IsBackground = true };
+    public JThread(Action entry) => thread_ = new Thread(() => RunToEnd(entry));
 
     JThread(Thread thread) => thread_ = thread;
 
@@ -34,13 +35,18 @@ public class JThread
     /// <exception cref="ThreadAbortedException">After the sleep, once the application has terminated.</exception>
     public static void Sleep(long millis)
     {
-        Thread.Sleep((int)millis);
+        // A negative count is the platform's to judge: -1 sleeps for good and any other is an error.
+        if ((int)millis < 0) Thread.Sleep((int)millis);
+        else Clock.Sleep((int)millis);
         if (abort_) throw new ThreadAbortedException();
     }
 
     public static void Yield() => Thread.Sleep(0);
 
-    public void Start() => thread_?.Start();
+    public void Start()
+    {
+        if (thread_ != null) Workers.Start(thread_);
+    }
 
     public void Interrupt() => thread_?.Interrupt();
 
@@ -85,7 +91,7 @@ public class JThread
         catch (Exception e)
         {
             Log.Error(e);
-            Mellowbite.Engine.Diagnostics.Swallowed(e);
+            Diagnostics.Swallowed(e);
         }
     }
 }

@@ -1,4 +1,5 @@
 using java.native;
+using Mellowbite.Engine;
 
 namespace java.util;
 
@@ -34,7 +35,7 @@ public class JLocale(string language, string country = "")
     public readonly string language_ = language;
     public readonly string country_ = country;
 
-    public static JLocale GetDefault() => defaultLocale ??= FromCodes(JavaPlugin.GetDefaultLocale());
+    public static JLocale GetDefault() => defaultLocale ??= FromCodes(DefaultCodes());
 
     public string GetLanguage() => language_;
 
@@ -50,6 +51,12 @@ public class JLocale(string language, string country = "")
     public override int GetHashCode() => HashCode.Combine(language_, country_);
 
     public override string ToString() => string.IsNullOrEmpty(country_) ? language_ : language_ + "-" + country_;
+
+    static string[] DefaultCodes()
+    {
+        string emulated = Config.PLINA_EDITOR ? Preferences.GetString("LANGUAGE_EMULATION") : "";
+        return emulated.Length > 0 ? emulated.Split('-') : JavaPlugin.GetDefaultLocale();
+    }
 
     static JLocale FromCodes(string[] codes) => new(codes[0], codes.Length > 1 ? codes[1] : "");
 }

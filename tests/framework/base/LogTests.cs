@@ -44,6 +44,16 @@ public sealed class LogTests : LogListener, IDisposable
     }
 
     [Fact]
+    public void The_persistent_log_keeps_one_line_for_each_entry_until_deleted()
+    {
+        Log.Write("a");
+        Log.Write("b\n");
+        Assert.Equal("a\nb\n", Log.Read());
+        Log.Delete();
+        Assert.Equal("", Log.Read());
+    }
+
+    [Fact]
     public void Draw_calls_add_up_by_name()
     {
         Log.StartLogDrawCall();

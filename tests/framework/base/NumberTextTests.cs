@@ -17,7 +17,7 @@ public abstract class NumberTextTests(string culture) : CultureTest(culture)
     [InlineData("-1", 16, typeof(FormatException))]
     [InlineData("2147483648", 10, typeof(OverflowException))]
     [InlineData(null, 10, typeof(ArgumentNullException))]
-    public void Malformed_integers_are_refused(string text, int radix, Type error) =>
+    public void Malformed_integers_are_refused(string? text, int radix, Type error) =>
         Assert.Throws(error, () => JInteger.ParseInt(text, radix));
 
     [Fact]

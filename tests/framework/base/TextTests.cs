@@ -34,7 +34,7 @@ public abstract class TextTests(string culture) : CultureTest(culture)
     [InlineData("ｶﾞ", "ｶ", "ｷ", "ｷﾞ")]
     [InlineData("aa", "a", "aa", "aaaa")]
     [InlineData("ab", "a", null, "ab")]
-    public void Replacing_goes_by_unit_and_never_rescans(string text, string old, string with, string expected) =>
+    public void Replacing_goes_by_unit_and_never_rescans(string text, string old, string? with, string expected) =>
         Assert.Equal(expected, StringUtil.Replace(text, old, with));
 
     [Theory]
