@@ -1,5 +1,5 @@
 using System.Threading;
-using Mellowbite.Engine;
+using Preferences = Mellowbite.Engine.Preferences;
 
 namespace tovel.plina.util;
 

@@ -1,5 +1,5 @@
 using java.native;
-using Mellowbite.Engine;
+using Preferences = Mellowbite.Engine.Preferences;
 
 namespace java.util;
 
