@@ -43,6 +43,9 @@ public sealed class Composition(Art art, (int Width, int Height) size)
             case ["line", var x1, var y1, var x2, var y2, var colour]:
                 canvas.Line(N(x1), N(y1), N(x2), N(y2), Colour(colour));
                 break;
+            case ["outline"]:
+                canvas = canvas.Outlined(colour => art.Palette.Shift(colour, -Palette.Shades));
+                break;
             case ["outline", var colour]:
                 canvas = canvas.Outlined(_ => Colour(colour));
                 break;
