@@ -47,7 +47,7 @@ public partial class FormBase
     public KeyCode GetJoystickKeycode(int index)
     {
         bool cancelled = IsAutoAssigned(index)
-            && IApplication.GetInstance().TotalFrames - joystickCancelFrame_[index] < HintCancelFrames;
+            && IApplication.TotalFrames - joystickCancelFrame_[index] < HintCancelFrames;
         return cancelled ? KeyCode.None : joystickKeycode_[index];
     }
 
@@ -55,7 +55,7 @@ public partial class FormBase
     public void SetAutoCancelJoystick(int button)
     {
         if (button is >= JOYIDX_A and < JOYIDX_END && IsAutoAssigned(button))
-            joystickCancelFrame_[button] = IApplication.GetInstance().TotalFrames;
+            joystickCancelFrame_[button] = IApplication.TotalFrames;
     }
 
     bool IsAutoAssigned(int index) => Joystick.AutoDisplayAssign && !joystickAssigned_[index];

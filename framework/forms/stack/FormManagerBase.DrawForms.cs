@@ -1,3 +1,4 @@
+using Mellowbite.Engine;
 using tovel.plina.surface;
 
 namespace tovel.plina.form;
@@ -29,7 +30,7 @@ public partial class FormManagerBase
         catch (Exception e)
         {
             Log.Info(e);
-            Mellowbite.Engine.Diagnostics.Swallowed(e);
+            Diagnostics.Swallowed(e);
         }
         drawall_ = false;
     }

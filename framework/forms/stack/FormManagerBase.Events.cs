@@ -35,7 +35,7 @@ public partial class FormManagerBase
     public virtual bool DoTerminationDialog() => CreateTerminationDialog().ShowSelection() == Dialog.BUTTON_YES;
 
     public static void ProcessEvent(AppEventType type, object[] args) =>
-        IApplication.GetInstance()?.GetFormManager()?.ProcessEvent(new AppEvent(type, args));
+        IApplication.instance_?.GetFormManager()?.ProcessEvent(new AppEvent(type, args));
 
     /// <summary>Offers an event to the live forms from the top down; the exit event only once.</summary>
     public void ProcessEvent(AppEvent evt)
@@ -70,7 +70,7 @@ public partial class FormManagerBase
         WebBox last = null;
         foreach (WebBox box in WebBox.WebList)
         {
-            if (box.IsFullScreen() && box.IsGree() && !box.IsDisposed()) last = box;
+            if (box.IsFullScreen() && box.IsPluginView() && !box.IsDispose()) last = box;
         }
         return last;
     }

@@ -1,3 +1,4 @@
+using tovel.plina.native;
 using tovel.plina.surface;
 
 namespace tovel.plina.form;

@@ -70,7 +70,7 @@ public partial class FormManagerBase
         long twelfths = (Now - asyncBeginTime_) / 100 % 12;
         g.PushMatrix(Matrix.ScaleTemporary(LoadingMarkScale, LoadingMarkScale, 0, 0));
         g.PushMatrix(Matrix.RotateTemporary(30 * twelfths, 0, 0));
-        IApplication.GetInstance().GetResource().DrawSeb(g, right - textWidth / 2, bottom - 20, LoadingMarkSeb);
+        IApplication.instance_.GetResource().DrawSeb(g, right - textWidth / 2, bottom - 20, LoadingMarkSeb);
         g.PopMatrix();
         g.PopMatrix();
 

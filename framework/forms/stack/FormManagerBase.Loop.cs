@@ -1,4 +1,7 @@
+using Mellowbite.Engine;
 using tovel.plina.panel;
+using tovel.plina.system;
+using tovel.plina.system.notification.ui;
 
 namespace tovel.plina.form;
 
@@ -90,7 +93,7 @@ public partial class FormManagerBase
 
     bool AbandonIfQuitting()
     {
-        if (!IApplication.GetInstance().termination_) return false;
+        if (!IApplication.instance_.termination_) return false;
         StopAsyncThread();
         lock (formStack_) formStack_.Clear();
         return true;
@@ -98,7 +101,7 @@ public partial class FormManagerBase
 
     bool SleepIfHidden()
     {
-        if (IApplication.GetInstance().visible_) return false;
+        if (IApplication.instance_.visible_) return false;
         endUpdateForm_ = null;
         SoundPlayer.GetInstance().Suspend();
         IApplication.Sleep(HiddenSleepMs);
@@ -227,13 +230,13 @@ public partial class FormManagerBase
             catch (Exception e) when (attempt == SaveAttempts)
             {
                 Log.Error("The reserved save failed: " + e.Message, e);
-                Mellowbite.Engine.Diagnostics.Swallowed(e);
+                Diagnostics.Swallowed(e);
                 return;
             }
             catch (Exception)
             {
                 JSystem.Gc();
-                Mellowbite.Engine.Clock.Sleep(SaveRetryMs);
+                Clock.Sleep(SaveRetryMs);
             }
         }
     }

@@ -1,4 +1,5 @@
 using Mellowbite.Engine;
+using tovel.plina.native;
 
 namespace tovel.plina.form;
 

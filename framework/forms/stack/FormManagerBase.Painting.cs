@@ -1,5 +1,6 @@
 using Mellowbite.Engine;
 using R.Library;
+using tovel.plina.ad;
 using tovel.plina.surface;
 
 namespace tovel.plina.form;
@@ -101,7 +102,7 @@ public partial class FormManagerBase
     }
 
     static void PaintBackdrop(Graphics g) =>
-        Tovellib.SteamBg.DrawRect(g, 0, 0, Screen.Width, Screen.Height, Seb.WrapMode.Repeat);
+        Tovellib.SteamBg.DrawRect(g, 0, 0, Screen.Width, Screen.Height, 0, Seb.WrapModes.Repeat, Seb.WrapModes.Repeat);
 
     void PaintSurfaces(Graphics g)
     {

@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
+using System.Threading;
+using tovel.plina.system;
+
 namespace tovel.plina.form;
 
 // Putting forms on the stack and marking them to leave it.
 public partial class FormManagerBase
 {
     /// <summary>Whether the player was in a game when each form first became the current one.</summary>
-    readonly System.Runtime.CompilerServices.ConditionalWeakTable<FormBase, object> formIsGame_ = [];
+    readonly ConditionalWeakTable<FormBase, object> formIsGame_ = [];
 
     public bool Push(FormBase form) => Push(null, form, false);
 
@@ -69,7 +73,7 @@ public partial class FormManagerBase
         return Reordered();
     }
 
-    static void OnUiThread(Action work) => IApplication.GetInstance().RunOnUiThread(() => work(), true);
+    static void OnUiThread(ThreadStart work) => IApplication.instance_.RunOnUiThread(work, true);
 
     void Insert(FormBase position, FormBase form, bool before)
     {

@@ -42,7 +42,7 @@ public partial class FormManagerBase
     /// <returns>False when the application is in a modal wait, so that no frame will end.</returns>
     public bool WaitFrameEnd()
     {
-        IApplication app = IApplication.GetInstance();
+        IApplication app = IApplication.instance_;
         if (app.CheckUiThread()) return true;
 
         waitFrameEnd_ = true;

@@ -41,7 +41,7 @@ public abstract partial class SurfaceBase
     /// <summary>The pixels added to the y of a finger; a mouse gets none.</summary>
     public int GetTouchOffset()
     {
-        IApplication app = IApplication.GetInstance();
+        IApplication app = IApplication.instance_;
         Canvas canvas = Canvas.GetInstance();
         int offset = app.TouchOffset ? (int)(Screen.Dpi * touchOffset_ / 320 * app.resolutionScaleRatio_ / 100) : 0;
         if (!canvas.IsFullscreen() && canvas.GetStatusBarPosition() == 0) offset -= canvas.GetStatusBarHeight();
@@ -51,7 +51,7 @@ public abstract partial class SurfaceBase
     /// <summary>The mouse cursor in surface units; empty when there is none.</summary>
     public Point GetMouseCursor()
     {
-        Point cursor = IApplication.GetInstance().GetMouseCursor();
+        Point cursor = IApplication.instance_.GetMouseCursor();
         if (cursor.IsEmpty) return cursor;
         cursor.X = (int)((cursor.X - x_) * 100 / scaleRatio_);
         cursor.Y = (int)((cursor.Y - y_) * 100 / scaleRatio_);

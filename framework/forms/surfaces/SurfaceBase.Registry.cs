@@ -1,3 +1,4 @@
+using tovel.plina.component;
 using tovel.plina.form;
 
 namespace tovel.plina.surface;

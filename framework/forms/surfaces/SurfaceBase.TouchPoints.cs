@@ -1,3 +1,5 @@
+using tovel.plina.component;
+
 namespace tovel.plina.surface;
 
 // Which components the touch is on, and on which it went down.

@@ -1,4 +1,5 @@
 using Mellowbite.Engine;
+using tovel.plina.native;
 
 namespace tovel.plina.surface;
 
@@ -88,7 +89,7 @@ public abstract partial class SurfaceBase
 
     public void BeginWindow(Graphics g)
     {
-        int[] viewport = IApplication.GetInstance().GetViewport();
+        int[] viewport = IApplication.instance_.GetViewport();
         BeginWindow(g, viewport[0], viewport[1]);
     }
 

@@ -1,3 +1,5 @@
+using tovel.plina.component;
+
 namespace tovel.plina.surface;
 
 /// <summary>One touchable rectangle, registered on a surface for one frame.</summary>
