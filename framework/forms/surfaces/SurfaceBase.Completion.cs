@@ -145,7 +145,7 @@ public abstract partial class SurfaceBase
             delayEraseTouchDownComponentId_ = false;
             touchDownComponentId_ = -1;
         }
-        else if (touchDownComponentId_ != -1 && Input.TouchCount == 0 && !Input.GetMouseButton(0))
+        else if (touchDownComponentId_ != -1 && Input.Touches.Length == 0 && !Input.GetMouseButton(0))
         {
             delayEraseTouchDownComponentId_ = true;
         }

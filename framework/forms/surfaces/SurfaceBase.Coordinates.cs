@@ -43,7 +43,7 @@ public abstract partial class SurfaceBase
     {
         IApplication app = IApplication.instance_;
         Canvas canvas = Canvas.GetInstance();
-        int offset = app.TouchOffset ? (int)(Screen.Dpi * touchOffset_ / 320 * app.resolutionScaleRatio_ / 100) : 0;
+        int offset = app.TouchOffset ? (int)(GameWindow.Dpi * touchOffset_ / 320 * app.resolutionScaleRatio_ / 100) : 0;
         if (!canvas.IsFullscreen() && canvas.GetStatusBarPosition() == 0) offset -= canvas.GetStatusBarHeight();
         return offset;
     }

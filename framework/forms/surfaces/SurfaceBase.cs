@@ -130,7 +130,7 @@ public abstract partial class SurfaceBase
         Alignment housing = GetSensorHousing();
         if (housing == Alignment.Left) area.Left = InsetToUnits(insets[0] - notchOverlap);
         if (housing == Alignment.Right) area.Right = InsetToUnits(insets[2] - notchOverlap);
-        if (Screen.Width > Screen.Height) area.Bottom = InsetToUnits(insets[3]);
+        if (GameWindow.Width > GameWindow.Height) area.Bottom = InsetToUnits(insets[3]);
         return area;
     }
 

@@ -16,6 +16,11 @@ public abstract partial class SurfaceManagerBase
     /// <summary>Which corner of the current rectangle follows the mouse.</summary>
     int currentPaintPoint_ = None;
 
+    /// <summary>In pixels from the top left.</summary>
+    static PointF Mouse => At(Input.MousePosition.X, GameWindow.Height - Input.MousePosition.Y);
+
+    static bool ShiftHeld => Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift);
+
     /// <summary>Finds the nearest handle within reach; of equally near ones, the last.</summary>
     public bool GetSelectPaintPoint(float x, float y, out int rectIndex, out int handleIndex)
     {
@@ -60,12 +65,12 @@ public abstract partial class SurfaceManagerBase
     }
 
     static PointF MouseOn(SurfaceBase view) => At(
-        Math.Clamp(Input.MouseX - view.x_, 0, view.width_) * 100 / view.scaleRatio_,
-        Math.Clamp(Input.MouseY - view.y_, 0, view.height_) * 100 / view.scaleRatio_);
+        Math.Clamp(Mouse.X - view.x_, 0, view.width_) * 100 / view.scaleRatio_,
+        Math.Clamp(Mouse.Y - view.y_, 0, view.height_) * 100 / view.scaleRatio_);
 
     void UpdatePaintTool()
     {
-        if (FirstSurface is not { } view || !IApplication.IsPaintModeEnable() || !Input.ShiftHeld)
+        if (FirstSurface is not { } view || !IApplication.IsPaintModeEnable() || !ShiftHeld)
             currentPaintRect_ = None;
         else if (Input.GetMouseButtonDown(0))
             GrabPaintRect(MouseOn(view));
@@ -110,7 +115,7 @@ public abstract partial class SurfaceManagerBase
             (int x, int y, int w, int h) = PaintBox(paintRects_[i]);
             g.SetColor(255, 0, 0);
             g.DrawRect(x - 1, y - 1, w + 2, h + 2);
-            if (Input.ShiftHeld && i != currentPaintRect_)
+            if (ShiftHeld && i != currentPaintRect_)
                 DrawPaintHandles(g, paintRects_[i], i == hoveredRect && currentPaintRect_ == None ? hoveredHandle : None);
             DrawPaintLabels(g, x, y, w, h, view.GetGameHeight());
         }

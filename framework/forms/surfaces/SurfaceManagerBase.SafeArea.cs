@@ -12,7 +12,7 @@ public abstract partial class SurfaceManagerBase
 
     static int[] safeArea_;
 
-    static bool IsLandscape => Screen.Width > Screen.Height;
+    static bool IsLandscape => GameWindow.Width > GameWindow.Height;
 
     public static bool IsDrawAutoSafeArea() => Config.SAFEAREA_TYPE_BOTTOM switch
     {
@@ -32,13 +32,13 @@ public abstract partial class SurfaceManagerBase
         int height = GetAutoSafeArea(BottomInset);
         if (height <= 0 || !IsDrawAutoSafeArea()) return;
         Image band = IApplication.instance_.GetResource().img[BandImage];
-        g.DrawScaledImage(band, 0, Screen.Height - height, Screen.Width, height, 0, 0, band.GetWidth(), band.GetHeight());
+        g.DrawScaledImage(band, 0, GameWindow.Height - height, GameWindow.Width, height, 0, 0, band.GetWidth(), band.GetHeight());
     }
 
     static void DrawNotchPreview(Graphics g)
     {
-        int width = Screen.Width;
-        int height = Screen.Height;
+        int width = GameWindow.Width;
+        int height = GameWindow.Height;
         if (IsLandscape)
         {
             DrawDeviceFrame(g, 0, 0, 0);
@@ -65,12 +65,12 @@ public abstract partial class SurfaceManagerBase
     {
         const int notchWidth = 70, notchReach = 310;
         if (!TovelPlugin.IsBezelless() || !Input.GetMouseButtonDown(0)) return;
-        if (Math.Abs(Input.MouseY - Screen.Height / 2) > notchReach) return;
+        if (Math.Abs(Mouse.Y - GameWindow.Height / 2) > notchReach) return;
 
         Alignment side = TovelPlugin.sensorHousingAlignment_;
-        if (side == Alignment.Left && Input.MouseX < notchWidth)
+        if (side == Alignment.Left && Mouse.X < notchWidth)
             TovelPlugin.sensorHousingAlignment_ = Alignment.Right;
-        else if (side == Alignment.Right && Input.MouseX >= Screen.Width - notchWidth)
+        else if (side == Alignment.Right && Mouse.X >= GameWindow.Width - notchWidth)
             TovelPlugin.sensorHousingAlignment_ = Alignment.Left;
     }
 }

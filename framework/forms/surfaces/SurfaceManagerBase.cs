@@ -24,8 +24,8 @@ public abstract partial class SurfaceManagerBase
         AdjustSurfaceLayout();
         if (Config.APPLI_TYPE != Config.APPLITYPE_STEAM) return;
 
-        int right = Screen.Width / 2 - IApplication.instance_.GetWidth() / 2;
-        int down = Screen.Height / 2 - IApplication.instance_.GetHeight() / 2;
+        int right = GameWindow.Width / 2 - IApplication.instance_.GetWidth() / 2;
+        int down = GameWindow.Height / 2 - IApplication.instance_.GetHeight() / 2;
         foreach (SurfaceBase surface in surfaceList_) surface.SetLocation(surface.x_ + right, surface.y_ + down);
     }
 
