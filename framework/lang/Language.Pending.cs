@@ -10,4 +10,6 @@ public partial class Language
     public static bool UseResourceLanguage { get; set; } = true;
     public static string GetFolder() => "Japanese.lproj";
     public static byte[] ConvertLanguagePack(string name, byte[] data) => data;
+    public static string TranslateSoftLabel(string label) => label;
+    public static string GetLanguageCode() => "ja-JP";
 }

@@ -68,9 +68,9 @@ public partial class FormManagerBase
     static WebBox FindWebBoxForBackKey()
     {
         WebBox last = null;
-        foreach (WebBox box in WebBox.WebList)
+        foreach ((_, WebBox box) in WebBox.WebList)
         {
-            if (box.IsFullScreen() && box.IsPluginView() && !box.IsDispose()) last = box;
+            if (box is { Fullscreen: true } && box.IsPluginView() && !box.IsDispose()) last = box;
         }
         return last;
     }

@@ -52,6 +52,7 @@ public abstract partial class IApplication
     public int GetWidth() => throw new NotImplementedException();
     public int GetHeight() => throw new NotImplementedException();
     public int[] GetViewport() => throw new NotImplementedException();
+    public Point GetMouseCursor() => Point.Null;
     public float GetScaleRatio(bool forceAuto) => 100;
     public string GetPackageName() => throw new NotImplementedException();
     public string GetDataPath() => dataPath_;

@@ -1,0 +1,6 @@
+namespace tovel.plina.ad;
+
+public partial class InterstitialAd
+{
+    public static void DrawLoading(Graphics g) { }
+}

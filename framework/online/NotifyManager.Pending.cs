@@ -1,0 +1,7 @@
+namespace tovel.plina.system.notification.ui;
+
+public partial class NotifyManager
+{
+    public static NotifyManager instance;
+    public void UpdateValues() { }
+}

@@ -1,0 +1,6 @@
+namespace tovel.plina.component;
+
+public partial interface IComponentContainer
+{
+    List<UIComponent> Components { get; }
+}
