@@ -4,7 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Mellowbite.Driver;
+namespace Mellowbite.Testing;
 
 /// <summary>A real HTTP server on a free loopback port, which answers as the test says and records the requests.</summary>
 public sealed class LoopbackServer : IDisposable

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Mellowbite.Driver;
+namespace Mellowbite.Testing;
 
 /// <summary>What the <see cref="LoopbackServer"/> does with a request.</summary>
 public sealed record ServerReply(byte[] Body, int Status = 200)

@@ -1,4 +1,4 @@
-namespace Mellowbite.Driver;
+namespace Mellowbite.Testing;
 
 /// <summary>A request as the <see cref="LoopbackServer"/> received it.</summary>
 /// <param name="Query">What follows the "?", still URL-encoded.</param>

@@ -24,7 +24,7 @@ public static partial class AssetReader
     {
         HashSet<string> listed = filelist_ ??= ReadFileList();
         string name = Config.ConvertExtension(file).Trim();
-        if (listed.Count == 0) return LoadFirst([name]) != null;
+        if (listed.Count == 0) return Assets.Exists(Root + name) || Assets.Exists(Root + WithoutExtension(name));
         return listed.Contains(name) || listed.Contains(WithoutExtension(name));
     }
 
@@ -44,9 +44,11 @@ public static partial class AssetReader
         LoadFirst(Array.ConvertAll(GetAccessFilesList(file), name => $"{customFolder}/{name}".Replace('\\', '/')));
 
     /// <summary>Overwrites a packaged file; for development tools only.</summary>
-    internal static void Replace(string file, byte[] data) => AtomicFile.Write(Resources.PathOf(Root + file), data);
+    internal static void Replace(string file, byte[] data) =>
+        AtomicFile.Write(Path.Combine(Assets.Root, Root + file), data);
 
-    internal static string WithoutExtension(string name) => name.LastIndexOf('.') is >= 0 and int dot ? name[..dot] : name;
+    internal static string WithoutExtension(string name) =>
+        name.LastIndexOf('.') is >= 0 and int dot ? name[..dot] : name;
 
     static bool IsScrambled(string file) =>
         encrypt_
@@ -78,7 +80,7 @@ public static partial class AssetReader
     {
         try
         {
-            return Resources.LoadBytes(Root + name);
+            return Assets.ReadBytes(Root + name);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -15,7 +15,7 @@ public partial class HttpObject(bool retryEnable)
     protected volatile bool interrupted_;
 
     /// <summary>The request in flight.</summary>
-    WebRequest http_;
+    WebCall http_;
 
     /// <summary>Whether the last failure is one that the player may be asked to retry.</summary>
     bool askRetry_;
@@ -95,12 +95,8 @@ public partial class HttpObject(bool retryEnable)
     // The engine's requests run in the background and may be polled from any thread.
     byte[] Fetch(string url, byte[] send)
     {
-        // This is what an address that was left empty in the settings comes to.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri address) || address.Scheme is not ("http" or "https"))
-            throw new IOException("no server address");
-
         long deadline = JSystem.CurrentTimeMillis() + TimeoutMillis;
-        WebRequest request = http_ = new WebRequest(url, send);
+        WebCall request = http_ = send == null ? WebCall.Get(url) : WebCall.Post(url, send);
         Trace(3);
         while (!interrupted_ && !request.IsDone && JSystem.CurrentTimeMillis() < deadline)
         {

@@ -1,4 +1,4 @@
-using Mellowbite.Engine;
+using Preferences = Mellowbite.Engine.Preferences;
 
 namespace tovel.plina.io;
 

@@ -38,12 +38,7 @@ public static partial class StreamUtil
         AssetReader.Replace(TranslateFile, Encoding.UTF8.GetBytes(text));
     }
 
-    static OrderedDictionary<string, string> TranslateTable()
-    {
-        if (translateTable_ == null)
-            IApplication.instance_.RunOnUiThread(() => { translateTable_ ??= LoadTranslateTable(); }, true);
-        return translateTable_;
-    }
+    static OrderedDictionary<string, string> TranslateTable() => translateTable_ ??= LoadTranslateTable();
 
     static OrderedDictionary<string, string> LoadTranslateTable()
     {

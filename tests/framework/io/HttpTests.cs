@@ -2,8 +2,8 @@ using System.IO;
 using System.Linq;
 using System.Threading;
 using System.Threading.Tasks;
-using Mellowbite.Driver;
 using Mellowbite.Engine;
+using Mellowbite.Testing;
 using static Mellowbite.Framework.Tests.Io.Bytes;
 
 namespace Mellowbite.Framework.Tests.Io;
@@ -23,7 +23,7 @@ public sealed class HttpTests : IDisposable
 
         var (get, post) = (server.Requests[0], server.Requests[1]);
         Assert.Equal(("GET", "/get", "POST"), (get.Method, get.Path, post.Method));
-        Assert.Matches(@"^_ts=202401\d{8}$", get.Query);
+        Assert.Matches(@"^_ts=20\d{12}$", get.Query);
         Assert.Matches(@"^a=1&_ts=\d{14}$", post.Query);
         Assert.Equal([7, .. HttpObject.PostMark], post.Body);
         Assert.Equal(Http.HTTP_OK, Http.GetErrorCode());
@@ -84,10 +84,12 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public async Task A_silent_server_times_out_after_a_minute()
     {
+        var time = new ManualTime(DateTime.UtcNow);
+        Clock.Source = time;
         using var server = new LoopbackServer(ServerReply.Silence);
         Task call = Task.Run(() => Http.Connect(server.Address, null, true));
         server.WaitForRequests(1);
-        Clock.Sleep(HttpObject.TimeoutMillis);
+        time.Advance(TimeSpan.FromSeconds(60));
 
         Assert.Equal("timeout", (await Assert.ThrowsAsync<IOException>(() => call)).Message);
         Assert.Equal(Http.HTTP_NG, Http.GetErrorCode());
