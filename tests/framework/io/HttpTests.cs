@@ -46,7 +46,7 @@ public sealed class HttpTests : IDisposable
     [InlineData("NG\n0\nzero", Http.HTTP_NG, "zero")]
     [InlineData("NG", Http.HTTP_NG, null)]
     [InlineData("<p><b>Log\nin</b>", Http.HTTP_NG, "(b)Log in(/b)")]
-    public void A_refusal_leaves_the_servers_code_and_message(string body, int code, string message)
+    public void A_refusal_leaves_the_servers_code_and_message(string body, int code, string? message)
     {
         using var server = new LoopbackServer(ServerReply.Text(body));
         var error = Assert.Throws<TovelException>(() => Http.Connect(server.Address, null, true));
