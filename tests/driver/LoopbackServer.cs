@@ -6,7 +6,7 @@ using System.Text;
 
 namespace Mellowbite.Testing;
 
-/// <summary>A real HTTP server on a free loopback port, which answers as the test says and records the requests.</summary>
+/// <summary>A real HTTP server on a free loopback port, which answers as told and records the requests.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);

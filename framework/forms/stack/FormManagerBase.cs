@@ -21,7 +21,7 @@ public partial class FormManagerBase
     public static FormManagerBase instance_;
 
     /// <summary>Bottom form first.</summary>
-    readonly List<FormBase> formStack_ = [];
+    internal readonly List<FormBase> formStack_ = [];
 
     /// <summary>The form whose lifecycle method is running.</summary>
     public FormBase currentForm_;

@@ -32,7 +32,7 @@ public partial class JarInflater
         }
     }
 
-    /// <summary>Serves the loose files of a packaged folder, backed by the archive of its name if there is one.</summary>
+    /// <summary>Serves the loose files of a packaged folder, backed by any archive of the same name.</summary>
     public JarInflater(string directory)
     {
         directory_ = directory.EndsWith('/') ? directory : directory + "/";

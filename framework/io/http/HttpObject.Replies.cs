@@ -18,7 +18,8 @@ public partial class HttpObject
     /// <summary>Returns what follows the status of a successful reply.</summary>
     byte[] CheckStatus(byte[] body)
     {
-        if (body.Length < StatusSize) throw new IOException(FormattableString.Invariant($"response {body.Length} bytes"));
+        if (body.Length < StatusSize)
+            throw new IOException(FormattableString.Invariant($"response {body.Length} bytes"));
 
         byte[] rest = body[Math.Min(StatusSize + 1, body.Length)..];
         if (body.AsSpan().StartsWith("OK"u8)) return rest;

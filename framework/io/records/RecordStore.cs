@@ -75,7 +75,8 @@ public partial class RecordStore : IDisposable
         int count = 0;
         foreach (string name in Medium.GetFiles())
         {
-            if (name.StartsWith((char)('0' + rsId_)) && TryParseName(AssetReader.WithoutExtension(name), out int number))
+            if (!name.StartsWith((char)('0' + rsId_))) continue;
+            if (TryParseName(AssetReader.WithoutExtension(name), out int number))
                 count = Math.Max(count, number % RecordsPerStore + 1);
         }
         return count;

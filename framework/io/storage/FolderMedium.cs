@@ -22,7 +22,8 @@ sealed class FolderMedium(string folder) : IMedium
         }
     });
 
-    public bool Exists(string name) => Access(name, path => IsFolder(path) ? Directory.Exists(path) : File.Exists(path));
+    public bool Exists(string name) =>
+        Access(name, path => IsFolder(path) ? Directory.Exists(path) : File.Exists(path));
 
     public int GetSize(string name) => Access(name, path => File.Exists(path) ? (int)new FileInfo(path).Length : -1);
 

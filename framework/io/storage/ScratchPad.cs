@@ -1,6 +1,6 @@
 namespace tovel.plina.io;
 
-/// <summary>A carrier phone's scratch-pad memory. This platform has none: it reads as empty and keeps nothing.</summary>
+/// <summary>A carrier phone's scratch pad. This platform has none: it reads as empty and keeps nothing.</summary>
 public static class ScratchPad
 {
     public static int GetSPSize(int area) => 0;

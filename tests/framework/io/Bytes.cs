@@ -28,7 +28,7 @@ static class Bytes
         }
     }
 
-    /// <summary>Reading may succeed or be refused, but may neither stumble nor reserve memory on the data's word.</summary>
+    /// <summary>Reading may succeed or be refused, but must not stumble or reserve memory on the data's word.</summary>
     public static void AssertSurvives(Action read)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();

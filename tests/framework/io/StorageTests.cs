@@ -24,7 +24,8 @@ public sealed class StorageTests : IDisposable
 
         storage.Delete("a/b.gif");
         storage.Delete("missing/file");
-        Assert.Equal((null, -1, false), (storage.Read("a/b.gif"), storage.GetSize("a/b.gif"), storage.Exists("a/b.gif")));
+        Assert.Null(storage.Read("a/b.gif"));
+        Assert.Equal((-1, false), (storage.GetSize("a/b.gif"), storage.Exists("a/b.gif")));
     }
 
     [Fact]
