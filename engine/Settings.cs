@@ -25,6 +25,10 @@ public sealed record Settings
     /// <summary>The 44 ASCII characters that records and archives are scrambled with.</summary>
     public string RecordKey { get; init; } = "Mellowbite: soup first, then the second help";
 
+    /// <summary>The sites that hold the privacy policy and the payment-law notice.</summary>
+    public string PrivacySiteAddress { get; init; } = "";
+    public string PaymentSiteAddress { get; init; } = "";
+
     /// <summary>Old server host names and the successors that replace them in secure builds.</summary>
     public IReadOnlyDictionary<string, string> SecureHosts { get; init; } = ReadOnlyDictionary<string, string>.Empty;
 

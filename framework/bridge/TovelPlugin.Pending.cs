@@ -22,4 +22,6 @@ public static partial class TovelPlugin
     public static void StartFepPanel(string title, string text, int mode, string positive, string negative, int maxLength) { }
     public static bool IsFepPanelFinish() => false;
     public static string[] GetFepPanelResult() => null;
+    public static bool IsWeakDrawDevice() => false;
+    public static System.Numerics.Vector2 GetFontTextureSize(string text, int size) => throw new NotImplementedException();
 }

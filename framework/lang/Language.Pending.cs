@@ -12,4 +12,10 @@ public partial class Language
     public static byte[] ConvertLanguagePack(string name, byte[] data) => data;
     public static string TranslateSoftLabel(string label) => label;
     public static string GetLanguageCode() => "ja-JP";
+    public static bool English() => false;
+    public static bool IsJapaneseStyleTextLayout() => true;
+    public static string UnicodeToChanakya(string text) => text;
+    public static bool UnicodeToChanakyaEnable { get; set; } = true;
+    public static bool TranslateConsoleText(string text, out string to) => (to = text) != text;
+    public static void ClearCache() { }
 }

@@ -1,3 +1,2 @@
 namespace tovel.plina.ui { public partial class Graphics; }
-namespace tovel.plina.ui { public partial class ResourceManager; }
 namespace tovel.plina.component { public partial class UIComponent; }

@@ -125,7 +125,7 @@ sealed class ScreenCapture(FormManagerBase manager, SurfaceBase view, bool saveT
             if (image.GetWidth() < MinShotSize && image.GetHeight() < MinShotSize) return false;
             if (entry.HasSize) FitToEntry(ref image, entry);
             else CutOutView(image);
-            Save(entry.FileName, PlinaUtil.EncodeToPNG(image.GetTexture()));
+            Save(entry.FileName, PlinaUtil.EncodeToPNG(image.GetPlainTexture()));
         }
         catch (Exception e)
         {

@@ -1,8 +1,0 @@
-namespace tovel.plina.ui;
-
-public partial class SoundPlayer
-{
-    public static SoundPlayer GetInstance() => new();
-    public void Suspend() { }
-    public void Resume() { }
-}

@@ -1,6 +1,0 @@
-namespace tovel.plina.ui;
-
-public partial class TextFormat
-{
-
-}

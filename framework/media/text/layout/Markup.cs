@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace tovel.plina.ui;
+
+/// <summary>The tags of the mark-up, in the order of <see cref="TextLayout.TAG"/>.</summary>
+enum TagKind
+{
+    Color, EndColor, Size, EndSize, Style, EndStyle, Blink, EndBlink,
+    Position, Pictograph, Outline, EndOutline, Button, PageBreak,
+
+    /// <summary>A "&lt;" whose "&gt;" is too far away to close a tag; it is not shown.</summary>
+    Stray,
+}
+
+/// <summary>A tag found in a text, and the index of its last character.</summary>
+readonly record struct Tag(TagKind Kind, string Argument, int End)
+{
+    public bool IsItem => Kind is TagKind.Pictograph or TagKind.Button;
+
+    /// <summary>The argument as a decimal number, or 0.</summary>
+    public int Number => int.TryParse(Argument, CultureInfo.InvariantCulture, out int number) ? number : 0;
+
+    /// <summary>The argument as an opaque colour, written "rrggbb" or "r,g,b"; black when it is neither.</summary>
+    public int Color
+    {
+        get
+        {
+            if (int.TryParse(Argument, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb))
+                return Graphics.BLACK | rgb;
+            string[] channels = Argument.Split(',');
+            for (int i = 0; channels.Length > 1 && i < Math.Min(channels.Length, 3); i++)
+            {
+                if (!int.TryParse(channels[i], CultureInfo.InvariantCulture, out int value)) return Graphics.BLACK;
+                rgb |= value << (16 - 8 * i);
+            }
+            return Graphics.BLACK | rgb;
+        }
+    }
+
+    /// <summary>The anchor bits that the argument's letters name; within a half, the later letter below wins.</summary>
+    public int AnchorBits =>
+        (Has('r') ? Graphics.ANCHOR_RIGHT : Has('c') ? Graphics.ANCHOR_CENTER : Has('l') ? Graphics.ANCHOR_LEFT : 0)
+        | (Has('b') ? Graphics.ANCHOR_BOTTOM : Has('m') ? Graphics.ANCHOR_MIDDLE : Has('t') ? Graphics.ANCHOR_TOP : 0);
+
+    bool Has(char letter) => Argument.Contains(letter);
+}
+
+/// <summary>Recognises tags in a text.</summary>
+static class Markup
+{
+    /// <summary>How far after its "&lt;" a tag must close.</summary>
+    const int MaxTagSpan = 32;
+
+    /// <summary>The tag that starts at an index, or null when an ordinary character stands there.</summary>
+    public static Tag? TagAt(string text, int index)
+    {
+        int end = text[index] == '<' ? text.IndexOf('>', index) : -1;
+        if (end < 0) return null;
+        if (end - index > MaxTagSpan) return new Tag(TagKind.Stray, "", index);
+
+        ReadOnlySpan<char> written = text.AsSpan(index..end);
+        for (int code = 0; code < TextLayout.TAG.Length; code++)
+        {
+            ReadOnlySpan<char> opening = TextLayout.TAG[code].AsSpan(..^1);
+            if (opening[^1] == '=' ? written.StartsWith(opening) : written.SequenceEqual(opening))
+                return new Tag((TagKind)code, written[opening.Length..].ToString(), end);
+        }
+        return null;
+    }
+
+    /// <summary>Puts every page break on a line of its own and drops empty pages.</summary>
+    public static string IsolatePageBreaks(string text)
+    {
+        const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
+        if (!text.Contains("<ff>", AnyCase)) return text;
+
+        string[] pages = text.Split(["<ff>", "<FF>"], StringSplitOptions.RemoveEmptyEntries);
+        for (int i = 0; i < pages.Length; i++)
+        {
+            bool opens = i == 0 || pages[i].StartsWith("<br>", AnyCase) || pages[i].StartsWith('\n');
+            bool closes = i == pages.Length - 1 || pages[i].EndsWith("<br>", AnyCase) || pages[i].EndsWith('\n');
+            pages[i] = (opens ? "" : "<br>") + pages[i] + (closes ? "" : "<br>");
+        }
+        return string.Join("<ff>", pages);
+    }
+}
