@@ -11,7 +11,8 @@ public static class ArtBuilder
         foreach (var file in files)
             file.DefineDrawings();
 
-        // Painters come here: they may use the files' drawings and define more for the files to use.
+        // Painters may use the files' drawings, and define more for the files to use.
+        PeoplePainter.Paint(art, sources);
 
         foreach (var file in files)
             file.AddPictures();
