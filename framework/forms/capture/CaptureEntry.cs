@@ -1,6 +1,8 @@
 namespace tovel.plina.form;
 
-/// <summary>One picture of a capture: its size in pixels, or 0 by 0 for the view's own, and its name's suffix.</summary>
+/// <summary>
+/// One picture of a capture: its size in pixels, or 0 by 0 for the view's own, and its name's suffix.
+/// </summary>
 readonly record struct CaptureEntry(int Width, int Height, string Suffix)
 {
     static readonly string[] LandscapeTable = ["2688:1242,_i65", "2208:1242,_i55", "2732:2048,_iPro"];

@@ -19,7 +19,8 @@ public partial class FormManagerBase
     public void Capture(
         SurfaceBase view, string[] captureTables, OnCaptureCompleted method, bool saveToTmpDirectory, bool fullscreen)
     {
-        IApplication.instance_.RequestPermission(IApplication.Permissions.WRITE_EXTERNAL_STORAGE, null, false, granted =>
+        const IApplication.Permissions storage = IApplication.Permissions.WRITE_EXTERNAL_STORAGE;
+        IApplication.instance_.RequestPermission(storage, null, false, granted =>
         {
             if (granted) Capture2(view, captureTables, method, saveToTmpDirectory, fullscreen);
             return true;

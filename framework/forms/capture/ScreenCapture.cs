@@ -6,7 +6,9 @@ using tovel.plina.surface;
 
 namespace tovel.plina.form;
 
-/// <summary>One run of screenshots: a worker paces it, and the UI thread does every step that touches the screen.</summary>
+/// <summary>
+/// One run of screenshots: a worker paces it, and the UI thread does every step that touches the screen.
+/// </summary>
 sealed class ScreenCapture(FormManagerBase manager, SurfaceBase view, bool saveToTmpDirectory)
 {
     /// <summary>The frames the screen is given to settle before each step.</summary>
@@ -73,7 +75,8 @@ sealed class ScreenCapture(FormManagerBase manager, SurfaceBase view, bool saveT
     {
         for (int shot = 0; shot < MaxShots; shot++)
         {
-            string path = Path.Combine(app.dataPath_, $"temporary_screenshot{JString.ValueOf(manager.captureCount_++)}.png");
+            string number = JString.ValueOf(manager.captureCount_++);
+            string path = Path.Combine(app.dataPath_, $"temporary_screenshot{number}.png");
 
             // One left by an earlier run would be taken for the new shot.
             File.Delete(path);
@@ -110,7 +113,7 @@ sealed class ScreenCapture(FormManagerBase manager, SurfaceBase view, bool saveT
 
     void Poll()
     {
-        Thread.Sleep(PollMs);
+        JThread.Sleep(PollMs);
         if (app.termination_) throw new ThreadAbortedException();
     }
 
@@ -147,7 +150,9 @@ sealed class ScreenCapture(FormManagerBase manager, SurfaceBase view, bool saveT
         image.Resize(width, height, view.x_, view.y_, view.width_, view.height_ - 1);
     }
 
-    /// <summary>Cuts the bottom off, or adds black there, until the shot has the entry's shape; then scales it.</summary>
+    /// <summary>
+    /// Cuts the bottom off, or adds black there, until the shot has the entry's shape; then scales it.
+    /// </summary>
     static void FitToEntry(ref Image image, CaptureEntry entry)
     {
         int width = image.GetWidth();

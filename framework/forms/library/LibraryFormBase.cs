@@ -3,7 +3,9 @@ using tovel.plina.surface;
 
 namespace tovel.plina.form;
 
-/// <summary>What the framework's own windows share: a selection, frame counts and a hook into the view's touches.</summary>
+/// <summary>
+/// What the framework's own windows share: a selection, frame counts and a hook into the view's touches.
+/// </summary>
 public partial class LibraryFormBase(int id) : FormBase(id)
 {
     public IApplication app_;

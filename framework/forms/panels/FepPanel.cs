@@ -107,7 +107,7 @@ public abstract class FepPanel
     /// <summary>Printable ASCII and half-width katakana.</summary>
     public static bool IsSimpleChara(char c) => c is (>= ' ' and <= '~') or (>= '\uff61' and <= '\uff9f');
 
-    /// <param name="answer">Something unless the player backed out, then the text. No answer counts as backing out.</param>
+    /// <param name="answer">Null if the player backed out, then the text. No answer counts as backing out.</param>
     internal void TakeAnswer(string[] answer)
     {
         text_.text_ = answer is [_, { } text, ..] ? text : "";

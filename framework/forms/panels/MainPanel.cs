@@ -2,7 +2,9 @@ using tovel.plina.panel;
 
 namespace tfw.panel;
 
-/// <summary>The ready-made panel for entering a name: it asks again until the entry is acceptable or given up.</summary>
+/// <summary>
+/// The ready-made panel for entering a name: it asks again until the entry is acceptable or given up.
+/// </summary>
 public partial class MainPanel : FepPanel
 {
     /// <param name="result">The entry, or null when the player backed out.</param>

@@ -33,7 +33,8 @@ public partial class FormBase : IComponentContainer
         ReachableComponents().OfType<T>().FirstOrDefault(c => c.Name == name);
 
     /// <summary>Unlike the generic look-ups, those by <see cref="Type"/> want exactly that class.</summary>
-    public virtual UIComponent GetComponent(Type type) => ReachableComponents().FirstOrDefault(c => c.GetType() == type);
+    public virtual UIComponent GetComponent(Type type) =>
+        ReachableComponents().FirstOrDefault(c => c.GetType() == type);
 
     public virtual List<UIComponent> GetComponents(Type type) =>
         [.. ReachableComponents().Where(c => c.GetType() == type)];
@@ -62,7 +63,8 @@ public partial class FormBase : IComponentContainer
         for (int i = 0; i < Components.Count; i++)
         {
             UIComponent c = Components[i];
-            if (c.DisplayMode == UIComponent.DisplayModes.Form && c.Layer >= beginLayer && c.Layer <= lastLayer) c.Draw(g);
+            if (c.DisplayMode == UIComponent.DisplayModes.Form && c.Layer >= beginLayer && c.Layer <= lastLayer)
+                c.Draw(g);
         }
     }
 

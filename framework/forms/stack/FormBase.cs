@@ -2,7 +2,9 @@ using tovel.plina.surface;
 
 namespace tovel.plina.form;
 
-/// <summary>A screen or window on the form stack; the manager calls its lifecycle hooks, it never does itself.</summary>
+/// <summary>
+/// A screen or window on the form stack; the manager calls its lifecycle hooks, it never does itself.
+/// </summary>
 public partial class FormBase(int id) : TouchValueAccessor
 {
     public const int FORMID_CONTROLLER = 200;

@@ -213,7 +213,7 @@ public partial class FormManagerBase
     }
 
     /// <summary>Forms only reserve a save, so that it never runs in the middle of an update.</summary>
-    static void RunReservedSave(TovelBase service)
+    internal static void RunReservedSave(TovelBase service)
     {
         if (service == null || !service.reserveSaveEnable || service.reserveSave == 0) return;
         int kind = service.reserveSave;

@@ -102,7 +102,8 @@ public partial class FormManagerBase
     }
 
     static void PaintBackdrop(Graphics g) =>
-        Tovellib.SteamBg.DrawRect(g, 0, 0, GameWindow.Width, GameWindow.Height, 0, Seb.WrapModes.Repeat, Seb.WrapModes.Repeat);
+        Tovellib.SteamBg.DrawRect(g, 0, 0, GameWindow.Width, GameWindow.Height, 0,
+            Seb.WrapModes.Repeat, Seb.WrapModes.Repeat);
 
     void PaintSurfaces(Graphics g)
     {

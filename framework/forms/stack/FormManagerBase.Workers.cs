@@ -2,7 +2,7 @@ using System.Threading;
 
 namespace tovel.plina.form;
 
-// How other threads hold the loop or wait for it. They wait for each other and not for the game's clock.
+// How other threads hold the loop or wait for it. The loop waits in real time, so no game time passes.
 public partial class FormManagerBase
 {
     readonly Lock lockUpdateLock_ = new();
@@ -53,7 +53,7 @@ public partial class FormManagerBase
                 waitFrameEnd_ = false;
                 return false;
             }
-            Thread.Sleep(1);
+            JThread.Sleep(1);
         }
         return true;
     }
@@ -61,9 +61,9 @@ public partial class FormManagerBase
     /// <summary>Returns once the loop stands still at the end of a frame; not for the loop's own thread.</summary>
     public void BeginSynchronize()
     {
-        while (requestSynchronize_ || synchronizing_) Thread.Sleep(1);
+        while (requestSynchronize_ || synchronizing_) JThread.Sleep(1);
         requestSynchronize_ = true;
-        while (!synchronizing_) Thread.Sleep(1);
+        while (!synchronizing_) JThread.Sleep(1);
     }
 
     public void EndSynchronize() => requestSynchronize_ = false;

@@ -88,7 +88,8 @@ public abstract partial class SurfaceBase
 
             int index = lastEvent >= 0 ? lastEvent + 1 : taskBuffer_.Count;
             taskBuffer_.Insert(index, CreateTouchEvent(TYPE_LEAVE, c));
-            if (CheckTouchKey(startTouchList_, point.key)) taskBuffer_.Insert(index + 1, CreateTouchEvent(TYPE_LOST, c));
+            if (CheckTouchKey(startTouchList_, point.key))
+                taskBuffer_.Insert(index + 1, CreateTouchEvent(TYPE_LOST, c));
         }
     }
 

@@ -58,7 +58,9 @@ public abstract partial class SurfaceBase
         return cursor;
     }
 
-    /// <summary>The mouse cursor as seen by a zoomed camera; the given cursor without a mouse, none in a drag.</summary>
+    /// <summary>
+    /// The mouse cursor as seen by a zoomed camera; the given cursor without a mouse, none in a drag.
+    /// </summary>
     public Point GetMouseCursor(int viewX, int viewY, int cursorX, int cursorY, int camX, int camY, int zoom)
     {
         if (Input.GetMouseButton(0)) return Point.Null;

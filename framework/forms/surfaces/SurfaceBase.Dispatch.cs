@@ -94,7 +94,8 @@ public abstract partial class SurfaceBase
         }
         if (hook != null && !hook(evt)) return;
 
-        if (evt.type is TouchEvent.TYPE_DOWN or TouchEvent.TYPE_LEAVE or TouchEvent.TYPE_CANCEL) touchCancelOnce = false;
+        if (evt.type is TouchEvent.TYPE_DOWN or TouchEvent.TYPE_LEAVE or TouchEvent.TYPE_CANCEL)
+            touchCancelOnce = false;
         if (touchCancelOnce) return;
 
         if (evt.component.id == scrollBgComponent_) OnScrollBg(evt);

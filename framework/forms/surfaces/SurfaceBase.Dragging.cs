@@ -37,7 +37,9 @@ public abstract partial class SurfaceBase
         return true;
     }
 
-    /// <summary>Keeps a scroll bar, whose args are its entries and its page, from being dragged past either end.</summary>
+    /// <summary>
+    /// Keeps a scroll bar, whose args are its entries and its page, from being dragged past either end.
+    /// </summary>
     static void LimitDragToList(TouchComponent c, TouchPoint start)
     {
         TouchOption option = c.option;

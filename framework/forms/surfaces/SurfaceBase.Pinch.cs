@@ -58,7 +58,9 @@ public abstract partial class SurfaceBase
         return (int)Math.Sqrt(dx * dx + dy * dy);
     }
 
-    /// <summary>Gives the pinch to a component that holds both start points, before its events that end the touch.</summary>
+    /// <summary>
+    /// Gives the pinch to a component that holds both start points, before its events that end the touch.
+    /// </summary>
     void AddPinchEvents(TouchComponent c, int firstOwnEvent)
     {
         if (pinchDistance_ == 0) return;

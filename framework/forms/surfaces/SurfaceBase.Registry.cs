@@ -104,7 +104,9 @@ public abstract partial class SurfaceBase
         return null;
     }
 
-    /// <summary>Lowest priority first. Ties keep their order, which decides who is on top, so List.Sort won't do.</summary>
+    /// <summary>
+    /// Lowest priority first. Ties keep their order, which decides who is on top, so List.Sort won't do.
+    /// </summary>
     internal static void SortByPriority(List<TouchComponent> components)
     {
         for (int i = 1; i < components.Count; i++)
@@ -126,7 +128,8 @@ public abstract partial class SurfaceBase
         return componentBuffer_[^1];
     }
 
-    TouchComponent Describe(TouchComponent c, int id, int x, int y, int width, int height, int value, TouchOption option)
+    TouchComponent Describe(
+        TouchComponent c, int id, int x, int y, int width, int height, int value, TouchOption option)
     {
         c.surface_ = this;
         (c.id, c.value, c.option) = (id, value, option);

@@ -29,7 +29,9 @@ public abstract partial class SurfaceBase
 
     public TouchComponent GetScrollBgComponent() => GetComponentId(scrollBgComponent_);
 
-    /// <summary>The track's args are entries a row and orientation; the bar's are rows, page and selection kind.</summary>
+    /// <summary>
+    /// The track's args are entries a row and orientation; the bar's are rows, page and selection kind.
+    /// </summary>
     public void OnScrollBg(TouchEvent e)
     {
         if (e.type != TouchEvent.TYPE_DOWN) return;

@@ -36,7 +36,8 @@ public abstract partial class SurfaceManagerBase
     {
         foreach (SurfaceBase surface in surfaceList_)
         {
-            for (int i = surface.GetComponentLength() - 1; i >= 0; i--) DrawTouchRect(g, surface, surface.GetComponent(i));
+            for (int i = surface.GetComponentLength() - 1; i >= 0; i--)
+                DrawTouchRect(g, surface, surface.GetComponent(i));
         }
     }
 
@@ -87,7 +88,8 @@ public abstract partial class SurfaceManagerBase
         g.SetColor(0, 0, 0, 128);
         g.FillRect(x - 40, y - 7, 80, 14);
         g.SetColor(255, 255, 255);
-        g.DrawString(TimeUtil.GetTimeDigital(elapsed, true, true), x + 35, y, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_MIDDLE);
+        g.DrawString(TimeUtil.GetTimeDigital(elapsed, true, true), x + 35, y,
+            Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_MIDDLE);
         EndOverlay(g);
     }
 

@@ -115,8 +115,8 @@ public abstract partial class SurfaceManagerBase
             (int x, int y, int w, int h) = PaintBox(paintRects_[i]);
             g.SetColor(255, 0, 0);
             g.DrawRect(x - 1, y - 1, w + 2, h + 2);
-            if (ShiftHeld && i != currentPaintRect_)
-                DrawPaintHandles(g, paintRects_[i], i == hoveredRect && currentPaintRect_ == None ? hoveredHandle : None);
+            int hovered = i == hoveredRect && currentPaintRect_ == None ? hoveredHandle : None;
+            if (ShiftHeld && i != currentPaintRect_) DrawPaintHandles(g, paintRects_[i], hovered);
             DrawPaintLabels(g, x, y, w, h, view.GetGameHeight());
         }
         g.PopFont();

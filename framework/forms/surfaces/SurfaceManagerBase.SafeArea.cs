@@ -32,7 +32,8 @@ public abstract partial class SurfaceManagerBase
         int height = GetAutoSafeArea(BottomInset);
         if (height <= 0 || !IsDrawAutoSafeArea()) return;
         Image band = IApplication.instance_.GetResource().img[BandImage];
-        g.DrawScaledImage(band, 0, GameWindow.Height - height, GameWindow.Width, height, 0, 0, band.GetWidth(), band.GetHeight());
+        g.DrawScaledImage(band, 0, GameWindow.Height - height, GameWindow.Width, height,
+            0, 0, band.GetWidth(), band.GetHeight());
     }
 
     static void DrawNotchPreview(Graphics g)

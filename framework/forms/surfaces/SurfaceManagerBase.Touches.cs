@@ -41,7 +41,9 @@ public abstract partial class SurfaceManagerBase
         UpdatePaintTool();
     }
 
-    /// <summary>Whether a component that takes the secondary mouse button lies under this point of the screen.</summary>
+    /// <summary>
+    /// Whether a component that takes the secondary mouse button lies under this point of the screen.
+    /// </summary>
     public bool CheckTouchRightComponent(int x, int y)
     {
         foreach (SurfaceBase surface in surfaceList_)

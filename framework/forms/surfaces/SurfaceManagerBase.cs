@@ -2,7 +2,9 @@ using Mellowbite.Engine;
 
 namespace tovel.plina.surface;
 
-/// <summary>Holds the screen's surfaces, and does for all of them together: layout, keys, touches and drawing.</summary>
+/// <summary>
+/// Holds the screen's surfaces, and does for all of them together: layout, keys, touches and drawing.
+/// </summary>
 public abstract partial class SurfaceManagerBase
 {
     /// <summary>Drawn first to last; input is handed out last to first.</summary>

@@ -1,6 +1,8 @@
 namespace tovel.plina.surface;
 
-/// <summary>One raw pointer event: an action and the pointers it concerns, in screen pixels from the top left.</summary>
+/// <summary>
+/// One raw pointer event: an action and the pointers it concerns, in screen pixels from the top left.
+/// </summary>
 public class MotionEvent(int action, int[] pointerIds, float[] pointerPos, float[] pointerDelta, bool isMousePointer)
 {
     public const int ACTION_DOWN = 0;
