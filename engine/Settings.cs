@@ -32,6 +32,55 @@ public sealed record Settings
     /// <summary>Old server host names and the successors that replace them in secure builds.</summary>
     public IReadOnlyDictionary<string, string> SecureHosts { get; init; } = ReadOnlyDictionary<string, string>.Empty;
 
+    /// <summary>The portal folder that holds a folder for each game, without a slash at its end.</summary>
+    public string PackageAddress { get; init; } = "";
+
+    /// <summary>The folder of downloadable data, inside the game's own folder on the portal.</summary>
+    public string ResourceFolder { get; init; } = "res";
+
+    /// <summary>The maker's web site, without a slash at its end.</summary>
+    public string SiteAddress { get; init; } = "";
+
+    /// <summary>The portal's page for Android, with a slash at its end.</summary>
+    public string AndroidSiteAddress { get; init; } = "";
+
+    public string IPhoneSiteJapaneseAddress { get; init; } = "";
+
+    public string IPhoneSiteEnglishAddress { get; init; } = "";
+
+    /// <summary>The game's campaign page at the carrier.</summary>
+    public string CampaignAddress { get; init; } = "";
+
+    public string StagingCampaignAddress { get; init; } = "";
+
+    /// <summary>The catalogue of the maker's games, which leads on to their review pages.</summary>
+    public string CatalogueAddress { get; init; } = "";
+
+    public string AppInfoAddress { get; init; } = "";
+
+    /// <summary>Servers are given without a slash at their end.</summary>
+    public string AccountServer { get; init; } = "";
+
+    public string DevelopmentAccountServer { get; init; } = "";
+
+    public string NotificationServer { get; init; } = "";
+
+    public string DevelopmentServer { get; init; } = "";
+
+    /// <summary>The phone stores' web sites, without a slash at their end.</summary>
+    public string AndroidStoreAddress { get; init; } = "";
+
+    public string IPhoneStoreAddress { get; init; } = "";
+
+    /// <summary>The maker's page in the desktop store.</summary>
+    public string DesktopStoreAddress { get; init; } = "";
+
+    /// <summary>The console store's product page, without a query.</summary>
+    public string ConsoleStoreAddress { get; init; } = "";
+
+    /// <summary>The advertising unit of the banner.</summary>
+    public string AdUnitId { get; init; } = "";
+
     /// <summary>Reads a settings file; without one, every setting has its default.</summary>
     /// <exception cref="InvalidDataException">The file is malformed; the message says where.</exception>
     public static Settings Load(string path)

@@ -2,6 +2,39 @@ namespace tovel.plina.native;
 
 public static partial class TovelPlugin
 {
+    public static void Init(int language, bool log) { }
+    public static void Finish() { }
+    public static void CancelNotifications(bool notify, bool alarm) { }
+    public static void SetNotificationBackground(bool enable) { }
+    public static void Fullscreen(bool enable) { }
+    public static bool IsFullscreen() => false;
+    public static int GetAppWidth() => Mellowbite.Engine.GameWindow.Width;
+    public static int GetAppHeight() => Mellowbite.Engine.GameWindow.Height;
+    public static int GetWidth() => GetAppWidth();
+    public static int GetHeight() => GetAppHeight();
+    public static void UpdateAppSize() { }
+    public static void ResetResolution() { }
+    public static float GetScaleRatio(int width, int height) => Math.Min(GetAppWidth() * 100f / width, GetAppHeight() * 100f / height);
+    public static int GetSystemBarHeight() => 0;
+    public static int GetStatusBarHeight() => 0;
+    public static int GetStatusBarPosition() => 0;
+    public static int GetSDK() => 26;
+    public static bool IsTablet() => false;
+    public static int[] GetBatteryInfo() => [0, 0];
+    public static bool SupportsDepth24() => true;
+    public static string GetPackageName() => "";
+    public static string GetLaunchArguments() => "";
+    public static string GetParam(string key) => "";
+    public static void StartAdvertisingId() { }
+    public static int CheckAdvertisingId() => 0;
+    public static string GetAdvertisingId() => "";
+    public static int ShowDialog(int type, string title, string msg, string buttons) => Dialog.BUTTON_OK;
+    public static string ImeOnBlock(string text, int displayMode, int inputMode) => text;
+    public static void Vibrator(long[] pattern) { }
+    public static void ShowDetailsSettings() { }
+    public static bool HasPermission(string name) => true;
+    public static bool CheckPermissionConfirmAfter(string name) => false;
+    public static void RequestPermission2(string name) { }
     public static long GetClockTime() => JSystem.CurrentTimeMillis();
     public static string GetReleaseNumber() => "7.0";
     public static bool SetClockTime(long time, int precision) => false;

@@ -2,7 +2,13 @@ namespace tovel.plina.util;
 
 public partial class Language
 {
+    public static void Init() { }
+    public static int Get() => 0;
+    public static bool JapanesePackage() => Japanese();
+    public static bool TranslateEnable { get; set; }
+    public static bool IsJoystickEmulation() => false;
     public static bool Japanese() => true;
+    public static string LT(string text) => text;
     public static string LT(string text, long value) => LT(text, JString.ValueOf(value));
     public static string LT(string text, string args) => StringUtil.Replace(text, args);
     public static string TranslateText(string text, bool tabCheck) => text;

@@ -2,6 +2,11 @@ namespace tovel.plina.system;
 
 public partial class TovelBase
 {
+    public bool login_;
+    public int GetAsyncConnectNum() => 0;
+    public static void ExecuteAsyncConnects() { }
+    public virtual void Finish() { }
+    public GameAppli[] GetAppList(bool languageOnly, bool releaseOnly) => [];
     public void ConnectTime() => throw new NotImplementedException();
     public IDisposable ReadyConnection() => null;
     public static TovelBase GetInstance() => new();

@@ -2,6 +2,11 @@ namespace tovel.plina.component;
 
 public partial class UIComponent
 {
+    public enum KeyInputModes { Disable, Modeless, Modal }
+    public KeyInputModes KeyInputMode;
+    public bool visible_;
+    public bool Enable;
+    public Keypad Keypad;
     public enum DisplayModes { Form, Float, Manual }
     public static UIComponent Current => null;
     public DisplayModes DisplayMode, DefaultDisplayMode;

@@ -6,11 +6,16 @@ public partial class Config
     /// <summary>The platform that the editor emulates, or -1 for none.</summary>
     public static int editorPlatform_ = -1;
 
+    static string platform_;
+
     public static Platforms Platform =>
         PLINA_EDITOR && editorPlatform_ != -1 ? (Platforms)editorPlatform_ : Platforms.Android;
 
     /// <summary>Whether the build is one for the app stores, as opposed to the old carrier phones.</summary>
     static bool IsStoreFamily => APPLI_TYPE is APPLITYPE_ANDROID or APPLITYPE_IPHONE or APPLITYPE_STEAM;
+
+    /// <summary>The device model.</summary>
+    public static string GetPlatform() => platform_ ??= IApplication.GetProperty("microedition.platform");
 
     public static bool IsConsole() => Platform is Platforms.NSwitch or Platforms.PS4 or Platforms.x86;
 

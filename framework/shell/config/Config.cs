@@ -133,7 +133,7 @@ public partial class Config
     public static string CGI_COMMON_QUERY;
     public static bool USE_ADVERTISING_ID;
     public static bool ADMOB_ENABLE;
-    public static string AD_UNIT_ID = "";
+    public static string AD_UNIT_ID = Mellowbite.Engine.Settings.Current.AdUnitId;
     public static int AD_SIZE;
     public static int AD_LOCATION = 1;
 

@@ -1,0 +1,6 @@
+namespace tovel.plina.util;
+
+public static partial class Trophy
+{
+    public static void Update() { }
+}

@@ -1,0 +1,3 @@
+namespace tovel.plina.form;
+
+public partial class GameoverForm() : FormBase(0);

@@ -1,2 +1,0 @@
-namespace tovel.plina.ui { public partial class Graphics; }
-namespace tovel.plina.component { public partial class UIComponent; }

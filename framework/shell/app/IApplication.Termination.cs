@@ -1,0 +1,160 @@
+using Mellowbite.Engine;
+using tovel.plina.form;
+using tovel.plina.native;
+using tovel.plina.system;
+
+namespace tovel.plina.ui;
+
+// How the application ends: by running out of forms, or by an error.
+public abstract partial class IApplication
+{
+    /// <summary>How long a quit waits for a browser that was opened in the same frame.</summary>
+    const int BrowserQuitDelayFrames = 3;
+
+    const int BootErrorMillis = 3000;
+
+    public bool termination_;
+
+    /// <summary>What stopped the start, when there is no device dialog to show it in.</summary>
+    Exception bootError_;
+
+    long bootErrorBeginTime_;
+    int delayQuitFrames_;
+
+    /// <summary>Whether the application may quit by itself.</summary>
+    public static bool TerminateCheckEnable { get; set; } = true;
+
+    public bool IsTermination() => termination_;
+
+    /// <summary>Ends the application's work, once. The engine quits when the last form has gone.</summary>
+    public void Terminate()
+    {
+        if (termination_) return;
+
+        termination_ = true;
+        JThread.abort_ = true;
+        if (GetFormManager() is { Count: > 0 } forms) forms.RemoveAllForms();
+        FormManagerBase.ProcessEvent(AppEventType.Exit, null);
+        TovelBase.GetInstance()?.Finish();
+        ClockTime.Destroy();
+    }
+
+    /// <summary>Terminates and quits when no form is left, or by force; true when it did.</summary>
+    public bool TerminateCheck(bool force)
+    {
+        if (!TerminateCheckEnable || delayQuitFrames_ > 0) return false;
+        if (!force && GetFormManager() is { Count: > 0 }) return false;
+
+        TerminateAndQuit();
+        return true;
+    }
+
+    /// <summary>Ends the game; a console may not quit, and asks for a restart instead.</summary>
+    public void Gameover()
+    {
+        bool console = Config.Platform is Platforms.NSwitch or Platforms.PS4 || Config.IsXboxConsole();
+        if (console && GetFormManager() is { } forms) forms.Push(new GameoverForm());
+        else Terminate();
+    }
+
+    public void HandleQuit() => Logged(() =>
+    {
+        PrepareNotifications();
+        FormManagerBase.ProcessEvent(AppEventType.Exit, null);
+        XboxManager.Finish();
+        OnShutdown();
+        TovelPlugin.Finish();
+        ActionReplay.Finish();
+    });
+
+    /// <summary>Shows an error that escaped a frame, then terminates.</summary>
+    public void Error(Exception e)
+    {
+        Report(e);
+        var dialog = new Dialog(Dialog.DIALOG_ERROR, "ｴﾗｰ");
+        dialog.SetText(e.ToString());
+        dialog.Show(_ => Terminate());
+    }
+
+    public void BootError(Exception e)
+    {
+        if (Config.GUI_DIALOG)
+        {
+            Report(e);
+            bootError_ = e;
+            return;
+        }
+
+        // A game that was never started runs no form loop, which would see its forms off.
+        Error(e);
+        TerminateCheck(true);
+    }
+
+    static void Report(Exception e)
+    {
+        Diagnostics.Swallowed(e);
+        if (Config.DEBUG) Log.Info(e.ToString());
+    }
+
+    /// <summary>Logs what escapes from an entry on its way to the engine.</summary>
+    static void Logged(Action entry)
+    {
+        try
+        {
+            entry();
+        }
+        catch (Exception e) when (LogEscaping(e))
+        {
+        }
+    }
+
+    /// <summary>An exception filter that logs and never catches.</summary>
+    static bool LogEscaping(Exception e)
+    {
+        Log.Info(e.ToString());
+        return false;
+    }
+
+    void TerminateAndQuit()
+    {
+        Terminate();
+        if (totalFrames_ == Canvas.lastOpenBrowserFrame_) delayQuitFrames_ = BrowserQuitDelayFrames;
+        else Host.Quit();
+    }
+
+    /// <summary>Counts a delayed quit down; true while there is one.</summary>
+    bool ContinueDelayedQuit()
+    {
+        if (delayQuitFrames_ == 1) Host.Quit();
+        else if (delayQuitFrames_ > 1) delayQuitFrames_--;
+        return delayQuitFrames_ > 0;
+    }
+
+    void QuitAfterBootError()
+    {
+        long now = JSystem.CurrentTimeMillis();
+        if (bootErrorBeginTime_ == 0) bootErrorBeginTime_ = now;
+        if (now - bootErrorBeginTime_ > BootErrorMillis && !ContinueDelayedQuit()) TerminateCheck(true);
+    }
+
+    void DrawBootError()
+    {
+        Graphics.InitGUIGroup();
+        try
+        {
+            var canvas = Canvas.GetInstance();
+            var g = canvas.BeginPaint();
+            g.SetColor(Graphics.BLACK);
+            g.FillRect(0, 0, GameWindow.Width, GameWindow.Height);
+            g.PushFont((int)(GetScaleRatio(false) * 9 / 100));
+            g.SetColor(255, 255, 255);
+            g.DrawString(bootError_ is SignInException ? bootError_.Message : bootError_.ToString(), 5, 80, 0);
+            g.PopFont();
+            canvas.EndPaint();
+        }
+        finally
+        {
+            Graphics.EndGUIGroup();
+        }
+    }
+}
