@@ -1,5 +1,7 @@
 using System.Numerics;
 using Mellowbite.Engine;
+using tovel.plina.graphics;
+using tovel.plina.native;
 
 namespace tovel.plina.ui;
 
@@ -57,9 +59,9 @@ public partial class Graphics
     {
         for (int i = 0; i < getClip_tmp.Length; i++) getClip_tmp[i] = (int)clipRect_[i];
         if (IApplication.screenLimit_)
-            getClip_tmp[0] = (int)(clipRect_[0] - (ScreenWidth - Canvas.GetInstance().GetWidth()) * 0.5f);
-        if (Config.Platform == Platforms.x86 && TovelPlugin.GetSteamScreenSize().Height < ScreenHeight)
-            getClip_tmp[1] = (int)(clipRect_[1] - (ScreenHeight - Canvas.GetInstance().GetHeight()) * 0.5f);
+            getClip_tmp[0] = (int)(clipRect_[0] - (GameWindow.Width - Canvas.GetInstance().GetWidth()) * 0.5f);
+        if (Config.Platform == Platforms.x86 && TovelPlugin.GetSteamScreenSize().Height < GameWindow.Height)
+            getClip_tmp[1] = (int)(clipRect_[1] - (GameWindow.Height - Canvas.GetInstance().GetHeight()) * 0.5f);
         return getClip_tmp;
     }
 
@@ -70,10 +72,12 @@ public partial class Graphics
         return clipEnable_;
     }
 
-    /// <returns>False when the target cannot clip.</returns>
+    /// <summary>Whether the target can clip; the window and every off-screen target have a stencil.</summary>
+    public bool IsStencil() => true;
+
+    /// <returns>Whether the setting was accepted.</returns>
     public bool SetClipEnable(bool enable)
     {
-        if (enable && !IsStencil()) return false;
         isClipRegionGL = false;
         clipEnable_ = enable;
         renderCache_.Reset();

@@ -1,3 +1,6 @@
+using Mellowbite.Engine;
+using tovel.plina.math;
+
 namespace tovel.plina.ui;
 
 public partial class Graphics

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Mellowbite.Engine;
+using tovel.plina.native;
 
 namespace tovel.plina.ui;
 
@@ -41,13 +43,13 @@ public partial class Graphics
             WarnOfImageClip();
             return true;
         }
-        if (cutsX && !CutAxis(clip.X, clip.Width, FLIP_HORIZONTAL,
-                ref target.X, ref target.Width, ref source.X, ref source.Width))
-        {
-            return false;
-        }
-        return !cutsY || CutAxis(clip.Y, clip.Height, FLIP_VERTICAL,
-            ref target.Y, ref target.Height, ref source.Y, ref source.Height);
+        var (x, y, width, height) = target;
+        var (sx, sy, swidth, sheight) = source;
+        if (cutsX && !CutAxis(clip.X, clip.Width, FLIP_HORIZONTAL, ref x, ref width, ref sx, ref swidth)) return false;
+        if (cutsY && !CutAxis(clip.Y, clip.Height, FLIP_VERTICAL, ref y, ref height, ref sy, ref sheight)) return false;
+        target = new Area(x, y, width, height);
+        source = new Area(sx, sy, swidth, sheight);
+        return true;
     }
 
     bool CutAxis(

@@ -38,19 +38,15 @@ public partial class Graphics
     public static ARGB GetColorElements(int color) =>
         new(color >>> 24, color >> 16 & 255, color >> 8 & 255, color & 255);
 
-    public static ColorF ArgbToColor(int argb)
-    {
-        var (a, r, g, b) = GetColorElements(argb);
-        return new ColorF(r / 255f, g / 255f, b / 255f, a / 255f);
-    }
+    public static Rgba ArgbToColor(int argb) => Rgba.FromArgb(argb);
 
-    public static ColorF RgbToColor(int rgb) => ArgbToColor(rgb | BLACK);
+    public static Rgba RgbToColor(int rgb) => Rgba.FromRgb(rgb);
 
-    public static int ColorToArgb(ColorF color) =>
+    public static int ColorToArgb(Rgba color) =>
         GetColorOfRGB(ToChannel(color.R), ToChannel(color.G), ToChannel(color.B), ToChannel(color.A));
 
     /// <summary>An opaque ARGB colour; the channels are not clamped.</summary>
-    public static int ColorToRgb(ColorF color) =>
+    public static int ColorToRgb(Rgba color) =>
         BLACK | ToChannel(color.R) << 16 | ToChannel(color.G) << 8 | ToChannel(color.B);
 
     static int ClampByte(int value) => Math.Clamp(value, 0, 255);

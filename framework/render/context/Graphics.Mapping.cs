@@ -1,4 +1,5 @@
 using System.Numerics;
+using tovel.plina.graphics;
 
 namespace tovel.plina.ui;
 

@@ -8,24 +8,24 @@ public partial class Graphics
 
     /// <summary>Entry n is an array of n passes.</summary>
     static readonly RenderPass[][] GetRenderPass_Buffer = CreatePassBuffer();
-    static readonly ColorF[] GetRenderPass_color = new ColorF[1];
+    static readonly Rgba[] GetRenderPass_color = new Rgba[1];
 
-    public RenderPass[] GetRenderPass() => GetRenderPass(null, ColorF.White);
+    public RenderPass[] GetRenderPass() => GetRenderPass(null, Rgba.White);
 
-    public RenderPass[] GetRenderPass(ColorF color) => GetRenderPass(null, color);
+    public RenderPass[] GetRenderPass(Rgba color) => GetRenderPass(null, color);
 
-    public RenderPass[] GetRenderPass(ColorF[] colors) => GetRenderPass(null, colors);
+    public RenderPass[] GetRenderPass(Rgba[] colors) => GetRenderPass(null, colors);
 
-    public RenderPass[] GetRenderPass(Image image) => GetRenderPass(image, ColorF.White);
+    public RenderPass[] GetRenderPass(Image image) => GetRenderPass(image, Rgba.White);
 
-    public RenderPass[] GetRenderPass(Image image, ColorF color)
+    public RenderPass[] GetRenderPass(Image image, Rgba color)
     {
         GetRenderPass_color[0] = color;
         return GetRenderPass(image, GetRenderPass_color);
     }
 
     /// <summary>Splits a primitive into the passes of the render mode; the array is valid until the next call.</summary>
-    public RenderPass[] GetRenderPass(Image image, ColorF[] colors)
+    public RenderPass[] GetRenderPass(Image image, Rgba[] colors)
     {
         if (renderForceMaterial_ != null)
         {

@@ -27,7 +27,7 @@ public partial class Graphics
     public int renderDstRatio_;
     public int blendMode_;
     public int blendRgba_;
-    public ColorF blendColor_;
+    public Rgba blendColor_;
 
     bool renderIsReplace_;
     Material renderForceMaterial_;

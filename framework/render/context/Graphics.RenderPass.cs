@@ -14,14 +14,14 @@ public partial class Graphics
         public const int OpaquePart = 1;
         public const int TranslucentPart = 2;
 
-        static readonly Dictionary<int, ColorF[]> ResultColors = [];
-        static readonly ColorF[] DefaultColors = [ColorF.White];
+        static readonly Dictionary<int, Rgba[]> ResultColors = [];
+        static readonly Rgba[] DefaultColors = [Rgba.White];
 
         /// <summary>The operator pushed while the pass is begun, or <see cref="NoOperator"/>.</summary>
         public int RenderOperator;
         public int RenderSrcRatio;
         public int RenderDstRatio;
-        public ColorF[] Colors;
+        public Rgba[] Colors;
 
         /// <summary>The forced material, or null.</summary>
         public Material Material;
@@ -29,16 +29,16 @@ public partial class Graphics
         public int colorRatio_;
         public int alphaRatio_;
 
-        readonly ColorF[] OneColors = new ColorF[1];
+        readonly Rgba[] OneColors = new Rgba[1];
         Graphics g_;
         bool pushBlendColor_;
-        ColorF[] resultColors_;
+        Rgba[] resultColors_;
 
         bool PushesRenderMode => Material == null && RenderOperator != NoOperator;
 
-        public void Init(Graphics g, Material material, ColorF color) => Init(g, material, One(color));
+        public void Init(Graphics g, Material material, Rgba color) => Init(g, material, One(color));
 
-        public void Init(Graphics g, Material material, ColorF[] colors)
+        public void Init(Graphics g, Material material, Rgba[] colors)
         {
             Init(g, OP_REPL, 255, 0, 255, 255, colors);
             Material = material;
@@ -46,12 +46,12 @@ public partial class Graphics
 
         public void Init(
             Graphics g, int renderOperator, int renderSrcRatio, int renderDstRatio, int colorRatio, int alphaRatio,
-            ColorF color) =>
+            Rgba color) =>
             Init(g, renderOperator, renderSrcRatio, renderDstRatio, colorRatio, alphaRatio, One(color));
 
         public void Init(
             Graphics g, int renderOperator, int renderSrcRatio, int renderDstRatio, int colorRatio, int alphaRatio,
-            ColorF[] colors)
+            Rgba[] colors)
         {
             g_ = g;
             RenderOperator = renderOperator;
@@ -69,7 +69,7 @@ public partial class Graphics
                 _ => colors,
             };
             if (!ResultColors.TryGetValue(Colors.Length, out resultColors_))
-                ResultColors[Colors.Length] = resultColors_ = new ColorF[Colors.Length];
+                ResultColors[Colors.Length] = resultColors_ = new Rgba[Colors.Length];
         }
 
         public void Copy(RenderPass from)
@@ -81,13 +81,12 @@ public partial class Graphics
         }
 
         /// <summary>Begins the pass for a picture, whose blend colour comes with its material.</summary>
-        public ColorF[] Begin() => Begin(mixBlendColor: false);
+        public Rgba[] Begin() => Begin(mixBlendColor: false);
 
-        public ColorF[] BeginShape() => Begin(mixBlendColor: true);
+        public Rgba[] BeginShape() => Begin(mixBlendColor: true);
 
         public void End()
         {
-            if (g_.IsRenderGUIMode()) EndPixelSpace();
             if (PushesRenderMode) g_.PopRenderMode();
             if (pushBlendColor_) g_.PopBlendMode();
             pushBlendColor_ = false;
@@ -98,15 +97,14 @@ public partial class Graphics
             ? mateMan_.GetMaterial(Material, image)
             : mateMan_.GetMaterial(g_, image, alpha, clipRegion: false, opaqueTransOrder_);
 
-        ColorF[] One(ColorF color)
+        Rgba[] One(Rgba color)
         {
             OneColors[0] = color;
             return OneColors;
         }
 
-        ColorF[] Begin(bool mixBlendColor)
+        Rgba[] Begin(bool mixBlendColor)
         {
-            if (g_.IsRenderGUIMode()) BeginPixelSpace();
             if (PushesRenderMode) g_.PushRenderMode(RenderOperator, RenderSrcRatio, RenderDstRatio);
             bool scalesDestination = Material == null && RenderSrcRatio == 0 && RenderDstRatio < 255;
             pushBlendColor_ = scalesDestination && g_.blendMode_ == BLEND_COLOR;
@@ -115,10 +113,10 @@ public partial class Graphics
             return resultColors_;
         }
 
-        ColorF Shade(ColorF color, bool mixBlendColor)
+        Rgba Shade(Rgba color, bool mixBlendColor)
         {
-            ColorF blend = g_.blendColor_;
-            return new ColorF(
+            Rgba blend = g_.blendColor_;
+            return new Rgba(
                 Shade(color.R, blend.R, mixBlendColor),
                 Shade(color.G, blend.G, mixBlendColor),
                 Shade(color.B, blend.B, mixBlendColor),

@@ -92,9 +92,10 @@ public partial class Graphics
 
     void PlaceRenderRect(int x, int y, int width, int height)
     {
-        ReadOnlySpan<int> rect = [x, y, width, height];
-        rect.CopyTo(renderRect_);
+        StoreRenderRect(x, y, width, height);
         SetOrigin(0, 0);
         ClearClip();
     }
+
+    void StoreRenderRect(params ReadOnlySpan<int> rect) => rect.CopyTo(renderRect_);
 }

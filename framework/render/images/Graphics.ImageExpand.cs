@@ -27,7 +27,4 @@ public partial class Graphics
     {
         if (imageExpandStack_.TryPop(out float expand)) imageExpand_ = expand;
     }
-
-    static Area Expand(in Area area) =>
-        new(area.X - imageExpand_ / 2, area.Y - imageExpand_ / 2, area.Width + imageExpand_, area.Height + imageExpand_);
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Mellowbite.Engine;
+using tovel.plina.surface;
 
 namespace tovel.plina.ui;
 

@@ -104,10 +104,4 @@ public partial class Graphics
         Diagnostics.Missing("a picture to draw");
         return true;
     }
-
-    /// <summary>A destination or source rectangle on its way through picture drawing.</summary>
-    record struct Area(float X, float Y, float Width, float Height)
-    {
-        public float X = X, Y = Y, Width = Width, Height = Height;
-    }
 }

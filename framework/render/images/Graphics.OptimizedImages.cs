@@ -1,3 +1,5 @@
+using Mellowbite.Engine;
+
 namespace tovel.plina.ui;
 
 // An optimized picture keeps only its visible pieces, packed into other pictures. They are found by the block of a
@@ -21,18 +23,18 @@ public partial class Graphics
         }
     }
 
-    void DrawBlockPieces(Image image, in Area target, Area source)
+    void DrawBlockPieces(Image image, in Area target, in Area source)
     {
         int blockWidth = image.optimizeBlockWidth_, blockHeight = image.optimizeBlockHeight_;
-        ToGridPixels(blockWidth * image.optimizeWidthNum_, image.standardWidth_, ref source.X, ref source.Width);
-        ToGridPixels(blockHeight * image.optimizeHeightNum_, image.standardHeight_, ref source.Y, ref source.Height);
-        int column = (int)source.X / blockWidth, row = (int)source.Y / blockHeight;
+        var (sx, sy, swidth, sheight) = source;
+        ToGridPixels(blockWidth * image.optimizeWidthNum_, image.standardWidth_, ref sx, ref swidth);
+        ToGridPixels(blockHeight * image.optimizeHeightNum_, image.standardHeight_, ref sy, ref sheight);
+        int column = (int)sx / blockWidth, row = (int)sy / blockHeight;
         if (column < 0 || column >= image.optimizeWidthNum_ || row < 0 || row >= image.optimizeHeightNum_) return;
 
-        source.X -= column * blockWidth;
-        source.Y -= row * blockHeight;
+        var inBlock = new Area(sx - column * blockWidth, sy - row * blockHeight, swidth, sheight);
         for (int pass = 0; pass < image.optimizePass_; pass++)
-            DrawPiece(image, image.GetOptimize(column, row, pass), target, source);
+            DrawPiece(image, image.GetOptimize(column, row, pass), target, inBlock);
     }
 
     static void ToGridPixels(int gridSize, int standardSize, ref float start, ref float size)
@@ -47,15 +49,9 @@ public partial class Graphics
     {
         int row = FindMatchRow(image, source);
         if (row < 0) return;
+        // The access table holds one code per row and pass, like a grid that is one block high.
         for (int pass = 0; pass < image.optimizePass_; pass++)
-        {
-            int entry = row * image.optimizePass_ + pass;
-            // A code of -1 says that the row has no piece in this pass.
-            int[] piece = image.optimizeAccess_ != null
-                ? image.optimizeAccess_[entry] is var code and not -1 ? image.GetOptimize(code) : null
-                : image.optimizeAccessL_[entry] is var wide and not -1 ? image.GetOptimize(wide) : null;
-            DrawPiece(image, piece, target, source with { X = 0, Y = 0 });
-        }
+            DrawPiece(image, image.GetOptimize(row, 0, pass), target, source with { X = 0, Y = 0 });
     }
 
     static int FindMatchRow(Image image, in Area source)
@@ -77,35 +73,33 @@ public partial class Graphics
     }
 
     /// <param name="source">The wanted area, measured from the corner of its block.</param>
-    void DrawPiece(Image image, int[] piece, in Area target, Area source)
+    void DrawPiece(Image image, int[] piece, in Area target, in Area source)
     {
         if (piece == null) return;
-        // Decoding the packed picture may fetch other records into the shared array, so it is read first.
-        int reference = piece[Image.OPT_REF];
-        var packedArea = new Area(
-            piece[Image.OPT_SRCX], piece[Image.OPT_SRCY], piece[Image.OPT_SRCW], piece[Image.OPT_SRCH]);
-        source.X -= piece[Image.OPT_X];
-        source.Y -= piece[Image.OPT_Y];
-        Image packed = reference == -1 ? image : image.images_[reference];
+        Image packed = piece[Image.OPT_REF] == -1 ? image : image.images_[piece[Image.OPT_REF]];
         if (packed == null) return;
 
-        Area part = target;
-        TrimToPiece(packedArea.Width, ref part.X, ref part.Width, ref source.X, ref source.Width);
-        TrimToPiece(packedArea.Height, ref part.Y, ref part.Height, ref source.Y, ref source.Height);
-        source.X += packedArea.X;
-        source.Y += packedArea.Y;
+        int pieceWidth = piece[Image.OPT_SRCW], pieceHeight = piece[Image.OPT_SRCH];
+        var (x, y, width, height) = target;
+        var (sx, sy, swidth, sheight) = source;
+        sx -= piece[Image.OPT_X];
+        sy -= piece[Image.OPT_Y];
+        TrimToPiece(pieceWidth, ref x, ref width, ref sx, ref swidth);
+        TrimToPiece(pieceHeight, ref y, ref height, ref sy, ref sheight);
+        sx += piece[Image.OPT_SRCX];
+        sy += piece[Image.OPT_SRCY];
         if (CheckLocalMatrix())
         {
             // Local transforms must act about the corner of the whole picture, not of the piece.
-            PushMatrix(Matrix.TranslateTemporary(part.X - target.X, part.Y - target.Y));
-            DrawBitmap(packed, part with { X = target.X, Y = target.Y }, source);
+            PushMatrix(Matrix.TranslateTemporary(x - target.X, y - target.Y));
+            _drawBitmap(packed, target.X, target.Y, width, height, sx, sy, swidth, sheight);
             PopMatrix();
         }
         else
         {
-            DrawBitmap(packed, part, source);
+            _drawBitmap(packed, x, y, width, height, sx, sy, swidth, sheight);
         }
-        CountImage(packed, (int)(packedArea.Width * packedArea.Height));
+        CountImage(packed, pieceWidth * pieceHeight);
     }
 
     static void TrimToPiece(float pieceSize, ref float start, ref float size, ref float offset, ref float sourceSize)

@@ -31,7 +31,7 @@ public partial class ShaderBuilder
         Init(g, img, null, alpha, clipRegion, opaTransOrder, clearDepth, clearColor, clearStencil);
 
     public void Init(
-        Graphics g, Image img, ColorF[] colors, float alpha, bool clipRegion, int opaTransOrder,
+        Graphics g, Image img, Rgba[] colors, float alpha, bool clipRegion, int opaTransOrder,
         bool clearDepth, bool clearColor, bool clearStencil)
     {
         useTexture = img != null;
@@ -111,9 +111,9 @@ public partial class ShaderBuilder
         };
     }
 
-    static bool AreWhite(ReadOnlySpan<ColorF> colors)
+    static bool AreWhite(ReadOnlySpan<Rgba> colors)
     {
-        foreach (ColorF color in colors)
+        foreach (Rgba color in colors)
         {
             if (color.R < 1 || color.G < 1 || color.B < 1) return false;
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using tovel.plina.math;
 
 namespace tovel.plina.ui;
 

@@ -86,11 +86,11 @@ public partial class Graphics
         if (Config.COUNT_ENABLE) Config.drawShapeCount_++;
     }
 
-    void DrawShapePasses(string logName, ColorF color, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
+    void DrawShapePasses(string logName, Rgba color, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
     {
         foreach (RenderPass pass in GetRenderPass(color))
         {
-            ColorF shade = pass.BeginShape()[0];
+            Rgba shade = pass.BeginShape()[0];
             try
             {
                 Material material = pass.GetMaterial(null, shade.A);
@@ -102,5 +102,16 @@ public partial class Graphics
                 pass.End();
             }
         }
+    }
+
+    static void DrawTrianglesNow(
+        string logName, Material material, Rgba color, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
+    {
+        material.SetPass(0);
+        Immediate.Begin(Primitive.Triangles);
+        Immediate.Color(color);
+        foreach (int index in indices) Immediate.Vertex(vertices[index]);
+        Immediate.End();
+        if (Log.IsLoggingDrawCall) Log.AddLogDrawCall(logName, 1);
     }
 }

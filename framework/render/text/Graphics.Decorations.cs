@@ -69,7 +69,7 @@ public partial class Graphics
     static int GetOutlineQualityForScreen()
     {
         if (outlineQuality_ <= 0) return 0;
-        float dotsPerOutline = ScreenDpi * 100 / IApplication.instance_.GetScaleRatio(false) / outlineWidth_;
+        float dotsPerOutline = GameWindow.Dpi * 100 / IApplication.instance_.GetScaleRatio(false) / outlineWidth_;
         return dotsPerOutline > 150 ? outlineQuality_ - 1 : outlineQuality_;
     }
 

@@ -18,14 +18,14 @@ public partial class Graphics
         bool resized = false;
         if (lf != null && !Language.Japanese())
         {
-            resized = lf.font != NoFontSize && lf.font != size;
-            if (resized) font_.SetSize(lf.font, true);
+            resized = lf.font_ != NoFontSize && lf.font_ != size;
+            if (resized) font_.SetSize(lf.font_, true);
             x = lf.GetX(x);
             y = lf.GetY(y);
             anchor = lf.GetAnchor(anchor);
         }
 
-        bool shrunk = (lf == null || lf.font == NoFontSize) && font_.IsNeedLocalizeScale();
+        bool shrunk = (lf == null || lf.font_ == NoFontSize) && font_.IsNeedLocalizeScale();
         if (shrunk)
         {
             int usedSize = font_.usedSize_;
