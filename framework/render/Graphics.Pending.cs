@@ -1,145 +1,20 @@
-using tovel.plina.graphics;
-
 namespace tovel.plina.ui;
 
 public partial class Graphics
 {
-    public const int BLACK = -16777216, WHITE = -1, RED = -65536, LIME = -16711936, BLUE = -16776961, YELLOW = -256,
-        AQUA = -16711681, FUCHSIA = -65281, GRAY = -8355712, SILVER = -4144960, MAROON = -8388608, GREEN = -16744448,
-        NAVY = -16777088, OLIVE = -8355840, PURPLE = -8388480, TEAL = -16744320;
-    public const int FLIP_NONE = 0, FLIP_HORIZONTAL = 1, FLIP_VERTICAL = 2, FLIP_ROTATE = 3, FLIP_ROTATE_LEFT = 4, FLIP_ROTATE_RIGHT = 5;
-    public const int OP_REPL = 0, OP_ADD = 1, OP_SUB = 2, BLEND_NONE = 0, BLEND_COLOR = 1, BLEND_LIGHT = 2, BLEND_GRAYSCALE = 3;
-    public record struct ARGB(int A, int R, int G, int B);
-    public class StretchArea { public int x, width, widthMax; public float scale; }
-    public static Graphics current_;
-    public static StretchArea stretchArea_;
-    public static int DepthBits, lineSpacing_;
-    public static float outlineWidth_ = 1;
-    public static bool autoTextLayout_;
-    public bool isGUI_, clipEnable_, linearFilter_, fontScaleOffsetEnable_;
-    public float scale_;
-    public int color_, flipmode_, renderOperator_, renderSrcRatio_, renderDstRatio_;
-    public Image render_;
-    public Font font_;
-    public Offscreen offscreen_;
-    public MeshManager[] meshManList_;
-    public Graphics() { }
-    public Graphics(Image img, object camera = null) { }
-    public void Init(object g, Image img, object camera) { }
-    public static int GetColorOfName(int name) => name;
-    public static int GetColorOfRGB(int r, int g, int b, int a = 255) =>
-        Math.Clamp(a, 0, 255) << 24 | Math.Clamp(r, 0, 255) << 16 | Math.Clamp(g, 0, 255) << 8 | Math.Clamp(b, 0, 255);
-    public static Graphics GetCurrent() => throw new NotImplementedException();
-    public void Init() => throw new NotImplementedException();
-    public void Dispose(bool keep = false) => throw new NotImplementedException();
-    public bool IsGUI() => throw new NotImplementedException();
-    public int GetDepthBits() => throw new NotImplementedException();
-    public static Mellowbite.Engine.Rgba ArgbToColor(int argb) => throw new NotImplementedException();
-    public static int ColorToArgb(Mellowbite.Engine.Rgba c) => throw new NotImplementedException();
-    public void SetColor(int c) => throw new NotImplementedException();
-    public void SetColor(int r, int g, int b, int a = 255) => throw new NotImplementedException();
-    public int GetColor() => throw new NotImplementedException();
-    public void ClearRect(float x, float y, float width, float height) => throw new NotImplementedException();
-    public static ARGB GetColorElements(int color) => throw new NotImplementedException();
-    public void SetFlipMode(int flipmode) => throw new NotImplementedException();
-    public void Scale(float scaleRatio) => throw new NotImplementedException();
-    public float GetScale() => throw new NotImplementedException();
-    public void LinearFilter(bool enable) => throw new NotImplementedException();
-    public bool IsLinearFilter() => throw new NotImplementedException();
-    public void SetOrigin(float x, float y) => throw new NotImplementedException();
-    public int GetOriginX() => throw new NotImplementedException();
-    public int GetOriginY() => throw new NotImplementedException();
-    public float GetOriginFX() => throw new NotImplementedException();
-    public float GetOriginFY() => throw new NotImplementedException();
-    public void PushOrigin() => throw new NotImplementedException();
-    public void PushOrigin(float x, float y, bool concat = false) => throw new NotImplementedException();
-    public void PopOrigin() => throw new NotImplementedException();
-    public void SetRenderRect(int x, int y, int w, int h) => throw new NotImplementedException();
-    public void ClearRenderRect() => throw new NotImplementedException();
-    public float[] GetRenderRect() => throw new NotImplementedException();
-    public void Screen(int w, int h) => throw new NotImplementedException();
-    public void PushMatrix(Matrix matrix) => throw new NotImplementedException();
-    public void PopMatrix() => throw new NotImplementedException();
-    public void SetMatrix(Matrix m) => throw new NotImplementedException();
-    public Matrix GetMatrix(Matrix dst = null) => throw new NotImplementedException();
-    public Matrix GetLocalMatrix(Matrix dst = null) => throw new NotImplementedException();
-    public Matrix GetScreenMatrix(Matrix dst = null) => throw new NotImplementedException();
-    public bool CheckLocalMatrix() => throw new NotImplementedException();
-    public void BeginLocalCoordination(float x = 0, float y = 0) => throw new NotImplementedException();
-    public void BeginLocalCoordination(ref float x, ref float y) => throw new NotImplementedException();
-    public void BeginLocalCoordination(ref int x, ref int y) => throw new NotImplementedException();
-    public void EndLocalCoordination() => throw new NotImplementedException();
-    public float[] GetTransPoint(float x, float y, float[] output = null) => throw new NotImplementedException();
-    public RectangleF GetTransRect(float x, float y, float width, float height, RectangleF dst = null) => throw new NotImplementedException();
-    public RectangleF GetTransRectGUI(float x, float y, float width, float height, RectangleF dst = null) => throw new NotImplementedException();
-    public void BeginStretchArea(ref int x, ref int width, int widthMin) => throw new NotImplementedException();
-    public void EndStretchArea() => throw new NotImplementedException();
-    public void SetRenderMode(int op, int srcRatio, int dstRatio) => throw new NotImplementedException();
-    public void SetRenderMode(int op, int srcRatio) => throw new NotImplementedException();
-    public void SetRenderMode() => throw new NotImplementedException();
-    public void PushRenderMode() => throw new NotImplementedException();
-    public void PushRenderMode(int op, int srcRatio, int dstRatio) => throw new NotImplementedException();
-    public void PopRenderMode() => throw new NotImplementedException();
-    public int GetRenderModeOperator() => throw new NotImplementedException();
-    public int GetRenderModeSrcRatio() => throw new NotImplementedException();
-    public int GetRenderModeDstRatio() => throw new NotImplementedException();
-    public void PushBlendMode(int mode, int color) => throw new NotImplementedException();
-    public void PushBlendMode(int mode, int r, int g, int b, int a) => throw new NotImplementedException();
-    public void PopBlendMode() => throw new NotImplementedException();
-    public void BeginGLRender(bool clipEnable) => throw new NotImplementedException();
-    public void EndGLRender(bool force = false) => throw new NotImplementedException();
-    public bool IsRenderGUIMode() => throw new NotImplementedException();
-    public static void InitGUIGroup() => throw new NotImplementedException();
-    public static void EndGUIGroup() => throw new NotImplementedException();
-    public void SetDepth(float depth) => throw new NotImplementedException();
-    public float GetDepth() => throw new NotImplementedException();
-    public void SetCurrentMeshManager(int id) => throw new NotImplementedException();
-    public MeshManager GetMeshManager() => throw new NotImplementedException();
-    public MeshManager GetMeshManager(int id) => throw new NotImplementedException();
-    public void BeginState() => throw new NotImplementedException();
-    public void EndState() => throw new NotImplementedException();
-    public void ResetRender() => throw new NotImplementedException();
-    public void SetClip(float x, float y, float w, float h) => throw new NotImplementedException();
-    public void ClipRect(float x, float y, float width, float height, bool push = false) => throw new NotImplementedException();
-    public void PushClip() => throw new NotImplementedException();
-    public void PushClip(float x, float y, float w, float h) => throw new NotImplementedException();
-    public void PopClip() => throw new NotImplementedException();
-    public void ClearClip() => throw new NotImplementedException();
-    public int[] GetClip() => throw new NotImplementedException();
-    public bool SetClipEnable(bool enable) => throw new NotImplementedException();
-    public bool IsClipEnable() => throw new NotImplementedException();
-    public float[] GetImageClip() => throw new NotImplementedException();
-    public void FillRect(float x, float y, float width, float height) => throw new NotImplementedException();
-    public void FillRect(float x, float y, float width, float height, int color) => throw new NotImplementedException();
-    public void DrawRect(float x, float y, float width, float height) => throw new NotImplementedException();
-    public void DrawRect2(float x, float y, float width, float height) => throw new NotImplementedException();
-    public void DrawLine(float x1, float y1, float x2, float y2, float lineWidth = 1) => throw new NotImplementedException();
-    public void FillTriangle(float x1, float y1, float x2, float y2, float x3, float y3) => throw new NotImplementedException();
-    public void MaskBalloon(int x, int y, int width, int height) => throw new NotImplementedException();
-    public void DrawImage(Image image, float x, float y) => throw new NotImplementedException();
-    public void DrawImage(Image image, float dx, float dy, int sx, int sy, int width, int height) => throw new NotImplementedException();
-    public void DrawScaledImage(Image image, float dx, float dy, float width, float height, int sx, int sy, int swidth, int sheight) => throw new NotImplementedException();
-    public void DrawString(string str, float x, float y, int anchor = 17) => throw new NotImplementedException();
-    public void DrawString(TextFormat lf, string str, float x, float y, int anchor = 17) => throw new NotImplementedException();
-    public void DrawString(string str, float x, float y, int anchor, int color) => throw new NotImplementedException();
-    public void DrawString(long v, float x, float y, int anchor = 17) => throw new NotImplementedException();
-    public void DrawString2(string str, float x, float y, int anchor = 17) => throw new NotImplementedException();
-    public void DrawStringBold(string str, float x, float y, int color, int anchor = 17) => throw new NotImplementedException();
-    public void DrawStringShadow(string str, float x, float y, int color, int anchor = 17) => throw new NotImplementedException();
-    public float DrawText(string str, float x, float y, float width, int anchor) => throw new NotImplementedException();
-    public int StringWidth(string text) => throw new NotImplementedException();
-    public float StringWidthF(string text) => throw new NotImplementedException();
-    public void SetFont(Font f) => throw new NotImplementedException();
-    public Font GetFont(Font copy = null) => throw new NotImplementedException();
-    public void PushFont() => throw new NotImplementedException();
-    public void PushFont(Font f) => throw new NotImplementedException();
-    public void PushFont(int fontSize) => throw new NotImplementedException();
-    public void PopFont() => throw new NotImplementedException();
-    public static void SetAutoTextLayout(bool enable) => throw new NotImplementedException();
-    public static bool IsAutoTextLayout() => throw new NotImplementedException();
-    public static void PushAutoTextLayout(bool enable) => throw new NotImplementedException();
-    public static bool PopAutoTextLayout() => throw new NotImplementedException();
-    public static bool PeekAutoTextLayout() => throw new NotImplementedException();
-    public static int GetLineSpace() => throw new NotImplementedException();
-    public static float GetOutlineWidth() => throw new NotImplementedException();
+    public static bool DefaultUseFontTexture { get; set; }
+    void ResetFontTextures() => font_.useFontTexture_ = DefaultUseFontTexture;
+    public void PushFontTexture(bool use) { }
+    public void PopFontTexture() { }
+    public Image GetFontTexture(string text) => null;
+    public Image GetFontTextureBold(string text) => null;
+    public void DrawPolygons(Image image, float[] verticies, float[] texCoords, int[] colors, int[] indicies, float[] pivot = null) { }
+    public void FillArc(float x, float y, float width, float height, float startAngle, float arcAngle) { }
+    public void FillArc(float x, float y, float width, float height, float startAngle, float arcAngle, int color) { }
+    public void DrawArc(float x, float y, float width, float height, float startAngle, float arcAngle, float lineWidth = 1) { }
+    public void DrawArc2(float x, float y, float width, float height, float startAngle, float arcAngle) { }
+    public void FillRoundRect(float x, float y, float width, float height, float r) { }
+    public void FillRoundRect(float x, float y, float width, float height, float r, int color) { }
+    public void DrawImageArc(Image image, float x, float y, float startAngle, float arcAngle) { }
+    public void DrawImageArc(Image image, float x, float y, int sx, int sy, int width, int height, float startAngle, float arcAngle) { }
 }

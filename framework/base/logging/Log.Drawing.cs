@@ -59,7 +59,7 @@ public static partial class Log
     static string NameOf(Material material)
     {
         if (material == null) return "null";
-        string name = JString.ValueOf(material.renderQueue_) + " " + material.ShaderName;
+        string name = JString.ValueOf(material.RenderQueue) + " " + material.shader_.Name;
         return material.image_ == null ? name : name + " : " + NameOf(material.image_);
     }
 }

@@ -79,7 +79,7 @@ public partial class Offscreen
         if (filter == Image.Filter.Default) filter = Image.DEFAULT_FILTER;
         width = Math.Max(Image.GetPowerOf2Value(width), MinSide);
         height = Math.Max(Image.GetPowerOf2Value(height), MinSide);
-        TextureFormat pixelFormat = Image.GetRenderTextureFormat(format);
+        TextureFormat pixelFormat = Image.GetRenderTargetFormat(format);
 
         bool replace = force || Camera.Target is not { } texture
             || (texture.Width, texture.Height, texture.Format) != (width, height, pixelFormat);
