@@ -3,7 +3,7 @@ using System.Numerics;
 using Mellowbite.Engine;
 using tovel.plina.graphics;
 
-namespace Mellowbite.Tests.Render;
+namespace Mellowbite.Framework.Tests.Render;
 
 /// <summary>A context that only collects meshes, and a way to read them back in target pixels.</summary>
 sealed class Batch

@@ -2,7 +2,7 @@ using System.Linq;
 using Mellowbite.Engine;
 using tovel.plina.graphics;
 
-namespace Mellowbite.Tests.Render;
+namespace Mellowbite.Framework.Tests.Render;
 
 public class MeshTests
 {

@@ -1,7 +1,7 @@
 using System.Linq;
 using System.Numerics;
 
-namespace Mellowbite.Tests.Render;
+namespace Mellowbite.Framework.Tests.Render;
 
 public class PictureTests
 {

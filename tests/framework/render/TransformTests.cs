@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mellowbite.Tests.Render;
+namespace Mellowbite.Framework.Tests.Render;
 
 public class TransformTests
 {
