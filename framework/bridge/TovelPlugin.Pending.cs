@@ -57,4 +57,5 @@ public static partial class TovelPlugin
     public static string[] GetFepPanelResult() => null;
     public static bool IsWeakDrawDevice() => false;
     public static System.Numerics.Vector2 GetFontTextureSize(string text, int size) => throw new NotImplementedException();
+    public static Size GetSteamScreenSize() => new(Mellowbite.Engine.GameWindow.Width, Mellowbite.Engine.GameWindow.Height);
 }

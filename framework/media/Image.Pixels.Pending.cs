@@ -21,4 +21,14 @@ public partial class Image
     public void SetARGBPixels(int x, int y, int w, int h, int[] pixels, int off) => throw new NotImplementedException();
     public void SetRGBPixels(int x, int y, int w, int h, int[] pixels, int off) => throw new NotImplementedException();
     public void Resize(int width, int height, int srcX, int srcY, int srcWidth, int srcHeight) => throw new NotImplementedException();
+    public Rgba[] GetPixels(int x, int y, int width, int height, Rgba[] pixels, int off)
+    {
+        for (int i = 0; i < width * height; i++) pixels[off + i] = ((PixelTexture)image_).GetPixel(x + i % width, image_.Height - 1 - y - i / width);
+        return pixels;
+    }
+    public void SetPixels(int x, int y, int width, int height, Rgba[] pixels, int off)
+    {
+        for (int i = 0; i < width * height; i++) ((PixelTexture)image_).SetPixel(x + i % width, image_.Height - 1 - y - i / width, pixels[off + i]);
+        ((PixelTexture)image_).Apply();
+    }
 }

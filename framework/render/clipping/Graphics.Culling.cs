@@ -28,6 +28,6 @@ public partial class Graphics
 
     public void ClearCulling() => culling_ = RectF.Null;
 
-    bool IsCulled(in Area area) => !culling_.empty_ && !CheckLocalMatrix()
+    bool IsCulled(in Area area) => !culling_.IsEmpty && !CheckLocalMatrix()
         && !TovelMath.CheckHitRect(culling_, new RectF(area.X, area.Y, area.Width, area.Height));
 }

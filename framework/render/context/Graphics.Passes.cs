@@ -58,7 +58,7 @@ public partial class Graphics
         {
             plan[count++] = new(RenderPass.NoOperator, 255, 255, source, 255);
         }
-        else if (source + destination == 255)
+        else if (source > 0 && source + destination == 255)
         {
             plan[count++] = new(op, source, destination, 255, source);
         }

@@ -18,7 +18,7 @@ public class MeshTests
     [InlineData(Graphics.OP_ADD, 255, 255, "Texture-Add1-Trans")]
     [InlineData(Graphics.OP_ADD, 200, 100, "Texture-Add2-Trans", "Texture-Add1-Trans")]
     [InlineData(Graphics.OP_SUB, 200, 100, "Texture-Sub2-Trans", "Texture-Sub1-Trans")]
-    [InlineData(Graphics.OP_ADD, 0, 255, "Texture-Add0-Trans")]
+    [InlineData(Graphics.OP_ADD, 0, 255)]
     public void The_render_mode_decides_the_passes_and_their_order(int op, int src, int dst, params string[] shaders)
     {
         G.SetRenderMode(op, src, dst);

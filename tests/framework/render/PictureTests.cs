@@ -25,7 +25,7 @@ public class PictureTests
     [Fact]
     public void A_source_beyond_the_picture_is_clamped_and_the_destination_expanded()
     {
-        G.PopImageExpand();
+        G.PushImageExpand(0.24f);
         G.DrawImage(Batch.Picture(100, 50), 0, 0, -5, 45, 20, 10);
         Assert.Equal((-0.12f, -0.12f, 20.12f, 10.12f), batch.Corners);
         Assert.Equal((0, 45, 15, 50), batch.Source);
