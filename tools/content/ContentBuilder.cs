@@ -12,6 +12,7 @@ public static class ContentBuilder
 
         ArtBuilder.Paint(sources).Pack(built);
         SoundBuilder.Build(sources, built);
+        TablesBuilder.Build(sources, built);
 
         return built;
     }
