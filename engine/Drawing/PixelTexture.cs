@@ -79,7 +79,7 @@ public sealed partial class PixelTexture : Texture
     public void SetArgb(int x, int y, int width, int height, ReadOnlySpan<int> block)
     {
         CheckBlock(x, y, width, height);
-        if (applied) Renderer.FinishWith(this);
+        Renderer.FinishWith(this);
         var alpha = ForcedAlpha;
         for (var row = 0; row < height; row++)
         {

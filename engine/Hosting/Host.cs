@@ -3,6 +3,14 @@ namespace Mellowbite.Engine;
 /// <summary>Runs an application in the window: frames at its rate, sleep in between.</summary>
 public static partial class Host
 {
+    const int FallbackFrameRate = 60;
+    const int DialogFrameRate = 30;
+
+    static readonly AutoResetEvent Woken = new(false);
+    static NativeWindow? window;
+    static Speaker? speaker;
+    static IHostedApplication? running;
+
     /// <summary>Frames a second; 0 or less is 60.</summary>
     public static int TargetFrameRate { get; set; } = 20;
 
@@ -17,14 +25,100 @@ public static partial class Host
     /// <summary>Ends the loop after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
+    /// <summary>What keeps a blocking dialog going until its condition holds; a test driver has its own.</summary>
+    internal static Action<Func<bool>> DialogLoop { get; set; } = RunDialogFrames;
+
+    internal static TimeSpan FramePeriod =>
+        TimeSpan.FromSeconds(1.0 / (TargetFrameRate > 0 ? TargetFrameRate : FallbackFrameRate));
+
+    /// <summary>Opens the window and runs the application until it quits. A process does this once.</summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public static void Run(string title, Func<IHostedApplication> create)
+    {
+        using var nativeWindow = window = NativeWindow.Open(title);
+        using var sound = speaker = Speaker.TryOpen();
+        Start(create());
+        for (var due = Clock.Elapsed; !IsQuitting; SleepUntil(due))
+        {
+            Frame();
+
+            // A late frame is not made up for, since animations count frames.
+            due += FramePeriod;
+            if (due < Clock.Elapsed) due = Clock.Elapsed;
+        }
+
+        Stop();
+    }
+
     /// <summary>Any thread calls this after queueing work, to have <c>HandleWake</c> run before the next frame.</summary>
-    public static void Wake() { }
+    public static void Wake() => Woken.Set();
 
     /// <summary>
     /// For a blocking dialog on the UI thread: shows the overlays over the last frame, and feeds them input, until
     /// the condition holds or the game quits. The application is not called meanwhile.
     /// </summary>
-    public static void RunModal(Func<bool> isDone) => throw new NotImplementedException();
+    public static void RunModal(Func<bool> isDone)
+    {
+        var drawing = (Renderer.Target, Renderer.CameraView, Renderer.Material, Renderer.Skipping);
+        (Renderer.Target, Renderer.CameraView) = (null, null);
+        try
+        {
+            Gui.Interrupt(() => DialogLoop(() => isDone() || IsQuitting));
+        }
+        finally
+        {
+            (Renderer.Target, Renderer.CameraView, Renderer.Material, Renderer.Skipping) = drawing;
+        }
+    }
 
-    internal static void AfterFrame(Action action) => action();
+    internal static void Start(IHostedApplication application)
+    {
+        running = application;
+        Call(static app => app.HandleCreate());
+        Call(static app => app.HandleStart());
+    }
+
+    internal static void Stop()
+    {
+        Call(static app => app.HandleQuit());
+        Call(static _ => Preferences.Save());
+        running = null;
+    }
+
+    /// <summary>Waits for a <see cref="Wake"/> and serves it; false when none came in time.</summary>
+    internal static bool ServeWake(TimeSpan timeout)
+    {
+        if (!Woken.WaitOne(timeout)) return false;
+        Call(static app => app.HandleWake());
+        return true;
+    }
+
+    static void SleepUntil(TimeSpan due)
+    {
+        while (!IsQuitting && (due - Clock.Elapsed).TotalMilliseconds is > 0 and var left)
+            ServeWake(TimeSpan.FromMilliseconds(Math.Ceiling(left)));
+    }
+
+    static void RunDialogFrames(Func<bool> isDone)
+    {
+        if (window is null) throw new InvalidOperationException("A blocking dialog needs a window.");
+        while (!isDone())
+        {
+            var due = Clock.Milliseconds + 1000 / DialogFrameRate;
+            DialogFrame();
+            Clock.Sleep(due - Clock.Milliseconds);
+        }
+    }
+
+    static void Call(Action<IHostedApplication> entry)
+    {
+        try
+        {
+            if (running is not null) entry(running);
+        }
+        catch (Exception e)
+        {
+            Diagnostics.Swallowed(e);
+        }
+    }
 }

@@ -7,6 +7,8 @@ public sealed class WebCall : IDisposable
 {
     static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = TimeSpan.FromMinutes(2) });
 
+    static int inFlight;
+
     readonly CancellationTokenSource cancellation = new();
     readonly Task task;
 
@@ -14,6 +16,7 @@ public sealed class WebCall : IDisposable
     {
         if (Links.TryParseWebAddress(url, out var address))
         {
+            Interlocked.Increment(ref inFlight);
             task = Task.Run(() => Send(address, body));
             return;
         }
@@ -31,6 +34,8 @@ public sealed class WebCall : IDisposable
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Bytes);
+
+    internal static bool AnyInFlight => Volatile.Read(ref inFlight) > 0;
 
     public static WebCall Get(string url) => new(url, null);
 
@@ -56,6 +61,10 @@ public sealed class WebCall : IDisposable
         catch (Exception e)
         {
             Error = e.Message;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref inFlight);
         }
     }
 }

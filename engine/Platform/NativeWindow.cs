@@ -1,0 +1,116 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Mellowbite.Engine;
+
+/// <summary>The operating system's window with its OpenGL context.</summary>
+sealed unsafe partial class NativeWindow : IDisposable
+{
+    const int MinimumSide = 480;
+    const float BaseDpi = 96;
+
+    readonly SDL_Window* handle;
+    readonly SDL_GLContextState* context;
+    Area? textCaret;
+
+    NativeWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+        {
+            throw new StartupException(
+                $"OpenGL 3.3 is not available ({SDL_GetError()}). Install or update the graphics driver; " +
+                "on Debian and Ubuntu the packages are libgl1, libegl1 and libgl1-mesa-dri.");
+        }
+
+        GlContext.Open(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <summary>Opens the game's window, smaller than usual where the screen is.</summary>
+    public static NativeWindow Open(string title)
+    {
+        StartVideo();
+        var (width, height) = (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        SDL_Rect screen;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
+            (width, height) = (Math.Min(width, screen.w), Math.Min(height, screen.h));
+
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new NativeWindow(title, width, height, Flags);
+        SDL_SetWindowMinimumSize(window.handle, Math.Min(MinimumSide, width), Math.Min(MinimumSide, height));
+        SDL_GL_SetSwapInterval(0);
+        SDL_GetWindowSizeInPixels(window.handle, &width, &height);
+        GameWindow.SetDrawableSize(width, height);
+        GameWindow.Dpi = BaseDpi * Math.Max(1, SDL_GetWindowDisplayScale(window.handle));
+        return window;
+    }
+
+    /// <summary>Makes OpenGL available without showing anything, on Linux even without a display.</summary>
+    public static NativeWindow OpenUnseen()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        StartVideo();
+        return new NativeWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Show(TargetTexture picture)
+    {
+        if (isMinimised) return;
+        picture.Framebuffer.CopyToWindow(GameWindow.DrawableWidth, GameWindow.DrawableHeight);
+        SDL_GL_SwapWindow(handle);
+    }
+
+    /// <summary>Text input is on only while a field has the focus, or an input method would eat the game's keys.</summary>
+    public void SetTextInput(Area? caret)
+    {
+        if (caret == textCaret) return;
+        if (caret is { } area)
+        {
+            var scale = PixelsPerPoint();
+            var place = new SDL_Rect
+            {
+                x = (int)(area.X / scale.X),
+                y = (int)(area.Y / scale.Y),
+                w = 1,
+                h = (int)(area.Height / scale.Y),
+            };
+            SDL_SetTextInputArea(handle, &place, 0);
+            if (textCaret is null) SDL_StartTextInput(handle);
+        }
+        else
+        {
+            SDL_StopTextInput(handle);
+        }
+
+        textCaret = caret;
+    }
+
+    public void Dispose()
+    {
+        GlContext.Close();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With no display SDL may settle for a driver that shows nothing, where the game would run on unseen.
+        var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            throw new StartupException("There is no display to open a window on. Start the game from a desktop session.");
+    }
+}

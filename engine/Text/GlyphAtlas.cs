@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Mellowbite.Engine;
+
+/// <summary>The glyphs drawn lately, in rows on one texture. When it is full it starts over.</summary>
+static class GlyphAtlas
+{
+    const int Side = 2048;
+    const int WhiteRgb = 0xFFFFFF;
+
+    /// <summary>Below this size a glyph comes in quarter-pixel shifts, which keeps small text evenly spaced.</summary>
+    const int SmallSize = 28;
+
+    static readonly Dictionary<Key, Entry> Entries = [];
+    static readonly SKPaint Ink = new() { IsAntialias = true, Color = SKColors.White };
+    static int rowX, rowY, rowHeight;
+
+    public static PixelTexture Texture { get; } = new(Side, Side) { Filter = TextureFilter.Point };
+
+    /// <param name="shift">The fraction of a pixel by which the glyph's origin lies to the right.</param>
+    public static Entry Find(Typeface typeface, ushort glyph, int size, float shift)
+    {
+        var key = new Key(typeface, glyph, size, size < SmallSize ? (int)(shift * 4) : shift < 0.5f ? 0 : 4);
+        if (Entries.TryGetValue(key, out var entry)) return entry;
+        entry = Rasterise(key);
+        return Entries[key] = entry;
+    }
+
+    static Entry Rasterise(Key key)
+    {
+        var font = key.Typeface.AtSize(key.Size);
+        font.MeasureText([key.Glyph], out var bounds);
+        int left = (int)MathF.Floor(bounds.Left) - 1, top = (int)MathF.Floor(bounds.Top) - 1;
+        int width = (int)MathF.Ceiling(bounds.Right) + 2 - left, height = (int)MathF.Ceiling(bounds.Bottom) + 1 - top;
+        if (bounds.Width <= 0 || width > Side || height > Side) return default;
+
+        using var coverage = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(coverage))
+        using (var builder = new SKTextBlobBuilder())
+        {
+            canvas.Clear();
+            builder.AddRun([key.Glyph], font);
+            using var blob = builder.Build();
+            canvas.DrawText(blob, key.QuarterPixels / 4f - left, -top, Ink);
+        }
+
+        var (x, y) = Reserve(width, height);
+        Texture.SetArgb(x, y, width, height, AsWhitePixels(coverage));
+        Texture.Apply();
+        const float Texel = 1f / Side;
+        return new Entry(new Area(left, top, width, height), new Area(x * Texel, y * Texel, width * Texel, height * Texel));
+    }
+
+    static int[] AsWhitePixels(SKBitmap coverage)
+    {
+        var (width, height, stride) = (coverage.Width, coverage.Height, coverage.RowBytes);
+        var alphas = coverage.GetPixelSpan();
+        var argb = new int[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++) argb[(height - 1 - y) * width + x] = alphas[y * stride + x] << 24 | WhiteRgb;
+        }
+
+        return argb;
+    }
+
+    static (int X, int Y) Reserve(int width, int height)
+    {
+        if (rowX + width > Side) (rowX, rowY, rowHeight) = (0, rowY + rowHeight, 0);
+        if (rowY + height > Side)
+        {
+            Renderer.FinishWith(Texture);
+            Entries.Clear();
+            (rowX, rowY, rowHeight) = (0, 0, 0);
+        }
+
+        rowHeight = Math.Max(rowHeight, height);
+        rowX += width;
+        return (rowX - width, rowY);
+    }
+
+    /// <summary>A glyph's pixels relative to its origin, y down, and its place on the texture, v up.</summary>
+    public readonly record struct Entry(Area Ink, Area Coordinates);
+
+    readonly record struct Key(Typeface Typeface, ushort Glyph, int Size, int QuarterPixels);
+}

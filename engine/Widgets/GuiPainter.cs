@@ -1,0 +1,57 @@
+using System.Collections.Immutable;
+using System.Numerics;
+
+namespace Mellowbite.Engine;
+
+/// <summary>Turns labels and pictures, placed from the top left, into quads.</summary>
+static class GuiPainter
+{
+    /// <summary>Where the baseline lies below the top of a line, in font sizes: a full-width character fills 0 to 1.</summary>
+    const float Baseline = 0.88f;
+
+    const string Textured = "void main() { pixel = texture(mainTexture, uv) * tint; }";
+    const string Plain = "void main() { pixel = tint; }";
+
+    public static void Text(Vector2 corner, ShapedText text, int size, Rgba color, Area? clip)
+    {
+        var (material, scissor) = (Material(GlyphAtlas.Texture, blend: true), Scissor(clip));
+        var left = MathF.Round(corner.X);
+        foreach (var glyph in text.Glyphs)
+        {
+            var x = left + glyph.X * size;
+            var y = MathF.Round(corner.Y + (Baseline + glyph.Y) * size);
+            var (ink, coordinates) = GlyphAtlas.Find(glyph.Typeface, glyph.Id, size, x - MathF.Floor(x));
+            if (ink.Width > 0)
+                Quad(ink with { X = MathF.Floor(x) + ink.X, Y = y + ink.Y }, coordinates, color, material, scissor);
+        }
+    }
+
+    /// <param name="texture">Null fills the area with the colour.</param>
+    public static void Picture(Area area, Texture? texture, Area coordinates, Rgba color, bool blend, Area? clip) =>
+        Quad(area, coordinates, color, Material(texture, blend), Scissor(clip));
+
+    static MaterialSnapshot Material(Texture? texture, bool blend) => new(
+        new RenderState(blend ? Blending.Alpha : Blending.Off, DepthTest: false, DepthWrite: false),
+        texture is null ? Plain : Textured, texture, ImmutableDictionary<string, object>.Empty);
+
+    static PixelBox Scissor(Area? clip)
+    {
+        var bounds = Renderer.Destination.Framebuffer.Bounds;
+        return clip is { } c ? bounds.Within(c.X, bounds.Height - c.Bottom, c.Right, bounds.Height - c.Y) : bounds;
+    }
+
+    static void Quad(Area area, Area uv, Rgba color, in MaterialSnapshot material, PixelBox scissor)
+    {
+        var height = Renderer.Destination.Height;
+        float top = height - area.Y, bottom = height - area.Bottom;
+        float lowV = uv.Y, highV = uv.Y + uv.Height;
+        ReadOnlySpan<DrawVertex> corners =
+        [
+            new(new Vector3(area.X, top, 0), new Vector2(uv.X, highV), color),
+            new(new Vector3(area.Right, top, 0), new Vector2(uv.Right, highV), color),
+            new(new Vector3(area.Right, bottom, 0), new Vector2(uv.Right, lowV), color),
+            new(new Vector3(area.X, bottom, 0), new Vector2(uv.X, lowV), color),
+        ];
+        Renderer.Draw(corners, material, scissor);
+    }
+}

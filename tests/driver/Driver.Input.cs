@@ -1,0 +1,85 @@
+using System.Numerics;
+using Mellowbite.Engine;
+
+namespace Mellowbite.Testing;
+
+// Places are window pixels from the top left. Each action runs frames until its events are taken, and one more.
+public partial class Driver
+{
+    public void Press(KeyCode key, bool shift = false, bool control = false) => Send(
+        new GuiEvent(GuiEventKind.KeyDown) { Key = key, Shift = shift, Control = control },
+        new GuiEvent(GuiEventKind.KeyUp) { Key = key });
+
+    public void Hold(KeyCode key) => Send(new GuiEvent(GuiEventKind.KeyDown) { Key = key });
+
+    public void Release(KeyCode key) => Send(new GuiEvent(GuiEventKind.KeyUp) { Key = key });
+
+    public void Type(string text) => Send(new GuiEvent(GuiEventKind.Text) { Text = text });
+
+    /// <summary>Shows unfinished text, as an input method does before it calls <see cref="Type"/>.</summary>
+    public void Compose(string text) => Send(new GuiEvent(GuiEventKind.Composition) { Text = text });
+
+    public void MoveTo(float x, float y) => Send(Pointer(GuiEventKind.PointerMove, x, y));
+
+    /// <param name="button">0 left, 1 right, 2 middle.</param>
+    public void Click(float x, float y, int button = 0) => Send(
+        Pointer(GuiEventKind.PointerDown, x, y) with { Button = button },
+        Pointer(GuiEventKind.PointerUp, x, y) with { Button = button });
+
+    /// <summary>Clicks the middle of the last-drawn label that is, or else contains, this text.</summary>
+    public void ClickText(string text)
+    {
+        var center = FindText(text)?.Center ?? throw new InvalidOperationException($"No \"{text}\". {DescribeScreen()}");
+        Click(center.X, center.Y);
+    }
+
+    public void Drag(float fromX, float fromY, float toX, float toY, int frames = 5)
+    {
+        Send(Pointer(GuiEventKind.PointerDown, fromX, fromY));
+        for (var i = 1f; i <= frames; i++)
+        {
+            var (x, y) = (float.Lerp(fromX, toX, i / frames), float.Lerp(fromY, toY, i / frames));
+            Input.Post(Pointer(GuiEventKind.PointerDrag, x, y));
+            Step();
+        }
+
+        Send(Pointer(GuiEventKind.PointerUp, toX, toY));
+    }
+
+    /// <summary>Turns the wheel where the pointer is; positive is away from the user.</summary>
+    public void Wheel(float notches) => Send(new GuiEvent(GuiEventKind.Wheel) { Notches = notches });
+
+    public void Resize(int width, int height)
+    {
+        Host.NoteResize(width, height);
+        Send();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        Host.NoteFocus(focused);
+        Send();
+    }
+
+    public void SetMinimised(bool minimised)
+    {
+        Host.NoteMinimised(minimised);
+        Send();
+    }
+
+    /// <summary>Presses the window's close button.</summary>
+    public void CloseWindow()
+    {
+        Host.NoteCloseRequest();
+        Send();
+    }
+
+    static GuiEvent Pointer(GuiEventKind kind, float x, float y) => new(kind) { Position = new Vector2(x, y) };
+
+    void Send(params ReadOnlySpan<GuiEvent> events)
+    {
+        foreach (var inputEvent in events) Input.Post(inputEvent);
+        while (Input.HasWaitingEvents && CanStep) StepOnce();
+        Step();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Mellowbite.Engine;
+
+namespace Mellowbite.Testing;
+
+public partial class Driver
+{
+    readonly List<(string Text, Vector2 Corner, FontFace Font, int Size)> labels = [];
+    PixelTexture? picture;
+    bool wasRasterised;
+
+    /// <summary>The texts drawn in the last frame, each once, in order. Fast-forwarded frames have them too.</summary>
+    public IReadOnlyList<string> Texts => [.. labels.Select(label => label.Text).Distinct()];
+
+    /// <summary>Calls to the graphics card so far.</summary>
+    public long DrawCalls => Renderer.DrawCalls;
+
+    /// <summary>The window's picture. If the last frame was fast-forwarded, one more is run to get it.</summary>
+    public PixelTexture Picture
+    {
+        get
+        {
+            if (!wasRasterised) WithRasterising(true, () => Step());
+            return picture ??= GameWindow.Capture();
+        }
+    }
+
+    /// <summary>Whether a label of the last frame contains the text.</summary>
+    public bool Shows(string text) => FindText(text) is not null;
+
+    /// <summary>Where the last-drawn label lies that is, or else contains, this text.</summary>
+    public Area? FindText(string text)
+    {
+        var index = labels.FindLastIndex(label => label.Text == text);
+        if (index < 0) index = labels.FindLastIndex(label => label.Text.Contains(text, StringComparison.Ordinal));
+        if (index < 0) return null;
+
+        var (whole, corner, font, fontSize) = labels[index];
+        var size = new TextStyle { Font = font, FontSize = fontSize }.Measure(whole);
+        return new Area(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    /// <summary>The colour at a place from the top left, as 0xRRGGBB.</summary>
+    public int Pixel(int x, int y) => Picture.GetArgb(x, Picture.Height - 1 - y, 1, 1)[0] & 0xFFFFFF;
+
+    /// <summary>Saves the picture as artifacts/screenshots/NAME.png, or under a full path, and returns the path.</summary>
+    public string Screenshot(string name)
+    {
+        var path = Path.Combine(ArtifactsFolder(), "screenshots", Path.HasExtension(name) ? name : name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, Picture.EncodePng());
+        return path;
+    }
+
+    static string ArtifactsFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is { Name: not "artifacts" }) folder = folder.Parent;
+        return folder?.FullName ?? AppContext.BaseDirectory;
+    }
+
+    void BeginPicture()
+    {
+        labels.Clear();
+        picture = null;
+        wasRasterised = Rasterising;
+    }
+
+    void NoteLabel(string text, Vector2 corner, FontFace font, int size) => labels.Add((text, corner, font, size));
+
+    string DescribeScreen() => $"The screen shows: {string.Join(" | ", Texts)}";
+}

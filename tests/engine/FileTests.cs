@@ -1,0 +1,62 @@
+namespace Mellowbite.Engine.Tests;
+
+public sealed class FileTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_write_is_private_and_a_failed_one_throws_and_leaves_nothing()
+    {
+        var file = Path.Combine(folder, "saves", "0001");
+        AtomicFile.Write(file, [1, 2, 3]);
+        AtomicFile.Write(file, [4]);
+        Assert.NotNull(Record.Exception(() => AtomicFile.Write(Path.Combine(folder, "saves"), [5])));
+
+        Assert.Equal([file], Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+        Assert.Equal([4], File.ReadAllBytes(file));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
+    public void Preferences_last_once_saved_and_a_damaged_file_is_put_aside()
+    {
+        DataFolder.Path = folder;
+        Preferences.SetFloat("volume", 0.5f);
+        Preferences.Save();
+        Preferences.SetInt("unsaved", 1);
+        DataFolder.Path = folder;
+        Assert.Equal((0.5f, 7), (Preferences.GetFloat("volume"), Preferences.GetInt("unsaved", 7)));
+
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{ torn");
+        DataFolder.Path = folder;
+        Assert.False(Preferences.HasKey("volume"));
+        Assert.True(File.Exists(Path.Combine(folder, "preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void An_asset_is_found_without_its_extension_but_never_outside_the_root()
+    {
+        AtomicFile.Write(Path.Combine(folder, "game", "Data", "bell.wav"), [1]);
+        AtomicFile.Write(Path.Combine(folder, "secret.txt"), [2]);
+        Assets.Root = Path.Combine(folder, "game");
+
+        Assert.Equal([1], Assets.ReadBytes("Data/bell")!);
+        Assert.All(["Data/bel", "Data/b*", "Other/bell", "../secret.txt"], path => Assert.Null(Assets.ReadBytes(path)));
+    }
+
+    [Theory]
+    [InlineData("{ \"recordKey\": ")]
+    [InlineData("{ \"recordKey\": null }")]
+    [InlineData("{ \"recordKey\": \"short\" }")]
+    [InlineData("{ \"recordKee\": \"\" }")]
+    public void Malformed_settings_are_refused(string json)
+    {
+        var file = Path.Combine(folder, Settings.FileName);
+        Assert.Equal(new Settings().RecordKey, Settings.Load(file).RecordKey);
+        File.WriteAllText(file, json);
+        Assert.Throws<InvalidDataException>(() => Settings.Load(file));
+    }
+}

@@ -1,0 +1,157 @@
+using System.Collections;
+using System.Diagnostics;
+
+namespace Mellowbite.Engine.Tests;
+
+public class HostTests
+{
+    [Fact]
+    public Task The_entries_come_in_order() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var calls = game.App.Calls;
+        foreach (var order in (int[])[2, 1])
+        {
+            var camera = new TargetCamera(order) { Target = new TargetTexture(1, 1) };
+            camera.LateUpdate += () => calls.Add($"layout{order}");
+            camera.Rendering += () => calls.Add($"camera{order}");
+        }
+
+        game.App.Update = Host.Quit;
+        game.Resize(60, 40);
+
+        Assert.Equal(
+            "create start resize 60x40 physics frame end layout1 layout2 camera1 camera2 prerender gui repaint quit",
+            string.Join(' ', calls));
+        Assert.Equal((60, 40), (game.Picture.Width, game.Picture.Height));
+    });
+
+    [Fact]
+    public Task Taps_shorter_than_a_frame_each_act_once_and_where_they_happened() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var seen = new List<string>();
+        game.App.Update = () => seen.Add(
+            Input.GetKey(KeyCode.Space) ? "key" : Input.GetMouseButton(0) ? $"{Input.MousePosition.X},{Input.MousePosition.Y}" : "-");
+        foreach (var kind in (GuiEventKind[])[GuiEventKind.KeyDown, GuiEventKind.KeyUp, GuiEventKind.KeyDown, GuiEventKind.KeyUp])
+            Input.Post(new GuiEvent(kind) { Key = KeyCode.Space });
+        Input.Post(new GuiEvent(GuiEventKind.PointerDown) { Position = new(10, 30) });
+        Input.Post(new GuiEvent(GuiEventKind.PointerDrag) { Position = new(50, 30) });
+        Input.Post(new GuiEvent(GuiEventKind.PointerUp) { Position = new(50, 30) });
+        game.Step(6);
+
+        Assert.Equal(["key", "-", "key", "10,70", "50,70", "-"], seen);
+    });
+
+    [Fact]
+    public Task Losing_the_focus_releases_the_keys_and_holds_the_sound() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var voice = new AudioVoice { Clip = AudioTests.Clip(10, new short[10]) };
+        voice.Play();
+        game.Hold(KeyCode.A);
+        game.SetFocus(false);
+        game.Step(100);
+        Assert.True(voice.IsPlaying && !Input.AnyKey && game.App.Calls.Contains("blur"));
+
+        game.SetFocus(true);
+        game.Step(20);
+        Assert.False(voice.IsPlaying);
+    });
+
+    [Fact]
+    public Task A_routine_goes_on_once_a_frame_and_waits_for_an_inner_one() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var steps = new List<string>();
+        Routines.Start(Outer());
+        game.Step(5);
+        Assert.Equal(["0 start", "1 frame", "2 frame", "2 repaint"], steps);
+
+        void Note() => steps.Add($"{Host.FrameCount} {game.App.Calls[^1]}");
+
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            Note();
+            yield return Routines.EndOfFrame;
+            Note();
+        }
+
+        IEnumerator Inner()
+        {
+            Note();
+            yield return null;
+            Note();
+            yield return null;
+        }
+    });
+
+    [Fact]
+    public Task Workers_get_on_under_the_stepped_clock() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        int served = 0, finished = 0;
+        game.App.OnWake = () => Interlocked.Increment(ref served);
+        Workers.Start(new Thread(() =>
+        {
+            for (var call = 1; call <= 100; call++)
+            {
+                Host.Wake();
+                while (Volatile.Read(ref served) < call) Clock.Sleep(1);
+            }
+
+            Clock.Sleep(600_000);
+            Volatile.Write(ref finished, 1);
+        }));
+
+        game.StepUntil(() => served == 100, maxFrames: 10);
+        game.FastForward(11_900);
+        Assert.Equal(0, finished);
+        game.FastForwardUntil(() => Volatile.Read(ref finished) == 1, maxFrames: 200);
+    });
+
+    [Fact]
+    public Task A_whole_game_can_be_fast_forwarded() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var (paints, material) = (0, Brushes.Material());
+        game.App.Paint = () => Brushes.Quad(material, 0, 0, 100, 100, ++paints > 436_000 ? Brushes.Green : Brushes.Red);
+        var watch = Stopwatch.StartNew();
+        game.FastForward(436_000);
+
+        Assert.Equal((436_000, 0, 21_800_000), (paints, game.DrawCalls, Clock.Milliseconds));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 60);
+        Assert.Equal(0x00FF00, game.Pixel(50, 50));
+    });
+
+    [Theory]
+    [InlineData("exception", "burnt")]
+    [InlineData("missing", "Missing: soup")]
+    [InlineData("gl", "OpenGL reports")]
+    [InlineData("dialog", "Out of rice")]
+    public async Task A_fault_fails_the_test_with_its_cause(string fault, string cause)
+    {
+        var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => Isolated.Run(() =>
+        {
+            using var game = Stage.Start();
+            game.App.Update = fault switch
+            {
+                "exception" => () => throw new InvalidOperationException("burnt"),
+                "missing" => () => Diagnostics.Missing("soup"),
+                "gl" => () => GlContext.Gl.LineWidth(-1),
+                _ => () =>
+                {
+                    Overlays.Add(new Panel(() => Gui.Label(0, 0, "Out of rice", new TextStyle())));
+                    Host.RunModal(() => false);
+                },
+            };
+            game.Step();
+        }));
+        Assert.Contains(cause, failure.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public Task A_body_that_hangs_times_out() =>
+        Assert.ThrowsAsync<TimeoutException>(() => Isolated.Run(() => Thread.Sleep(Timeout.Infinite), timeoutSeconds: 1));
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Mellowbite.Engine.Tests;
+
+/// <summary>The real loop in a real window, on a virtual X server.</summary>
+public class RealWindowTests
+{
+    const string Title = "Mellowbite test";
+
+    [LinuxFact]
+    public async Task A_window_takes_clicks_typing_and_a_resize_idles_cheaply_and_exits()
+    {
+        using var server = ChildProcess.Start("Xvfb", [], "-displayfd", "1", "-screen", "0", "1400x900x24", "-nolisten", "tcp");
+        var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
+        (string, string?)[] display = [("DISPLAY", ":" + number), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "none")];
+        using var game = Isolated.Start(RunWindow, display);
+        Task Expect(string line) => game.WaitForLine(written => written == line);
+        async Task Xdotool(params string[] args)
+        {
+            using var tool = ChildProcess.Start("xdotool", display, args);
+            Assert.True(await tool.WaitForExit(TimeSpan.FromSeconds(30)) == 0, tool.Output);
+        }
+
+        await Expect("open 1280x720");
+        await Xdotool("search", "--name", Title, "windowfocus", "mousemove", "--window", "%1", "50", "30", "click", "1");
+        await Expect("click 50,690");
+        await Expect("editing");
+        await Xdotool("type", "Soup 42");
+        await Xdotool("key", "BackSpace");
+        await Expect("text Soup 42");
+        await Xdotool("type", "!");
+        await Expect("text Soup 4!");
+        await Xdotool("click", "4");
+        await Expect("wheel 0.1");
+        await Xdotool("search", "--name", Title, "windowsize", "600", "800");
+        await Expect("resize 600x800");
+
+        await Xdotool("key", "F1");
+        var idle = await game.WaitForLine(line => line.StartsWith("idle ", StringComparison.Ordinal));
+        Assert.InRange(double.Parse(idle["idle ".Length..], CultureInfo.InvariantCulture), 0, 0.05);
+
+        await Xdotool("key", "Escape");
+        Assert.Equal(0, await game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.DoesNotContain("Swallowed", game.Output, StringComparison.Ordinal);
+    }
+
+    [LinuxFact]
+    public async Task Without_a_display_the_start_fails_with_advice()
+    {
+        using var game = Isolated.Start(RunWindow, ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null));
+        Assert.Equal(1, await game.WaitForExit(TimeSpan.FromSeconds(60)));
+        Assert.Contains("StartupException: There is no display", game.Output, StringComparison.Ordinal);
+    }
+
+    static void RunWindow()
+    {
+        Diagnostics.Reported += Console.WriteLine;
+        var (text, style) = ("", Skin.TextField);
+        Host.Run(Title, () => new Stage
+        {
+            OnCall = call =>
+            {
+                if (call.StartsWith("resize", StringComparison.Ordinal)) Console.WriteLine(call);
+            },
+            Update = ReportInput,
+            OnGui = () =>
+            {
+                var edited = Gui.TextField("field", new Area(10, 10, 300, 40), text, style);
+                if (edited != text) Console.WriteLine("text " + (text = edited));
+            },
+        });
+    }
+
+    static void ReportInput()
+    {
+        if (Host.FrameCount == 2) Console.WriteLine($"open {GameWindow.Width}x{GameWindow.Height}");
+        if (Input.GetMouseButtonDown(0)) Console.WriteLine($"click {Input.MousePosition.X},{Input.MousePosition.Y}");
+        if (Input.GetMouseButtonUp(0) && Gui.Focus == "field") Console.WriteLine("editing");
+        if (Input.Wheel != 0) Console.WriteLine("wheel " + Input.Wheel.ToString(CultureInfo.InvariantCulture));
+        if (Input.GetKeyDown(KeyCode.F1)) Routines.Start(MeasureIdling());
+        if (Input.GetKeyDown(KeyCode.Escape)) Host.Quit();
+    }
+
+    /// <summary>Writes the share of a core that frames take with their painting left out, at its lowest of three.</summary>
+    static System.Collections.IEnumerator MeasureIdling()
+    {
+        Renderer.Skipping = true;
+        var least = double.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var (cpu, time) = (Environment.CpuUsage.TotalTime, Clock.Elapsed);
+            for (var frame = 0; frame < 20; frame++) yield return null;
+            least = Math.Min(least, (Environment.CpuUsage.TotalTime - cpu) / (Clock.Elapsed - time));
+        }
+
+        Renderer.Skipping = false;
+        Console.WriteLine("idle " + least.ToString(CultureInfo.InvariantCulture));
+    }
+
+    sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+}

@@ -1,0 +1,57 @@
+namespace Mellowbite.Engine.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("0123456789", 60)]
+    [InlineData("日本語のお店", 72)]
+    [InlineData("ﾒﾆｭｰ", 24)]
+    [InlineData("○※", 24)]
+    [InlineData("00\n0000\n0", 24)]
+    public void Narrow_characters_are_half_as_wide_as_full_ones(string text, float width) =>
+        Assert.Equal(width, new TextStyle { FontSize = 12 }.Measure(text).X, 0.5f);
+
+    [Fact]
+    public void A_space_is_as_wide_as_a_full_stop()
+    {
+        var style = new TextStyle { FontSize = 36 };
+        Assert.Equal(style.Measure("Try.a.店.Y.").X, style.Measure("Try a 店 Y ").X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("00 00 000", "00 00\n000")]
+    [InlineData("00000000", "000000\n00")]
+    [InlineData("あいう。えお", "あい\nう。え\nお")]
+    public void Lines_break_where_a_reader_expects(string text, string wrapped) =>
+        Assert.Equal(wrapped, new TextStyle { FontSize = 12 }.Wrap(text, 36));
+
+    [Theory]
+    [InlineData("Crème brûlée")]
+    [InlineData("Привет")]
+    [InlineData("한국어 简体 繁體")]
+    [InlineData("ภาษาไทย")]
+    [InlineData("हिन्दी")]
+    public void Every_script_finds_a_font(string text) =>
+        Assert.DoesNotContain(FontFace.Default.Shape(text, FaceStyle.Normal).Glyphs, glyph => glyph.Id == 0);
+
+    [Fact]
+    public Task Japanese_is_drawn_in_the_box_it_measures_even_after_the_glyph_cache_overflows() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var style = new TextStyle { FontSize = 40, TextColor = Rgba.White, Font = FontFace.Load("Fonts/default-ja") };
+        game.App.Paint = () => Gui.Label(new Area(10, 20, 1, 80), "一口", style);
+        game.Step();
+
+        var ink = (from x in Enumerable.Range(0, 100) from y in Enumerable.Range(0, 100) where game.Pixel(x, y) > 0x808080 select (x, y)).ToList();
+        Assert.All(ink, dot => Assert.True(dot is { x: >= 10 and < 90, y: >= 20 and < 60 }));
+        Assert.InRange(ink.Count(dot => dot.x == 30), 2, 5);
+        Assert.InRange(ink.Count(dot => dot.x == 70), 4, 9);
+        Assert.DoesNotContain((70, 40), ink);
+
+        var before = game.Picture.Argb.ToArray();
+        var many = string.Concat(Enumerable.Range(0x4E01, 80).Select(code => (char)code));
+        game.App.Paint += () => Gui.Label(0, 200, many, new TextStyle { FontSize = 400 });
+        game.Step(2);
+        Assert.Equal(before, game.Picture.Argb);
+    });
+}
