@@ -1,1 +1,62 @@
-throw new NotImplementedException();
+using System.Collections.Concurrent;
+using Mellowbite.Device;
+using Mellowbite.Engine;
+
+namespace Mellowbite.Desktop;
+
+/// <summary>Reads the settings, wires the engine, the device and the game together, and runs the loop.</summary>
+static class Program
+{
+    const string Title = "Mellowbite";
+    const int MaxFaultsLogged = 100;
+
+    static readonly ConcurrentDictionary<string, bool> LoggedFaults = new();
+
+    [STAThread]
+    static void Main()
+    {
+        Diagnostics.Reported += LogOnce;
+        try
+        {
+            Settings.Current = ReadSettings();
+            RequireGameData();
+            DataFolder.ChooseForUser(Title);
+            DesktopDevice.Install();
+            Host.Run(Title, () => new main.Main());
+        }
+        catch (StartupException e)
+        {
+            FatalMessage.Show(Title, e.Message);
+            Environment.ExitCode = 1;
+        }
+
+        // A thread that is still at work must not keep the process alive once its window is gone.
+        Environment.Exit(Environment.ExitCode);
+    }
+
+    static Settings ReadSettings()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, Settings.FileName);
+        try
+        {
+            return Settings.Load(path);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{path} cannot be used: {e.Message}. Correct it, or delete it for the defaults.");
+        }
+    }
+
+    static void RequireGameData()
+    {
+        var folder = Path.Combine(Assets.Root, "Data");
+        if (!Directory.Exists(folder) || !Directory.EnumerateFiles(folder, "*.dat").Any())
+            throw new StartupException($"The game's data is missing from {folder}. Run \"dotnet build\" to make it.");
+    }
+
+    // A fault in drawing comes back twenty times a second.
+    static void LogOnce(string fault)
+    {
+        if (LoggedFaults.Count < MaxFaultsLogged && LoggedFaults.TryAdd(fault, true)) Console.Error.WriteLine(fault);
+    }
+}

@@ -1,0 +1,8 @@
+namespace main;
+
+public partial class Main : IApplication
+{
+    public override void OnUpdate() => throw new NotImplementedException();
+
+    public override void OnDraw() => throw new NotImplementedException();
+}
