@@ -49,6 +49,10 @@ public sealed class BodyPainter
         return sheet;
     }
 
+    public Pixmap Pose(Pixmap sheet, string pose, SourceLine line) => cells.Contains(pose)
+        ? sheet.Crop(CelOf(pose).U, CelOf(pose).V, Cell, Cell)
+        : throw line.Error($"expected a pose that a sprite uses, found '{pose}'");
+
     public void AddSprites(ResourceSet human)
     {
         foreach (var line in sprites)

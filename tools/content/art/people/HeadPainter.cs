@@ -33,6 +33,8 @@ public sealed class HeadPainter(Art art)
         return sheet;
     }
 
+    public static Pixmap View(Pixmap sheet, int view) => sheet.Crop(view * Cell, 0, Cell, Cell);
+
     /// <summary>Adds the one sprite that serves every head; its origin is the chin.</summary>
     public void AddSprite(ResourceSet human)
     {

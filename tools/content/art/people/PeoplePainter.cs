@@ -21,8 +21,14 @@ public static class PeoplePainter
                     var dyes = Tints(art, line, ("red", topColour), ("sky", legsColour), ("skin", skin), ("butter", accent));
                     Add(art.Set(set), id, $"body.{name}", bodies.Paint(top, legs, dyes, line));
                     break;
+                case ["figure", var name, var head, var view, var body, var pose, var sink]:
+                    art.Drawings.Define($"figure.{name}", line, () => Stand(
+                        HeadPainter.View(art.Drawings.Find($"head.{head}", line), line.Int(view, 0, 7)),
+                        bodies.Pose(art.Drawings.Find($"body.{body}", line), pose, line),
+                        line.Int(sink)));
+                    break;
                 default:
-                    throw line.Error("expected a head or a body, as the top of the file describes");
+                    throw line.Error("expected a head, a body or a figure, as the file's comments describe");
             }
 
             void Add(ResourceSet set, string id, string name, Pixmap sheet)
@@ -41,6 +47,15 @@ public static class PeoplePainter
     {
         var darken = palette.Swap(["cream0>wood0", "butter0>wood0", "skin0>wood0"], SourceLine.Here());
         return figure.Outlined(colour => darken(palette.Shift(colour, -Palette.Shades)));
+    }
+
+    /// <summary>Sets a head on a body as the game does, for pictures that hold a whole person.</summary>
+    static Pixmap Stand(Pixmap head, Pixmap body, int sink)
+    {
+        var figure = new Pixmap(24, 28);
+        figure.Put(body, 0, 5);
+        figure.Put(head, 4, sink - 1);
+        return figure;
     }
 
     /// <summary>Recolours stand-in ramps to tints such as "sky" or "cream+2".</summary>
