@@ -43,7 +43,8 @@ static class Program
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{path} cannot be used: {e.Message}. Correct it, or delete it for the defaults.");
+            throw new StartupException(
+                $"{path} cannot be used: {e.Message}. Correct it, or delete it for the defaults.");
         }
     }
 

@@ -43,7 +43,9 @@ public sealed class AudioVoice : IDisposable
 
     public bool IsPlaying => Mixer.IsPlaying(this);
 
-    /// <summary>Plays from the start, or from <see cref="Time"/> when that was set while the voice was stopped.</summary>
+    /// <summary>
+    /// Plays from the start, or from <see cref="Time"/> when that was set while the voice was stopped.
+    /// </summary>
     public void Play()
     {
         lock (Mixer.Gate)
@@ -69,8 +71,9 @@ public sealed class AudioVoice : IDisposable
             var frame = (int)position;
             var next = frame + 1 < frames ? frame + 1 : Loop ? 0 : frame;
             var part = (float)(position - frame);
-            output[i] += gain * float.Lerp(samples[frame * channels], samples[next * channels], part);
-            output[i + 1] += gain * float.Lerp(samples[(frame + 1) * channels - 1], samples[(next + 1) * channels - 1], part);
+            var (here, there, right) = (frame * channels, next * channels, channels - 1);
+            output[i] += gain * float.Lerp(samples[here], samples[there], part);
+            output[i + 1] += gain * float.Lerp(samples[here + right], samples[there + right], part);
         }
 
         return WrapOrEnd();

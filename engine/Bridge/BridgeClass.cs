@@ -1,6 +1,8 @@
 namespace Mellowbite.Engine;
 
-/// <summary>A class of the device. An unknown name throws <see cref="MissingMemberException"/> when it is used.</summary>
+/// <summary>
+/// A class of the device. An unknown name throws <see cref="MissingMemberException"/> when it is used.
+/// </summary>
 public sealed class BridgeClass(string name) : IDisposable
 {
     public string Name { get; } = name;

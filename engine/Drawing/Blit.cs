@@ -7,8 +7,8 @@ public static class Blit
 {
     static readonly RenderState Overwrite = new(Blending.Off, DepthTest: false, DepthWrite: false);
 
-    static readonly ShaderMaterial Plain = new(
-        new Shader("Hidden/Copy", Shader.GeometryQueue, Overwrite, "void main() { pixel = texture(mainTexture, uv); }"));
+    static readonly ShaderMaterial Plain = new(new Shader(
+        "Hidden/Copy", Shader.GeometryQueue, Overwrite, "void main() { pixel = texture(mainTexture, uv); }"));
 
     /// <summary>Averages the four taps of <see cref="MultiTap"/>.</summary>
     internal static readonly Shader ConeTap = new("Hidden/BlurEffectConeTap", Shader.GeometryQueue, Overwrite, """

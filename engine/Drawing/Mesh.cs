@@ -35,7 +35,10 @@ public sealed class Mesh : IDisposable
         CollectionsMarshal.SetCount(vertices, last + 1);
         var copy = CollectionsMarshal.AsSpan(vertices);
         for (var i = 0; i < copy.Length; i++)
-            copy[i] = new DrawVertex(positions[i], uvs.IsEmpty ? default : uvs[i], colors.IsEmpty ? Rgba.White : colors[i]);
+        {
+            var color = colors.IsEmpty ? Rgba.White : colors[i];
+            copy[i] = new DrawVertex(positions[i], uvs.IsEmpty ? default : uvs[i], color);
+        }
 
         indices.Clear();
         indices.AddRange(triangles);

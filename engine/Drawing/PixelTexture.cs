@@ -91,7 +91,9 @@ public sealed partial class PixelTexture : Texture
         changedRowEnd = Math.Max(changedRowEnd, y + height);
     }
 
-    /// <summary>Copies a block of <see cref="Gpu.ActiveTarget"/>, corner at the bottom left, into this texture.</summary>
+    /// <summary>
+    /// Copies a block of <see cref="Gpu.ActiveTarget"/>, corner at the bottom left, into this texture.
+    /// </summary>
     public void ReadPixels(int x, int y, int width, int height, int toX = 0, int toY = 0) =>
         SetArgb(toX, toY, width, height, Renderer.ReadPixels(x, y, width, height));
 

@@ -31,7 +31,8 @@ public sealed class ShaderMaterial(Shader shader)
     public void SetTexture(string name, Texture value) => Set(name, value);
 
     /// <summary>Makes this material, as it is now, the one that <see cref="Immediate"/> and meshes draw with.</summary>
-    public void Use() => Renderer.Material = new MaterialSnapshot(Shader.State, Shader.Fragment, MainTexture, Parameters);
+    public void Use() =>
+        Renderer.Material = new MaterialSnapshot(Shader.State, Shader.Fragment, MainTexture, Parameters);
 
     void Set(string name, object value) => Parameters = Parameters.SetItem(name, value);
 }

@@ -46,7 +46,9 @@ public sealed class TargetCamera : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>Renders now and restores the active target. Its picture is real even in a fast-forwarded frame.</summary>
+    /// <summary>
+    /// Renders now and restores the active target. Its picture is real even in a fast-forwarded frame.
+    /// </summary>
     public void Render()
     {
         var skipping = Renderer.Skipping;

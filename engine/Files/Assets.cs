@@ -8,10 +8,13 @@ public static class Assets
     /// <summary>The folder that the paths start from: by default the executable's.</summary>
     public static string Root { get; set; } = AppContext.BaseDirectory;
 
-    /// <summary>The file of that path, or else of that path with any extension added; null when there is none.</summary>
+    /// <summary>
+    /// The file of that path, or else of that path with any extension added; null when there is none.
+    /// </summary>
     public static byte[]? ReadBytes(string path) => Find(path) is { } file ? File.ReadAllBytes(file) : null;
 
-    public static string? ReadText(string path) => Find(path) is { } file ? File.ReadAllText(file, Encoding.UTF8) : null;
+    public static string? ReadText(string path) =>
+        Find(path) is { } file ? File.ReadAllText(file, Encoding.UTF8) : null;
 
     public static bool Exists(string path) => Find(path) is not null;
 

@@ -26,7 +26,8 @@ public static class DataFolder
     {
         const string Advice = "Check that the folder is yours to write to and that the disk is not full.";
         Path = SDL3.SDL_GetPrefPath("", gameName)
-            ?? throw new StartupException($"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {Advice}");
+            ?? throw new StartupException(
+                $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {Advice}");
         try
         {
             var probe = System.IO.Path.Combine(Path, "write-test");

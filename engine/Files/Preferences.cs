@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Mellowbite.Engine;
 
-/// <summary>Small values by key, kept in the data folder by <see cref="Save"/> and at quit. Any thread may call.</summary>
+/// <summary>
+/// Small values by key, kept in the data folder by <see cref="Save"/> and at quit. Any thread may call.
+/// </summary>
 public static class Preferences
 {
     const string FileName = "preferences.json";
@@ -32,7 +34,8 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetString(string key, string? value) => Change(values => values[key] = value ?? "");
 
@@ -40,7 +43,9 @@ public static class Preferences
 
     public static void DeleteAll() => Change(values => values.Clear());
 
-    /// <summary>Writes what has changed; a failure throws. Until a data folder is chosen, values stay in memory.</summary>
+    /// <summary>
+    /// Writes what has changed; a failure throws. Until a data folder is chosen, values stay in memory.
+    /// </summary>
     public static void Save()
     {
         lock (Gate)

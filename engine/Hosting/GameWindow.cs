@@ -40,7 +40,8 @@ public static class GameWindow
     public static ScreenOrientation RequestedOrientation { get; set; } = ScreenOrientation.AutoRotation;
 
     /// <summary>Paints at another size, which is stretched over the window.</summary>
-    public static void SetResolution(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+    public static void SetResolution(int width, int height) =>
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 
     /// <summary>The last finished frame, overlays included.</summary>
     public static PixelTexture Capture() => Presenter.Capture();

@@ -50,7 +50,9 @@ public static partial class Host
         Stop();
     }
 
-    /// <summary>Any thread calls this after queueing work, to have <c>HandleWake</c> run before the next frame.</summary>
+    /// <summary>
+    /// Any thread calls this after queueing work, to have <c>HandleWake</c> run before the next frame.
+    /// </summary>
     public static void Wake() => Woken.Set();
 
     /// <summary>

@@ -36,6 +36,8 @@ public interface IHostedApplication
     /// <summary>The user wants to close the window. Nothing happens unless <see cref="Host.Quit"/> follows.</summary>
     void HandleCloseRequest();
 
-    /// <summary>Between frames, after <see cref="Host.Wake"/>: the time to run calls that other threads queued.</summary>
+    /// <summary>
+    /// Between frames, after <see cref="Host.Wake"/>: the time to run calls that other threads queued.
+    /// </summary>
     void HandleWake();
 }

@@ -26,7 +26,9 @@ public static class Routines
         for (int i = 0, count = Running.Count; i < count; i++)
         {
             var routine = Running[i];
-            var isDue = endOfFrame ? routine.WaitsForEndOfFrame : routine is { WaitsForEndOfFrame: false, HasWaited: true };
+            var isDue = endOfFrame
+                ? routine.WaitsForEndOfFrame
+                : routine is { WaitsForEndOfFrame: false, HasWaited: true };
             if (isDue) routine.Advance();
         }
 

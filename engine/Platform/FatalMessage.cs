@@ -5,7 +5,9 @@ namespace Mellowbite.Engine;
 /// <summary>Tells the player why the game cannot go on.</summary>
 public static class FatalMessage
 {
-    /// <summary>Writes to the error stream, and shows a box where a game is usually started without a terminal.</summary>
+    /// <summary>
+    /// Writes to the error stream, and shows a box where a game is usually started without a terminal.
+    /// </summary>
     public static unsafe void Show(string title, string message)
     {
         Console.Error.WriteLine($"{title}: {message}");

@@ -65,7 +65,8 @@ sealed unsafe partial class NativeWindow
         _ => null,
     };
 
-    GuiEvent Pointer(GuiEventKind kind, float x, float y) => new(kind) { Position = new Vector2(x, y) * PixelsPerPoint() };
+    GuiEvent Pointer(GuiEventKind kind, float x, float y) =>
+        new(kind) { Position = new Vector2(x, y) * PixelsPerPoint() };
 
     /// <summary>From the units that the system measures windows in to pixels of the game's picture.</summary>
     Vector2 PixelsPerPoint()

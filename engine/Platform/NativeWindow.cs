@@ -41,7 +41,8 @@ sealed unsafe partial class NativeWindow : IDisposable
         if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
             (width, height) = (Math.Min(width, screen.w), Math.Min(height, screen.h));
 
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new NativeWindow(title, width, height, Flags);
         SDL_SetWindowMinimumSize(window.handle, Math.Min(MinimumSide, width), Math.Min(MinimumSide, height));
         SDL_GL_SetSwapInterval(0);
@@ -67,7 +68,9 @@ sealed unsafe partial class NativeWindow : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
-    /// <summary>Text input is on only while a field has the focus, or an input method would eat the game's keys.</summary>
+    /// <summary>
+    /// Text input is on only while a field has the focus, or an input method would eat the game's keys.
+    /// </summary>
     public void SetTextInput(Area? caret)
     {
         if (caret == textCaret) return;
@@ -111,6 +114,7 @@ sealed unsafe partial class NativeWindow : IDisposable
         var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!started || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
-            throw new StartupException("There is no display to open a window on. Start the game from a desktop session.");
+            throw new StartupException(
+                "There is no display to open a window on. Start the game from a desktop session.");
     }
 }

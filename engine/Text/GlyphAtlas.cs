@@ -48,7 +48,8 @@ static class GlyphAtlas
         Texture.SetArgb(x, y, width, height, AsWhitePixels(coverage));
         Texture.Apply();
         const float Texel = 1f / Side;
-        return new Entry(new Area(left, top, width, height), new Area(x * Texel, y * Texel, width * Texel, height * Texel));
+        return new Entry(
+            new Area(left, top, width, height), new Area(x * Texel, y * Texel, width * Texel, height * Texel));
     }
 
     static int[] AsWhitePixels(SKBitmap coverage)
@@ -58,7 +59,8 @@ static class GlyphAtlas
         var argb = new int[width * height];
         for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < width; x++) argb[(height - 1 - y) * width + x] = alphas[y * stride + x] << 24 | WhiteRgb;
+            for (var x = 0; x < width; x++)
+                argb[(height - 1 - y) * width + x] = alphas[y * stride + x] << 24 | WhiteRgb;
         }
 
         return argb;

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Mellowbite.Engine;
 
-/// <summary>Breaks text into lines: at spaces, between East Asian characters, and inside a word only if it must.</summary>
+/// <summary>
+/// Breaks text into lines: at spaces, between East Asian characters, and inside a word only if it must.
+/// </summary>
 static class LineBreaker
 {
     const char FirstEastAsian = '\u2E80';
@@ -18,7 +20,9 @@ static class LineBreaker
         var asked = (text, width, style.Font, style.FontSize, style.FontStyle, known.Wrapped);
         if (asked == known) return known.Wrapped;
 
-        var wrapped = string.Join('\n', text.Split('\n').Select(paragraph => WrapParagraph(paragraph, width, style)));
+        var paragraphs = text.Split('\n');
+        for (var i = 0; i < paragraphs.Length; i++) paragraphs[i] = WrapParagraph(paragraphs[i], width, style);
+        var wrapped = string.Join('\n', paragraphs);
         last = asked with { Wrapped = wrapped };
         return wrapped;
     }

@@ -82,5 +82,7 @@ sealed class Typeface
     }
 
     float WidthOf(char character) =>
-        shaper.TryGetGlyph(character, out var glyph) ? shaper.GetHorizontalGlyphAdvance(glyph) / unitsPerEm : MaxDigitWidth;
+        shaper.TryGetGlyph(character, out var glyph)
+            ? shaper.GetHorizontalGlyphAdvance(glyph) / unitsPerEm
+            : MaxDigitWidth;
 }

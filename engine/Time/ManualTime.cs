@@ -68,7 +68,9 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
         }
     }
 
-    /// <summary>Ends the sleeps that have at most a millisecond to go: those of threads that poll for an answer.</summary>
+    /// <summary>
+    /// Ends the sleeps that have at most a millisecond to go: those of threads that poll for an answer.
+    /// </summary>
     internal void WakePollers()
     {
         lock (moved)

@@ -16,7 +16,9 @@ public static partial class Gui
     /// <summary>An input method is composing text, so Enter, Escape and the arrows belong to it.</summary>
     public static bool IsComposing => editor.Composition.Length > 0;
 
-    /// <summary>A one-line text field. While it has the focus it takes typing, editing keys and the clipboard.</summary>
+    /// <summary>
+    /// A one-line text field. While it has the focus it takes typing, editing keys and the clipboard.
+    /// </summary>
     /// <param name="maxLength">0 for no limit.</param>
     /// <returns>The edited text.</returns>
     public static string TextField(string name, Area area, string text, WidgetStyle style, int maxLength = 0)
@@ -45,7 +47,9 @@ public static partial class Gui
         return editor.Text;
     }
 
-    /// <summary>Where text is being entered, or null when no field with the focus was drawn since the last call.</summary>
+    /// <summary>
+    /// Where text is being entered, or null when no field with the focus was drawn since the last call.
+    /// </summary>
     internal static Area? TakeCaret()
     {
         var caret = caretInWindow;

@@ -54,10 +54,12 @@ public static partial class Gui
         if (!IsRepaint || string.IsNullOrEmpty(text) || style.FontSize < 1) return;
         var corner = group.Origin + new Vector2(x, y);
         LabelDrawn?.Invoke(text, corner, style.Font ?? DefaultFont, style.FontSize);
-        if (Renderer.IsRasterising) GuiPainter.Text(corner, style.Shape(text), style.FontSize, style.TextColor, group.Clip);
+        if (Renderer.IsRasterising)
+            GuiPainter.Text(corner, style.Shape(text), style.FontSize, style.TextColor, group.Clip);
     }
 
-    public static void DrawTexture(Area area, Texture texture) => DrawTexture(area, texture, new Area(0, 0, 1, 1), true);
+    public static void DrawTexture(Area area, Texture texture) =>
+        DrawTexture(area, texture, new Area(0, 0, 1, 1), true);
 
     /// <summary>Draws the part of a texture given in coordinates from 0 to 1, v up.</summary>
     public static void DrawTexture(Area area, Texture texture, Area coordinates, bool blend)

@@ -6,7 +6,9 @@ namespace Mellowbite.Engine;
 /// <summary>Turns labels and pictures, placed from the top left, into quads.</summary>
 static class GuiPainter
 {
-    /// <summary>Where the baseline lies below the top of a line, in font sizes: a full-width character fills 0 to 1.</summary>
+    /// <summary>
+    /// Where the baseline lies below the top of a line, in font sizes: a full-width character fills 0 to 1.
+    /// </summary>
     const float Baseline = 0.88f;
 
     const string Textured = "void main() { pixel = texture(mainTexture, uv) * tint; }";

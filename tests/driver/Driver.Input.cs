@@ -29,7 +29,8 @@ public partial class Driver
     /// <summary>Clicks the middle of the last-drawn label that is, or else contains, this text.</summary>
     public void ClickText(string text)
     {
-        var center = FindText(text)?.Center ?? throw new InvalidOperationException($"No \"{text}\". {DescribeScreen()}");
+        var center = FindText(text)?.Center
+            ?? throw new InvalidOperationException($"No \"{text}\". {DescribeScreen()}");
         Click(center.X, center.Y);
     }
 

@@ -43,7 +43,9 @@ public partial class Driver
     /// <summary>The colour at a place from the top left, as 0xRRGGBB.</summary>
     public int Pixel(int x, int y) => Picture.GetArgb(x, Picture.Height - 1 - y, 1, 1)[0] & 0xFFFFFF;
 
-    /// <summary>Saves the picture as artifacts/screenshots/NAME.png, or under a full path, and returns the path.</summary>
+    /// <summary>
+    /// Saves the picture as artifacts/screenshots/NAME.png, or under a full path, and returns the path.
+    /// </summary>
     public string Screenshot(string name)
     {
         var path = Path.Combine(ArtifactsFolder(), "screenshots", Path.HasExtension(name) ? name : name + ".png");

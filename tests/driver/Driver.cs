@@ -51,7 +51,9 @@ public partial class Driver : IDisposable
     /// <summary>The addresses that the application would have opened in the browser.</summary>
     public List<string> OpenedLinks { get; } = [];
 
-    /// <summary>Whether further frames would do anything: not after a quit, nor in a dialog that was answered.</summary>
+    /// <summary>
+    /// Whether further frames would do anything: not after a quit, nor in a dialog that was answered.
+    /// </summary>
     bool CanStep => !HasQuit && isDialogDone?.Invoke() != true;
 
     public static Driver<T> Start<T>(DriverOptions? options = null) where T : IHostedApplication, new() =>
@@ -126,7 +128,9 @@ public partial class Driver : IDisposable
         if (Host.IsQuitting && isDialogDone is null) Quit();
     }
 
-    /// <summary>Waits for the workers and serves their calls, so that a run does not depend on the machine's speed.</summary>
+    /// <summary>
+    /// Waits for the workers and serves their calls, so that a run does not depend on the machine's speed.
+    /// </summary>
     void LetWorkersSettle()
     {
         // A server answers in real time, and must get the chance before a time-out passes on the stepped clock.

@@ -21,7 +21,9 @@ public static class Isolated
     {
         using var child = Start(body);
         var exitCode = await child.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds));
-        return exitCode == 0 ? child.Output : throw new InvalidOperationException($"Exit code {exitCode}:\n{child.Output}");
+        return exitCode == 0
+            ? child.Output
+            : throw new InvalidOperationException($"Exit code {exitCode}:\n{child.Output}");
     }
 
     /// <summary>Starts the body and leaves it running. A null value takes a variable out of its environment.</summary>
@@ -44,7 +46,9 @@ public static class Isolated
         {
             var module = Assembly.Load(AssemblyName.GetAssemblyName(args[0])).ManifestModule;
             var method = module.ResolveMethod(JsonSerializer.Deserialize<int>(args[1]))!;
-            var target = method.IsStatic ? null : Unpack(JsonDocument.Parse(args[2]).RootElement, method.DeclaringType!);
+            var target = method.IsStatic
+                ? null
+                : Unpack(JsonDocument.Parse(args[2]).RootElement, method.DeclaringType!);
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
         }
         catch (Exception e)
@@ -64,8 +68,11 @@ public static class Isolated
         var isClosure = target?.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) == true;
         foreach (var field in isClosure ? target!.GetType().GetFields(InstanceFields) : [])
         {
-            if (field.GetValue(target) is not { } value || field.Name.StartsWith("<>9", StringComparison.Ordinal)) continue;
-            fields[field.Name] = IsOwner(field) ? Pack(value) : JsonSerializer.SerializeToElement(value, field.FieldType, Format);
+            if (field.GetValue(target) is not { } value || field.Name.StartsWith("<>9", StringComparison.Ordinal))
+                continue;
+            fields[field.Name] = IsOwner(field)
+                ? Pack(value)
+                : JsonSerializer.SerializeToElement(value, field.FieldType, Format);
         }
 
         return JsonSerializer.SerializeToElement(fields);
@@ -77,7 +84,9 @@ public static class Isolated
         foreach (var packed in fields.EnumerateObject())
         {
             var field = type.GetField(packed.Name, InstanceFields)!;
-            var value = IsOwner(field) ? Unpack(packed.Value, field.FieldType) : packed.Value.Deserialize(field.FieldType, Format);
+            var value = IsOwner(field)
+                ? Unpack(packed.Value, field.FieldType)
+                : packed.Value.Deserialize(field.FieldType, Format);
             field.SetValue(target, value);
         }
 

@@ -10,7 +10,8 @@ static class Brushes
     public static ShaderMaterial Material(string settings = "", string program = "void main() { pixel = tint; }") =>
         new(Shader.Compile($"name Test\n{settings.Replace(';', '\n')}\nfragment\n{program}"));
 
-    public static void Quad(ShaderMaterial material, float x, float y, float width, float height, Rgba color, float z = 0)
+    public static void Quad(
+        ShaderMaterial material, float x, float y, float width, float height, Rgba color, float z = 0)
     {
         material.Use();
         Immediate.Begin(Primitive.Quads);

@@ -24,7 +24,8 @@ public class DrawingTests
         game.App.Paint = () =>
         {
             Quad(Material(), 0, 0, 100, 100, Rgba.FromRgb(0x808080));
-            for (var i = 0; i < cases.Length; i++) Quad(Material("blend " + cases[i].Blend), i * 10, 0, 10, 100, Red with { A = 0.25f });
+            for (var i = 0; i < cases.Length; i++)
+                Quad(Material("blend " + cases[i].Blend), i * 10, 0, 10, 100, Red with { A = 0.25f });
         };
         game.Step();
 
@@ -53,8 +54,10 @@ public class DrawingTests
         };
         game.Step();
 
-        Assert.Equal([0, 0xFF0000, 0xFF0000, 0], [game.Pixel(9, 10), game.Pixel(10, 10), game.Pixel(19, 19), game.Pixel(19, 20)]);
-        Assert.Equal([0x00FF00, 0, 0x00FF00, 0], [game.Pixel(45, 55), game.Pixel(55, 45), game.Pixel(95, 95), game.Pixel(80, 50)]);
+        Assert.Equal([0, 0xFF0000, 0xFF0000, 0],
+            [game.Pixel(9, 10), game.Pixel(10, 10), game.Pixel(19, 19), game.Pixel(19, 20)]);
+        Assert.Equal([0x00FF00, 0, 0x00FF00, 0],
+            [game.Pixel(45, 55), game.Pixel(55, 45), game.Pixel(95, 95), game.Pixel(80, 50)]);
     });
 
     [Fact]
@@ -123,7 +126,8 @@ public class DrawingTests
         var blur = new ShaderMaterial(Shader.Find("Hidden/BlurEffectConeTap")!);
         var camera = new TargetCamera { Target = new TargetTexture(64, 64), ClearColor = Rgba.Black };
         camera.Rendering += () => Quad(Material(), 0, 0, 32, 64, Red);
-        camera.ImageEffect = (from, to) => Blit.MultiTap(from, to, blur, new(-2, -2), new(-2, 2), new(2, 2), new(2, -2));
+        camera.ImageEffect = (from, to) =>
+            Blit.MultiTap(from, to, blur, new(-2, -2), new(-2, 2), new(2, 2), new(2, -2));
         game.App.Paint = () => Gui.DrawTexture(new Area(0, 0, 64, 64), camera.Target);
         game.Step();
 
@@ -134,7 +138,8 @@ public class DrawingTests
     [Fact]
     public Task A_draw_keeps_the_pixels_and_parameters_it_was_made_with() => Isolated.Run(() =>
     {
-        const string Program = "uniform vec4 _Tone = vec4(1.0);\nvoid main() { pixel = texture(mainTexture, uv) * _Tone; }";
+        const string Program =
+            "uniform vec4 _Tone = vec4(1.0);\nvoid main() { pixel = texture(mainTexture, uv) * _Tone; }";
         using var game = Stage.Start();
         game.App.Paint = () =>
         {
@@ -153,7 +158,8 @@ public class DrawingTests
         };
         game.Step();
 
-        Assert.Equal([0xFF0000, 0x00FF00, 0x0000FF, 0xFFFFFF], Enumerable.Range(0, 4).Select(i => game.Pixel(i * 10 + 5, 5)));
+        Assert.Equal(
+            [0xFF0000, 0x00FF00, 0x0000FF, 0xFFFFFF], Enumerable.Range(0, 4).Select(i => game.Pixel(i * 10 + 5, 5)));
     });
 
     [Fact]
@@ -169,7 +175,8 @@ public class DrawingTests
         };
         game.Step();
 
-        Assert.Equal([0, 0xFF0000, 0, 0], [game.Pixel(24, 15), game.Pixel(25, 10), game.Pixel(30, 15), game.Pixel(27, 20)]);
+        Assert.Equal(
+            [0, 0xFF0000, 0, 0], [game.Pixel(24, 15), game.Pixel(25, 10), game.Pixel(30, 15), game.Pixel(27, 20)]);
         Assert.Equal(0x00FF00, game.Pixel(5, 95));
     });
 
@@ -212,5 +219,6 @@ public class DrawingTests
     [InlineData("fragment\nvoid main() {}")]
     [InlineData("name A\nblend Half One One One\nfragment")]
     [InlineData("name A\ncull back\nfragment")]
-    public void A_malformed_shader_is_refused(string text) => Assert.Throws<FormatException>(() => Shader.Compile(text));
+    public void A_malformed_shader_is_refused(string text) =>
+        Assert.Throws<FormatException>(() => Shader.Compile(text));
 }

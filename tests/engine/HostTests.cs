@@ -32,9 +32,15 @@ public class HostTests
         using var game = Stage.Start();
         var seen = new List<string>();
         game.App.Update = () => seen.Add(
-            Input.GetKey(KeyCode.Space) ? "key" : Input.GetMouseButton(0) ? $"{Input.MousePosition.X},{Input.MousePosition.Y}" : "-");
-        foreach (var kind in (GuiEventKind[])[GuiEventKind.KeyDown, GuiEventKind.KeyUp, GuiEventKind.KeyDown, GuiEventKind.KeyUp])
-            Input.Post(new GuiEvent(kind) { Key = KeyCode.Space });
+            Input.GetKey(KeyCode.Space)
+                ? "key"
+                : Input.GetMouseButton(0) ? $"{Input.MousePosition.X},{Input.MousePosition.Y}" : "-");
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Input.Post(new GuiEvent(GuiEventKind.KeyDown) { Key = KeyCode.Space });
+            Input.Post(new GuiEvent(GuiEventKind.KeyUp) { Key = KeyCode.Space });
+        }
+
         Input.Post(new GuiEvent(GuiEventKind.PointerDown) { Position = new(10, 30) });
         Input.Post(new GuiEvent(GuiEventKind.PointerDrag) { Position = new(50, 30) });
         Input.Post(new GuiEvent(GuiEventKind.PointerUp) { Position = new(50, 30) });
@@ -153,5 +159,6 @@ public class HostTests
 
     [Fact]
     public Task A_body_that_hangs_times_out() =>
-        Assert.ThrowsAsync<TimeoutException>(() => Isolated.Run(() => Thread.Sleep(Timeout.Infinite), timeoutSeconds: 1));
+        Assert.ThrowsAsync<TimeoutException>(
+            () => Isolated.Run(() => Thread.Sleep(Timeout.Infinite), timeoutSeconds: 1));
 }

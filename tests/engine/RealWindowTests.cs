@@ -3,16 +3,23 @@ using System.Globalization;
 namespace Mellowbite.Engine.Tests;
 
 /// <summary>The real loop in a real window, on a virtual X server.</summary>
-public class RealWindowTests
+public sealed class RealWindowTests : IDisposable
 {
     const string Title = "Mellowbite test";
+    const int Orange = 0xC8641E;
+
+    readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxFact]
     public async Task A_window_takes_clicks_typing_and_a_resize_idles_cheaply_and_exits()
     {
-        using var server = ChildProcess.Start("Xvfb", [], "-displayfd", "1", "-screen", "0", "1400x900x24", "-nolisten", "tcp");
+        using var server = ChildProcess.Start(
+            "Xvfb", [], "-displayfd", "1", "-screen", "0", "1400x900x24", "-nolisten", "tcp", "-fbdir", folder);
         var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
-        (string, string?)[] display = [("DISPLAY", ":" + number), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "none")];
+        (string, string?)[] display =
+            [("DISPLAY", ":" + number), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "none")];
         using var game = Isolated.Start(RunWindow, display);
         Task Expect(string line) => game.WaitForLine(written => written == line);
         async Task Xdotool(params string[] args)
@@ -22,7 +29,8 @@ public class RealWindowTests
         }
 
         await Expect("open 1280x720");
-        await Xdotool("search", "--name", Title, "windowfocus", "mousemove", "--window", "%1", "50", "30", "click", "1");
+        await Xdotool(
+            "search", "--name", Title, "windowfocus", "mousemove", "--window", "%1", "50", "30", "click", "1");
         await Expect("click 50,690");
         await Expect("editing");
         await Xdotool("type", "Soup 42");
@@ -35,9 +43,11 @@ public class RealWindowTests
         await Xdotool("search", "--name", Title, "windowsize", "600", "800");
         await Expect("resize 600x800");
 
-        await Xdotool("key", "F1");
+        await Xdotool("mousemove", "0", "0", "key", "F1");
         var idle = await game.WaitForLine(line => line.StartsWith("idle ", StringComparison.Ordinal));
         Assert.InRange(double.Parse(idle["idle ".Length..], CultureInfo.InvariantCulture), 0, 0.05);
+
+        Assert.Equal(600 * 100, CountPaintedPixels());
 
         await Xdotool("key", "Escape");
         Assert.Equal(0, await game.WaitForExit(TimeSpan.FromSeconds(30)));
@@ -47,9 +57,17 @@ public class RealWindowTests
     [LinuxFact]
     public async Task Without_a_display_the_start_fails_with_advice()
     {
-        using var game = Isolated.Start(RunWindow, ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null));
+        using var game =
+            Isolated.Start(RunWindow, ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null));
         Assert.Equal(1, await game.WaitForExit(TimeSpan.FromSeconds(60)));
         Assert.Contains("StartupException: There is no display", game.Output, StringComparison.Ordinal);
+    }
+
+    /// <summary>Counts on the X server's own screen, whose dump ends with its pixels.</summary>
+    int CountPaintedPixels()
+    {
+        var screen = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"))[^(1400 * 900 * 4)..];
+        return screen.Chunk(4).Count(pixel => (BitConverter.ToInt32(pixel) & 0xFFFFFF) == Orange);
     }
 
     static void RunWindow()
@@ -63,6 +81,7 @@ public class RealWindowTests
                 if (call.StartsWith("resize", StringComparison.Ordinal)) Console.WriteLine(call);
             },
             Update = ReportInput,
+            Paint = () => Gui.Fill(new Area(0, 700, 2000, 200), Rgba.FromRgb(Orange)),
             OnGui = () =>
             {
                 var edited = Gui.TextField("field", new Area(10, 10, 300, 40), text, style);
@@ -81,9 +100,12 @@ public class RealWindowTests
         if (Input.GetKeyDown(KeyCode.Escape)) Host.Quit();
     }
 
-    /// <summary>Writes the share of a core that frames take with their painting left out, at its lowest of three.</summary>
+    /// <summary>
+    /// Writes the share of a core that frames take with their painting left out, at its lowest of three.
+    /// </summary>
     static System.Collections.IEnumerator MeasureIdling()
     {
+        yield return Routines.EndOfFrame;
         Renderer.Skipping = true;
         var least = double.MaxValue;
         for (var round = 0; round < 3; round++)

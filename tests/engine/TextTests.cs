@@ -42,7 +42,10 @@ public class TextTests
         game.App.Paint = () => Gui.Label(new Area(10, 20, 1, 80), "一口", style);
         game.Step();
 
-        var ink = (from x in Enumerable.Range(0, 100) from y in Enumerable.Range(0, 100) where game.Pixel(x, y) > 0x808080 select (x, y)).ToList();
+        var ink = Enumerable.Range(0, 100 * 100)
+            .Select(i => (x: i % 100, y: i / 100))
+            .Where(dot => game.Pixel(dot.x, dot.y) > 0x808080)
+            .ToList();
         Assert.All(ink, dot => Assert.True(dot is { x: >= 10 and < 90, y: >= 20 and < 60 }));
         Assert.InRange(ink.Count(dot => dot.x == 30), 2, 5);
         Assert.InRange(ink.Count(dot => dot.x == 70), 4, 9);

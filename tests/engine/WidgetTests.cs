@@ -7,7 +7,8 @@ public class WidgetTests
     {
         using var game = Stage.Start(200);
         var text = "ab";
-        game.App.OnGui = () => text = Gui.TextField("name", new Area(10, 10, 180, 30), text, Skin.TextField, maxLength: 8);
+        game.App.OnGui = () =>
+            text = Gui.TextField("name", new Area(10, 10, 180, 30), text, Skin.TextField, maxLength: 8);
         game.Type("lost");
         game.Click(180, 20);
         game.Type("c😀");

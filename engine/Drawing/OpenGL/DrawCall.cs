@@ -45,7 +45,8 @@ readonly record struct DrawCall(
     {
         if (!Switch(EnableCap.StencilTest, use != StencilUse.Off)) return;
         var tests = use == StencilUse.Inside;
-        Gl.StencilFunc(tests ? StencilFunction.Notequal : StencilFunction.Always, use == StencilUse.Write1 ? 1 : 0, 255);
+        Gl.StencilFunc(
+            tests ? StencilFunction.Notequal : StencilFunction.Always, use == StencilUse.Write1 ? 1 : 0, 255);
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, tests ? StencilOp.Keep : StencilOp.Replace);
     }
 

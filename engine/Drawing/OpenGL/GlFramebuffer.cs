@@ -25,7 +25,8 @@ sealed class GlFramebuffer : IDisposable
         Gl.RenderbufferStorage(
             RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)texture.Width, (uint)texture.Height);
         Bind();
-        Gl.FramebufferTexture2D(Drawing, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
+        Gl.FramebufferTexture2D(
+            Drawing, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
         Gl.FramebufferRenderbuffer(
             Drawing, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthStencil);
 
@@ -108,7 +109,8 @@ sealed class GlFramebuffer : IDisposable
         Gl.Disable(EnableCap.ScissorTest);
         Gl.ColorMask(true, true, true, true);
         var filter = (width, height) == (Bounds.Width, Bounds.Height) ? GLEnum.Nearest : GLEnum.Linear;
-        Gl.BlitFramebuffer(0, 0, Bounds.Width, Bounds.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
+        Gl.BlitFramebuffer(
+            0, 0, Bounds.Width, Bounds.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     public void Dispose()

@@ -31,7 +31,8 @@ sealed unsafe class GlTexture : IDisposable
     {
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
         Gl.TexImage2D(
-            TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0,
+            PixelFormat.Bgra, PixelType.UnsignedByte, null);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
     }
 
@@ -41,7 +42,8 @@ sealed unsafe class GlTexture : IDisposable
         if (rows == 0 || Width == 0) return;
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
         Gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, firstRow, (uint)Width, (uint)rows, PixelFormat.Bgra, PixelType.UnsignedByte, argb);
+            TextureTarget.Texture2D, 0, 0, firstRow, (uint)Width, (uint)rows,
+            PixelFormat.Bgra, PixelType.UnsignedByte, argb);
     }
 
     public void Bind(TextureFilter filter, TextureWrap wrap)
