@@ -52,7 +52,7 @@ public partial class Graphics
 
     public void Init() => ResetRender();
 
-    /// <summary>Binds the context to a picture, a camera or else the screen; origin and clip stay as they are.</summary>
+    /// <summary>Binds the context to a picture, a camera or else the screen; origin and clip are kept.</summary>
     public void Init(object g, Image img, TargetCamera camera)
     {
         render_ = img;

@@ -2,7 +2,7 @@ using tovel.plina.m3d4.util3d;
 
 namespace tovel.plina.ui;
 
-/// <summary>A 2D affine transform; points are row vectors, so "post" acts after the matrix and "pre" before it.</summary>
+/// <summary>A 2D affine transform of row vectors: "post" acts after the matrix and "pre" before it.</summary>
 public class Matrix
 {
     const int Count = 9;

@@ -9,7 +9,7 @@ public partial class Graphics
     readonly List<Matrix> backupWorldMatrix_ = [];
     int backupWorldMatrixCount_;
 
-    /// <summary>Makes the levels pushed since the previous frame turn and scale about (x, y), now drawn as (0, 0).</summary>
+    /// <summary>Makes the levels pushed since the previous frame act about (x, y), now drawn as (0, 0).</summary>
     public void BeginLocalCoordination(float x = 0, float y = 0)
     {
         int index = localCoordinates_.TryPeek(out var previous) ? previous.Begin : 0;

@@ -7,7 +7,7 @@ namespace tovel.plina.ui;
 // clip; GL space has y up.
 public partial class Graphics
 {
-    /// <summary>Static meshes are built below y = 0 and lifted by their target's height when they are composed.</summary>
+    /// <summary>Static meshes are built below y = 0 and lifted by their target's height in composing.</summary>
     int GLHeight => GetMeshManager().IsDynamic() ? TargetHeight : 0;
 
     public float[] GetTransPoint(float x, float y, float[] output = null) => Store(ToScreen(x, y), output);

@@ -5,7 +5,7 @@ public partial class Graphics
     /// <summary>The top local level; -1 when none is open.</summary>
     int localMatrixIndex_ = -1;
 
-    /// <summary>Per level, its own matrix and the product of the levels below; closed levels are kept for reuse.</summary>
+    /// <summary>Per level, its own matrix and the product of the levels below; closed levels are reused.</summary>
     readonly List<(Matrix Own, Matrix Below)> localMatrixStack_ = [];
 
     /// <summary>Drawing units to target pixels: the local levels from the top down, then the world matrix.</summary>

@@ -24,7 +24,7 @@ public partial class Graphics
         return GetRenderPass(image, GetRenderPass_color);
     }
 
-    /// <summary>Splits a primitive into the passes of the render mode; the array is valid until the next call.</summary>
+    /// <summary>Splits a primitive into the passes of the render mode; the array is shared.</summary>
     public RenderPass[] GetRenderPass(Image image, Rgba[] colors)
     {
         if (renderForceMaterial_ != null)

@@ -5,7 +5,7 @@ public partial class Graphics
     /// <summary>The open stretch area or null; touch rectangles registered meanwhile are squeezed by it too.</summary>
     public static StretchArea stretchArea_;
 
-    /// <summary>When the width is too small, lets the caller lay out for widthMin from x = 0 and squeezes that in.</summary>
+    /// <summary>In too small a width, lets the caller lay out for widthMin from x = 0 and squeezes that in.</summary>
     public void BeginStretchArea(ref int x, ref int width, int widthMin)
     {
         if (width >= widthMin) return;

@@ -44,7 +44,7 @@ public partial class Graphics
         }
     }
 
-    /// <summary>The picture that holds the pixels (itself, its atlas or a grey copy), and the source within that.</summary>
+    /// <summary>The picture that holds the pixels (itself, its atlas or a grey copy); moves the source there.</summary>
     Image ResolveTexture(Image image, ref Area source)
     {
         if (image.optimizePass_ == 0 || HasMatchTable(image))

@@ -15,7 +15,7 @@ public partial class Graphics
 
     public static bool IsRenderCache() => renderCacheEnable_;
 
-    /// <summary>The builders and colours of the last batched picture, so that a run of tiles looks them up once.</summary>
+    /// <summary>The builders and colours of the last batched picture, which a run of tiles reuses.</summary>
     sealed class RenderCache
     {
         readonly List<(MeshBuilder Mesh, Rgba Color)> passes = [];

@@ -58,7 +58,7 @@ public class MaterialManager
         return Store(material, key);
     }
 
-    /// <summary>Releases the materials of disposed pictures, and at most one long unused material of each other.</summary>
+    /// <summary>Releases the materials of disposed pictures, and at most one unused material of any other.</summary>
     public void RemoveInvalidMaterials()
     {
         ReleaseOneUnused(untextured);

@@ -89,7 +89,8 @@ public partial class ShaderBuilder
     static string GetColoring(int id)
     {
         if (!Has(id, NAMEBIT_TEXTURE)) return "pixel = tint;";
-        if (!MixesBlendColor(id)) return Has(id, NAMEBIT_UNTICOLOR) ? $"pixel = {Sample};" : $"pixel = {Sample} * tint;";
+        if (!MixesBlendColor(id))
+            return Has(id, NAMEBIT_UNTICOLOR) ? $"pixel = {Sample};" : $"pixel = {Sample} * tint;";
         return $"""
             vec4 texel = {Sample};
             pixel = vec4(mix(texel.rgb, {BlendColorParameter}.rgb * texel.a, {BlendAlphaParameter}), texel.a) * tint;

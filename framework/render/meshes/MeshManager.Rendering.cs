@@ -8,7 +8,7 @@ public partial class MeshManager
     /// <summary>Where the farthest stored depth lies on the screen, just short of the far plane.</summary>
     const float ScreenDepthRange = -99.9f;
 
-    /// <summary>Draws the draw list; the matrix places the meshes of an off-screen target and is unused otherwise.</summary>
+    /// <summary>Draws the draw list; the matrix applies only in an off-screen target.</summary>
     public void RenderMesh(in Matrix4x4 matrix)
     {
         if (offscreen_ == null)

@@ -1,11 +1,11 @@
 namespace tovel.plina.graphics;
 
-/// <summary>The index ranges that a run of primitives produced, by which they can be deleted from a static layer.</summary>
+/// <summary>The index ranges of a run of primitives, by which they can be deleted from a static layer.</summary>
 public class MeshRecord : IDisposable
 {
     public List<MeshBuilder.Group> Groups = [];
 
-    /// <summary>Per entry, [start, length] in its group; combined records share these, and compacting moves them.</summary>
+    /// <summary>Per entry, [start, length] in its group; shared by combined records, moved by compacting.</summary>
     public List<int[]> Indicies = [];
 
     public void Add(MeshBuilder.Group group, int index, int length)

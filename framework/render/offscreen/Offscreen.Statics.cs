@@ -13,7 +13,8 @@ public partial class Offscreen
     public void RenderStatics()
     {
         if (!HasStatics) return;
-        if (StaticRedner != null) PaintStatics(AllMeshManagers, static (g, target, _) => target.StaticRedner(g, target));
+        if (StaticRedner != null)
+            PaintStatics(AllMeshManagers, static (g, target, _) => target.StaticRedner(g, target));
         isEmpty_ = true;
         staticRenderd_ = true;
     }

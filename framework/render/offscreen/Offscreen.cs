@@ -106,7 +106,7 @@ public partial class Offscreen : IDisposable
         Camera.Render();
     });
 
-    /// <summary>Renders once into a picture that has pixels of its own; refused while anything is being drawn.</summary>
+    /// <summary>Renders once into a picture that has pixels of its own; refused during any drawing.</summary>
     public static void Render(Image image, RenderMethod render) => OnUiThread(() =>
     {
         if (IApplication.instance_?.IsRendering() ?? rendering_)

@@ -1,6 +1,6 @@
 namespace tovel.plina.ui;
 
-/// <summary>One depth-sorting unit of a <see cref="Seb"/> frame: a run of sprite rows with its depth and bounds.</summary>
+/// <summary>One depth-sorting unit of a <see cref="Seb"/> frame: a run of rows with its depth and bounds.</summary>
 public class DepthInfo(Seb seb)
 {
     public const int DLINE_X1 = 0;

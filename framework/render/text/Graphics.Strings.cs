@@ -130,7 +130,8 @@ public partial class Graphics
         float zoom = scale_ / 100;
         if (alpha < 255) PushRenderMode(OP_ADD, alpha, 255 - alpha);
         DrawScaledImage(
-            image, x - margin, y - margin, image.width_ / zoom, image.height_ / zoom, 0, 0, image.width_, image.height_);
+            image, x - margin, y - margin, image.width_ / zoom, image.height_ / zoom,
+            0, 0, image.width_, image.height_);
         if (alpha < 255) PopRenderMode();
     }
 

@@ -11,7 +11,7 @@ public partial class Graphics
     /// Fits a text laid out for Japanese to the player's language, by its preset or else by shrinking the font.
     /// Disposing the result gives the font its size back.
     /// </summary>
-    /// <param name="centreAnchor">The anchor that decides whether a shrunk line is moved, if not the text's own.</param>
+    /// <param name="centreAnchor">Decides whether a shrunk line is moved, in place of the text's anchor.</param>
     TextPlacement PlaceText(TextFormat lf, ref float x, ref float y, ref int anchor, int? centreAnchor)
     {
         int size = font_.size_;

@@ -36,7 +36,8 @@ sealed class Batch
         get
         {
             Texture texture = Group.builder.material.GetImage().image_;
-            Vector2[] pixels = [.. Group.texcoords.Select(uv => Round(uv.X * texture.Width, (1 - uv.Y) * texture.Height))];
+            Vector2[] pixels =
+                [.. Group.texcoords.Select(uv => Round(uv.X * texture.Width, (1 - uv.Y) * texture.Height))];
             return (pixels[0].X, pixels[0].Y, pixels[2].X, pixels[2].Y);
         }
     }

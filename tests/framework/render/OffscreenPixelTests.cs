@@ -129,7 +129,8 @@ public class OffscreenPixelTests
     });
 
     /// <summary>Makes a target and draws it at the top left of the screen in every frame.</summary>
-    static Offscreen Show(Driver<DrawingApp> screen, Action<Graphics> statics, Action<Graphics> dynamics, int density = 1)
+    static Offscreen Show(
+        Driver<DrawingApp> screen, Action<Graphics> statics, Action<Graphics> dynamics, int density = 1)
     {
         Offscreen target = Offscreen.CreateOffscreen(
             (g, offscreen) =>

@@ -42,7 +42,10 @@ static class Pixels
     {
         int[] block = driver.Picture.GetArgb(0, driver.Picture.Height - 200, 200, 200);
         (int X, int Y)[] hits =
-            [.. Enumerable.Range(0, block.Length).Where(i => (block[i] & White) == rgb).Select(i => (i % 200, 199 - i / 200))];
-        return hits.Length == 0 ? null : (hits.Min(p => p.X), hits.Min(p => p.Y), hits.Max(p => p.X), hits.Max(p => p.Y));
+            [.. Enumerable.Range(0, block.Length)
+                .Where(i => (block[i] & White) == rgb)
+                .Select(i => (i % 200, 199 - i / 200))];
+        if (hits.Length == 0) return null;
+        return (hits.Min(p => p.X), hits.Min(p => p.Y), hits.Max(p => p.X), hits.Max(p => p.Y));
     }
 }

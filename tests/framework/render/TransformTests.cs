@@ -124,7 +124,8 @@ public class TransformTests
     [Fact]
     public void Anchors_halve_to_whole_units_and_the_centre_wins()
     {
-        Assert.Equal([8, 5], Graphics.GetAnchorPosition(10, 10, 5, 5, (int)(Anchor.Center | Anchor.Right | Anchor.Bottom)));
+        const Anchor Clashing = Anchor.Center | Anchor.Right | Anchor.Bottom;
+        Assert.Equal([8, 5], Graphics.GetAnchorPosition(10, 10, 5, 5, (int)Clashing));
         Assert.Equal([4.5f, 8], Graphics.GetAnchorPositionF(10, 10, 5.5f, 5, (int)(Anchor.Right | Anchor.Middle)));
     }
 
