@@ -1,4 +1,5 @@
 using System.Linq;
+using Mellowbite.Engine;
 using Mellowbite.Testing;
 
 namespace Mellowbite.Framework.Tests.Render;
@@ -8,16 +9,11 @@ static class Pixels
 {
     public const int Black = 0x000000, White = 0xFFFFFF, Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF;
 
-    public static Image Solid(int argb, int side = 20) =>
-        new([.. Enumerable.Repeat(argb, side * side)], side, side, Image.Format.ARGB32);
+    public static Image Solid(int argb, int side = 20) => Square(side, (_, _) => argb);
 
     /// <summary>20 by 20: red and green above, blue and white below.</summary>
-    public static Image Quarters()
-    {
-        int[] colors = [Graphics.RED, Graphics.LIME, Graphics.BLUE, Graphics.WHITE];
-        int[] pixels = [.. Enumerable.Range(0, 400).Select(i => colors[i / 200 * 2 + i % 20 / 10])];
-        return new Image(pixels, 20, 20, Image.Format.ARGB32);
-    }
+    public static Image Quarters() => Square(20, (x, y) =>
+        y < 10 ? (x < 10 ? Graphics.RED : Graphics.LIME) : (x < 10 ? Graphics.BLUE : Graphics.WHITE));
 
     /// <summary>Asserts the colours at some places, give or take the rounding of a blend.</summary>
     public static void Expect(this Driver driver, params (int X, int Y, int Rgb)[] places)
@@ -47,5 +43,14 @@ static class Pixels
                 .Select(i => (i % 200, 199 - i / 200))];
         if (hits.Length == 0) return null;
         return (hits.Min(p => p.X), hits.Min(p => p.Y), hits.Max(p => p.X), hits.Max(p => p.Y));
+    }
+
+    static Image Square(int side, Func<int, int, int> argbAt)
+    {
+        var texture = new PixelTexture(side, side) { Filter = TextureFilter.Point };
+        int[] rowsUpward = [.. Enumerable.Range(0, side * side).Select(i => argbAt(i % side, side - 1 - i / side))];
+        texture.SetArgb(0, 0, side, side, rowsUpward);
+        texture.Apply();
+        return new Image(texture);
     }
 }

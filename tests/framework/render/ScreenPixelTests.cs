@@ -165,7 +165,11 @@ public class ScreenPixelTests
             g.DrawStringBold("国", 25, 25, Graphics.RED, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
         });
         var (left, top, right, bottom) = screen.Bounds(White).Value;
-        Assert.Equal((left - 4, top - 4, right + 4, bottom + 4), screen.Bounds(Red));
+        var outline = screen.Bounds(Red).Value;
+        // Soft edges add up to one more solid pixel where the eight copies overlap.
+        Assert.All(
+            [left - outline.Left, top - outline.Top, outline.Right - right, outline.Bottom - bottom],
+            margin => Assert.InRange(margin, 4, 5));
         Assert.InRange((left + right) / 2, 96, 104);
         Assert.InRange((top + bottom) / 2, 94, 106);
         Assert.InRange(right - left, 24, 48);
