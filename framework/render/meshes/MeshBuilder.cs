@@ -12,6 +12,9 @@ public partial class MeshBuilder : IDisposable
     /// <summary>How much nearer each primitive lies than the one before, in units of a vertex's own z.</summary>
     const float StepPerPrimitive = 0.105f;
 
+    internal static readonly int[] TriangleIndices = [0, 1, 2];
+    internal static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
     public readonly MeshManager meshMan;
     public readonly Material material;
     public readonly Dictionary<int, Layer> layers = [];
@@ -67,9 +70,9 @@ public partial class MeshBuilder : IDisposable
 
     public void AddVertex(Vector3 vertex, Rgba color) => AddVertex(vertex, 0, 0, color);
 
-    public void AddTriangleIndicies() => AddIndicies([0, 1, 2]);
+    public void AddTriangleIndicies() => AddIndicies(TriangleIndices);
 
-    public void AddQuadIndicies() => AddIndicies([0, 1, 2, 0, 2, 3]);
+    public void AddQuadIndicies() => AddIndicies(QuadIndices);
 
     public void AddIndex(int tris) => AddIndicies([tris]);
 

@@ -6,8 +6,8 @@ namespace tovel.plina.ui;
 
 public partial class Graphics
 {
-    static readonly int[] TriangleIndices = [0, 1, 2];
-    static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+    static readonly int[] TriangleIndices = MeshBuilder.TriangleIndices;
+    static readonly int[] QuadIndices = MeshBuilder.QuadIndices;
 
     /// <summary>The four sides between an outer rectangle (corners 0 to 3) and an inner one (4 to 7).</summary>
     static readonly int[] OutlineIndices = [0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6, 3, 0, 4, 3, 4, 7];

@@ -128,6 +128,27 @@ public class OffscreenPixelTests
         screen.Expect((5, 5, Black), (25, 5, Green));
     });
 
+    [Fact]
+    public Task Steady_frames_of_a_target_allocate_nothing_for_their_primitives() => Isolated.Run(() =>
+    {
+        using var screen = Start();
+        Image picture = Quarters();
+        Offscreen target = Show(screen, statics: g => g.DrawImage(picture, 0, 0), dynamics: g =>
+        {
+            for (int i = 0; i < 200; i++)
+            {
+                g.SetDepth(i);
+                g.SetFlipMode(i % 2);
+                g.DrawImage(picture, i, 0);
+                g.DrawString("Soup", i, 0);
+            }
+        });
+        screen.Step(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        target.Render();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 500);
+    });
+
     /// <summary>Makes a target and draws it at the top left of the screen in every frame.</summary>
     static Offscreen Show(
         Driver<DrawingApp> screen, Action<Graphics> statics, Action<Graphics> dynamics, int density = 1)
