@@ -92,7 +92,8 @@ public partial class Font
 
     public void Dispose() => guiStyle_ = null;
 
-    public bool Equals(Font font) => font != null && face_ == font.face_ && size_ == font.size_ && style_ == font.style_;
+    public bool Equals(Font font) =>
+        font != null && face_ == font.face_ && size_ == font.size_ && style_ == font.style_;
 
     /// <summary>Sets the size in pixels; with presets, 0, 1 and 2 mean 12, 24 and 30.</summary>
     public void SetSize(int size, bool usePreset = true)

@@ -35,7 +35,7 @@ public partial class Image
         }
     }
 
-    /// <summary>Becomes the other picture, and takes its place in the lists so that the texture has one owner.</summary>
+    /// <summary>Becomes the other picture, in the lists too, so that the texture has one owner.</summary>
     void TakeOver(Image other)
     {
         if (isDisposed_)

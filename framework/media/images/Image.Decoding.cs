@@ -70,7 +70,7 @@ public partial class Image
     internal void KeepSource(JarInflater jar)
     {
         src_ = ReadPicture(jar);
-        optSrc_ = ReadOptimizeFile(jar);
+        optSrc_ = ReadOptimizeFile(jar, file_);
     }
 
     void Decode()
@@ -85,7 +85,7 @@ public partial class Image
             return;
         }
 
-        LoadOptimize(optSrc_ ?? (src_ == null && !HasOptimize ? ReadOptimizeFile(jar) : null), images_);
+        LoadOptimize(optSrc_ ?? (src_ == null && !HasOptimize ? ReadOptimizeFile(jar, file_) : null), images_);
         Adopt(DecodeWithRetries(data, Format.Default, Filter.Default));
         if (alphaType_ == -1) alphaType_ = GetAlphaType(data);
         JoinDecodedImages();
@@ -99,10 +99,15 @@ public partial class Image
         return paletteFile_ == null ? data : OverwritePaletteData(data, ReadFile(jar, paletteFile_));
     }
 
-    byte[] ReadOptimizeFile(JarInflater jar)
+    /// <summary>The optimise data beside a picture file, in the archive or else packaged, or null.</summary>
+    internal static byte[] ReadOptimizeFile(JarInflater jar, string file)
     {
-        string name = GetOptionFile(file_);
-        return jar?.Exist(name) ?? Storage.Exists(Storage.MEDIA_RESOURCE, name) ? ReadFile(jar, name) : null;
+        string name = GetOptionFile(file);
+        if (!(jar?.Exist(name) ?? Storage.Exists(Storage.MEDIA_RESOURCE, name))) return null;
+
+        // Packaged files are found whatever their extension, so the name may lead back to the picture itself.
+        byte[] data = ReadFile(jar, name);
+        return GetFileFormat(data) == null ? data : null;
     }
 
     static byte[] ReadFile(JarInflater jar, string name) =>

@@ -26,7 +26,7 @@ public static partial class Tovellib
     public static void DrawCurrencyPolicy(Graphics g, int x, int y, int style, Anchor anchor) =>
         DrawCurrencyPolicy(g, x, y, style, DefaultLinkTouchId, anchor);
 
-    /// <summary>The notice that Japan's payment law asks of one platform; style 0 has one line, the others two.</summary>
+    /// <summary>The notice that Japan's payment law asks for; style 0 has one line, the others two.</summary>
     public static void DrawCurrencyPolicy(Graphics g, int x, int y, int style, int touchId, Anchor anchor)
     {
         bool required = Config.APPLI_TYPE == Config.APPLITYPE_IPHONE && Language.Japanese();

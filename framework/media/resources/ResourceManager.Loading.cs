@@ -161,11 +161,7 @@ public partial class ResourceManager
     void LoadOptimizeFiles(JarInflater jar)
     {
         for (int id = 0; id < img.Length; id++)
-        {
-            if (img[id] == null) continue;
-            string file = Image.GetOptionFile(GetFileName(list_[RES_IMAGE][id]));
-            if (jar.Exist(file)) img[id].LoadOptimize(jar.GetData(file), img);
-        }
+            img[id]?.LoadOptimize(Image.ReadOptimizeFile(jar, GetFileName(list_[RES_IMAGE][id])), img);
     }
 
     void FillAtlases()

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace tovel.plina.ui;
 
-/// <summary>A numbered set of pictures, sprite animations and sounds, read from one archive by its list files.</summary>
+/// <summary>A numbered set of pictures, animations and sounds, read from an archive by its list files.</summary>
 public partial class ResourceManager
 {
     public const int RES_IMAGE = 0;

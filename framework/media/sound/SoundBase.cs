@@ -2,7 +2,7 @@ using Mellowbite.Engine;
 
 namespace tovel.plina.ui;
 
-/// <summary>A loaded piece of music or sound effect, played on one of the ports of the <see cref="SoundPlayer"/>.</summary>
+/// <summary>A piece of music or a sound effect, played on a port of the <see cref="SoundPlayer"/>.</summary>
 public abstract class SoundBase
 {
     public const int NO_DATA = 0;

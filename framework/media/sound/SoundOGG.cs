@@ -18,7 +18,8 @@ public class SoundOGG(AudioClip data, int type, int loop) : SoundBase(data, type
     public static SoundOGG Load(InputStream stream) =>
         throw new NotSupportedException("load:ストリームからのロードは対応していません。");
 
-    public static SoundOGG Load(byte[] data) => throw new NotSupportedException("load:バイナリからのロードは対応していません。");
+    public static SoundOGG Load(byte[] data) =>
+        throw new NotSupportedException("load:バイナリからのロードは対応していません。");
 
     /// <summary>Plays from the start, if a port can be had. A muted effect is not played at all.</summary>
     public override void Play(int volume, bool mute) => RunOrStop(() =>

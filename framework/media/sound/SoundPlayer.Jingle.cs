@@ -3,7 +3,7 @@ namespace tovel.plina.ui;
 // A jingle silences the music, which comes back a second after the jingle has ended.
 public partial class SoundPlayer
 {
-    const int PauseAfterJingleMillis = 1000;
+    const int SilenceMillis = 1000;
 
     JingleState jingleState_;
     SoundBase jingle_;
@@ -33,7 +33,7 @@ public partial class SoundPlayer
     {
         if (jingleState_ == JingleState.Play && jingle_.GetState() is SoundBase.PAUSED or SoundBase.NO_DATA)
             (jingle_, jingleState_, jingleEndTime_) = (null, JingleState.End, JSystem.CurrentTimeMillis());
-        else if (jingleState_ == JingleState.End && JSystem.CurrentTimeMillis() - jingleEndTime_ >= PauseAfterJingleMillis)
+        else if (jingleState_ == JingleState.End && JSystem.CurrentTimeMillis() - jingleEndTime_ >= SilenceMillis)
             EndJingle();
     }
 

@@ -18,7 +18,8 @@ public partial class Seb
     public Rect GetBRect(int frame) => Oriented(frameBounds[GetRemoveFlipFrame(frame)], IsFlipFrame(frame));
 
     /// <summary>The rectangle of one layer's sprite; all zero when the layer has none in the frame.</summary>
-    public Rect GetBRect(int frame, int layer) => GetSprite(frame, layer) is { } sp ? BoundsOf(sp) : new Rect(0, 0, 0, 0);
+    public Rect GetBRect(int frame, int layer) =>
+        GetSprite(frame, layer) is { } sp ? BoundsOf(sp) : new Rect(0, 0, 0, 0);
 
     /// <summary>x, y, width and height of the whole animation, in an array that the next call overwrites.</summary>
     public int[] GetBoundingRect()

@@ -14,7 +14,8 @@ public partial class Seb
     public void DrawHorizontalLayer(Graphics g, float x, float y, int width, int frame, int headLayer) =>
         DrawLayerRow(g, x, y, width, null, frame, headLayer);
 
-    public void DrawHorizontalRectLayer(Graphics g, float x, float y, int width, int height, int frame, int headLayer) =>
+    public void DrawHorizontalRectLayer(
+        Graphics g, float x, float y, int width, int height, int frame, int headLayer) =>
         DrawLayerRow(g, x, y, width, height == -1 ? GetBRect(frame, headLayer + 1).Height : height, frame, headLayer);
 
     public void DrawVertical(Graphics g, float x, float y, int height, int head) =>
@@ -104,15 +105,19 @@ public partial class Seb
     void DrawRowMiddle(Graphics g, float x, float y, int width, int? height, int frame, int layer)
     {
         if (width <= 0) return;
-        if (height is { } scaled) DrawRectLayer(g, x, y, width, scaled, frame, layer, WrapModes.Repeat, WrapModes.Scale);
-        else DrawRepeatLayer(g, x, y, width, -1, frame, layer);
+        if (height is { } scaled)
+            DrawRectLayer(g, x, y, width, scaled, frame, layer, WrapModes.Repeat, WrapModes.Scale);
+        else
+            DrawRepeatLayer(g, x, y, width, -1, frame, layer);
     }
 
     void DrawColumnMiddle(Graphics g, float x, float y, int? width, int height, int frame, int layer)
     {
         if (height <= 0) return;
-        if (width is { } scaled) DrawRectLayer(g, x, y, scaled, height, frame, layer, WrapModes.Scale, WrapModes.Repeat);
-        else DrawRepeatLayer(g, x, y, -1, height, frame, layer);
+        if (width is { } scaled)
+            DrawRectLayer(g, x, y, scaled, height, frame, layer, WrapModes.Scale, WrapModes.Repeat);
+        else
+            DrawRepeatLayer(g, x, y, -1, height, frame, layer);
     }
 
     /// <summary>Draws a cap as it is, or with both sizes given scales it, using layer 0 in place of all.</summary>

@@ -3,7 +3,7 @@ namespace tovel.plina.ui;
 /// <summary>How a text is placed outside Japanese, written as "size,x,y,anchor", for example "10,,+2".</summary>
 public class TextFormat
 {
-    /// <summary>The signs that may lead a coordinate; a rule's operation is the index plus 1, or 0 without one.</summary>
+    /// <summary>The signs that may lead a coordinate, operations 1 to 4; without one it is 0.</summary>
     const string Operators = "+-*/";
 
     static readonly TextFormat textFormat_ = new();

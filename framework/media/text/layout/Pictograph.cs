@@ -99,7 +99,9 @@ public class Pictograph
     }
 
     int ChosenFrame(string[] parameters) =>
-        parameters is [_, "∞", ..] ? Animated : Math.Clamp(Parameter(parameters, 1, Frame), Animated, Seb.maxFrame_ - 1);
+        parameters is [_, "∞", ..]
+            ? Animated
+            : Math.Clamp(Parameter(parameters, 1, Frame), Animated, Seb.maxFrame_ - 1);
 
     int ShownFrame(TextLayout.TextBlock block)
     {

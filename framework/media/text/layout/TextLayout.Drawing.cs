@@ -37,7 +37,7 @@ public partial class TextLayout
         if (Config.DEBUG) textCheckSize_ = size;
     }
 
-    /// <summary>Draws with the box's top left at (dx, dy) and the text moved up by <paramref name="scrollV"/>.</summary>
+    /// <summary>Draws the box at (dx, dy), with the text moved up by <paramref name="scrollV"/>.</summary>
     public void Draw(Graphics g, float dx, float dy, int scrollV = 0)
     {
         if (g.scale_ != scaleRatio_) Rescale(g.scale_);
@@ -105,6 +105,7 @@ public partial class TextLayout
     {
         if (textCheckSize_ == 0 || !autoScale_) return false;
         int size = GetRenderingFontSize();
-        return size != -1 && size != font_.usedSize_ && size < (textCheckSize_ == -1 ? font_.usedSize_ : textCheckSize_);
+        int smallest = textCheckSize_ == -1 ? font_.usedSize_ : textCheckSize_;
+        return size != -1 && size != font_.usedSize_ && size < smallest;
     }
 }

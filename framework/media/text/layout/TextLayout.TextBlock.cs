@@ -37,7 +37,7 @@ public partial class TextLayout
         /// <summary>The steps that the typewriter takes to reveal the block.</summary>
         internal int Units => isButton_ || isPictograph_ ? 1 : text_.Length;
 
-        /// <summary>Draws at most <paramref name="len"/> units, unless outside the box, and returns those used.</summary>
+        /// <summary>Draws at most <paramref name="len"/> units and returns those used.</summary>
         public int Draw(Graphics g, float x, float y, float boxY, float boxH, int len)
         {
             int units = Take(len);

@@ -1,0 +1,188 @@
+using System.Linq;
+
+namespace Mellowbite.Framework.Tests.Media;
+
+public class TextLayoutTests : MediaTest
+{
+    static float WidthOf(string text) => new Font().StringWidthF(text);
+
+    static TextLayout LayOut(string text, float width = -1, float height = -1, bool shrink = false)
+    {
+        var layout = new TextLayout(shrink, true);
+        layout.SetSize(width, height);
+        layout.SetLineSpace(2);
+        layout.SetText(text);
+        return layout;
+    }
+
+    static string Lines(TextLayout layout) => string.Join('|', layout.textBlocks_
+        .GroupBy(block => block.y_)
+        .Select(line => string.Concat(line.Select(block => block.text_))));
+
+    [Theory]
+    [InlineData("<co=ff0000>あ", 0xFFFF0000)]
+    [InlineData("<co=60, 100,200>あ", 0xFF3C64C8)]
+    [InlineData("<co=123>あ", 0xFF000123)]
+    [InlineData("<co=red,green>あ", 0xFF000000)]
+    [InlineData("<co=ff0000><co=00ff00></co>あ", 0xFF000000)]
+    public void Colour_tags_colour_the_following_run(string text, uint color) =>
+        Assert.Equal(color, (uint)LayOut(text).textBlocks_.Single().color_);
+
+    [Theory]
+    [InlineData("あ<b>い<", "あ<b>い<")]
+    [InlineData("あ<0123456789012345678901234567890123>", "あ0123456789012345678901234567890123>")]
+    [InlineData("あ<st=9><si=x>い<br>う\r\nえ", "あい|う|え")]
+    public void What_is_no_tag_is_shown(string text, string lines) => Assert.Equal(lines, Lines(LayOut(text)));
+
+    [Theory]
+    [InlineData("aaa aaa aaa", "aaa aaa |aaa")]
+    [InlineData("aaa <co=ff0000>aaaaaa</co> a", "aaa |aaaaaa a")]
+    [InlineData("aaaaaaaaaaa aaaaaaa", "aaaaaaaaa|aa aaaaaa|a")]
+    [InlineData("aaaaaaaaa aa", "aaaaaaaaa|aa")]
+    public void English_wraps_at_spaces_unless_its_first_word_is_too_wide(string text, string lines)
+    {
+        SpeakEnglish();
+        Assert.Equal(lines, Lines(LayOut(text, WidthOf("aaaaaaaaa") + 0.1f)));
+    }
+
+    [Theory]
+    [InlineData(false, "あいう|。え")]
+    [InlineData(true, "あいう|え")]
+    public void Japanese_breaks_anywhere_and_may_drop_a_stop_that_would_open_a_line(bool format, string lines)
+    {
+        TextLayout layout = LayOut("", WidthOf("あいう") + 0.1f);
+        layout.SetTextFormat(format);
+        layout.SetText("あいう。え");
+        Assert.Equal(lines, Lines(layout));
+    }
+
+    [Fact]
+    public void A_pair_of_surrogates_is_never_split() =>
+        Assert.Equal("𠮷|𠮷", Lines(LayOut("𠮷𠮷", WidthOf("𠮷") * 1.6f)));
+
+    [Fact]
+    public void Smaller_runs_sit_in_the_middle_of_their_line()
+    {
+        TextLayout layout = LayOut("<si=24>あ</si>い<br>う");
+        Assert.Equal([0f, 6, 26], layout.textBlocks_.Select(block => block.y_));
+        Assert.Equal(38, layout.GetHeight());
+    }
+
+    [Theory]
+    [InlineData("cm", 100, 40, 50, 0.5f, 14)]
+    [InlineData("lrb", 100, 40, 100, 1, 28)]
+    [InlineData("cm", -1, -1, 0, 0.5f, -6)]
+    [InlineData("b", 100, 8, 0, 0, 0)]
+    public void Position_letters_align_the_text(string letters, float w, float h, float at, float before, float y)
+    {
+        TextLayout.TextBlock block = LayOut($"<po={letters}>あ", w, h).textBlocks_.Single();
+        Assert.Equal((at - before * block.width_, y), (block.x_, block.y_));
+    }
+
+    [Theory]
+    [InlineData("あ<ff>い", 40, 42)]
+    [InlineData("あ<br>あ<br>あ<br><FF>い", 40, 42)]
+    [InlineData("あ<ff>い", -1, 28)]
+    [InlineData("あ<ff>い", 5, 28)]
+    public void A_page_break_moves_on_to_the_next_page_if_the_box_has_pages(string text, float height, float top) =>
+        Assert.Equal(top, LayOut(text, 100, height).textBlocks_[^1].y_);
+
+    [Fact]
+    public void Text_shrinks_to_its_box_and_the_next_text_starts_at_full_size()
+    {
+        TextLayout layout = LayOut("あ<br>い<br>う", 100, 28, shrink: true);
+        Assert.Equal((8, 12), (layout.GetRenderingFontSize(), layout.GetRenderingRequestFontSize()));
+        layout.SetText("あ");
+        Assert.Equal(12, layout.GetRenderingFontSize());
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(110)]
+    [InlineData(200)]
+    public void Shrinking_ends_at_any_font_scale_and_then_the_box_grows(int fontScale)
+    {
+        Font.SetScale(fontScale);
+        TextLayout layout = LayOut("あ<br>い<si=5></si><br>う<br>え", 100, 2, shrink: true);
+        Assert.Equal(fontScale / 100, layout.GetRenderingFontSize());
+        Assert.Equal(layout.GetHeight(), layout.GetRenderingHeight());
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(26, false)]
+    [InlineData(25, true)]
+    public void Only_a_box_with_a_height_can_be_too_low(float height, bool overflows) =>
+        Assert.Equal(overflows, LayOut("あ<br>い", 100, height).overArea_);
+
+    [Fact]
+    public void The_typewriter_shows_a_character_a_frame_and_a_second_call_hurries_it()
+    {
+        TextLayout layout = LayOut("あい<br>う<btn=1>え");
+        var shown = new List<(int, int)>();
+        foreach (int calls in (int[])[1, 1, 2, 1])
+        {
+            for (int i = 0; i < calls; i++) layout.Frame();
+            shown.Add((layout.pos_ / 1000, layout.GetNextHeight()));
+            NextFrame();
+        }
+        Assert.Equal([(1, 12), (2, 12), (4, 26), (5, 26)], shown);
+        Assert.True(layout.IsEnd());
+    }
+
+    [Fact]
+    public void A_flushed_text_stays_whole()
+    {
+        SpeakEnglish();
+        TextLayout layout = LayOut("Soup");
+        layout.SetSpeed(1000);
+        layout.Flush();
+        layout.Frame();
+        Assert.Equal((1500, true), (layout.GetSpeed(), layout.IsEnd()));
+    }
+
+    [Theory]
+    [InlineData("<pic=star>", 100, 18)]
+    [InlineData("<si=24><pic=star,9>", 100, 36)]
+    [InlineData("<pic=star,∞,,4>", 50, 11)]
+    [InlineData("<pic=none>", 100, 0)]
+    [InlineData("<btn=3>", 100, 14)]
+    public void An_inline_item_reserves_its_width(string text, int scale, float width)
+    {
+        TextLayout.AddPictograph("star", new Seb(SebFile(1, [new Row(0, 0, 0, 16, 12)])), 0, 1, 0, 0, 2, scale, false);
+        TextLayout layout = LayOut(text);
+        TextLayout.ClearPictographs();
+        Assert.Equal((width, 1), (layout.GetTextWidthF(), layout.length_));
+    }
+
+    [Fact]
+    public void No_jumble_of_tags_breaks_the_layout()
+    {
+        string[] bits =
+            ["<", ">", "<co=", "<si=", "<po=", "<st=", "<pic=", "<ff>", "<br>", "</si>", "-", "7", ",", " ", "あ"];
+        var random = new Random(5);
+        SpeakEnglish();
+        for (int i = 0; i < 300; i++)
+        {
+            TextLayout layout = LayOut(string.Concat(random.GetItems(bits, 12)), random.Next(-1, 40), 13, i % 2 == 0);
+            Assert.All(layout.textBlocks_, block => Assert.True(float.IsFinite(block.x_ + block.y_)));
+        }
+    }
+
+    [Fact]
+    public void The_cache_keeps_what_recent_frames_used_and_reuses_the_rest()
+    {
+        var font = new Font();
+        TextLayout.SetCacheSize(2);
+        foreach (string text in (string[])["あ", "い", "あ", "う"]) TextLayout.StringWidthF(font, text);
+        NextFrame();
+        TextLayout.StringWidthF(font, "あ");
+        NextFrame();
+        Assert.Equal(WidthOf("え"), TextLayout.StringWidthF(font, "<co=ff0000>え"));
+        Assert.Equal(["あ", "<co=ff0000>え", "う"], TextLayout.cache_.Select(slot => slot.Key.Text));
+    }
+
+    [Fact]
+    public void Removing_tags_leaves_buttons_and_page_breaks() =>
+        Assert.Equal("あ<btn=3><ff>", TextLayout.RemoveTag("<po=c><co=1,2,3>あ</co><br><btn=3><pic=a,-1><ff>"));
+}
