@@ -110,8 +110,8 @@ public abstract partial class IApplication
         Host.Wake();
         if (!wait) return null;
 
-        // The empty sleep is what ends this thread once the application has terminated.
-        while (!task.WaitBriefly()) JThread.Sleep(0);
+        // The sleep also ends this thread once the application has terminated.
+        while (!task.finished) JThread.Sleep(1);
         task.ThrowIfFailed();
         return task.result;
     }
@@ -126,7 +126,6 @@ public abstract partial class IApplication
     {
         readonly UIMethod method1;
         readonly ThreadStart method2;
-        readonly object signal = new();
 
         public volatile bool finished;
         public object result;
@@ -152,21 +151,7 @@ public abstract partial class IApplication
                 error = e;
             }
 
-            lock (signal)
-            {
-                finished = true;
-                Monitor.PulseAll(signal);
-            }
-        }
-
-        /// <summary>Waits up to a millisecond and tells whether the call has run.</summary>
-        internal bool WaitBriefly()
-        {
-            lock (signal)
-            {
-                if (!finished) Monitor.Wait(signal, 1);
-                return finished;
-            }
+            finished = true;
         }
 
         internal void ThrowIfFailed()

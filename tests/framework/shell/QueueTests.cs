@@ -1,0 +1,75 @@
+using System.Threading.Tasks;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Framework.Tests.Shell;
+
+public class QueueTests
+{
+    [Fact]
+    public Task A_worker_gets_the_result_or_the_very_exception_from_the_UI_thread() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start();
+        var app = game.App;
+        var failure = new InvalidOperationException();
+        object ranOnUiThread = null;
+        Exception caught = null;
+
+        new JThread(() =>
+        {
+            ranOnUiThread = app.RunOnUiThread(() => (object)app.CheckUiThread(), true);
+            caught = Record.Exception(() => app.RunOnUiThread(() => throw failure, true));
+        }).Start();
+
+        // No frame runs: the wait itself must serve the worker.
+        Assert.True(app.Wait(() => caught != null, interval: 0, timeout: 0));
+        Assert.Equal(true, ranOnUiThread);
+        Assert.Same(failure, caught);
+        Assert.False(app.Wait(() => false, interval: 10, timeout: 100));
+    });
+
+    [Fact]
+    public Task Update_calls_behind_one_that_throws_wait_their_turn() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start();
+        bool ran = false;
+        game.App.RunOnUpdate(() => throw new InvalidOperationException());
+        Assert.False(game.App.RunOnUpdate(() => ran = true));
+
+        Assert.Throws<InvalidOperationException>(() => game.App.ExecuteUpdateMethods());
+        Assert.False(ran);
+        game.Step();
+        Assert.True(ran);
+    });
+
+    [Fact]
+    public Task A_delayed_post_runs_on_the_UI_thread_when_it_is_due() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start();
+        long start = Clock.Milliseconds;
+        long? ranAfter = null;
+
+        game.App.GetHandler().PostDelayed(() => ranAfter = game.App.CheckUiThread() ? Clock.Milliseconds - start : -1, 300);
+        game.StepUntil(() => ranAfter != null);
+
+        Assert.InRange(ranAfter.Value, 300, 700);
+    });
+
+    [Fact]
+    public Task A_server_routine_that_times_out_leaves_no_stale_reply() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start();
+        using var server = new LoopbackServer(_ => IApplication.GetRetOfSrvProc() == ""
+            ? ServerReply.Ok("first")
+            : ServerReply.Silence);
+        game.Rasterising = false;
+
+        Routines.Start(game.App.DoProcOnSrv(server.Address, ["a b", "c&d"]));
+        Assert.True(game.App.Wait(() => server.Requests.Count == 1, 0, 0));
+        game.StepUntil(() => IApplication.GetRetOfSrvProc().EndsWith("first", StringComparison.Ordinal));
+        Assert.Equal("keyword1=a+b&keyword2=c%26d", System.Text.Encoding.UTF8.GetString(server.Requests[0].Body));
+
+        Routines.Start(game.App.DoProcOnSrv(server.Address, []));
+        game.StepUntil(() => IApplication.GetRetOfSrvProc() == "");
+    });
+}
