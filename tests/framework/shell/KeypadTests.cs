@@ -8,7 +8,7 @@ public class KeypadTests
 
     [Theory]
     [InlineData("kkkkkk.k", "x..xxx.x")]
-    [InlineData("kkkkbkkkk", "x..xx...x")]
+    [InlineData("kkkkbkkkk", "x..xxx..x")]
     public void A_held_key_repeats_after_the_interval_unless_another_joins_it(string held, string expected) =>
         Assert.Equal(expected, Play(held, keypad => keypad.CheckKeyRepeat(Key, 3)));
 

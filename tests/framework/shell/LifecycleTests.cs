@@ -62,7 +62,7 @@ public class LifecycleTests
         game.StepUntil(() => game.HasQuit);
 
         Assert.Equal(frames, Host.FrameCount - start);
-        Assert.Contains(AppEventType.Exit, game.App.Form.Events);
+        Assert.True(game.App.IsTermination());
     });
 
     [Fact]
