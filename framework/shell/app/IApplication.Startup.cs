@@ -20,7 +20,7 @@ public abstract partial class IApplication
     /// <summary>Set once the configuration and the data folder are known.</summary>
     bool created_;
 
-    /// <summary>Raised at creation, after <see cref="OnAwake"/>, for the parts of the framework that a game plugs in.</summary>
+    /// <summary>Raised at creation, after <see cref="OnAwake"/>, for whatever a game has plugged in.</summary>
     public static event Action Creating;
 
     internal static string EditorDataFolder => Path.Combine(DataFolder.Path, ProductName);

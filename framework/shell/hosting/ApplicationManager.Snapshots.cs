@@ -7,6 +7,9 @@ namespace tovel.plina.ui;
 // Snapshots of a module's static fields, so that its game can start afresh in the same process.
 public static partial class ApplicationManager
 {
+    const BindingFlags AllStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+
     static readonly Dictionary<Assembly, Dictionary<FieldInfo, object>> assemblyTable_ = [];
 
     /// <param name="asm">A module, or null for the root game's; likewise below.</param>
@@ -52,8 +55,7 @@ public static partial class ApplicationManager
     static IEnumerable<FieldInfo> ChangeableStatics(Type type)
     {
         bool onDevice = Config.APPLI_TYPE == Config.APPLITYPE_ANDROID && !Config.PLINA_EDITOR;
-        return type
-            .GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy)
+        return type.GetFields(AllStatics)
             .Where(field => !field.IsLiteral && !field.IsInitOnly)
             .Where(field => onDevice || !field.FieldType.IsAssignableTo(typeof(BridgeObject)));
     }

@@ -11,6 +11,8 @@ public partial class Canvas
     /// <summary>The select key has been pressed, so there is a real keyboard.</summary>
     bool hasKeyboard_;
 
+    static bool IsControlHeld => Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl);
+
     public void SetDisableKeyBits(int keyBits) => disableKeyBits_ = keyBits;
 
     /// <summary>The number of the bit that a key stands for, or -1.</summary>
@@ -51,8 +53,8 @@ public partial class Canvas
     }
 
     /// <summary>Whether the developer asks the game to hurry; only in the editor, like the next two.</summary>
-    public bool IsGameSkip() => Config.PLINA_EDITOR && ((onMouseRight_ && !timeSkip.IsRunning)
-        || (IApplication.IsMetaKeyEnable() && (Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl))));
+    public bool IsGameSkip() => Config.PLINA_EDITOR
+        && ((onMouseRight_ && !timeSkip.IsRunning) || (IApplication.IsMetaKeyEnable() && IsControlHeld));
 
     public bool IsTimeSkip() => Config.PLINA_EDITOR && onMouseRight_ && timeSkip.IsRunning;
 

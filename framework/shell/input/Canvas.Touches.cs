@@ -57,7 +57,9 @@ public partial class Canvas
 
         if (touch.Phase is not (TouchPhase.Ended or TouchPhase.Canceled))
             onTouchPointer_[touch.FingerId] = touch.Position;
-        return touch.Delta.LengthSquared() >= 1 ? touch : touch with { Delta = (touch.Position - last) * touch.DeltaTime };
+        if (touch.Delta.LengthSquared() >= 1) return touch;
+
+        return touch with { Delta = (touch.Position - last) * touch.DeltaTime };
     }
 
     /// <param name="alone">No other finger moved, so the first of these is the first on the screen.</param>

@@ -6,7 +6,7 @@ using File = System.IO.File;
 
 namespace tovel.plina.ui;
 
-/// <summary>A developer's tool that records a run's mouse input with the saves it began from, and plays it back.</summary>
+/// <summary>A developer's tool that records a run's mouse input and first saves, and plays them back.</summary>
 public static partial class ActionReplay
 {
     // Developer switches in the engine's own preference store.

@@ -21,7 +21,6 @@ public class FallbackBoxTests
         {
             game.App.StartGUI_Input("Your<br>name?", "Mellow", 0, "Fine", "Back");
             game.Step(3);
- game.Screenshot("box1");
             foreach (var step in steps) step();
             return game.App.GetGUI_Result();
         }
@@ -34,7 +33,6 @@ public class FallbackBoxTests
         game.App.StartGUI_Dialog(Dialog.DIALOG_YESNOCANCEL, "Soup", "More?", "Please,Thanks");
         game.Step();
         Assert.True(game.Shows("More?") && game.Shows("Thanks"));
- game.Screenshot("box2");
 
         foreach (var key in (KeyCode[])[KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.Return]) game.Press(key);
 

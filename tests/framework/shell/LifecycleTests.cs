@@ -49,7 +49,7 @@ public class LifecycleTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 4)]
-    public Task The_last_form_ends_the_game_but_a_browser_gets_time_to_open(bool browse, int frames) => Isolated.Run(() =>
+    public Task A_quit_gives_a_browser_time_to_open(bool browse, int frames) => Isolated.Run(() =>
     {
         using var game = TestApp.Start();
         game.App.Form.Updater = () =>
@@ -63,6 +63,19 @@ public class LifecycleTests
 
         Assert.Equal(frames, Host.FrameCount - start);
         Assert.True(game.App.IsTermination());
+    });
+
+    [Fact]
+    public Task The_game_ends_with_its_last_form_and_closing_the_window_only_asks() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start();
+        game.App.Forms.RemoveAllForms();
+        game.App.HandleCloseRequest();
+        Assert.True(game.App.Forms.CheckShowTerminationDialog());
+        Assert.False(Host.IsQuitting);
+
+        game.App.Forms.showTerminationDialog_ = false;
+        game.StepUntil(() => game.HasQuit, 3);
     });
 
     [Fact]

@@ -49,7 +49,8 @@ public class PointerInputTests
 
         string Touch(params TouchPhase[] phases)
         {
-            Input.Touches = [.. phases.Select((phase, id) => new Touch(id, new(10 + 10 * id, 100), Vector2.One, 0, phase))];
+            Input.Touches =
+                [.. phases.Select((phase, id) => new Touch(id, new(10 + 10 * id, 100), Vector2.One, 0, phase))];
             Canvas.GetInstance().OnInputUpdate();
             return TakeMotions(game);
         }
@@ -59,7 +60,8 @@ public class PointerInputTests
     static string TakeMotions(Driver<TestApp> game)
     {
         var motions = game.App.Surface.Motions;
-        string text = string.Join(' ', motions.Select(motion => $"{motion.action}:{string.Join(',', motion.pointerPos)}"));
+        string text = string.Join(' ',
+            motions.Select(motion => $"{motion.action}:{string.Join(',', motion.pointerPos)}"));
         motions.Clear();
         return text;
     }

@@ -49,7 +49,8 @@ public class QueueTests
         long start = Clock.Milliseconds;
         long? ranAfter = null;
 
-        game.App.GetHandler().PostDelayed(() => ranAfter = game.App.CheckUiThread() ? Clock.Milliseconds - start : -1, 300);
+        game.App.GetHandler().PostDelayed(
+            () => ranAfter = game.App.CheckUiThread() ? Clock.Milliseconds - start : -1, 300);
         game.StepUntil(() => ranAfter != null);
 
         Assert.InRange(ranAfter.Value, 300, 700);
