@@ -66,16 +66,20 @@ public class LifecycleTests
     });
 
     [Fact]
-    public Task The_game_ends_with_its_last_form_and_closing_the_window_only_asks() => Isolated.Run(() =>
+    public Task The_game_ends_with_its_last_form() => Isolated.Run(() =>
     {
         using var game = TestApp.Start();
         game.App.Forms.RemoveAllForms();
+        game.StepUntil(() => game.HasQuit, 3);
+    });
+
+    [Fact]
+    public Task Closing_the_window_only_raises_the_quit_question() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start();
         game.App.HandleCloseRequest();
         Assert.True(game.App.Forms.CheckShowTerminationDialog());
         Assert.False(Host.IsQuitting);
-
-        game.App.Forms.showTerminationDialog_ = false;
-        game.StepUntil(() => game.HasQuit, 3);
     });
 
     [Fact]
