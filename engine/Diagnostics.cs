@@ -6,6 +6,9 @@ public static class Diagnostics
     /// <summary>Raised with a description of each fault, on the thread that met it.</summary>
     public static event Action<string>? Reported;
 
+    /// <summary>Whether anyone listens, so that a check that costs time can be left out.</summary>
+    public static bool IsObserved => Reported != null;
+
     /// <summary>Reports an exception that was caught and ignored although it means a bug or missing content.</summary>
     public static void Swallowed(Exception exception) => Reported?.Invoke($"Swallowed: {exception}");
 

@@ -1,6 +1,6 @@
 namespace tovel.plina.util;
 
-public partial class Language
+public static partial class Language
 {
     public static void Init() { }
     public static int Get() => Japanese() ? 0 : 1;
@@ -23,6 +23,4 @@ public partial class Language
     public static bool IsJapaneseStyleTextLayout() => Japanese();
     public static string UnicodeToChanakya(string text) => text;
     public static bool UnicodeToChanakyaEnable { get; set; } = true;
-    public static bool TranslateConsoleText(string text, out string to) => (to = text) != text;
-    public static void ClearCache() { }
 }

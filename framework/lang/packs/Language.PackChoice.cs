@@ -1,0 +1,144 @@
+using System.IO;
+using System.Text.RegularExpressions;
+using Mellowbite.Engine;
+using tovel.plina.analytics;
+
+namespace tovel.plina.util;
+
+// Making a language the active one. A pack is named by a token: one of the two built-in names, one or two entries of
+// the language archive, or the location that a custom pack was downloaded from.
+public static partial class Language
+{
+    public const string TOVEL_JAPANESE = "*Japanese";
+    public const string TOVEL_ENGLISH = "*English";
+
+    /// <summary>The file in the data folder that keeps the custom pack.</summary>
+    public const string CUSTOM_LANG_FILE = "_custom_lang_pack.csv";
+
+    const string OwnAuthor = "Brenmark";
+
+    const string SharePrompt = "Data downloaded.\nUpload language pack and creator's name to Brenmark for sharing?\n"
+        + "No personal data will be sent.";
+
+    /// <summary>Activates a pack, or none for a null or empty token. On failure the language stays as it was.</summary>
+    /// <param name="data">The pack itself, when it has just been downloaded.</param>
+    /// <param name="save">Whether the choice, and a custom pack's bytes, are kept for the next start.</param>
+    public static bool SetLanguagePack(string file, byte[] data, bool save)
+    {
+        if (Config.PRINT) Log.Info($"SetLanguagePack[{file ?? "null"}]");
+        bool isBuiltIn = file is TOVEL_JAPANESE or TOVEL_ENGLISH;
+        bool isCustom = !isBuiltIn && !string.IsNullOrEmpty(file) && !SystemPackToken().IsMatch(file);
+        if (isCustom && data == null && !Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE)) return false;
+
+        var previous = new ActivePack();
+        try
+        {
+            if (file != null) SetLanguageIdFor(file);
+            if (isBuiltIn) ActivateBuiltIn(file, save);
+            else if (isCustom) ActivateCustomPack(file, data, save);
+            else ActivateSystemPack(file, data, save);
+        }
+        catch (Exception e)
+        {
+            previous.Restore();
+            if (isBuiltIn) throw;
+            ReportPackFailure(e, isCustom);
+            return false;
+        }
+
+        langPackFile_ = file;
+        ClearCache();
+        return true;
+    }
+
+    public static string GetCustomLanguagePackLocation() => StoredText(PREF_CUSTOM_LANG_LOCATION);
+
+    /// <summary>Every pack overlays the English, so only the built-in Japanese has the Japanese id.</summary>
+    static void SetLanguageIdFor(string file)
+    {
+        priorityLanguage_ = NoLanguage;
+        bool isJapaneseBase = Japanese();
+        if (file == TOVEL_JAPANESE || (isJapaneseBase && file == ""))
+        {
+            if (!isJapaneseBase) priorityLanguage_ = JAPANESE;
+            ClearSoftLabelTable();
+            ClearTextTable();
+        }
+        else if (isJapaneseBase)
+        {
+            priorityLanguage_ = ENGLISH;
+            if (file == TOVEL_ENGLISH) LoadTranslateTable();
+        }
+    }
+
+    static void ActivateBuiltIn(string file, bool save)
+    {
+        LoadLanguagePack(null, null);
+        if (save) StoreChoice(file);
+        TrackChoice([file], save, "SetLanguagePack    MultiType");
+    }
+
+    static void ActivateSystemPack(string file, byte[] data, bool save)
+    {
+        (byte[] main, byte[] partial) = data != null || string.IsNullOrEmpty(file) ? (data, null) : ReadSystemPack(file);
+        LoadLanguagePack(main, partial);
+        langPackTitle_ = GetTitle(langPackCode_) ?? langPackTitle_;
+        langPackAuthor_ = OwnAuthor;
+        if (save) StoreChoice(file);
+        TrackChoice([langPackCode_], save);
+    }
+
+    static (byte[] Main, byte[] Partial) ReadSystemPack(string file)
+    {
+        using var archive = new JarInflater(RequireResource(LanguageArchive));
+        string[] names = file.Split(',');
+        byte[] main = archive.GetData(names[0]) ?? throw new FileNotFoundException($"{names[0]} is missing.");
+        return (main, names.Length > 1 ? archive.GetData(names[1]) : null);
+    }
+
+    static void ActivateCustomPack(string location, byte[] data, bool save)
+    {
+        data ??= Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE);
+        LoadLanguagePack(data, null);
+        if (save) StoreCustomPack(location, data);
+
+        bool isShared = PlayerPrefs.GetInt(PREF_CUSTOM_LANG_SEND) == 1;
+        TrackChoice(isShared ? [langPackCode_, langPackAuthor_, URLEncoder.Encode(location)] : [langPackCode_], save);
+    }
+
+    static void StoreCustomPack(string location, byte[] data)
+    {
+        if (PlayerPrefs.GetString(PREF_CUSTOM_LANG_LOCATION) != location)
+        {
+            bool agrees = ShowDialog(Dialog.DIALOG_YESNO, "Message", SharePrompt) == Dialog.BUTTON_YES;
+            PlayerPrefs.SetInt(PREF_CUSTOM_LANG_SEND, agrees ? 1 : 0);
+        }
+        PlayerPrefs.SetString(PREF_CUSTOM_LANG_LOCATION, location);
+        Storage.Write(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE, data);
+        StoreChoice(location);
+    }
+
+    static void TrackChoice(string[] path, bool dispatch, string logName = "SetLanguagePack")
+    {
+        AnalyticsTracker.TrackPageView(true, Settings.Current.LanguageAnalyticsProperty, path);
+        if (!dispatch) return;
+        if (Config.PRINT) Log.Info($"DispatchPageView[{logName}]");
+        AnalyticsTracker.DispatchPageView();
+    }
+
+    /// <summary>A bad custom pack is for the player to hear of; any other failure is a fault of the game's.</summary>
+    static void ReportPackFailure(Exception e, bool isCustom)
+    {
+        if (Config.PRINT) Log.Error(e);
+        if (!isCustom)
+        {
+            Diagnostics.Swallowed(e);
+            return;
+        }
+        string message = e.Message.Trim();
+        ShowDialog(Dialog.DIALOG_INFO, "Error", message == "" ? "An error has occurred." : message);
+    }
+
+    [GeneratedRegex(@"^[a-zA-Z0-9_\-\(\)]+\.csv(,[a-zA-Z0-9_\-\(\)]+\.csv)?$")]
+    private static partial Regex SystemPackToken();
+}

@@ -1,0 +1,80 @@
+using System.IO;
+
+namespace tovel.plina.util;
+
+// What happens when the application starts.
+public static partial class Language
+{
+    const string FormatFile = "language_pack_format.txt";
+
+    /// <summary>Finds the languages on offer, and activates the stored choice or the best for the device.</summary>
+    public static void Init()
+    {
+        UseResourceLanguage = true;
+        if (Config.MULTIPLE_PACKAGE)
+        {
+            InitStaticFields();
+            ResetFontScale();
+        }
+        JOYSTICK_EMULATION = ReadJoystickEmulation();
+
+        if (systemLangPackFiles_ == null) ScanLanguageArchive();
+        ReadOfferedSettings();
+        UpdateStoredChoice(JLocale.GetDefault());
+        ActivateStoredChoice();
+
+        IApplication.instance_.Updated -= RemoveExpiredTranslateCache;
+        IApplication.instance_.Updated += RemoveExpiredTranslateCache;
+        CheckNewLanguage();
+        MakeBuiltInMultiLangTable();
+
+        bool isDeveloperRun = Config.DEBUG || ActionReplay.Mode != ActionReplay.Modes.None;
+        if (isDeveloperRun && PlayerPrefs.GetString("DEVCMD_FORCE_TRANSLATION") == "on") StartForceTranslation();
+    }
+
+    /// <summary>Forgets what start-up has built, for builds in which several games share a process.</summary>
+    public static void InitStaticFields()
+    {
+        language_ = priorityLanguage_ = NoLanguage;
+        translateEnable_ = true;
+        translateTableMethod_ = null;
+        textTable_ = builtInTextTable_ = null;
+        softlabelTable_ = null;
+
+        langConfig_ = null;
+        systemLangPackFiles_ = disableLangPackFiles_ = null;
+        systemLangPackSettings_ = null;
+
+        langPackRecords_ = null;
+        langPackLines_ = null;
+        langPackFormats_ = null;
+        langPackFolders_ = null;
+        langPackFile_ = langPackAuthor_ = langPackCode_ = langPackTitle_ = null;
+        langPackScale_ = 0;
+
+        ClearCache();
+        IApplication.instance_?.Updated -= RemoveExpiredTranslateCache;
+    }
+
+    static void ActivateStoredChoice()
+    {
+        if (ReadResource(FormatFile) is not { } formats) return;
+        langPackFormats_ = ReadFormats(formats);
+        if (!SetLanguagePack(StoredText(PREF_LANG_PACK), null, save: false)) SetLanguagePack(null, null, save: true);
+        ClearCache();
+    }
+
+    /// <summary>Reads lines of a file's name and the decimal codes of its line and segment separators.</summary>
+    static Dictionary<string, LangPackFormat> ReadFormats(byte[] data)
+    {
+        var formats = new Dictionary<string, LangPackFormat>();
+        foreach (string line in DecodeLines(data).Split('\n'))
+        {
+            if (line.Split(',', StringSplitOptions.TrimEntries) is not [var file, var lineCode, var segCode, ..])
+                throw new InvalidDataException($"{FormatFile} の解析に失敗");
+            formats[file.ToLowerInvariant()] =
+                new LangPackFormat(file, (char)JInteger.ParseInt(lineCode), (char)JInteger.ParseInt(segCode));
+        }
+        return formats;
+    }
+}
