@@ -30,7 +30,7 @@ public sealed record Settings
     public string PaymentSiteAddress { get; init; } = "";
 
     /// <summary>The web-analytics property that counts which languages are chosen.</summary>
-    public string LanguageAnalyticsProperty { get; init; } = "";
+    public string LanguageAnalyticsId { get; init; } = "";
 
     /// <summary>Old server host names and the successors that replace them in secure builds.</summary>
     public IReadOnlyDictionary<string, string> SecureHosts { get; init; } = ReadOnlyDictionary<string, string>.Empty;

@@ -27,7 +27,7 @@ public static partial class Language
     }
 
     /// <summary>Turns repeated names into formulas, and takes over what the system packs already translate.</summary>
-    /// <param name="fileFooter">The language's suffix in the name of the system pack that was drawn on, or null.</param>
+    /// <param name="fileFooter">The suffix in the name of the system pack that was drawn on, or null.</param>
     /// <param name="copyText">With <paramref name="separate"/>, the records taken over; otherwise empty.</param>
     public static void OptimizeLanguagePack(
         string data, string templateSource, out string fileFooter, out string originalText, out string copyText,
@@ -49,7 +49,8 @@ public static partial class Language
             saved += shared.LendTranslations(records);
         }
 
-        ILookup<bool, LangPackRecord> isCopy = records.ToLookup(record => separate && (record.RefRecord ?? record).RefOther);
+        ILookup<bool, LangPackRecord> isCopy =
+            records.ToLookup(record => separate && (record.RefRecord ?? record).RefOther);
         originalText = WritePack(header, isCopy[false]);
         copyText = isCopy.Contains(true) ? WritePack(header, isCopy[true]) : "";
         if (Config.PRINT)

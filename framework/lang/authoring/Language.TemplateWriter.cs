@@ -91,7 +91,8 @@ public static partial class Language
         string[] HeaderLines(int version)
         {
             LanguagePackInfo source = DefaultHeader(japanese);
-            string title = usesPack ? langPackTitle_ : EmulatedTitles.GetValueOrDefault(emulatedCode ?? "", source.Title);
+            string title =
+                usesPack ? langPackTitle_ : EmulatedTitles.GetValueOrDefault(emulatedCode ?? "", source.Title);
             return
             [
                 PackCsv.Write("@title", title),

@@ -59,7 +59,8 @@ public static partial class Language
         {
             string pair = line[(line.IndexOf(':') + 1)..];
             int arrow = pair.LastIndexOf("=>", StringComparison.Ordinal);
-            if (arrow >= 0 && Bare(pair[(arrow + 2)..]) is { Length: > 0 } wording) texts[Bare(pair[..arrow])] = wording;
+            if (arrow >= 0 && Bare(pair[(arrow + 2)..]) is { Length: > 0 } wording)
+                texts[Bare(pair[..arrow])] = wording;
         }
 
         static string Bare(string side) => TableMarkup.WithoutAnyPositionTags(side.Trim().Trim('"'));

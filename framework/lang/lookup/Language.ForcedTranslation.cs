@@ -51,7 +51,8 @@ public static partial class Language
     {
         using var archive = new JarInflater(RequireResource("xls.bytes"));
         var pairs = new OrderedDictionary<string, string>();
-        foreach (string name in archive.GetFiles().Where(entry => entry.Contains('/')).Select(Path.GetFileName).Distinct())
+        IEnumerable<string> names = archive.GetFiles().Where(entry => entry.Contains('/')).Select(Path.GetFileName);
+        foreach (string name in names.Distinct())
         {
             string[] japanese = ReadCells($"{FOLDERS[JAPANESE]}/{name}", throughPack: false);
             string[] translated = ReadCells($"{FOLDERS[ENGLISH]}/{name}", throughPack: true);

@@ -20,7 +20,8 @@ public static partial class Language
         if (string.IsNullOrEmpty(softlabel) || !translateEnable_) return softlabel;
         if (FindRow(softlabelTable_, softlabel) is { } gameRow) return gameRow[1];
         if (Japanese()) return softlabel;
-        if (IsPackLoaded && TranslateBuiltInMultiLangText(softlabel, out string builtIn)) return ConsoleWording(builtIn);
+        if (IsPackLoaded && TranslateBuiltInMultiLangText(softlabel, out string builtIn))
+            return ConsoleWording(builtIn);
         return FindRow(BUILTIN_SOFTLABEL_TABLE, softlabel) is { } row ? BuiltInCell(row) : softlabel;
     }
 }

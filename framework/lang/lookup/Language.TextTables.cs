@@ -58,7 +58,8 @@ public static partial class Language
 
     static string[][] LabelRows(string[] lines) => Array.ConvertAll(lines, line => line.Split('\t'));
 
-    static string[][] TextRows(string[] lines) => Array.ConvertAll(lines, line => line.Replace(@"\n", "\n").Split('\t'));
+    static string[][] TextRows(string[] lines) =>
+        Array.ConvertAll(lines, line => line.Replace(@"\n", "\n").Split('\t'));
 
     static bool IsCompleteRow(string[] row) => row.Length >= 2;
 
@@ -68,7 +69,7 @@ public static partial class Language
         row[1] = TableMarkup.WithYenSigns(row[1]);
     }
 
-    /// <summary>Copies of a row under each spelling of its source: hexadecimal, decimal, and with wave dashes.</summary>
+    /// <summary>Copies of a row for each spelling of its source: hexadecimal, decimal, with wave dashes.</summary>
     static IEnumerable<string[]> Spellings(string[] row)
     {
         string[] translations = Array.ConvertAll(row[1..], WithoutPosition);

@@ -33,7 +33,7 @@ public static partial class Language
     {
         readonly int languageId = priorityLanguage_;
         readonly (string, string, string) identity = (langPackCode_, langPackTitle_, langPackAuthor_);
-        readonly (int, int, int) scales = (langPackScale_, Font.requestFontScale_, Font.requestFontOffset_);
+        readonly (int, int, float) scales = (langPackScale_, Font.requestFontScale_, Font.requestFontOffset_);
         readonly string[] folders = langPackFolders_;
         readonly LangPackRecord[] records = langPackRecords_;
         readonly Dictionary<string, List<RecordPosition>[]> lines = langPackLines_;

@@ -43,7 +43,8 @@ public static partial class Language
     /// <summary>Compares the widths of an even spread of sentences with those of their translations.</summary>
     static int MeasureScale(List<LangPackRecord> texts)
     {
-        List<LangPackRecord> samples = texts.FindAll(record => record is { From: [{ Length: >= 50 and < 200 }], To: [_] });
+        List<LangPackRecord> samples =
+            texts.FindAll(record => record is { From: [{ Length: >= 50 and < 200 }], To: [_] });
         if (samples.Count == 0) return FullScale;
 
         var font = new Font();

@@ -17,7 +17,7 @@ public static partial class Language
             unused.TakeFor(row)?.To is [var translation, ..] ? [row[JAPANESE], row[ENGLISH], translation] : row[..2];
     }
 
-    /// <summary>Deals the framework's records out to the built-in rows; a record serves one row for each place.</summary>
+    /// <summary>Deals the framework's records out to the built-in rows; each serves one row per place.</summary>
     sealed class FrameworkRecords(List<LangPackRecord> records)
     {
         readonly List<LangPackRecord> unused = [.. records];
@@ -50,7 +50,7 @@ public static partial class Language
         LangPackRecord FindByEnglish(string english) =>
             unused.FindLast(record => record.To.Count > 0 && Comparable(record.From[0]) == english);
 
-        /// <summary>A template may spell line breaks, colours and yen signs as the table or as the lookup does.</summary>
+        /// <summary>A template may spell line breaks, colours and yen signs as the table or the lookup does.</summary>
         static string Comparable(string text) =>
             TableMarkup.WithYenSigns(TableMarkup.WithHexColors(TableMarkup.WithBreakTags(text)));
     }

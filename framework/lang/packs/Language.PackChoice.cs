@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text.RegularExpressions;
+using java.net;
 using Mellowbite.Engine;
 using tovel.plina.analytics;
 
@@ -80,7 +81,8 @@ public static partial class Language
 
     static void ActivateSystemPack(string file, byte[] data, bool save)
     {
-        (byte[] main, byte[] partial) = data != null || string.IsNullOrEmpty(file) ? (data, null) : ReadSystemPack(file);
+        (byte[] main, byte[] partial) =
+            data != null || string.IsNullOrEmpty(file) ? (data, null) : ReadSystemPack(file);
         LoadLanguagePack(main, partial);
         langPackTitle_ = GetTitle(langPackCode_) ?? langPackTitle_;
         langPackAuthor_ = OwnAuthor;
@@ -120,7 +122,7 @@ public static partial class Language
 
     static void TrackChoice(string[] path, bool dispatch, string logName = "SetLanguagePack")
     {
-        AnalyticsTracker.TrackPageView(true, Settings.Current.LanguageAnalyticsProperty, path);
+        AnalyticsTracker.TrackPageView(true, Settings.Current.LanguageAnalyticsId, path);
         if (!dispatch) return;
         if (Config.PRINT) Log.Info($"DispatchPageView[{logName}]");
         AnalyticsTracker.DispatchPageView();

@@ -66,7 +66,8 @@ public static partial class Language
         langPackAuthor_ = header.Author;
     }
 
-    static string[] FoldersOf(string code) => [.. new[] { code, WithScriptRegion(code), WithoutRegion(code) }.Distinct()];
+    static string[] FoldersOf(string code) =>
+        [.. new[] { code, WithScriptRegion(code), WithoutRegion(code) }.Distinct()];
 
     static void ReadPackFile(byte[] data, LangPackRecord[] records, LanguagePackInfo header)
     {
@@ -81,7 +82,7 @@ public static partial class Language
             if (line.RecordNumber is { } number)
             {
                 if (number < 0 || number >= records.Length)
-                    throw new InvalidDataException($"The game has no text {line.Key} for the language pack to translate.");
+                    throw new InvalidDataException($"The language pack's text {line.Key} is not in this game.");
                 current = records[number];
                 current?.To.Clear();
             }

@@ -12,7 +12,7 @@ namespace tovel.plina.util;
 /// </summary>
 static partial class PackFormulas
 {
-    /// <summary>Goes through the records once, in order, so a formula sees later records as they were written.</summary>
+    /// <summary>Goes through the records once, in order, so a formula sees later records as written.</summary>
     public static void Resolve(LangPackRecord[] records)
     {
         foreach (LangPackRecord record in records)

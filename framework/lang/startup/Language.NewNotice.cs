@@ -64,7 +64,8 @@ public static partial class Language
         if (!hasSeenList) return true;
 
         int seen = PlayerPrefs.GetInt(PREF_LANG_NEW);
-        if (Config.PRINT) Log.Info($"[CheckNewLanguage]    langs.Length({systemLangPackFiles_.Length})    prev({seen})");
+        if (Config.PRINT)
+            Log.Info($"[CheckNewLanguage]    langs.Length({systemLangPackFiles_.Length})    prev({seen})");
         return systemLangPackFiles_.Length > seen;
     }
 }

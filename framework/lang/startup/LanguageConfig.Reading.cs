@@ -35,7 +35,8 @@ public partial class LanguageConfig
             if (ReadHeader(line, taken) is { } opened)
                 section = opened;
             else if (section != Section.Skipped && !TryReadSetting(section, line))
-                throw new InvalidDataException($"Failed to load language setting.\r\n{i + 1}:{line.Replace('\t', ' ')}");
+                throw new InvalidDataException(
+                    $"Failed to load language setting.\r\n{i + 1}:{line.Replace('\t', ' ')}");
         }
 
         // Of equal priorities, the one written first stands higher.

@@ -52,7 +52,7 @@ public partial class LanguageConfig
     /// <summary>Whether the language archive is there.</summary>
     public bool enable_;
 
-    /// <summary>A copy of the settings of a code, or else of its language, with defaults for what is not given.</summary>
+    /// <summary>A copy of the settings of a code, or else of its language, with the defaults filled in.</summary>
     public Settings GetLanguageSettings(string code)
     {
         var unlisted = new Settings(code, NotGiven, Flag.Empty);

@@ -65,7 +65,7 @@ public partial class Graphics
         using (UseColor(color)) DrawString2(lf, str, x, y, anchor);
     }
 
-    static string Translate(string str) => Language.TranslateText(str ?? NullText, true);
+    static string Translate(string str) => Language.TranslateForDisplay(str ?? NullText);
 
     void DrawScreenText(string text, float x, float y, int anchor)
     {

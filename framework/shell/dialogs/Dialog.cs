@@ -23,7 +23,7 @@ public class Dialog(int type, string title)
     public static Dialog current_;
 
     public readonly int type_ = type;
-    public readonly string title_ = Language.TranslateText(title, true);
+    public readonly string title_ = Language.TranslateForDisplay(title);
     public string msg_ = "";
 
     /// <summary>The buttons' texts, or null for the standard buttons of the kind.</summary>
@@ -48,7 +48,7 @@ public class Dialog(int type, string title)
     public void SetText(string msg)
     {
         string[] parts = (msg ?? "").Split('\t', 2);
-        msg_ = Language.TranslateText(parts[0], true).Replace("<br>", "\n", StringComparison.Ordinal);
+        msg_ = Language.TranslateForDisplay(parts[0]).Replace("<br>", "\n", StringComparison.Ordinal);
         url_ = parts.Length > 1 ? parts[1] : null;
     }
 

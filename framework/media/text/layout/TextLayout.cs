@@ -224,7 +224,7 @@ public partial class TextLayout
         Profiler.BeginSample("makeTextBlocks");
         font = Localized(font);
         if (requestFontSize_ == -1) requestFontSize_ = font.usedSize_;
-        string prepared = Language.UnicodeToChanakya(Language.TranslateText(text_, true)).Replace("<br>", "\n");
+        string prepared = Language.UnicodeToChanakya(Language.TranslateForDisplay(text_)).Replace("<br>", "\n");
 
         // The text is final now: measuring must not translate, convert, shrink or lay it out again.
         Graphics.PushAutoTextLayout(false);
