@@ -33,7 +33,7 @@ public static partial class Language
     static int language_ = NoLanguage;
 
     /// <summary>The language id that the chosen pack puts in its place.</summary>
-    static int priorityLanguage_ = NoLanguage;
+    public static int priorityLanguage_ = NoLanguage;
 
     [ThreadStatic]
     static bool unuseResourceLanguage_;
