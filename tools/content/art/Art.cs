@@ -11,6 +11,9 @@ public sealed class Art(Palette palette)
 
     public Drawings Drawings { get; } = new(palette);
 
+    /// <summary>The steps of every solid and part, which others may use by name.</summary>
+    public Dictionary<string, SourceBlock> Parts { get; } = [];
+
     public IEnumerable<ResourceSet> Sets => sets.Values;
 
     public ResourceSet Set(string name) =>

@@ -24,11 +24,20 @@ public sealed class ArtFile(Art art, List<SourceBlock> blocks)
                 case ["compose", var name, var size]:
                     art.Drawings.Define(name, line, () => new Composition(art, line.Size(size)).Paint(block.Body));
                     break;
+                case ["solid", var name, var size, var x, var y]:
+                    var (width, height) = line.Size(size);
+                    var frame = new Frame(-line.Int(x), -line.Int(y), width, height);
+                    art.Drawings.Define(name, line, () => PaintSolid(block, frame));
+                    DefinePart(name, block);
+                    break;
+                case ["part", var name]:
+                    DefinePart(name, block);
+                    break;
                 case ["picture" or "file" or "sprite", ..]:
                     break;
                 default:
                     throw line.Error("expected key, grid <name>, copy <name> <drawing>, compose <name> <size>, "
-                        + "picture, file or sprite");
+                        + "solid <name> <size> <x> <y>, part <name>, picture, file or sprite");
             }
         }
     }
@@ -62,6 +71,15 @@ public sealed class ArtFile(Art art, List<SourceBlock> blocks)
         foreach (var block in blocks.Where(block => block.Head.Words[0] == "sprite"))
             SpriteSource.Add(art, block);
     }
+
+    void DefinePart(string name, SourceBlock block)
+    {
+        if (!art.Parts.TryAdd(name, block))
+            throw block.Head.Error($"expected a new name, but '{name}' is built in {art.Parts[name].Head.File}");
+    }
+
+    Pixmap PaintSolid(SourceBlock block, Frame frame) =>
+        new SolidPainter(art.Palette, new SolidReader(art).Read(block.Body), frame).Paint();
 
     Dictionary<char, Colour> WithLetters(Dictionary<char, Colour> key, IEnumerable<string> letters, SourceLine line)
     {
