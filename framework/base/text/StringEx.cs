@@ -9,6 +9,8 @@ public static partial class StringEx
 
     public static int Length(string str) => str.Length;
 
+    public static int Length(tovel.plina.secure.XString str) => str.Length;
+
     public static bool EqualsIgnoreCase(this string str, string anotherString) =>
         string.Equals(str, anotherString, StringComparison.OrdinalIgnoreCase);
 
