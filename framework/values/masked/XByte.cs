@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace tovel.plina.secure;
 
@@ -9,6 +10,7 @@ public struct XByte : IComparable, IComparable<sbyte>, IEquatable<sbyte>
 
     public XByte(sbyte value) => Value = value;
 
+    [OverloadResolutionPriority(-1)]
     public XByte(XByte src) => Value = src.Value;
 
     public sbyte Value

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace tovel.plina.secure;
 
@@ -9,6 +10,7 @@ public struct XDouble : IComparable, IComparable<double>, IEquatable<double>
 
     public XDouble(double value) => Value = value;
 
+    [OverloadResolutionPriority(-1)]
     public XDouble(XDouble src) => Value = src.Value;
 
     public double Value
@@ -19,11 +21,11 @@ public struct XDouble : IComparable, IComparable<double>, IEquatable<double>
 
     public static implicit operator double(XDouble holder) => holder.Value;
     public static implicit operator XDouble(double value) => new(value);
-    public static implicit operator XDouble(float value) => new(value: value);
-    public static implicit operator XDouble(int value) => new(value: value);
-    public static implicit operator XDouble(XFloat value) => new(value: value.Value);
-    public static implicit operator XDouble(XShort value) => new(value: value.Value);
-    public static implicit operator XDouble(XInt value) => new(value: value.Value);
+    public static implicit operator XDouble(float value) => new(value);
+    public static implicit operator XDouble(int value) => new(value);
+    public static implicit operator XDouble(XFloat value) => new(value.Value);
+    public static implicit operator XDouble(XShort value) => new(value.Value);
+    public static implicit operator XDouble(XInt value) => new(value.Value);
     public static explicit operator XShort(XDouble holder) => new((short)((XInt)holder).Value);
     public static explicit operator XInt(XDouble holder) =>
         new(double.IsPositiveInfinity(holder.Value) ? int.MinValue : (int)holder.Value);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace tovel.plina.secure;
 
@@ -9,6 +10,7 @@ public struct XFloat : IComparable, IComparable<float>, IEquatable<float>
 
     public XFloat(float value) => Value = value;
 
+    [OverloadResolutionPriority(-1)]
     public XFloat(XFloat src) => Value = src.Value;
 
     public float Value
@@ -19,9 +21,9 @@ public struct XFloat : IComparable, IComparable<float>, IEquatable<float>
 
     public static implicit operator float(XFloat holder) => holder.Value;
     public static implicit operator XFloat(float value) => new(value);
-    public static implicit operator XFloat(int value) => new(value: value);
-    public static implicit operator XFloat(XShort value) => new(value: value.Value);
-    public static implicit operator XFloat(XInt value) => new(value: value.Value);
+    public static implicit operator XFloat(int value) => new(value);
+    public static implicit operator XFloat(XShort value) => new(value.Value);
+    public static implicit operator XFloat(XInt value) => new(value.Value);
     public static explicit operator XShort(XFloat holder) => new((short)((XInt)holder).Value);
     public static explicit operator XInt(XFloat holder) =>
         new(double.IsPositiveInfinity(holder.Value) ? int.MinValue : (int)holder.Value);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace tovel.plina.secure;
 
@@ -9,6 +10,7 @@ public struct XInt : IComparable, IComparable<int>, IEquatable<int>
 
     public XInt(int value) => Value = value;
 
+    [OverloadResolutionPriority(-1)]
     public XInt(XInt src) => Value = src.Value;
 
     public int Value
@@ -19,7 +21,7 @@ public struct XInt : IComparable, IComparable<int>, IEquatable<int>
 
     public static implicit operator int(XInt holder) => holder.Value;
     public static implicit operator XInt(int value) => new(value);
-    public static implicit operator XInt(XShort value) => new(value: value.Value);
+    public static implicit operator XInt(XShort value) => new(value.Value);
     public static XInt operator ++(XInt holder) => new(holder.Value + 1);
     public static XInt operator --(XInt holder) => new(holder.Value - 1);
 

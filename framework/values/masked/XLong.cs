@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace tovel.plina.secure;
 
@@ -9,6 +10,7 @@ public struct XLong : IComparable, IComparable<long>, IEquatable<long>
 
     public XLong(long value) => Value = value;
 
+    [OverloadResolutionPriority(-1)]
     public XLong(XLong src) => Value = src.Value;
 
     public long Value
@@ -19,8 +21,8 @@ public struct XLong : IComparable, IComparable<long>, IEquatable<long>
 
     public static implicit operator long(XLong holder) => holder.Value;
     public static implicit operator XLong(long value) => new(value);
-    public static implicit operator XLong(XShort value) => new(value: value.Value);
-    public static implicit operator XLong(XInt value) => new(value: value.Value);
+    public static implicit operator XLong(XShort value) => new(value.Value);
+    public static implicit operator XLong(XInt value) => new(value.Value);
     public static XLong operator ++(XLong holder) => new(holder.Value + 1);
     public static XLong operator --(XLong holder) => new(holder.Value - 1);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace tovel.plina.secure;
 
@@ -9,6 +10,7 @@ public struct XShort : IComparable, IComparable<short>, IEquatable<short>
 
     public XShort(short value) => Value = value;
 
+    [OverloadResolutionPriority(-1)]
     public XShort(XShort src) => Value = src.Value;
 
     public short Value

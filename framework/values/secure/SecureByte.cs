@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using tovel.plina.secure;
 
 namespace tovel.plina.util;
@@ -7,6 +8,7 @@ public class SecureByte : SecureNumber
 {
     public SecureByte() { }
     public SecureByte(sbyte value) : base(value) { }
+    [OverloadResolutionPriority(-1)]
     public SecureByte(SecureByte src) : base((SecureNumber)src) { }
 
     public static implicit operator sbyte(SecureByte holder) => holder.Get();
@@ -22,6 +24,7 @@ public class SecureByte : SecureNumber
 
     public sbyte Get() => (sbyte)GetLong();
     public SecureByte Set(sbyte value) => (SecureByte)SetLong(value);
+    [OverloadResolutionPriority(-1)]
     public SecureByte Set(SecureByte value) => Set(value.Get());
     public override bool Equals(object obj) => obj is SecureByte other && Get() == other.Get();
     public override int GetHashCode() => Get().GetHashCode();

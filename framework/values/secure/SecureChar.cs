@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using tovel.plina.secure;
 
 namespace tovel.plina.util;
@@ -7,6 +8,7 @@ public class SecureChar : SecureNumber
 {
     public SecureChar() { }
     public SecureChar(char value) : base(value) { }
+    [OverloadResolutionPriority(-1)]
     public SecureChar(SecureChar src) : base((SecureNumber)src) { }
 
     public static implicit operator char(SecureChar holder) => holder.Get();
@@ -20,6 +22,7 @@ public class SecureChar : SecureNumber
 
     public char Get() => (char)GetLong();
     public SecureChar Set(char value) => (SecureChar)SetLong(value);
+    [OverloadResolutionPriority(-1)]
     public SecureChar Set(SecureChar value) => Set(value.Get());
     public override bool Equals(object obj) => obj is SecureChar other && Get() == other.Get();
     public override int GetHashCode() => Get().GetHashCode();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using tovel.plina.secure;
 
 namespace tovel.plina.util;
@@ -7,14 +8,15 @@ public class SecureInt : SecureNumber
 {
     public SecureInt() { }
     public SecureInt(int value) : base(value) { }
+    [OverloadResolutionPriority(-1)]
     public SecureInt(SecureInt src) : base((SecureNumber)src) { }
 
     public static implicit operator int(SecureInt holder) => holder.Get();
     public static implicit operator SecureInt(int value) => new(value);
-    public static implicit operator SecureInt(short value) => new(value: value);
-    public static implicit operator SecureInt(sbyte value) => new(value: value);
-    public static implicit operator SecureInt(SecureShort value) => new(value: value.Get());
-    public static implicit operator SecureInt(SecureByte value) => new(value: value.Get());
+    public static implicit operator SecureInt(short value) => new(value);
+    public static implicit operator SecureInt(sbyte value) => new(value);
+    public static implicit operator SecureInt(SecureShort value) => new(value.Get());
+    public static implicit operator SecureInt(SecureByte value) => new(value.Get());
     public static SecureInt operator ++(SecureInt holder) => new(holder.Get() + 1);
     public static SecureInt operator --(SecureInt holder) => new(holder.Get() - 1);
 
@@ -26,6 +28,7 @@ public class SecureInt : SecureNumber
 
     public int Get() => (int)GetLong();
     public SecureInt Set(int value) => (SecureInt)SetLong(value);
+    [OverloadResolutionPriority(-1)]
     public SecureInt Set(SecureInt value) => Set(value.Get());
     public override bool Equals(object obj) => obj is SecureInt other && Get() == other.Get();
     public override int GetHashCode() => Get().GetHashCode();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using tovel.plina.secure;
 
 namespace tovel.plina.util;
@@ -7,16 +8,17 @@ public class SecureLong : SecureNumber
 {
     public SecureLong() { }
     public SecureLong(long value) : base(value) { }
+    [OverloadResolutionPriority(-1)]
     public SecureLong(SecureLong src) : base((SecureNumber)src) { }
 
     public static implicit operator long(SecureLong holder) => holder.Get();
     public static implicit operator SecureLong(long value) => new(value);
-    public static implicit operator SecureLong(int value) => new(value: value);
-    public static implicit operator SecureLong(short value) => new(value: value);
-    public static implicit operator SecureLong(sbyte value) => new(value: value);
-    public static implicit operator SecureLong(SecureInt value) => new(value: value.Get());
-    public static implicit operator SecureLong(SecureShort value) => new(value: value.Get());
-    public static implicit operator SecureLong(SecureByte value) => new(value: value.Get());
+    public static implicit operator SecureLong(int value) => new(value);
+    public static implicit operator SecureLong(short value) => new(value);
+    public static implicit operator SecureLong(sbyte value) => new(value);
+    public static implicit operator SecureLong(SecureInt value) => new(value.Get());
+    public static implicit operator SecureLong(SecureShort value) => new(value.Get());
+    public static implicit operator SecureLong(SecureByte value) => new(value.Get());
     public static SecureLong operator ++(SecureLong holder) => new(holder.Get() + 1);
     public static SecureLong operator --(SecureLong holder) => new(holder.Get() - 1);
 
@@ -28,6 +30,7 @@ public class SecureLong : SecureNumber
 
     public long Get() => GetLong();
     public SecureLong Set(long value) => (SecureLong)SetLong(value);
+    [OverloadResolutionPriority(-1)]
     public SecureLong Set(SecureLong value) => Set(value.Get());
     public override bool Equals(object obj) => obj is SecureLong other && Get() == other.Get();
     public override int GetHashCode() => Get().GetHashCode();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using tovel.plina.secure;
 
 namespace tovel.plina.util;
@@ -7,12 +8,13 @@ public class SecureShort : SecureNumber
 {
     public SecureShort() { }
     public SecureShort(short value) : base(value) { }
+    [OverloadResolutionPriority(-1)]
     public SecureShort(SecureShort src) : base((SecureNumber)src) { }
 
     public static implicit operator short(SecureShort holder) => holder.Get();
     public static implicit operator SecureShort(short value) => new(value);
-    public static implicit operator SecureShort(sbyte value) => new(value: value);
-    public static implicit operator SecureShort(SecureByte value) => new(value: value.Get());
+    public static implicit operator SecureShort(sbyte value) => new(value);
+    public static implicit operator SecureShort(SecureByte value) => new(value.Get());
     public static SecureShort operator ++(SecureShort holder) => new((short)(holder.Get() + 1));
     public static SecureShort operator --(SecureShort holder) => new((short)(holder.Get() - 1));
 
@@ -24,6 +26,7 @@ public class SecureShort : SecureNumber
 
     public short Get() => (short)GetLong();
     public SecureShort Set(short value) => (SecureShort)SetLong(value);
+    [OverloadResolutionPriority(-1)]
     public SecureShort Set(SecureShort value) => Set(value.Get());
     public override bool Equals(object obj) => obj is SecureShort other && Get() == other.Get();
     public override int GetHashCode() => Get().GetHashCode();
