@@ -84,6 +84,22 @@ public sealed record Settings
     /// <summary>The advertising unit of the banner.</summary>
     public string AdUnitId { get; init; } = "";
 
+    /// <summary>Where page views are sent; while it is empty none is recorded.</summary>
+    public string AnalyticsAddress { get; init; } = "";
+
+    /// <summary>The site that page views are reported to belong to.</summary>
+    public string AnalyticsSiteAddress { get; init; } = "";
+
+    /// <summary>The analytics property that counts installs.</summary>
+    public string InstallAnalyticsId { get; init; } = "";
+
+    public string GameAnalyticsId { get; init; } = "";
+
+    /// <summary>The companion club's server, and the game's folder on it.</summary>
+    public string ClubDataServer { get; init; } = "";
+
+    public string ClubDirectory { get; init; } = "club";
+
     /// <summary>Reads a settings file; without one, every setting has its default.</summary>
     /// <exception cref="InvalidDataException">The file is malformed; the message says where.</exception>
     public static Settings Load(string path)

@@ -3,7 +3,9 @@ namespace Mellowbite.Engine;
 public static partial class Gui
 {
     const float ScrollPerNotch = 48;
-    const float ScrollBarWidth = 8;
+
+    /// <summary>Pixels at the right of a scrolling area that its bar covers.</summary>
+    public const float ScrollBarWidth = 8;
 
     static string? pressed;
 

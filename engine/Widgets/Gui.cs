@@ -96,7 +96,8 @@ public static partial class Gui
         foreach (var each in outer) OuterGroups.Push(each);
     }
 
-    static Area InWindow(Area area) => area with { X = area.X + group.Origin.X, Y = area.Y + group.Origin.Y };
+    /// <summary>An area of the current group, in window pixels.</summary>
+    public static Area InWindow(Area area) => area with { X = area.X + group.Origin.X, Y = area.Y + group.Origin.Y };
 
     /// <summary>An origin and a clip, both in window pixels.</summary>
     readonly record struct Group(Vector2 Origin, Area? Clip);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using SDL;
 
 namespace Mellowbite.Engine;
 
@@ -62,7 +61,7 @@ sealed class LineEditor(string text)
             case KeyCode.A when key.Control: (anchor, Caret) = (0, Text.Length); break;
             case KeyCode.C when key.Control: Copy(); break;
             case KeyCode.X when key.Control: Cut(); break;
-            case KeyCode.V when key.Control: Insert(SDL3.SDL_GetClipboardText() ?? ""); break;
+            case KeyCode.V when key.Control: Insert(Clipboard.Text); break;
             default: return false;
         }
 
@@ -77,7 +76,7 @@ sealed class LineEditor(string text)
 
     void Copy()
     {
-        if (anchor != Caret) SDL3.SDL_SetClipboardText(Text[SelectionStart..SelectionEnd]);
+        if (anchor != Caret) Clipboard.Text = Text[SelectionStart..SelectionEnd];
     }
 
     void Cut()

@@ -55,11 +55,12 @@ public class Bundle
         var token = new StringBuilder();
         for (; index < src.Length; index++)
         {
-            if (quoted ? src[index] == '"' && src[index - 1] != '\\' : IsSeparator(src[index])) break;
+            if (quoted ? src[index] == '"' : IsSeparator(src[index])) break;
+            if (src.AsSpan(index) is ['\\', '\\' or '"', ..]) index++;
             token.Append(src[index]);
         }
         index++;
-        return token.Replace("\\\"", "\"").Replace(@"\\", @"\").ToString();
+        return token.ToString();
     }
 
     static void SkipSeparators(string src, ref int index)

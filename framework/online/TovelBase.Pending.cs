@@ -2,6 +2,7 @@ namespace tovel.plina.system;
 
 public partial class TovelBase
 {
+    public static byte[] SConnect(string host, string cgi, byte[] send) => throw new NotImplementedException();
     public bool login_;
     public int GetAsyncConnectNum() => 0;
     public static void ExecuteAsyncConnects() { }

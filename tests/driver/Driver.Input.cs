@@ -79,6 +79,7 @@ public partial class Driver
 
     void Send(params ReadOnlySpan<GuiEvent> events)
     {
+        framesPanelIgnored = 0;
         foreach (var inputEvent in events) Input.Post(inputEvent);
         while (Input.HasWaitingEvents && CanStep) StepOnce();
         Step();

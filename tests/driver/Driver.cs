@@ -41,6 +41,7 @@ public partial class Driver : IDisposable
         Links.Browser = NoteLink;
         window = NativeWindow.OpenUnseen();
         DesktopDevice.Install();
+        Device.Toasts.Requested += Toasts.Add;
     }
 
     /// <summary>False fast-forwards every frame: the drawing code runs, the rasteriser doesn't.</summary>
@@ -125,6 +126,7 @@ public partial class Driver : IDisposable
         if (isDialogDone is null) LetWorkersSettle();
 
         ThrowOnFault();
+        ThrowOnIgnoredPanel();
         if (Host.IsQuitting && isDialogDone is null) Quit();
     }
 
@@ -155,7 +157,7 @@ public partial class Driver : IDisposable
         {
             Step();
             if (!dialogAnswers.TryDequeue(out var answer))
-                throw new InvalidOperationException($"An unexpected dialog blocks the game. {DescribeScreen()}");
+                throw new InvalidOperationException($"An unexpected dialog blocks the game. {DescribePanel()}");
             answer();
             StepUntil(isDone, maxFrames: 100);
         }

@@ -53,7 +53,7 @@ public partial class Font
 
     float MeasurePixels(string text, int pixels)
     {
-        if (useFontTexture_) return TovelPlugin.GetFontTextureSize(text, pixels * GetFontTextureScale() / 100).X;
+        if (useFontTexture_) return TovelPlugin.GetFontTextureSize(text, pixels * GetFontTextureScale() / 100).Width;
         UpdateGUIFont();
         guiStyle_.FontSize = pixels;
 

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using System.Threading;
 using Mellowbite.Engine;
 using tovel.plina.ad;
@@ -61,11 +60,7 @@ public partial class Canvas
 
     void CreateBanner()
     {
-        // A unit for each language is written "@ja unit @en unit".
-        string unit = Config.AD_UNIT_ID;
-        if (unit.Contains('@'))
-            unit = Regex.Match(unit, Language.Japanese() ? @"@ja\s+([^\s@]+)" : @"@en\s+([^\s@]+)").Groups[1].Value;
-
+        string unit = AdUnit.ForLanguage(Config.AD_UNIT_ID);
         if (AdMobPlugin.CreateAdMobView(Config.AD_SIZE, unit, Config.AD_LOCATION) is { } banner)
             admobView_ = new AdMobView(banner);
     }

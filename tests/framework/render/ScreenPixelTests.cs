@@ -183,6 +183,8 @@ public class ScreenPixelTests
         long allocated = -1;
         Paint(screen, g =>
         {
+            // The device is asked for the scale once a frame, however much is drawn.
+            screen.App.GetScaleRatio(false);
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 50; i++) DrawEverything(g, picture);
             g.BeginGLRender(true);

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text;
+using Mellowbite.Engine;
+
+namespace Mellowbite.Device;
+
+// The preference store, which holds the saves with one file for each key, and other files.
+static partial class Utility
+{
+    const string SaveEnding = ".sav";
+
+    static string SaveFolder => Path.Combine(DataFolder.Path, "saves");
+
+    /// <summary>Either the whole value is on disk when this returns, or it throws and the old one is kept.</summary>
+    public static void PutPreference(string key, byte[]? data) => AtomicFile.Write(SaveFile(key), data);
+
+    public static bool ExistPreference(string key) => File.Exists(SaveFile(key));
+
+    public static byte[]? GetPreference(string key) => ReadFile(SaveFile(key));
+
+    public static void RemovePreference(string key)
+    {
+        if (ExistPreference(key)) File.Delete(SaveFile(key));
+    }
+
+    public static string GetPreferenceKeys()
+    {
+        var files = Directory.Exists(SaveFolder) ? Directory.GetFiles(SaveFolder) : [];
+        return TransferString.Of(files
+            .Where(file => file.EndsWith(SaveEnding, StringComparison.Ordinal))
+            .Select(file => Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(file)))
+            .Order(StringComparer.Ordinal));
+    }
+
+    public static bool FileExists(string path) => File.Exists(path);
+
+    public static byte[]? ReadFile(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    /// <summary>Keeps a screenshot in the data folder; false when it cannot be written.</summary>
+    public static bool SaveToSd(string name, byte[] data)
+    {
+        try
+        {
+            AtomicFile.Write(Path.Combine(DataFolder.Path, "screenshots", Path.GetFileName(name)), data);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // Capitals are escaped too, since some file systems would take two keys that differ only in case for one.
+    static string SaveFile(string key)
+    {
+        var name = new StringBuilder();
+        foreach (var unit in Encoding.UTF8.GetBytes(key))
+        {
+            if ((char)unit is >= 'a' and <= 'z' or >= '0' and <= '9' or '_' or '-') name.Append((char)unit);
+            else name.Append(CultureInfo.InvariantCulture, $"%{unit:X2}");
+        }
+
+        return Path.Combine(SaveFolder, name + SaveEnding);
+    }
+}

@@ -1,6 +1,0 @@
-namespace tovel.plina.ad;
-
-public partial class InterstitialAd
-{
-    public static void DrawLoading(Graphics g) { }
-}
