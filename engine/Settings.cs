@@ -100,6 +100,17 @@ public sealed record Settings
 
     public string ClubDirectory { get; init; } = "club";
 
+    /// <summary>How the game names itself to the score server: by user behind a carrier, otherwise by site.</summary>
+    public string GatewayUserId { get; init; } = "ZARUZIVOZOZU";
+
+    public string SiteId { get; init; } = "";
+
+    /// <summary>The folder that takes support reports, with a slash at its end.</summary>
+    public string SupportAddress { get; init; } = "";
+
+    /// <summary>The folder of the score server's scripts, with a slash at its end.</summary>
+    public string ScoreAddress { get; init; } = "";
+
     /// <summary>Reads a settings file; without one, every setting has its default.</summary>
     /// <exception cref="InvalidDataException">The file is malformed; the message says where.</exception>
     public static Settings Load(string path)

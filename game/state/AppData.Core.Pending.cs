@@ -1,0 +1,55 @@
+namespace main;
+
+public partial class AppData
+{
+    public static int currentSaveSlot_;
+    public Property sysSave_, save_;
+    public int saveLine_;
+    public int[] eventNum_;
+    public Vector<DelayEvent> delayEvents_;
+    public void Init() => throw new NotImplementedException();
+    public void ChangeMap(int next_mapId) => throw new NotImplementedException();
+    public int GetSeason() => throw new NotImplementedException();
+    public bool Push(FormBase form) => throw new NotImplementedException();
+    public void InitSystemSaveData() => throw new NotImplementedException();
+    public bool LoadSystem() => throw new NotImplementedException();
+    public void SaveSystem() => throw new NotImplementedException();
+    public long GetHighScore() => throw new NotImplementedException();
+    public long GetMoneyHighScore() => throw new NotImplementedException();
+    public void SaveGame(bool auto = false) => throw new NotImplementedException();
+    public void LoadGame(int slot, bool auto = false) => throw new NotImplementedException();
+    public void NewGame(int slot, string name) => throw new NotImplementedException();
+    public void RestorationData() => throw new NotImplementedException();
+    public bool CheckAlreadyEvent(int id) => throw new NotImplementedException();
+    public long AddMoney(int add, int nowStore_index, int report_id) => throw new NotImplementedException();
+    public long AddMoney(int add, int report_id) => throw new NotImplementedException();
+    public long SubMoney(int sub, int nowStore_index, int report_id) => throw new NotImplementedException();
+    public long SubMoney(int sub, int report_id) => throw new NotImplementedException();
+    public void PlayBgm(int bgm) => throw new NotImplementedException();
+    public void PlaySe(int se) => throw new NotImplementedException();
+    public void PlayJingle(int jingle) => throw new NotImplementedException();
+    public bool RemoveAllMenuForms() => throw new NotImplementedException();
+    public int[] GetEvenlyDivisionArea(int left, int right, int padding, int index, int max) => throw new NotImplementedException();
+    public int GetIsometricX(int xi, int yi) => throw new NotImplementedException();
+    public int GetIsometricY(int xi, int yi) => throw new NotImplementedException();
+    public SubForm ExecEvent(int id, string args = null, int[] argi = null) => throw new NotImplementedException();
+    public SubForm ExecuteScript(int[][] script, bool popup, string args, int[] argi, int line, int talkCharaIndex = -1) => throw new NotImplementedException();
+    public SubForm ExecuteScript(int[] scr, bool popup, string args, int[] argi, int[][] script = null) => throw new NotImplementedException();
+    public int GetDelayId(int[][] script) => throw new NotImplementedException();
+    public int[][] GetDelayScript(int delayId) => throw new NotImplementedException();
+    public bool CheckTermScript(int[][] terms) => throw new NotImplementedException();
+    public bool CheckTermScript(int[] terms) => throw new NotImplementedException();
+    public void AddPopupMessage(int id, string args) => throw new NotImplementedException();
+    public void DrawWindow(Graphics g, int GWidth, int GHeight, int GTop, string T_S, int OY = 0) => throw new NotImplementedException();
+    public void DrawBox(Graphics g, int BoxX1, int BoxY1, int BoxX2, int BoxY2, int OY = 0) => throw new NotImplementedException();
+    public void DrawArcRect(Graphics g, int x, int y, int w, int h, int r) => throw new NotImplementedException();
+    public void FillArcRect(Graphics g, int x, int y, int w, int h, int r) => throw new NotImplementedException();
+    public int DrawSeb(Graphics g, int x, int y, Seb seb, Image[] imgs, int frame, int w1000, int h1000, int maxWidth = -1, int maxHeight = -1) => throw new NotImplementedException();
+    public void DrawSeb(Graphics g, int x, int y, Seb seb, Image img, int frame) => throw new NotImplementedException();
+    public bool ColRect(int x, int y, int left, int top, int right, int bottom) => throw new NotImplementedException();
+    public bool ColRect(int left1, int top1, int right1, int bottom1, int left2, int top2, int right2, int bottom2) => throw new NotImplementedException();
+    public bool IsTopForm(FormBase formBase) => throw new NotImplementedException();
+    public bool IsPushSoftLabel(int softlabel, int key = 0) => throw new NotImplementedException();
+    public bool isSoftLabelSpaceShort() => throw new NotImplementedException();
+    public float getSoftLabelSpaceScaleRate() => throw new NotImplementedException();
+}
