@@ -1,0 +1,157 @@
+using System.IO;
+using System.Linq;
+
+namespace Mellowbite.Framework.Tests.Lang;
+
+public class PackTests : LanguageTest
+{
+    static string[] Sample => [Language.LT("スープ"), Language.LT("はい"), Language.TranslateSoftLabel("ﾚｼﾋﾟ"), MenuFile()];
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public void A_third_language_overlays_the_English_and_leaves_no_trace(string locale)
+    {
+        Start(locale);
+        Assert.True(Language.SetLanguagePack("de.csv", null, true));
+
+        Assert.Equal(
+            ["Suppe", "Ja", "Rezept", "0\tNudeln\n1\t<po=c>Currywurst</po>\tNudeln\n2\tHeiß\tund\tscharf\t9"], Sample);
+        Assert.Equal("Ja", Language.TranslateSoftLabel("はい"));
+        Assert.Equal("Kim löschen?", Language.LT("<0>さん\nを削除しますか?", "Kim"));
+        Assert.Equal(("No", "Table for 2"), (Language.LT("いいえ"), Language.LT("<0>名様", 2)));
+        Assert.Equal(["de-DE", "de"], Language.GetLanguagePackFolders());
+        Assert.Equal(("Deutsch", 90), (Language.langPackTitle_, Font.requestFontScale_));
+
+        Assert.True(Language.SetLanguagePack("*Japanese", null, true));
+        Assert.Equal(["スープ", "はい", "ﾚｼﾋﾟ", GameFiles[0].Item2], Sample);
+        Assert.True(Language.SetLanguagePack("*English", null, true));
+        Assert.Equal(["Soup", "Yes", "Recipe", GameFiles[1].Item2], Sample);
+        Assert.Equal(("en-US", 100), (Language.GetLanguageCode(), Font.requestFontScale_));
+    }
+
+    [Fact]
+    public void The_next_pack_keeps_nothing_of_the_last_and_its_main_file_wins()
+    {
+        Package("language.dat",
+            ("de.csv", German), ("ko.csv", "@language,ko\n#1,국"), ("ko(cpy).csv", "@language,ko\n#1,x\n#3,조리법"));
+        Start("de-DE");
+        Assert.True(Language.SetLanguagePack("ko.csv,ko(cpy).csv", null, false));
+
+        Assert.Equal(["국", "Yes", "조리법", GameFiles[1].Item2], Sample);
+        Assert.Equal(("한국어", "최고 점수"), (Language.langPackTitle_, Language.LT("ﾊｲｽｺｱ")));
+    }
+
+    [Theory]
+    [InlineData("ja-JP", "absent.csv")]
+    [InlineData("ja-JP", "bad.csv")]
+    [InlineData("de-DE", "bad.csv")]
+    [InlineData("ja-JP", "https://packs.invalid/never-downloaded")]
+    public void A_pack_that_fails_changes_nothing(string locale, string token)
+    {
+        Package("language.dat", ("de.csv", German), ("bad.csv", "@language,fr\n#6,Oui\n#1,a\n#512,b"));
+        Start(locale);
+        string[] before = [.. Sample, Language.GetLanguageCode(), Language.GetLanguagePackFile()];
+
+        Assert.False(Language.SetLanguagePack(token, null, true));
+        Assert.Equal(before, (string[])[.. Sample, Language.GetLanguageCode(), Language.GetLanguagePackFile()]);
+        Assert.Equal(before[^1], PlayerPrefs.GetString(Language.PREF_LANG_PACK));
+    }
+
+    [Fact]
+    public void A_downloaded_pack_is_there_at_the_next_start()
+    {
+        const string location = "https://packs.invalid/de";
+        Start();
+        PlayerPrefs.SetString(Language.PREF_CUSTOM_LANG_LOCATION, location);
+        Assert.True(Language.SetLanguagePack(location, German.GetBytes(), true));
+
+        Start();
+        Assert.Equal(("Suppe", "Käthe"), (Language.LT("スープ"), Language.langPackAuthor_));
+    }
+
+    [Theory]
+    [InlineData("#1,a,b", "a,b")]
+    [InlineData("\uFEFF\"#001\",\"say \"\"hi\"\"\"\r\n", "say \"hi\"")]
+    [InlineData("#1,old\n,older\n#1,new", "new")]
+    [InlineData("#2,x\n\nno comma\n#1,a\n#x,comment\n,b\n\n", "a|b")]
+    [InlineData("#1,a\n#400,unknown\n,dropped", "a")]
+    [InlineData("#7,Chef 1\n#1,=MID(#7,1,-1)&'2'", "Chef 2")]
+    [InlineData("#7,Chef 1\n#1,==mid(#7,-3) & '!' MID(#7, 2, 3)", "f 1!hef")]
+    [InlineData("#7,Chef 1\n#1,=MID(#7,1,-0)&'' x &'lost'", "Chef 1")]
+    [InlineData("#7,Chef 1\n#1,='abc'&MID(#7,1)", "")]
+    [InlineData("#1,='abc'", "='abc'")]
+    [InlineData("#7,a\n,b\n#1, = #7 ", "a|b")]
+    [InlineData("#2,a\n#7,=#2\n#1,=#7", "=#2")]
+    [InlineData("#1,=#400", "=#400")]
+    public void Lines_and_formulas_give_a_record_its_pieces(string pack, string pieces)
+    {
+        Start();
+        Language.LoadLanguagePack(pack.GetBytes(), null);
+        Assert.Equal(pieces, string.Join('|', Language.langPackRecords_[1].To));
+    }
+
+    [Theory]
+    [InlineData("#-1,a")]
+    [InlineData("#1,\"")]
+    [InlineData("#1,=MID(#7)")]
+    [InlineData("#7,ab\n#1,=MID(#7,2,5)")]
+    [InlineData("#7,ab\n#1,=MID(#7,x)")]
+    [InlineData("<html>Sorry, not found</html>")]
+    public void A_corrupt_pack_is_refused(string pack)
+    {
+        Start();
+        Assert.Throws<InvalidDataException>(() => Language.LoadLanguagePack(pack.GetBytes(), null));
+        Assert.Null(Language.langPackRecords_);
+    }
+
+    [Theory]
+    [InlineData("@scale,150", 60, 150)]
+    [InlineData("@scale,big", 120, 100)]
+    [InlineData("@scale,0", 120, 100)]
+    [InlineData("@scale,100\n@language,th-TH", 60, 85)]
+    [InlineData("@scale,AUTO", 62, 100)]
+    [InlineData("@scale,auto", 70, 85)]
+    [InlineData("@title,none", 120, 75)]
+    public void The_type_shrinks_as_told_or_as_the_texts_grow(string header, int translatedLength, int scale)
+    {
+        Package("language_pack_template_en.txt", "1,text,0-1," + new string('m', 60));
+        Start();
+        Language.LoadLanguagePack($"{header}\n#1,{new string('m', translatedLength)}".GetBytes(), null);
+        Assert.Equal((scale, scale), (Language.langPackScale_, Font.requestFontScale_));
+    }
+
+    [Fact]
+    public void An_escaped_separator_stays_inside_its_segment()
+    {
+        Package("language_pack_format.txt", "Talk,124,44");
+        Package("language_pack_template_en.txt", "1,Talk,1-1,c");
+        Start();
+        Language.LoadLanguagePack("#1,X".GetBytes(), null);
+
+        byte[] file = @"a,b|a\,b,c,|z".GetBytes();
+        Assert.Equal(@"a,b|a\,b,X|z", JString.New(Language.ConvertLanguagePack("dir/TALK.txt", file)));
+        Assert.Same(file, Language.ConvertLanguagePack("talk.png", file));
+    }
+
+    [Fact]
+    public void The_header_is_read_loosely_up_to_the_first_record()
+    {
+        const string pack = " \"@Language\" , \"pt-BR (Brasil)\" \r@version,1.02 - Do not change\n\n@title,T\n#1,a\n@author,B";
+        Language.LanguagePackInfo info = Language.GetLanguagePackInfo(pack.GetBytes());
+        Assert.Equal(("pt-BRBrasil", "1.02", "T", "Brenmark"), (info.Code, info.Version, info.Title, info.Author));
+    }
+
+    [Theory]
+    [InlineData("ZH", "湯=B")]
+    [InlineData("de-DE", "湯=Suppe 茶=Tee")]
+    [InlineData("fr", "")]
+    public void An_embedded_pack_pairs_its_lines_by_number(string code, string pairs)
+    {
+        Start();
+        using var archive = new JarInflater(Archive(
+            ("ja.csv", "1,湯\n\"2\",\"湯\"\n3,茶\n"), ("zh-tw.csv", "2,B\n1,A\n9,x"), ("de.csv", "1,Suppe\nbad\n3,Tee")));
+        var texts = Language.ReadBuiltInPack(archive, code, jp: true);
+        Assert.Equal(pairs, string.Join(' ', texts.Select(pair => $"{pair.Key}={pair.Value}")));
+    }
+}
