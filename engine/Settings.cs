@@ -29,9 +29,6 @@ public sealed record Settings
     public string PrivacySiteAddress { get; init; } = "";
     public string PaymentSiteAddress { get; init; } = "";
 
-    /// <summary>The web-analytics property that counts which languages are chosen.</summary>
-    public string LanguageAnalyticsId { get; init; } = "";
-
     /// <summary>Old server host names and the successors that replace them in secure builds.</summary>
     public IReadOnlyDictionary<string, string> SecureHosts { get; init; } = ReadOnlyDictionary<string, string>.Empty;
 
@@ -94,6 +91,9 @@ public sealed record Settings
     public string InstallAnalyticsId { get; init; } = "";
 
     public string GameAnalyticsId { get; init; } = "";
+
+    /// <summary>The analytics property that counts which languages are chosen.</summary>
+    public string LanguageAnalyticsId { get; init; } = "";
 
     /// <summary>The companion club's server, and the game's folder on it.</summary>
     public string ClubDataServer { get; init; } = "";

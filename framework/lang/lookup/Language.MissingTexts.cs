@@ -8,6 +8,8 @@ namespace tovel.plina.util;
 // Finds Japanese that reaches the screen of an English game. It does nothing unless the diagnostics are listened to.
 public static partial class Language
 {
+    const char FirstKana = '\u3041';
+
     /// <summary>
     /// The Japanese met in texts that are marked as not to be translated. A name has lost its mark by the time that
     /// it is drawn inside a sentence, so it is recognised by its letters.
@@ -27,9 +29,19 @@ public static partial class Language
 
     static void ReportIfUntranslated(string shown)
     {
-        if (!translateEnable_ || !JapaneseRun().IsMatch(shown) || GetLanguage() != Languages.English) return;
+        if (!translateEnable_ || !MayHoldJapanese(shown) || GetLanguage() != Languages.English) return;
         if (judgedTexts.TryAdd(shown, true) && !JapaneseRun().Matches(shown).All(IsAllowedJapanese))
             Diagnostics.Missing($"English for \"{shown}\"");
+    }
+
+    /// <summary>A quick test that spares ordinary English the search.</summary>
+    static bool MayHoldJapanese(string text)
+    {
+        foreach (char c in text)
+        {
+            if (c >= FirstKana) return true;
+        }
+        return false;
     }
 
     /// <summary>Line breaks and the typewriter cut names up, so any part of one is allowed.</summary>

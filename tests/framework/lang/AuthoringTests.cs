@@ -33,7 +33,8 @@ public class AuthoringTests : LanguageTest
         Language.MakeLangPackTemplate(false, 100, out string file, out string pack);
 
         Assert.Equal("output_de_DE.csv", file);
-        Assert.Contains("\"#00007\",\"No\"\n\"#00008\",\"Heiß\"\n,\"und\"\n,\"scharf\"\n\"#00009\"", pack, StringComparison.Ordinal);
+        Assert.Contains(
+            "\"#00007\",\"No\"\n\"#00008\",\"Heiß\"\n,\"und\"\n,\"scharf\"\n\"#00009\"", pack, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -4,12 +4,12 @@ using Mellowbite.Framework.Tests.Shell;
 
 namespace Mellowbite.Framework.Tests.Lang;
 
-/// <summary>A tiny game with English twins, a template and a German pack, which can be started again and again.</summary>
+/// <summary>A tiny game with English twins, a template and a German pack, which can be restarted.</summary>
 public abstract class LanguageTest : IDisposable
 {
-    protected const string Format = "text,10,9\nsoftkey,10,9\nmenu,10,9";
+    public const string Format = "text,10,9\nsoftkey,10,9\nmenu,10,9";
 
-    protected const string EnglishTemplate = """
+    public const string EnglishTemplate = """
         1,text,0-1,Soup
         2,text,1-1,Table for <0>
         3,softkey,0-1,Recipe
@@ -22,7 +22,7 @@ public abstract class LanguageTest : IDisposable
         9,lib.language,3-0,Delete<br><0>?
         """;
 
-    protected const string JapaneseTemplate = """
+    public const string JapaneseTemplate = """
         1,text,0-1,スープ
         2,text,1-1,<0>名様
         3,softkey,0-1,ﾚｼﾋﾟ
@@ -35,7 +35,7 @@ public abstract class LanguageTest : IDisposable
         9,lib.language,3-0,<0>さん<br>を削除しますか?
         """;
 
-    protected const string German = """
+    public const string German = """
         "@title","Deutsch"
         "@language","de-DE"
         "@author","Käthe"
@@ -51,7 +51,7 @@ public abstract class LanguageTest : IDisposable
         "#00009","<0> löschen?"
         """;
 
-    protected static readonly (string, string)[] GameFiles =
+    public static readonly (string, string)[] GameFiles =
     [
         ("menu.txt", "0\t麺\n1\t<po=c>カレー</po>\t麺\n2\t熱くて\t辛い\t9"),
         ("English.lproj/menu.txt", "0\tNoodles\n1\t<po=c>Curry</po>\tNoodles\n2\tHot\tand spicy\t9"),

@@ -33,7 +33,7 @@ public class LookupTests : LanguageTest
     public void Japanese_is_only_normalised()
     {
         Start("ja-JP");
-        Assert.Equal(["スープ", "はい", "ﾊｲｽｺｱ", "¥100"], new[] { "スープ", "はい", "ﾊｲｽｺｱ", "\\100" }.Select(Language.LT));
+        Assert.Equal(["スープ", "はい", "ﾊｲｽｺｱ", "¥100"], Translated("スープ", "はい", "ﾊｲｽｺｱ", "\\100"));
         Assert.Equal("戻る", Language.TranslateSoftLabel("戻る"));
     }
 
@@ -105,12 +105,13 @@ public class LookupTests : LanguageTest
         Package("language.dat", ("cstext.txt", "ja:Yes=>ええ\nen: \"<po=c>Yes</po>\" => \"Press A\"\nen:broken"));
         (Config.PLINA_EDITOR, Config.editorPlatform_) = (true, (int)Platforms.PS4);
         Start();
+        Config.PLINA_EDITOR = false;
 
         Canvas.instance_ = null;
         Canvas.GetInstance().lastInputDevice_ = Canvas.InputDevices.Mouse;
         Assert.Equal("Soup", Language.LT("スープ"));
         Canvas.GetInstance().lastInputDevice_ = Canvas.InputDevices.Joystick;
-        Assert.Equal(["Pad soup", "<po=r>Press A"], new[] { "スープ", "<po=r>はい" }.Select(Language.LT));
+        Assert.Equal(["Pad soup", "<po=r>Press A"], Translated("スープ", "<po=r>はい"));
     }
 
     [Fact]
@@ -121,7 +122,7 @@ public class LookupTests : LanguageTest
         Start();
         Language.StartForceTranslation();
 
-        Assert.Equal(["Hana", "Branch 2", "豚Soup"], new[] { "花子\b", "2号店", "豚汁" }.Select(Language.LT));
+        Assert.Equal(["Hana", "Branch 2", "豚Soup"], Translated("花子\b", "2号店", "豚汁"));
     }
 
     [Fact]
@@ -139,4 +140,6 @@ public class LookupTests : LanguageTest
         });
         Assert.Equal(["Missing: English for \"未訳ﾃｷｽﾄ\""], reports);
     }
+
+    static string[] Translated(params string[] texts) => Array.ConvertAll(texts, text => Language.LT(text));
 }

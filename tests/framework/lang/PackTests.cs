@@ -137,7 +137,8 @@ public class PackTests : LanguageTest
     [Fact]
     public void The_header_is_read_loosely_up_to_the_first_record()
     {
-        const string pack = " \"@Language\" , \"pt-BR (Brasil)\" \r@version,1.02 - Do not change\n\n@title,T\n#1,a\n@author,B";
+        const string pack =
+            " \"@Language\" , \"pt-BR (Brasil)\" \r@version,1.02 - Do not change\n\n@title,T\n#1,a\n@author,B";
         Language.LanguagePackInfo info = Language.GetLanguagePackInfo(pack.GetBytes());
         Assert.Equal(("pt-BRBrasil", "1.02", "T", "Brenmark"), (info.Code, info.Version, info.Title, info.Author));
     }

@@ -18,7 +18,7 @@ public class OnScreenTests
         talk.SetSize(130, 60);
         talk.SetLineSpace(2);
         talk.SetText(
-            "The <co=c03020>pumpkin soup</co> is ready to be <bo=ffe080>served</bo>.<br><si=16>いらっしゃい</si>!");
+            "The <co=c03020>pumpkin soup</co> is ready to be <bo=ffe080>served</bo>.<br><si=16>いらっしゃい</si>!\b");
         var order = new Balloon("Delicious!", Balloon.COLOR_BLUE);
         var masked = new Balloon("Hidden", Balloon.COLOR_RED);
         masked.AddMask(0, 0, 640, 480);
