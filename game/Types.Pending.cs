@@ -15,11 +15,7 @@ namespace data { public partial class ChipModel; }
 namespace data { public partial class Furniture; }
 namespace data { public partial class FurnitureSet; }
 namespace data { public partial class EventData; }
-namespace game { public partial class Map; }
 namespace game { public partial class HumanManager; }
-namespace game { public partial class Camera; }
-namespace game { public partial class Test; }
-namespace game { public partial class DelayEvent; }
 namespace form { public partial class BootForm; }
 namespace form { public partial class TitleForm; }
 namespace form { public partial class GameForm; }
