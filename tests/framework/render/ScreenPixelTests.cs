@@ -162,7 +162,7 @@ public class ScreenPixelTests
         {
             g.Scale(400);
             g.SetColor(Graphics.WHITE);
-            g.DrawStringBold("国", 25, 25, Graphics.RED, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+            g.DrawStringBold("国\b", 25, 25, Graphics.RED, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
         });
         var (left, top, right, bottom) = screen.Bounds(White).Value;
         var outline = screen.Bounds(Red).Value;
