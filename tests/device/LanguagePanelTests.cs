@@ -1,0 +1,80 @@
+using static Mellowbite.Device.Tests.Meadow;
+
+namespace Mellowbite.Device.Tests;
+
+public class LanguagePanelTests
+{
+    const int WithTools = 0, AfterFailure = 1, Plain = 2;
+
+    static readonly string[] Few = ["日本語", "English", "Pirate@Pip"];
+
+    static string Result
+    {
+        get
+        {
+            Assert.True(Utility.CallStatic<bool>("isLanguagePanelFinish"));
+            return Utility.CallStatic<string>("getLanguagePanelResult");
+        }
+    }
+
+    static void Open(Driver game, string[] languages, int mode, string? address = null)
+    {
+        Utility.CallStatic("startLanguagePanel", languages, 1, address, mode);
+        game.Step();
+        Assert.False(Utility.CallStatic<bool>("isLanguagePanelFinish"));
+    }
+
+    [Fact]
+    public Task Each_entry_answers_with_its_code() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        Open(game, Few, Plain);
+        game.Screenshot("device-languages");
+        Assert.False(game.Shows("Template"));
+
+        (string, string)[] cases =
+        [
+            ("日本語", "\"0\","), ("Pirate (Pip)", "\"2\","), ("Close", ","), ("About packs", "\"-3\","),
+            ("Template (Japanese)", "\"-2\",\"ja\""), ("Template (English)", "\"-2\",\"en\""),
+        ];
+        foreach (var (label, result) in cases)
+        {
+            Open(game, Few, WithTools);
+            game.Choose(label);
+            Assert.Equal(result, Result);
+        }
+    });
+
+    [Fact]
+    public Task A_custom_pack_needs_an_address_and_a_failed_one_is_offered_again() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        Open(game, Few, Plain);
+        game.Choose("Custom pack");
+        game.Press(KeyCode.Return);
+        game.Type(" https://packs.example/a.csv");
+        game.Screenshot("device-custom-pack");
+        game.Press(KeyCode.Return);
+        Assert.Equal("\"-1\",\"https://packs.example/a.csv\"", Result);
+
+        Open(game, Few, AfterFailure, "https://packs.example/a.csv");
+        Assert.True(game.Shows("packs.example"));
+        game.Press(KeyCode.Escape);
+        game.Press(KeyCode.Return);
+        Assert.Equal("\"1\",", Result);
+    });
+
+    [Fact]
+    public Task Arrows_walk_a_long_list_and_bring_the_focused_row_into_view() => Isolated.Run(() =>
+    {
+        using var game = Start(640, 480);
+        Open(game, [.. Enumerable.Range(0, 24).Select(n => $"Language {n}")], Plain);
+        for (var i = 0; i < 11; i++) game.Press(KeyCode.DownArrow);
+        game.Press(KeyCode.LeftArrow);
+        game.Screenshot("device-many-languages");
+        Assert.True(game.FindText("Language 22")!.Value.Bottom < game.FindText("Close")!.Value.Y);
+
+        game.Press(KeyCode.Return);
+        Assert.Equal("\"22\",", Result);
+    });
+}
