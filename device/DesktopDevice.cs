@@ -5,7 +5,7 @@ namespace Mellowbite.Device;
 /// <summary>Puts a desktop computer in the place of the phone whose classes the framework calls by name.</summary>
 public static class DesktopDevice
 {
-    /// <summary>It must end in neither "ja" nor "en", or the framework would take it for a one-language edition.</summary>
+    /// <summary>A name that ended in "ja" or "en" would be taken for a one-language edition.</summary>
     public const string PackageName = "games.mellowbite.desktop";
 
     static readonly (string Name, Type Type)[] Classes =

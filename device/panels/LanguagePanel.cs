@@ -98,7 +98,8 @@ public sealed class LanguagePanel : Panel
         var width = MathF.Floor((room - look.Gap * (Columns - 1)) / Columns);
         for (var i = 0; i < rows.Count; i++)
         {
-            var cell = new Area(i % Columns * (width + look.Gap), i / Columns * RowPitch(look), width, look.ControlHeight);
+            var (row, column) = Math.DivRem(i, Columns);
+            var cell = new Area(column * (width + look.Gap), row * RowPitch(look), width, look.ControlHeight);
             Button(look, rows[i], cell);
             if (i == current) DrawTick(look, cell);
         }

@@ -2,7 +2,7 @@ using Mellowbite.Engine;
 
 namespace Mellowbite.Device;
 
-/// <summary>Paper and wood in the game's palette, measured in units that grow with the window as its pixels do.</summary>
+/// <summary>Paper and wood in the game's palette, measured in units that grow with the window.</summary>
 sealed class Look
 {
     public static readonly Rgba Ink = Rgba.FromRgb(0x452C47);

@@ -2,7 +2,7 @@ using Mellowbite.Engine;
 
 namespace Mellowbite.Device;
 
-/// <summary>A window over the game with a title, a body and a row of buttons. It takes all input while it is open.</summary>
+/// <summary>A window over the game with a title, a body and a row of buttons, which takes all input.</summary>
 public abstract partial class Panel : IOverlay
 {
     private protected Panel()

@@ -39,7 +39,8 @@ public sealed class Toasts : IOverlay
         text = look.Toast.Wrap(text, Math.Min(look.Px(300), GameWindow.Width - look.Px(36)));
         var size = look.Toast.Measure(text);
         float width = MathF.Ceiling(size.X) + look.Px(20), height = MathF.Ceiling(size.Y) + look.Px(12);
-        var area = new Area(MathF.Round((GameWindow.Width - width) / 2), GameWindow.Height - look.Px(28) - height, width, height);
+        var bottom = GameWindow.Height - look.Px(28);
+        var area = new Area(MathF.Round((GameWindow.Width - width) / 2), bottom - height, width, height);
         look.DrawShadow(area);
         Gui.Box(area, look.Toast, text);
     }

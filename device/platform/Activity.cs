@@ -19,7 +19,7 @@ sealed class Activity
 
     public Users? GetSystemService(string name) => name == UserService ? new Users() : null;
 
-    /// <summary>There are no other apps to answer an intent, so this finds none and starting one does nothing.</summary>
+    /// <summary>There are no other apps to answer an intent.</summary>
     public NoActivities QueryIntentActivities(Intent intent, int flags) => new();
 
     public void StartActivity(Intent intent) { }

@@ -8,7 +8,8 @@ sealed class Display
     public void GetMetrics(DisplayMetrics metrics) =>
         (metrics.WidthPixels, metrics.HeightPixels) = (GameWindow.DrawableWidth, GameWindow.DrawableHeight);
 
-    public void GetRealSize(DisplaySize size) => (size.X, size.Y) = (GameWindow.DrawableWidth, GameWindow.DrawableHeight);
+    public void GetRealSize(DisplaySize size) =>
+        (size.X, size.Y) = (GameWindow.DrawableWidth, GameWindow.DrawableHeight);
 }
 
 /// <summary>A display's pixels. A monitor at its normal scale counts as a phone's baseline density.</summary>

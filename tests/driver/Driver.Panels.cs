@@ -17,7 +17,7 @@ public partial class Driver
     /// <summary>The text of every toast so far.</summary>
     public List<string> Toasts { get; } = [];
 
-    /// <summary>Says beforehand that the next blocking dialog is a message with this text, and how to answer it.</summary>
+    /// <summary>Says beforehand that the next blocking dialog holds this text, and how to answer it.</summary>
     public void ExpectDialog(string containing, DialogAnswer answer = DialogAnswer.Ok) => OnDialog(() =>
     {
         if (Panel is not MessageDialog dialog || !dialog.Message.Contains(containing, StringComparison.Ordinal))

@@ -33,7 +33,8 @@ public partial class InterstitialAd
     static void DrawCountDown(Graphics g, float scale)
     {
         const int Height = 17;
-        long seconds = Math.Max(0, (showCountBegin_ + COUNTDOWN_MILISECOND + 1000 - JSystem.CurrentTimeMillis()) / 1000);
+        long millisLeft = showCountBegin_ + COUNTDOWN_MILISECOND - JSystem.CurrentTimeMillis();
+        long seconds = Math.Max(0, (millisLeft + 1000) / 1000);
         string text = Language.LT("広告まで <0>秒", seconds);
         int width = g.StringWidth(text) + 20;
 

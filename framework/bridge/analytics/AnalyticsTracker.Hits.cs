@@ -26,7 +26,8 @@ public static partial class AnalyticsTracker
         var settings = Settings.Current;
         string cacheBreaker = JString.ValueOf(System.Random.Shared.Next());
         return $"{settings.AnalyticsAddress}?&v=1&tid={property}&cid={MakeClientId()}&t=pageview"
-            + $"&dl={Encode(settings.AnalyticsSiteAddress)}&an={GetApplicationName()}&dp={Encode(path)}&z={cacheBreaker}";
+            + $"&dl={Encode(settings.AnalyticsSiteAddress)}&an={GetApplicationName()}"
+            + $"&dp={Encode(path)}&z={cacheBreaker}";
     }
 
     /// <summary>One queued hit, with the count of its failed sends and its time in milliseconds.</summary>

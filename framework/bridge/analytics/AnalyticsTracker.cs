@@ -40,7 +40,7 @@ public static partial class AnalyticsTracker
         }
     }
 
-    /// <summary>Queues a view of the path made of <paramref name="p"/> for the property <paramref name="id"/>.</summary>
+    /// <summary>Queues a view of the path made of <paramref name="p"/> for a property.</summary>
     /// <param name="packageName">Puts the package name in front of the path.</param>
     public static void TrackPageView(bool packageName, string id, string[] p)
     {

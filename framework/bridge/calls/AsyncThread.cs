@@ -6,7 +6,7 @@ namespace tovel.plina.native.util;
 /// <summary>Runs a long operation of the device, leaving the UI thread free between polls.</summary>
 public static class AsyncThread
 {
-    /// <summary>Calls a method that starts a task, and waits for the task's result; null when none was started.</summary>
+    /// <summary>Calls a method that starts a task, and waits for its result; null when none was started.</summary>
     public static string CallStatic(BridgeClass target, string methodName, object[] args)
     {
         using var task = target.Ask<BridgeObject>(null, methodName, args);

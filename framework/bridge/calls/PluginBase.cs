@@ -5,7 +5,7 @@ namespace java.native;
 /// <summary>Calls methods and reads fields of the device's classes, from any thread.</summary>
 public static class PluginBase
 {
-    /// <summary>False in the editor, on other platforms and with no device installed: answers are neutral then.</summary>
+    /// <summary>False in the editor, on other platforms and with no device installed: answers are neutral.</summary>
     public static bool OnDevice =>
         Config.APPLI_TYPE == Config.APPLITYPE_ANDROID && !Config.PLINA_EDITOR && Bridge.Has(Bridge.PlayerClass);
 

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace tovel.plina.native.util;
 
-/// <summary>The text in which string arrays cross to and from the device: <c>"a\,b","",</c> is "a,b", "" and null.</summary>
+/// <summary>String arrays as they cross to and from the device: <c>"a\,b","",</c> is "a,b", "" and null.</summary>
 public static class StringUtil
 {
     public static string Escape(string str)

@@ -12,6 +12,6 @@ static class UiThread
     public static T Call<T>(Func<T> work) =>
         IApplication.instance_ is { } app ? (T)app.RunOnUiThread(() => (object)work(), true) : work();
 
-    /// <summary>Like <see cref="Call"/>, but allocates nothing on the UI thread: for what is asked every frame.</summary>
+    /// <summary>Like <see cref="Call"/>, but allocates nothing on the UI thread.</summary>
     public static T Read<T>(Func<T> read) => IApplication.instance_?.CheckUiThread() == false ? Call(read) : read();
 }

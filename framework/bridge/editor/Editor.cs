@@ -11,7 +11,7 @@ static class Editor
 
     public static string BundleIdentifier => Property("PlayerSettings", "BundleIdentifier") as string ?? "";
 
-    /// <summary>Calls the desktop library that renders text in the device's place. It fails when that is missing.</summary>
+    /// <summary>Calls the desktop library that renders text in the device's place; fails without it.</summary>
     public static byte[] RenderText(string method, object[] args)
     {
         var utility = Assembly.Load("WinLib").GetType("tovel.windows.plugin.Utility", throwOnError: true);

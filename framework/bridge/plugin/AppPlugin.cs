@@ -3,7 +3,7 @@ using Mellowbite.Engine;
 
 namespace native;
 
-/// <summary>The application's own classes on the device, beside the framework's. Without a device it does nothing.</summary>
+/// <summary>The application's own classes on the device, beside the framework's.</summary>
 public static class AppPlugin
 {
     static readonly BridgeClass Lifecycle = new("plugin.Config");

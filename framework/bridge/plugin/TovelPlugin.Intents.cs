@@ -25,7 +25,7 @@ public static partial class TovelPlugin
     /// <summary>Marks the starting intent as handled.</summary>
     public static void setEmptyIntent() => Utility.Tell("setEmptyIntent");
 
-    /// <summary>Answers the app that started this one with name and value pairs, as <see cref="Bundle"/> reads them.</summary>
+    /// <summary>Answers the app that started this one with pairs, as <see cref="Bundle"/> reads them.</summary>
     public static void SetResult(int resultCode, string[][] extras)
     {
         string text = string.Join(" , ", extras.Select(pair => $"{pair[0]} = \"{EscapeExtra(pair[1])}\" "));

@@ -117,7 +117,8 @@ public static partial class TovelPlugin
 
     static float MeasureScaleRatio(ScaleRequest request)
     {
-        if (!OnDevice) return Math.Min(request.AppWidth * 100f / request.Width, request.AppHeight * 100f / request.Height);
+        if (!OnDevice)
+            return Math.Min(request.AppWidth * 100f / request.Width, request.AppHeight * 100f / request.Height);
 
         int bannerOffset = Config.ADMOB_ENABLE ? -AdMobView.GetAdHeight() : 0;
         float ratio = Utility.Ask(0f, "getScaleRatio", request.Width, request.Height, 0, bannerOffset);

@@ -57,6 +57,7 @@ public static partial class TovelPlugin
             return app.guiResult_ == GuiAccepted ? [app.inputText_, app.inputText_] : new string[2];
         }
 
-        return OnDevice ? GetStrArray(Utility.CallStatic<string>("getInputPanelResult")) : ShowPlinaDialog(fepQuestion_);
+        if (!OnDevice) return ShowPlinaDialog(fepQuestion_);
+        return GetStrArray(Utility.CallStatic<string>("getInputPanelResult"));
     });
 }

@@ -15,7 +15,8 @@ public static class WebBoxPluginOld
     }
 
     /// <summary>In screen pixels.</summary>
-    public static void SetViewRect(int x, int y, int width, int height) => View.Tell("setViewRect", x, y, width, height);
+    public static void SetViewRect(int x, int y, int width, int height) =>
+        View.Tell("setViewRect", x, y, width, height);
 
     public static void LoadUrl(string url) => View.Tell("loadUrl", url);
 

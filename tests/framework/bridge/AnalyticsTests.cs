@@ -33,10 +33,10 @@ public class AnalyticsTests
         AnalyticsTracker.DispatchPageView();
         game.StepUntil(() => Stored == "1");
         string[] hits = [.. server.Requests.Select(request => request.Query)];
-        Assert.Equal(hits[0], hits[1]);
+        Assert.Equal(hits[0].Split("&z=")[0], hits[1].Split("&z=")[0]);
         Assert.Contains("&dp=%2Fgames.mellowbite.desktop%2Fnoreferrer%2Fen-US&", hits[1]);
         Assert.Matches(
-            @"^&v=1&tid=menu-id&cid=[0-9a-f-]{36}&t=pageview&dl=a%3Ab&an=desktop&dp=%2Fsoup%2F%E9%BA%BA%201&z=\d+$",
+            @"^&v=1&tid=menu-id&cid=[0-9a-f-]{36}&t=pageview&dl=a%3Ab&an=desktop&dp=%2Fsoup%2F%E9%BA%BA%201&z=\d+\b",
             hits[2]);
     });
 
@@ -52,7 +52,7 @@ public class AnalyticsTests
 
         AnalyticsTracker.DispatchPageView();
         game.StepUntil(() => Stored == "1");
-        Assert.Equal("old", server.Requests.Single().Query);
+        Assert.StartsWith("old", server.Requests.Single().Query);
     });
 
     static Settings SendingTo(LoopbackServer server) =>

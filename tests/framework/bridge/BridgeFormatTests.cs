@@ -13,7 +13,7 @@ public class BridgeFormatTests
     [Theory]
     [InlineData(@"""a\,b"","""",", "a,b", "", null)]
     [InlineData(@",""\&\@\\"",""""x""""", null, @"&@\", "\"x\"")]
-    public void Lists_cross_as_quoted_and_escaped_text(string text, string a, string b, string c)
+    public void Lists_cross_as_quoted_and_escaped_text(string text, string? a, string b, string? c)
     {
         Assert.Equal(text, Transfer.GetString([a, b, c]));
         Assert.Equal([a, b, c], Transfer.GetStrArray(text));

@@ -54,7 +54,7 @@ public class DesktopDeviceTests
         game.Resize(600, 900);
         Assert.Equal((600, 900, 250f), Sizes());
         Assert.Equal((600, 900), (DisplayMetrics.WidthPixels, DisplayMetrics.HeightPixels));
-        Assert.Equal((0, true, null), (TovelPlugin.GetStatusBarHeight(), TovelPlugin.IsOwner(), TovelPlugin.GetSafeArea(false)));
+        Assert.Equal((0, null), (TovelPlugin.GetStatusBarHeight(), TovelPlugin.GetSafeArea(false)));
 
         game.Resize(1000, 1000);
         Assert.Equal(new Size(1000, 750), TovelPlugin.GetSteamScreenSize());

@@ -106,6 +106,8 @@ public class PluginAnswerTests
         public static bool IsInstalledApplication(string package) => true;
         public static void InsertSql(string table, byte[] row) => rows = [0, 0, 0, (byte)row.Length, .. row];
         public static byte[] SelectSql(string table, string column, string where) => rows;
+        public static int GetAppWidth() => 640;
+        public static int GetAppHeight() => 480;
         public static float GetScaleRatio(int width, int height, int x, int y) => ++scale;
     }
 
