@@ -14,6 +14,7 @@ sealed class Look
     public static readonly Rgba Paper = Rgba.FromRgb(0xF8E9C8);
     public static readonly Rgba BrightPaper = Rgba.FromRgb(0xFFFAEA);
     public static readonly Rgba Butter = Rgba.FromRgb(0xFBE06B);
+    public static readonly Rgba PaleButter = Rgba.FromRgb(0xFFF4B0);
     public static readonly Rgba Terracotta = Rgba.FromRgb(0xC25B3E);
     public static readonly Rgba Leaf = Rgba.FromRgb(0x569644);
     public static readonly Rgba Shadow = Rgba.FromRgb(0x2B1B2E) with { A = 0.45f };
@@ -35,13 +36,13 @@ sealed class Look
         Frame = Plate(Wood, Outline, Ink);
         Drop = Plate(Shadow, Rgba.Transparent, Ink);
         Button = Plate(BrightPaper, Wood, Ink);
-        Button.ActiveBackground = Butter;
-        Button.FocusEdge = Outline;
+        Button.ActiveBackground = PaleButter;
+        FocusedButton = Plate(Butter, Outline, Ink);
         Field = Plate(BrightPaper, LightWood, Ink);
         Field.Placement = TextPlacement.Left;
         Field.Padding = Px(4);
         Field.FocusEdge = Terracotta;
-        Toast = Plate(Paper, Outline, Ink);
+        Toast = Plate(Ink, PaperShade, BrightPaper);
     }
 
     public static Look Current
@@ -61,6 +62,7 @@ sealed class Look
     public WidgetStyle Frame { get; }
     public WidgetStyle Drop { get; }
     public WidgetStyle Button { get; }
+    public WidgetStyle FocusedButton { get; }
     public WidgetStyle Field { get; }
     public WidgetStyle Toast { get; }
 

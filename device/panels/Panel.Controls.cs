@@ -22,7 +22,8 @@ public abstract partial class Panel
     {
         controls.Add(new Control(choice.Name, choice, Gui.InWindow(area)));
         Gui.Fill(new Area(area.X + look.Px(1), area.Bottom, area.Width - 2 * look.Px(1), look.Px(1)), Look.LightWood);
-        var style = Look.Fitted(look.Button, choice.Label, area.Width - look.Px(8));
+        var plate = choice.Name == Focus ? look.FocusedButton : look.Button;
+        var style = Look.Fitted(plate, choice.Label, area.Width - look.Px(8));
         if (Gui.Button(choice.Name, area, choice.Label, style)) clicked = choice;
     }
 
