@@ -27,5 +27,8 @@ public sealed class SourceFolder(string root)
             .ToList();
     }
 
+    /// <summary>Where to report a mistake that concerns a file as a whole.</summary>
+    public SourceLine Start(string file) => new(Path.Combine(root, file), 1, "");
+
     public List<SourceBlock> Blocks(string file) => SourceBlock.Group(Lines(file));
 }

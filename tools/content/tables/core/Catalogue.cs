@@ -41,6 +41,9 @@ public sealed class Catalogue
             : throw field.Line.Error($"expected a {Noun(kind)} and a number, found '{string.Join(' ', item)}'")),
     ];
 
+    public static int[][] Pairs((Row Row, int Amount)[] amounts) =>
+        [.. amounts.Select(pair => new[] { pair.Row.Id, pair.Amount })];
+
     /// <summary>Reads "students 2, seniors 1" as one number for each generation, 0 for those not named.</summary>
     public int[] Popularity(Field field, int max)
     {

@@ -31,6 +31,8 @@ public sealed record Field(SourceLine Line, string Name, string Value, List<Fiel
 
     public int Int(int min, int max) => Line.Int(Value, min, max);
 
+    public int Yen() => Vocabulary.Yen(Value, Line, min: 0);
+
     public int[] Ints(int count, int min, int max) => Words.Length == count
         ? [.. Words.Select(word => Line.Int(word, min, max))]
         : throw Line.Error($"expected {count} numbers for '{Name}', found {Words.Length}");

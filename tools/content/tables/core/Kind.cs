@@ -10,6 +10,7 @@ public enum Kind
     Job,
     Skill,
     Dish,
+    Family,
     Food,
     Recipe,
     Place,

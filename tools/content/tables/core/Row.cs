@@ -27,16 +27,19 @@ public sealed class Row(SourceLine line, string name, int id, List<Field> fields
     /// <summary>A field that may be left out, which then has no words and no body.</summary>
     public Field Optional(string field) => Find(field) ?? new Field(line, field, "", []);
 
+    /// <summary>Whether a column that holds "yes" or nothing is set.</summary>
+    public bool Is(string field) => Optional(field).OneOf("", "yes") == 1;
+
     public List<Field> All(string field)
     {
         read.Add(field);
         return fields.FindAll(candidate => candidate.Name == field);
     }
 
-    /// <summary>Refuses a field that nothing asked for, which is most often a misspelt one.</summary>
+    /// <summary>Refuses a field that nothing asked for, which is most often a misspelt one, in a row that is in use.</summary>
     public void RefuseUnread()
     {
-        if (fields.Find(field => !read.Contains(field.Name)) is { } stray)
+        if (read.Count > 0 && fields.Find(field => !read.Contains(field.Name)) is { } stray)
             throw stray.Line.Error($"expected one of {string.Join(", ", read)}, found '{stray.Name}'");
     }
 }

@@ -4,6 +4,7 @@ namespace Mellowbite.Content;
 public sealed class Tables
 {
     readonly Archive archive;
+    readonly Dictionary<Kind, SourceLine> files = [];
 
     public Tables(SourceFolder sources, Archive archive)
     {
@@ -20,7 +21,33 @@ public sealed class Tables
 
     public ScriptCompiler Scripts { get; }
 
-    public void Read(Kind kind, string file) => Names.Add(kind, TableSource.Read(Sources.Lines(file)));
+    public void Read(Kind kind, string file)
+    {
+        files[kind] = Sources.Start(file);
+        Names.Add(kind, TableSource.Read(Sources.Lines(file)));
+    }
+
+    public void ExpectCount(Kind kind, int min, int max)
+    {
+        int count = Names[kind].Count;
+        if (count < min || count > max)
+            throw files[kind].Error($"expected {(min == max ? $"{min}" : $"{min} to {max}")} rows, found {count}");
+    }
+
+    public void ExpectSome(Kind kind, string description, Func<Row, bool> fits)
+    {
+        if (!Names[kind].Any(fits))
+            throw files[kind].Error($"expected {description}");
+    }
+
+    /// <summary>1 for a row marked "start", which then needs no unlocking; otherwise 0.</summary>
+    public int StartFlag(Row row)
+    {
+        if (!row.Is("start"))
+            return 0;
+        Unlocks.Add(row);
+        return 1;
+    }
 
     /// <summary>Writes a line for each row of a kind: its number, then the given cells.</summary>
     public void Write(string file, Kind kind, Func<Row, Bilingual[]> cells) =>

@@ -49,3 +49,6 @@ public sealed record SaleGroup(int Number);
 
 /// <summary>The permission to enlarge a store.</summary>
 public sealed record Extension;
+
+/// <summary>Any plan that brings applicants.</summary>
+public sealed record JobOffer;
