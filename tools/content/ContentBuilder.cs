@@ -11,6 +11,7 @@ public static class ContentBuilder
         built.EmbeddedArchive("langpack");
 
         ArtBuilder.Paint(sources).Pack(built);
+        MapBuilder.Build(sources, built);
         SoundBuilder.Build(sources, built);
         TablesBuilder.Build(sources, built);
 

@@ -4,7 +4,7 @@ using Mellowbite.Engine;
 const string Usage = """
     Run from the repository's root:
       build <folder>                  check content/ and write the game's data to <folder>
-      sheets <folder>                 write a labelled contact sheet of every resource set
+      sheets <folder>                 write a labelled contact sheet of every resource set and every map
       look <file.png> <zoom> <name>…  draw the named drawings enlarged; a name may end in *
     """;
 
@@ -18,7 +18,9 @@ try
             ContentBuilder.Build(sources).WriteTo(folder);
             return 0;
         case ["sheets", var folder]:
-            ContactSheet.WriteAll(ArtBuilder.Paint(sources), folder);
+            var art = ArtBuilder.Paint(sources);
+            ContactSheet.WriteAll(art, folder);
+            MapSheet.WriteAll(art, sources, folder);
             return 0;
         case ["look", var file, var zoom, .. var names] when int.TryParse(zoom, out int factor) && names.Length > 0:
             ContactSheet.Write(ArtBuilder.Paint(sources).Drawings.Matching(names), factor, file);

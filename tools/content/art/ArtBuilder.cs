@@ -13,6 +13,7 @@ public static class ArtBuilder
 
         // Painters may use the files' drawings, and define more for the files to use.
         PeoplePainter.Paint(art, sources);
+        new ChipPainter(art).Paint(ChipCatalogue.Read(sources));
 
         foreach (var file in files)
             file.AddPictures();

@@ -43,6 +43,9 @@ public sealed class Palette
         return Ramp(name[..^1], line)[line.Int(name[^1..], 0, Shades - 1)];
     }
 
+    /// <summary>A colour's place on its ramp, from 0 for the darkest.</summary>
+    public int ShadeOf(Colour colour) => places.GetValueOrDefault(colour.WithAlpha(255)).Shade;
+
     /// <summary>The colour some steps lighter or, when negative, darker on its ramp.</summary>
     public Colour Shift(Colour colour, int steps) => places.TryGetValue(colour.WithAlpha(255), out var place)
         ? place.Ramp[Math.Clamp(place.Shade + steps, 0, Shades - 1)].WithAlpha(colour.Alpha)

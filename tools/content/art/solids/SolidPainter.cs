@@ -108,7 +108,8 @@ public sealed class SolidPainter(Palette palette, Solid solid, Frame frame)
             light++;
 
         bool isWhite = IsSnowy && shape.IsOutdoors && hit.Normal.Z > 0.55f && hit.Distance > 2;
-        return isWhite ? palette["snow", 3 + light] : palette.Shift(hit.Colour, light);
+        var colour = isWhite ? palette["snow", Math.Clamp(palette.ShadeOf(hit.Colour) + 1, 2, 3)] : hit.Colour;
+        return palette.Shift(colour, light);
     }
 
     bool IsInShadow(Vector3 point, Shape own)

@@ -1,0 +1,69 @@
+namespace Mellowbite.Content;
+
+/// <summary>A store set into its town: a chip for every tile, and the ways across them.</summary>
+public sealed class StoreMap
+{
+    /// <summary>The town is continued this far on each side, for what a wide view shows from the camera's limits.</summary>
+    const int Margin = 5;
+
+    /// <summary>Square and even, or the game would pick tables beside the cursor.</summary>
+    public const int Size = Town.Size + 2 * Margin;
+
+    /// <summary>How far beyond the store's corners the player can look, in pixels.</summary>
+    const int ViewAcross = 70, ViewAbove = 130, ViewBelow = 90;
+
+    public StoreMap(string name, Town town, StorePlan store, ChipCatalogue chips)
+    {
+        (Name, Store, Walkways) = (name, store, new Walkways(store));
+        Origin = new Tile((Size - store.Plan.Width + 1) / 2, Margin + Town.PavementRow - store.Plan.Height);
+
+        foreach (var tile in Tiles)
+        {
+            var inTown = new Tile((tile.X - Margin + Town.Size) % Town.Size, Math.Clamp(tile.Y - Margin, 0, Town.Size - 1));
+            Chips[tile] = town.Ground[inTown];
+        }
+        SetProps(town);
+        foreach (var (tile, chip) in store.ChipNames)
+            Chips[Origin + tile] = chips.Find(chip, store.Plan.LineOf(tile));
+    }
+
+    public static IEnumerable<Tile> Tiles => new Tile(0, 0).Area(Size, Size);
+
+    public string Name { get; }
+
+    public StorePlan Store { get; }
+
+    public Walkways Walkways { get; }
+
+    /// <summary>Where the first tile of the store's plan lies.</summary>
+    public Tile Origin { get; }
+
+    public Dictionary<Tile, Chip> Chips { get; } = [];
+
+    /// <summary>What the camera may show, in pixels from the first tile's top corner.</summary>
+    public Frame View
+    {
+        get
+        {
+            var (width, height) = (Store.Plan.Width, Store.Plan.Height);
+            return Frame.Between(
+                new((Origin + new Tile(0, height)).Corner.X - ViewAcross, Origin.Corner.Y - ViewAbove),
+                new((Origin + new Tile(width, 0)).Corner.X + ViewAcross, (Origin + new Tile(width, height)).Corner.Y + ViewBelow));
+        }
+    }
+
+    /// <summary>The town repeats along its street. Whatever is in the way of a growing store makes room for it.</summary>
+    void SetProps(Town town)
+    {
+        var built = Origin.Area(Store.Plan.Width, Store.Plan.Height).ToHashSet();
+        foreach (int shift in (int[])[-Town.Size, 0, Town.Size])
+        {
+            foreach (var (inTown, chip) in town.Props)
+            {
+                var tile = inTown + new Tile(Margin + shift, Margin);
+                if (tile.Area(chip.Size, chip.Size).All(part => Chips.ContainsKey(part) && !built.Contains(part)))
+                    Chips[tile] = chip;
+            }
+        }
+    }
+}
