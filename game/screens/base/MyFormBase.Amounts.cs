@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace form;
+
+// Numbers, counts and money as the player reads them. Money is always held in yen.
+public partial class MyFormBase
+{
+    const int CurrencyDollars = 1;
+    const int YenToTheDollar = 100;
+
+    /// <param name="cs">Put a comma between every three digits, whatever the language.</param>
+    public static string Unit(long value, bool cs) => value.ToString(cs ? "#,0" : "0", CultureInfo.InvariantCulture);
+
+    public static string Comma(long value) => Unit(value, true);
+
+    public static string Yen(long value, bool cs = true) => Unit(value, cs) + "円";
+
+    public static string Manyen(long value, bool omit, bool cs) => Unit(value, cs) + (omit ? "万" : "万円");
+
+    /// <summary>Without a choice of grouping, the amount is shown as plain yen.</summary>
+    public static string Manyen(long value, bool omit = false) => Yen(value);
+
+    /// <summary>An amount of money in the player's language and currency.</summary>
+    /// <param name="text">The Japanese unit: 円 or a backslash for yen, 万円 or 万 for ten thousand yen.</param>
+    public static string YEN(string text, long value, bool comma = true)
+    {
+        bool dollars = AppData.GetInstance().sysSave_.ints_[AppData.SYSSAVEI_CURRENCY] == CurrencyDollars;
+        if (text is "万円" or "万") return TenThousandsText(text, value, dollars, comma);
+
+        string number = Unit(dollars ? value / YenToTheDollar : value, comma);
+        if (text is not ("円" or "\\")) return number + text;
+        if (UsesNeutralCurrency()) return number + "G";
+        if (dollars) return "$" + number;
+        if (!Jp()) return "¥" + number;
+        return text == "円" ? number + text : text + number;
+    }
+
+    /// <summary>A count with its unit word, which only Japanese shows.</summary>
+    public static string UNI(string text, long value, bool comma = true)
+    {
+        if (Jp()) return Unit(value, comma) + text;
+        return text.Contains('万', StringComparison.Ordinal) ? Unit(value * 10, comma) + "k" : Unit(value, comma);
+    }
+
+    /// <summary>Language packs count in "G" rather than in any country's money.</summary>
+    static bool UsesNeutralCurrency() => Language.GetLanguageCode() is not ("ja-JP" or "en-US");
+
+    static string TenThousandsText(string unit, long value, bool dollars, bool comma)
+    {
+        string thousands = dollars ? Tenths(value, comma) : Unit(value * 10, comma);
+        if (UsesNeutralCurrency()) return thousands + "KG";
+        if (dollars) return "$" + thousands + "K";
+        return Jp() ? Unit(value, comma) + unit : "¥" + thousands + "K";
+    }
+
+    static string Tenths(long tenths, bool comma) =>
+        (tenths < 0 ? "-" : "") + Unit(Math.Abs(tenths / 10), comma) + "." + Unit(Math.Abs(tenths % 10), false);
+}
