@@ -24,7 +24,7 @@ public partial class MyFormBase
     /// <param name="text">The Japanese unit: 円 or a backslash for yen, 万円 or 万 for ten thousand yen.</param>
     public static string YEN(string text, long value, bool comma = true)
     {
-        bool dollars = AppData.GetInstance().sysSave_.ints_[AppData.SYSSAVEI_CURRENCY] == CurrencyDollars;
+        bool dollars = AppData.GetInstance().sysSave_.ints[AppData.SYSSAVEI_CURRENCY] == CurrencyDollars;
         if (text is "万円" or "万") return TenThousandsText(text, value, dollars, comma);
 
         string number = Unit(dollars ? value / YenToTheDollar : value, comma);

@@ -61,9 +61,9 @@ public partial class MyFormBase(int id) : FormBase(id)
     public bool Push(string text) => Push(SubForm.MakeDialog(text));
 
     /// <summary>Asks a question above this form; <see cref="dialog_"/> will hold the answer.</summary>
-    public bool Push(string text, string[] cmds) => Push(dialog_ = SubForm.MakeDialog(text, cmds));
+    public bool Push(string text, string cmds) => Push(dialog_ = SubForm.MakeDialog(text, cmds));
 
-    public bool Push(string text, string[] cmds, int defaultSelect) =>
+    public bool Push(string text, string cmds, int defaultSelect) =>
         Push(dialog_ = SubForm.MakeDialog(text, cmds, defaultSelect));
 
     public bool Pop(int result)

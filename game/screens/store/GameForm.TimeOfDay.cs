@@ -33,21 +33,21 @@ public partial class GameForm
     /// <summary>Ticks of the day so far.</summary>
     int Time
     {
-        get => apdat_.save_.ints_[SAVEI_TIME];
-        set => apdat_.save_.ints_[SAVEI_TIME] = value;
+        get => apdat_.save_.ints[SAVEI_TIME];
+        set => apdat_.save_.ints[SAVEI_TIME] = value;
     }
 
     int TimeBeforeStep
     {
-        get => apdat_.save_.ints_[SAVEI_TIME_OLD];
-        set => apdat_.save_.ints_[SAVEI_TIME_OLD] = value;
+        get => apdat_.save_.ints[SAVEI_TIME_OLD];
+        set => apdat_.save_.ints[SAVEI_TIME_OLD] = value;
     }
 
     int MinuteOfDay => GameUtil.RateConvert(Time, 0, TicksPerDay, 0, MinutesPerDay, true);
 
     public int GetGameSec() => game_sec;
 
-    public void SetGameSec() => apdat_.save_.ints_[SAVEI_GAMESEC] = game_sec = UnitOf(Time);
+    public void SetGameSec() => apdat_.save_.ints[SAVEI_GAMESEC] = game_sec = UnitOf(Time);
 
     public bool ChBusinessHour() => game_sec / UnitsPerHour is >= OPEN_TIME and < CLOSE_TIME;
 
