@@ -16,8 +16,6 @@ namespace data { public partial class Furniture; }
 namespace data { public partial class FurnitureSet; }
 namespace data { public partial class EventData; }
 namespace game { public partial class HumanManager; }
-namespace form { public partial class BootForm; }
 namespace form { public partial class TitleForm; }
-namespace form { public partial class GameForm; }
 namespace form { public partial class MiniGameForm; }
 namespace form { public partial class SubForm; }
