@@ -1,0 +1,49 @@
+namespace data;
+
+// What the waiter says before a development and the cook after it.
+public partial class PlayerData
+{
+    /// <summary>The waiter's words, from the poorest dish to the finest.</summary>
+    public readonly string[] MDEVCOMMENT_UEITO =
+    [
+        "研究を重ねましょう。",
+        "まだまだ上を目指しましょう。",
+        "相性は重要になります。",
+        "無難なところですね。",
+        "そこそこだと思います。",
+        "なかなかおいしそうです。",
+        "私は好きかもしれません。",
+        "いい感じなバランスです。",
+        "ずいぶん上達してきましたね。",
+        "お客さんにもウケそうです。",
+        "オススメの一品になりそう。",
+        "お店でも上位を争えそうですね。",
+        "みんなにおススメしたいです。",
+        "素晴らしいの一言です。",
+        "感動してしまいそうです。",
+        "かなり極めてきました。",
+        "ここまでよくなるとは…。",
+        "息をのんでしまいます。",
+        "もはや…国宝級です!",
+        "向かうところ敵なしですね。",
+        "これは世界一かも…。",
+    ];
+
+    /// <summary>For each element the cook's words on a loss, a gain and a great gain; last, five overall verdicts.</summary>
+    public readonly string[][] MDEVCOMMENT_SHEF =
+    [
+        ["これは不健康ですね…。", "健康がのびてますね。", "健康に良く味にいい効果です。"],
+        ["頭脳にいい影響はないです。", "頭によさそうですよ。", "頭脳に良く味にいい効果です。"],
+        ["食感は…よくないです。", "食感が良くなっています。", "食感が良く味にいい効果です"],
+        ["香りは焦げくさいです。", "香りが良くなっています。", "香りが良く魅力にいい効果!"],
+        ["見た目は悪いですね…。", "見栄えが整ってきました。", "ｽﾃｷな見栄えで価格にいい効果。"],
+        ["量は足りないですね。", "量が増えてきています。", "ﾎﾞﾘｭｰﾑ満点で価格にいい効果。"],
+        ["稀少性は無いです。", "なかなかの稀少性です。", "稀少価値があり魅力にいい効果。"],
+        ["残念なｶﾘｽﾏ性です", "ｶﾘｽﾏ性が伸びてますね。", "ｶﾘｽﾏ性があり価格にいい効果。"],
+        ["すばらしい出来です!", "これは良さそうですね。", "なかなかの出来だと思います。", "何か物足りないです。", "何か物足りないです。"],
+    ];
+
+    /// <summary>What the cook could say, and what was picked from it.</summary>
+    public readonly Vector<string> mDev_comment = new();
+    public string shef_comment;
+}
