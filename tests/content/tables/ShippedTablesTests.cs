@@ -32,7 +32,8 @@ public sealed class ShippedTablesTests
         Assert.Equal(Enumerable.Range(0, japanese.Length), japanese.Select(row => Number(row[0])));
         Assert.Equal(japanese.Select(Numbers), english.Select(Numbers));
 
-        static string Numbers(string[] row) => string.Join(' ', row.Where(cell => cell.All("0123456789-,&:".Contains) && cell != ""));
+        static string Numbers(string[] row) =>
+            string.Join(' ', row.Where(cell => cell.All("0123456789-,&:".Contains) && cell != ""));
     }
 
     [Theory]
@@ -45,7 +46,7 @@ public sealed class ShippedTablesTests
     [InlineData("pudding", "sugar", 4)]
     [InlineData("shortcake", "sugar", 3)]
     [InlineData("shortcake", "pepper", 1)]
-    public void A_dishs_own_likes_outweigh_its_familys_and_a_name_outweighs_a_group(string dish, string food, int rating) =>
+    public void The_most_particular_mention_of_an_ingredient_decides(string dish, string food, int rating) =>
         Assert.Equal(rating, Rating(dish, food));
 
     [Fact]

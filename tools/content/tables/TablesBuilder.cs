@@ -1,6 +1,6 @@
 namespace Mellowbite.Content;
 
-/// <summary>Builds the master tables. All names are read before any is written, so any row may name any other.</summary>
+/// <summary>Builds the master tables. All are read before any is written, so any row may name any other.</summary>
 public static class TablesBuilder
 {
     static readonly Kind[] Unlockable =

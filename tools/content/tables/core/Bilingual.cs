@@ -29,8 +29,10 @@ public sealed record Bilingual(string Japanese, string English)
 
     public static Bilingual Checked(string japanese, string english, SourceLine line)
     {
-        if (japanese.Length == 0 || english.Length == 0)
-            throw line.Error($"expected a translation, but the {(english.Length == 0 ? "English" : "Japanese")} is missing");
+        if (japanese.Length == 0)
+            throw line.Error("expected a translation, but the Japanese is missing");
+        if (english.Length == 0)
+            throw line.Error("expected a translation, but the English is missing");
         if (english.Any(IsJapanese))
             throw line.Error($"expected a translation into English, found '{english}'");
         if ((japanese + english).AsSpan().ContainsAny('\t', '|'))

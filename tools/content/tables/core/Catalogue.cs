@@ -3,7 +3,8 @@ namespace Mellowbite.Content;
 /// <summary>The rows of every table, by kind and name.</summary>
 public sealed class Catalogue
 {
-    readonly Dictionary<Kind, List<Row>> tables = Enum.GetValues<Kind>().ToDictionary(kind => kind, _ => new List<Row>());
+    readonly Dictionary<Kind, List<Row>> tables =
+        Enum.GetValues<Kind>().ToDictionary(kind => kind, _ => new List<Row>());
     readonly Dictionary<(Kind, string), Row> byName = [];
 
     public IReadOnlyList<Row> this[Kind kind] => tables[kind];

@@ -51,7 +51,7 @@ public sealed record Field(SourceLine Line, string Name, string Value, List<Fiel
 
     public int OneOf(string word, string[] choices) => Array.IndexOf(choices, word) is >= 0 and int index
         ? index
-        : throw Line.Error($"expected one of {string.Join(", ", choices.Where(choice => choice != ""))}, found '{word}'");
+        : throw Line.Error($"expected one of {string.Join(", ", choices.Except([""]))}, found '{word}'");
 
     /// <summary>The value's words as bits: the first choice is 1, the second 2, the third 4.</summary>
     public int Flags(params string[] choices) => Words.Aggregate(0, (bits, word) => bits | 1 << OneOf(word, choices));

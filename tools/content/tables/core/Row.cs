@@ -36,7 +36,7 @@ public sealed class Row(SourceLine line, string name, int id, List<Field> fields
         return fields.FindAll(candidate => candidate.Name == field);
     }
 
-    /// <summary>Refuses a field that nothing asked for, which is most often a misspelt one, in a row that is in use.</summary>
+    /// <summary>In a row that is in use, refuses a field that nothing asked for: most often a misspelt one.</summary>
     public void RefuseUnread()
     {
         if (read.Count > 0 && fields.Find(field => !read.Contains(field.Name)) is { } stray)

@@ -1,6 +1,6 @@
 namespace Mellowbite.Content;
 
-/// <summary>What the writers of all tables share: the names, the script compiler, the unlocks and the archive.</summary>
+/// <summary>What the writers of all tables share: names, scripts, unlocks and the archive.</summary>
 public sealed class Tables
 {
     readonly Archive archive;

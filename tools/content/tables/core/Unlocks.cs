@@ -1,12 +1,12 @@
 namespace Mellowbite.Content;
 
-/// <summary>What leads to what in a game, gathered from all tables to prove that a player can reach every row.</summary>
+/// <summary>What leads to what in a game, gathered from all tables to prove that every row can be reached.</summary>
 public sealed class Unlocks
 {
     readonly List<(object Gives, object[] Needs)> rules = [];
     readonly List<(object Thing, SourceLine Line, string Description)> wanted = [];
 
-    /// <summary>Notes one way to a thing (a row, a depth, a sale group). With no needs it is there from the start.</summary>
+    /// <summary>Notes one way to a row, a depth or a sale group. With no needs, a game starts with it.</summary>
     public void Add(object gives, params IEnumerable<object> needs) => rules.Add((gives, [.. needs]));
 
     public void Require(object thing, SourceLine line, string description) => wanted.Add((thing, line, description));

@@ -1,6 +1,6 @@
 namespace Mellowbite.Content;
 
-/// <summary>The words that sources use for the game's fixed lists, each at the position that the game gives it.</summary>
+/// <summary>The words that sources use for the game's fixed lists, each at the game's number for it.</summary>
 public static class Vocabulary
 {
     public static readonly string[] Cuisines = ["", "snack", "chinese", "japanese", "western", "dessert"];

@@ -13,7 +13,7 @@ public sealed class PlaceTable(Tables tables)
     public void Write()
     {
         foreach (var town in Names[Kind.Town])
-            tables.ExpectSome(Kind.Place, $"a place to search in '{town.Name}'", place => place["town"].Value == town.Name);
+            tables.ExpectSome(Kind.Place, $"a place in '{town.Name}'", place => place["town"].Value == town.Name);
         tables.Write("food_seach.txt", Kind.Place, Place);
     }
 
@@ -29,8 +29,10 @@ public sealed class PlaceTable(Tables tables)
         var finds = tiers.Select(tier => ReadFinds(tier, place)).ToList();
         return
         [
-            place.Title, town.Id, place["scene"].OneOf(Scenes), Vocabulary.TenThousands(place["cost"].Value, place.Line),
-            .. finds.Select(tier => tier.Foods), .. finds.Select(tier => tier.Dishes), .. finds.Select(tier => tier.Money),
+            place.Title, town.Id, place["scene"].OneOf(Scenes),
+            Vocabulary.TenThousands(place["cost"].Value, place.Line),
+            .. finds.Select(tier => tier.Foods), .. finds.Select(tier => tier.Dishes),
+            .. finds.Select(tier => tier.Money),
             place["meter"].Int(100, 100_000), Treasures(place), KnownAndOpen,
         ];
     }

@@ -57,7 +57,8 @@ public sealed partial class ScriptCompiler
     {
         return words switch
         {
-            ["not", "hour" or "rank", ..] => throw line.Error($"expected no 'not' before '{words[1]}': the game ignores it"),
+            ["not", "hour" or "rank", ..] =>
+                throw line.Error($"expected no 'not' before '{words[1]}': the game ignores it"),
             ["not", not "not", ..] => [1, .. EventTerm(words[1..], line, [])[1..]],
             ["never"] => Holds(Term.Never),
             ["money", var yen] => Holds(Term.Money, Vocabulary.Yen(yen, line)),

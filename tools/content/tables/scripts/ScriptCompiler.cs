@@ -35,7 +35,8 @@ public sealed partial class ScriptCompiler(Catalogue names, Unlocks unlocks)
             ("flag_off", [var bits]) => Line(Opcode.FlagOff, line.Int(bits, 1)),
             ("money", [var yen]) => Line(Opcode.Money, Vocabulary.Yen(yen, line)),
             ("attract", [var level]) => Line(Opcode.AttractAll, line.Int(level, 0, 100)),
-            ("attract", [var town, var level]) => Line(Opcode.AttractTown, Id(Kind.Town, town), line.Int(level, 0, 100)),
+            ("attract", [var town, var level]) =>
+                Line(Opcode.AttractTown, Id(Kind.Town, town), line.Int(level, 0, 100)),
             ("applicants", [var plan]) => Line(Opcode.Applicants, Id(Kind.Plan, plan)),
             ("run", [var name]) => Line(Opcode.Event, Give(Kind.Event, name)),
             ("table", [var name]) => Line(Opcode.TableSet, Give(Kind.TableSet, name)),
@@ -68,8 +69,9 @@ public sealed partial class ScriptCompiler(Catalogue names, Unlocks unlocks)
 
         int[] Sale(int group) => Grant(new SaleGroup(group), Line(Opcode.Sale, group));
 
-        int[] Open(string place, int depth) =>
-            Grant(new Depth(names.Row(Kind.Place, place, line), depth), Line(Opcode.Depth, Id(Kind.Place, place), depth));
+        int[] Open(string place, int depth) => Grant(
+            new Depth(names.Row(Kind.Place, place, line), depth),
+            Line(Opcode.Depth, Id(Kind.Place, place), depth));
     }
 
     /// <summary>"say speaker 日本語 | English"; each line indented below is one more page.</summary>
