@@ -1,0 +1,29 @@
+namespace data;
+
+/// <summary>Saves arrays whose length follows from the master tables, and which are therefore stored without one.</summary>
+public static class SavedArrays
+{
+    public static void WriteShorts(OutputStream os, int[] values)
+    {
+        foreach (int value in values) StreamUtil.WriteShort(os, value);
+    }
+
+    public static void WriteInts(OutputStream os, int[] values)
+    {
+        foreach (int value in values) StreamUtil.WriteInt(os, value);
+    }
+
+    /// <summary>Fills the array and returns it.</summary>
+    public static int[] ReadShorts(InputStream stream, int[] values)
+    {
+        for (int i = 0; i < values.Length; i++) values[i] = StreamUtil.ReadShort(stream);
+        return values;
+    }
+
+    /// <summary>Fills the array and returns it.</summary>
+    public static int[] ReadInts(InputStream stream, int[] values)
+    {
+        for (int i = 0; i < values.Length; i++) values[i] = StreamUtil.ReadInt(stream);
+        return values;
+    }
+}
