@@ -1,5 +1,4 @@
 namespace cfg { public static class GameAnchor1; }
-namespace data { public static class GameAnchor2; }
 namespace form { public static class GameAnchor3; }
 namespace game { public static class GameAnchor4; }
 namespace main { public static class GameAnchor5; }

@@ -23,7 +23,7 @@ public partial class Menu
     public static void CreateFinishMenu(Menu src_menu, Menu dst_menu, Food food1, Food food2)
     {
         CookStart_setValue(src_menu, dst_menu, food1, food2);
-        PlayerData.SetMDevGraphParam(src_menu, dst_menu);
+        p_data.SetMDevGraphParam(src_menu, dst_menu);
     }
 
     /// <summary>Gives the real dish the work dish's values.</summary>

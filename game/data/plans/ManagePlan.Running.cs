@@ -25,17 +25,17 @@ public partial class ManagePlan
         switch (task_)
         {
             case TASK_REFORM:
-                RunEvent(AppData.EVENT_SET_LAYOUT, JString.ValueOf(taskOpt_storeNumber_ + 1));
+                apdat_.ExecEvent(AppData.EVENT_SET_LAYOUT, JString.ValueOf(taskOpt_storeNumber_ + 1));
                 return new SubForm(SubForm.TYPE_SETLAYOUT);
             case TASK_NEWOPEN:
-                RunEvent(AppData.EVENT_LETSGO_NEWSTORE);
+                apdat_.ExecEvent(AppData.EVENT_LETSGO_NEWSTORE);
                 return new SubForm(SubForm.TYPE_AREA_INFO);
             case TASK_MOVE:
                 return new SubForm(SubForm.TYPE_AREA_INFO);
             case TASK_ORVENDO:
                 return new SubForm(SubForm.TYPE_ORVENDO);
             case TASK_EXTEND:
-                RunEvent(AppData.EVENT_SELECT_EXTEND);
+                apdat_.ExecEvent(AppData.EVENT_SELECT_EXTEND);
                 return new SubForm(SubForm.TYPE_AREA_INFO);
             default:
                 return null;
@@ -87,17 +87,17 @@ public partial class ManagePlan
                 PushResultWindow(SubForm.TYPE_CLERK_JOBOFFER);
                 break;
             case TASK_ADVERTISE:
-                RunEvent(AppData.EVENT_ADVERTISE);
+                apdat_.ExecEvent(AppData.EVENT_ADVERTISE);
                 break;
             case TASK_NEWOPEN:
-                RunEvent(AppData.EVENT_LEADER_NEWOPEN);
+                apdat_.ExecEvent(AppData.EVENT_LEADER_NEWOPEN);
                 PushResultWindow(SubForm.TYPE_STORE_NEWOPEN);
                 break;
             case TASK_NEWGUEST:
                 apdat_.ExecuteScript(execsScript_, true, null, null, 0, taskOpt_obj_);
                 break;
             case TASK_REFORM or TASK_MOVE or TASK_EXTEND:
-                RunEvent(AppData.EVENT_MPLANFINISH_DAY, name_);
+                apdat_.ExecEvent(AppData.EVENT_MPLANFINISH_DAY, name_);
                 state_ = STATE_PRIPARE;
                 return;
             case TASK_GUEST:
@@ -121,7 +121,7 @@ public partial class ManagePlan
     {
         if (p_data.guest_state != InvitationNone)
         {
-            RunEvent(AppData.EVENT_GUEST_ACTING, apdat_.mplan_[p_data.guest_task].GuestName);
+            apdat_.ExecEvent(AppData.EVENT_GUEST_ACTING, apdat_.mplan_[p_data.guest_task].GuestName);
             return NotStarted;
         }
         if (PayAndStart(storeIndex) == MoneyShort) return MoneyShort;
@@ -133,12 +133,10 @@ public partial class ManagePlan
     /// <summary>The guest picks any branch; the plan's next state waits for their verdict.</summary>
     void ExpectGuest()
     {
-        RunEvent(AppData.EVENT_LEADER_GUEST, GuestName);
+        apdat_.ExecEvent(AppData.EVENT_LEADER_GUEST, GuestName);
         p_data.guest_state = InvitationGuestExpected;
         taskOpt_storeNumber_ = GameUtil.Random(p_data.nowStoreNum);
     }
 
     void PushResultWindow(int type) => apdat_.Push(new SubForm(type) { mplan_index = id_ });
-
-    static void RunEvent(int id, string args = null) => apdat_.ExecEvent(id, args, null);
 }

@@ -100,7 +100,7 @@ public partial class Store
     static int TablePopularity(int slot, int generation)
     {
         int total = 0;
-        foreach (SetMath spot in apdat_.maps_[slot].setmath_node) total += spot.furniture_set?.popular_[generation] ?? 0;
+        foreach (SetMath spot in AppData.maps_[slot].setmath_node) total += spot.furniture_set?.popular_[generation] ?? 0;
         return total;
     }
 

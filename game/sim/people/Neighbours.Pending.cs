@@ -1,2 +1,0 @@
-namespace data { public partial class Store; }
-namespace data { public partial class Job; }
