@@ -1,6 +1,6 @@
 namespace form;
 
-public partial class SubForm : FormBase
+public partial class SubForm
 {
     public const int TYPE_AREA_INFO = 52, TYPE_SETLAYOUT = 62, TYPE_STORE_NEWOPEN = 73, TYPE_CLERK_JOBOFFER = 78, TYPE_ORVENDO = 80;
     public int type_, mplan_index = -1;
