@@ -8,12 +8,6 @@ public partial class ManagePlan
     public const int Started = 1;
     public const int MoneyShort = 2;
 
-    // Values of PlayerData.guest_state.
-    public const int InvitationNone = 0;
-    public const int InvitationRunning = 1;
-    public const int InvitationGuestExpected = 2;
-    public const int InvitationGuestCome = 3;
-
     /// <summary>Game time in one unit of <see cref="term_"/>.</summary>
     public const int TimePerTerm = 450;
 
@@ -119,14 +113,14 @@ public partial class ManagePlan
 
     int Invite(int storeIndex)
     {
-        if (p_data.guest_state != InvitationNone)
+        if (p_data.guest_state != PlayerData.GUESTSTATE_FREE)
         {
             apdat_.ExecEvent(AppData.EVENT_GUEST_ACTING, apdat_.mplan_[p_data.guest_task].GuestName);
             return NotStarted;
         }
         if (PayAndStart(storeIndex) == MoneyShort) return MoneyShort;
         p_data.guest_task = id_;
-        p_data.guest_state = InvitationRunning;
+        p_data.guest_state = PlayerData.GUESTSTATE_PRIPARE;
         return Started;
     }
 
@@ -134,7 +128,7 @@ public partial class ManagePlan
     void ExpectGuest()
     {
         apdat_.ExecEvent(AppData.EVENT_LEADER_GUEST, GuestName);
-        p_data.guest_state = InvitationGuestExpected;
+        p_data.guest_state = PlayerData.GUESTSTATE_PRI_APPEAR;
         taskOpt_storeNumber_ = GameUtil.Random(p_data.nowStoreNum);
     }
 

@@ -37,10 +37,4 @@ public partial class PlayerData
     public void SetManualScriptReset(Human human) => throw new NotImplementedException();
     public void SetDishScript(int in_dishIcon) => throw new NotImplementedException();
     public void RouteSeachAdd(long p1, long p2, bool ch_route, MoveNode goal_node, Map map, MoveNode start_node, Human human) => throw new NotImplementedException();
-    public const int REPORT_MPLAN = 3;
-    public static PlayerData instance;
-    public Store[] now_store;
-    public int nowStoreNum, guest_state, guest_task;
-    public static PlayerData GetInstance() => instance ??= new();
-    public void SetMDevGraphParam(Menu priDev_menu, Menu finishDev_menu) => throw new NotImplementedException();
 }
