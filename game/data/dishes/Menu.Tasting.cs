@@ -23,7 +23,7 @@ public partial class Menu
     /// <summary>The evaluation points, 0 to 7000, that a guest gives the dish they were last served.</summary>
     public static int GetDishEva(Human human)
     {
-        int dishId = human.older_menu.Count > 0 ? human.older_menu[^1][0] : Store.MENU_NONE;
+        int dishId = human.older_menu.LastElement()?[0] ?? Store.MENU_NONE;
         if (dishId == Store.MENU_NONE) return 0;
 
         int liking = apdat_.menu_[dishId].LikingOf(apdat_.guest_[human.data_index], p_data.now_store[human.map_id]);
