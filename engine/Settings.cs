@@ -25,6 +25,9 @@ public sealed record Settings
     /// <summary>The 44 ASCII characters that records and archives are scrambled with.</summary>
     public string RecordKey { get; init; } = "Mellowbite: soup first, then the second help";
 
+    /// <summary>The 44 characters that data is scrambled with on its way to and from other apps.</summary>
+    public string ExchangeKey { get; init; } = "Mellowbite: pass the salt along to the table";
+
     /// <summary>The sites that hold the privacy policy and the payment-law notice.</summary>
     public string PrivacySiteAddress { get; init; } = "";
     public string PaymentSiteAddress { get; init; } = "";
