@@ -14,7 +14,7 @@ public class UtilityTests
     [InlineData("111 9#1 111", -1, "00 10 20 21 22")]
     [InlineData("000 0#0 000", Dir.DOWN, "00 01 02 12 22")]
     [InlineData("111 11# 1#1", -1, null)]
-    public void A_route_is_the_cheapest_with_the_fewest_turns(string rows, int firstStep, string expected)
+    public void A_route_is_the_cheapest_with_the_fewest_turns(string rows, int firstStep, string? expected)
     {
         var finder = new PassFinder();
         finder.Init([.. rows.Split(' ').Select(row => row.Select(cell => cell == '#' ? -1 : cell - '0').ToArray())]);
