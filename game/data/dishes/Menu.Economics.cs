@@ -57,7 +57,7 @@ public partial class Menu
     public int GetMenuCost() =>
         Math.Max(FromPercent(CostAverage, menuCost_min_, menuCost_max_) / 100 * 100, MENU_COST_MIN);
 
-    /// <summary>Replaces a table value with its average, and returns the range on which that average gives it back.</summary>
+    /// <summary>Replaces a table value with its average, and returns the range that maps one to the other.</summary>
     (int Min, int Max) FitRange(int valueIndex, int maxIndex, int average)
     {
         int value = menu_param_[valueIndex];

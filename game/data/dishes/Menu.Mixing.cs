@@ -60,7 +60,8 @@ public partial class Menu
     void MixIn(Food food, int match)
     {
         int percent = match switch { 0 => 80, 1 => 90, 3 => 110, 4 => 120, _ => 100 };
-        for (int element = 0; element < V_MAX; element++) AddToElement(element, food.v_element_[element] * percent / 100);
+        for (int element = 0; element < V_MAX; element++)
+            AddToElement(element, food.v_element_[element] * percent / 100);
     }
 
     void AddToElement(int element, int amount) =>
@@ -73,7 +74,7 @@ public partial class Menu
         _ => V_CHARISMA,
     };
 
-    /// <summary>An ingredient adds a tenth of the points by which it tops the dish, moved by how well they match.</summary>
+    /// <summary>An ingredient adds a tenth of the points by which it tops the dish, moved by their match.</summary>
     static int Strengthened(int value, int foodPoints, int matchBonus, int maxPoints)
     {
         int lead = Math.Clamp((foodPoints - value / OnePoint) / 10, 0, 10);

@@ -52,7 +52,7 @@ public class EventData : BaseData
     public const int TERM_STORE_NUM = 11;
     public const int TERM_TOWN_OLDER = 12;
 
-    /// <summary>Numbered texts that talk and message lines may pass as arguments; the shipped scripts use none.</summary>
+    /// <summary>Numbered texts that talk and message lines may pass as arguments; no table fills it.</summary>
     public static string[] stringTable_ = [];
 
     public string name_;

@@ -49,7 +49,7 @@ public class ChipModel : BaseData
     public int frame_;
     public int depth_revise_;
 
-    /// <summary>The chip drawn underneath: -1 none, below 100 a changeable chip, else a common chip's id + 100.</summary>
+    /// <summary>The chip underneath: -1 none, below 100 a changeable chip, else a common chip's id + 100.</summary>
     public int groundChip_;
 
     public string explain_;

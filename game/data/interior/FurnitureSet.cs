@@ -105,7 +105,7 @@ public class FurnitureSet : FindableData
 
     public int GetTableEvaParsent() => GameUtil.RateConvert(rank_, 0, TopRank, 0, 100, true);
 
-    /// <summary>Up to three generations that like the set, then -1, in an array that the next call overwrites.</summary>
+    /// <summary>Up to three generations that like the set, then -1; the next call overwrites the array.</summary>
     public static int[] GetGenerationAry(FurnitureSet f_set) =>
         Generation.ListAdmirers(f_set.popular_, temp_generationAry);
 

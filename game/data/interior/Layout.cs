@@ -37,7 +37,7 @@ public class Layout : FindableData
         flag_ = row.Int(6);
     }
 
-    /// <summary>Up to three generations that like the design, then -1, in an array that the next call overwrites.</summary>
+    /// <summary>Up to three generations that like the design, then -1; the next call overwrites the array.</summary>
     public static int[] GetGenerationAry(Layout layout) => Generation.ListAdmirers(layout.popular_, temp_generationAry);
 
     /// <summary>The design of that kind and number, or null.</summary>

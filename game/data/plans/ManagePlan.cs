@@ -73,7 +73,7 @@ public partial class ManagePlan : FindableData
     /// <summary>Game time left while running.</summary>
     public int acting_cnt;
 
-    /// <summary>The preparation window's choices: floor, register, wall and branch for a reform, else the store.</summary>
+    /// <summary>What was chosen for it: floor, register, wall and branch for a reform, else the store.</summary>
     public int[] acting_dataAry;
 
     public int temp_minCost_;
@@ -129,7 +129,9 @@ public partial class ManagePlan : FindableData
         acting_storeIndex_ = StreamUtil.ReadInt(stream);
         acting_cnt = StreamUtil.ReadInt(stream);
         int choices = StreamUtil.ReadInt(stream);
-        acting_dataAry = choices == NoChoices ? null : StreamUtil.ReadCounted(choices, () => StreamUtil.ReadInt(stream));
+        acting_dataAry = choices == NoChoices
+            ? null
+            : StreamUtil.ReadCounted(choices, () => StreamUtil.ReadInt(stream));
         taskOpt_storeNumber_ = StreamUtil.ReadInt(stream);
         base.Deserialize(stream);
     }

@@ -1,6 +1,6 @@
 namespace data;
 
-/// <summary>Saves arrays whose length follows from the master tables, and which are therefore stored without one.</summary>
+/// <summary>Saves arrays whose length follows from the master tables, and is therefore not stored.</summary>
 public static class SavedArrays
 {
     public static void WriteShorts(OutputStream os, int[] values)

@@ -39,7 +39,10 @@ public partial class ClerkData
     public void SetDispValue()
     {
         for (int i = 0; i < ParamCount; i++)
-            disp_v[i] = disp_v_nonSkill[i] = Displayable(i, job_.clerkParam_rate_[i] * (v_param_[i] + bonus_up[i]) / 100);
+        {
+            int inThisJob = job_.clerkParam_rate_[i] * (v_param_[i] + bonus_up[i]) / 100;
+            disp_v[i] = disp_v_nonSkill[i] = Displayable(i, inThisJob);
+        }
         AddSkillEffect(PARAM_COOK, Skill.CATEGORY_P_COOK);
         AddSkillEffect(PARAM_STUDY, Skill.CATEGORY_P_STUDY);
     }

@@ -1,6 +1,6 @@
 namespace data;
 
-/// <summary>A job a clerk can hold: its uniform, its terms, the skills it teaches and how it shapes parameters.</summary>
+/// <summary>A job a clerk can hold: its uniform, its terms, the skills it teaches and its parameter rates.</summary>
 public class Job : FindableData
 {
     public const int FLAG_BASE_KITCHEN = 2;
@@ -55,7 +55,7 @@ public class Job : FindableData
 
     public Job(int no, string src) => Load(no, src);
 
-    /// <summary>The skill that is fixed in the first slot while the job is held, and kept once it is mastered.</summary>
+    /// <summary>The skill fixed in the first slot while the job is held, and kept once it is mastered.</summary>
     public int OwnSkillId => learn_skillId[0];
 
     public void Load(int no, string src)

@@ -79,7 +79,7 @@ public class Skill : FindableData
     public static Skill GetSKill(int category, int lv) =>
         Array.Find(apdat_.skill_, skill => skill.category_ == category && skill.lv_ == lv);
 
-    /// <summary>The strength of the clerk's equipped skill of a category: 0 without one, -1 if it has no measure.</summary>
+    /// <summary>The strength of the clerk's equipped skill of a category: 0 without one, -1 if unmeasured.</summary>
     public static int GetSkillEffect(int category_index, ClerkData clerk_data)
     {
         if (clerk_data?.skill_equipId == null) return 0;

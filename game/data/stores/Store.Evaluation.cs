@@ -29,7 +29,7 @@ public partial class Store
     /// <summary>Popularity with each generation, and last their average.</summary>
     public int[] eva_popular = new int[Generation.MAX_NUM + 1];
 
-    /// <summary>Pairs of found generation and running total of popularity, by which arriving guests are drawn.</summary>
+    /// <summary>Pairs of found generation and running total of popularity, by which guests are drawn.</summary>
     public Vector<int[]> popular_generationAry = new();
 
     /// <summary>The last of those running totals.</summary>
@@ -82,7 +82,8 @@ public partial class Store
         WithAttraction(base_appearRate, ShortestArrivalInterval, game_sec);
 
     /// <summary>The percentage of seats that may fill, which attraction can double.</summary>
-    public int ConvertSitRate(int base_sitRate, int game_sec) => WithAttraction(base_sitRate, 2 * base_sitRate, game_sec);
+    public int ConvertSitRate(int base_sitRate, int game_sec) =>
+        WithAttraction(base_sitRate, 2 * base_sitRate, game_sec);
 
     int WithAttraction(int plain, int atFullAttraction, int time) => time > AttractionEndTime
         ? plain
@@ -100,7 +101,8 @@ public partial class Store
     static int TablePopularity(int slot, int generation)
     {
         int total = 0;
-        foreach (SetMath spot in AppData.maps_[slot].setmath_node) total += spot.furniture_set?.popular_[generation] ?? 0;
+        foreach (SetMath spot in AppData.maps_[slot].setmath_node)
+            total += spot.furniture_set?.popular_[generation] ?? 0;
         return total;
     }
 
