@@ -51,4 +51,22 @@ public partial class AppData
     public ResourceManager resMinigame_;
     public ResourceManager resArea_;
     public ResourceManager resSound_;
+
+    /// <summary>Puts each record at the index of its id, in an array of the type that the kind names.</summary>
+    public BaseData[] AdjustDataList(BaseData[] list, int id)
+    {
+        int length = 1;
+        foreach (BaseData record in list) length = Math.Max(length, record.id_ + 1);
+
+        BaseData[] byId = id switch
+        {
+            DATA_CHIP => new ChipModel[length],
+            DATA_EVENT => new EventData[length],
+            DATA_FURNITURE => new Furniture[length],
+            DATA_FURNITURESET => new FurnitureSet[length],
+            _ => throw new ArgumentOutOfRangeException(nameof(id), id, "No table of this kind is indexed by id."),
+        };
+        foreach (BaseData record in list) byId[record.id_] = record;
+        return byId;
+    }
 }

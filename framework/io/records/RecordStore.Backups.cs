@@ -28,6 +28,9 @@ public partial class RecordStore
         return true;
     }
 
+    /// <summary>Copies a record's stored bytes to a name that no store counts, before they are written over.</summary>
+    public void KeepDamagedRecord(int rcId) => Medium.Write("damaged" + NameOf(rcId), Medium.Read(NameOf(rcId)));
+
     /// <summary>A byte that tells whether the rest is compressed, then the id and payload of each save.</summary>
     public static byte[] ReadAllRecords(int[] exclude, bool compress)
     {

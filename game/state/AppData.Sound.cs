@@ -1,0 +1,28 @@
+namespace main;
+
+// Music, effects and jingles, by their place in the sound list.
+public partial class AppData
+{
+    /// <summary>Changes the music; a track that is already playing goes on undisturbed.</summary>
+    public void PlayBgm(int bgm)
+    {
+        if (resSound_?.sound is not { Length: > 0 } sounds || sounds[bgm].GetState() == SoundBase.PLAYING) return;
+
+        SoundPlayer player = SoundPlayer.GetInstance();
+        foreach (int track in BGM)
+        {
+            if (sounds[track].GetState() == SoundBase.PLAYING) player.Stop(sounds[track]);
+        }
+        player.Play(sounds[bgm]);
+        PlayerData.GetInstance().bgmId_ = bgm;
+    }
+
+    public void PlaySe(int se) => SoundPlayer.GetInstance().Play(resSound_.sound[se]);
+
+    /// <summary>Plays an effect with the music silenced.</summary>
+    public void PlayJingle(int jingle)
+    {
+        Main.SetJingle(resSound_.sound[jingle], Main.JingleSilence);
+        PlaySe(jingle);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text;
+using Diagnostics = Mellowbite.Engine.Diagnostics;
+
+namespace main;
+
+// An error that escapes a frame is recorded and shown, and then the game closes.
+public partial class Main
+{
+    const int ErrorLogLength = 1024;
+
+    void EndForLackOfPermission(NotPermitException e)
+    {
+        Inform("確認", Language.LT("起動できません。", "") + "<br>" + e.DisplayMessage);
+        GetFormManager().RemoveAllForms();
+        TerminateWithoutForms();
+    }
+
+    void EndForError(Exception e)
+    {
+        Log.Info(e);
+        Diagnostics.Swallowed(e);
+        RecordError(e);
+        Inform("ｴﾗｰ", "エラーが発生しました。" + (Config.DEBUG ? "\n" + e : ""));
+
+        bool wantsSupport = (Canvas.GetInstance().GetKeypadState() & Canvas.KEY_POUND) != 0;
+        GetFormManager().RemoveAllForms();
+        if (wantsSupport) GetFormManager().Push(new SpForm(e));
+        TerminateWithoutForms();
+    }
+
+    /// <summary>Adds the error and the open forms to the system save's log, if a game is being played.</summary>
+    void RecordError(Exception e)
+    {
+        AppData appData = AppData.GetInstance();
+        if (appData.save_ == null) return;
+
+        string[] texts = appData.sysSave_.strs;
+        var log = new StringBuilder(texts[AppData.SYSSAVES_ERROR]).Append(e).Append(':');
+        FormManagerBase forms = GetFormManager();
+        for (int i = 0; i < forms.GetFormsNum(); i++) log.Append(forms.GetForm(i)).Append('\n');
+
+        texts[AppData.SYSSAVES_ERROR] = log.Remove(0, Math.Max(log.Length - ErrorLogLength, 0)).ToString();
+        appData.SaveSystem();
+    }
+
+    void TerminateWithoutForms()
+    {
+        if (GetFormManager().GetFormsNum() == 0) Terminate();
+    }
+
+    static void Inform(string title, string text) => AppData.ShowDialog(Dialog.DIALOG_INFO, title, text);
+}

@@ -1,8 +1,0 @@
-namespace main;
-
-public partial class Main : IApplication
-{
-    public override void OnUpdate() => throw new NotImplementedException();
-
-    public override void OnDraw() => throw new NotImplementedException();
-}

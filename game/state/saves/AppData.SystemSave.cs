@@ -1,0 +1,129 @@
+using System.IO;
+
+namespace main;
+
+// What outlives a game: the settings, the directory of the slots, the high scores and the carried-over values.
+public partial class AppData
+{
+    const int StoredErrorLogLength = 300;
+
+    public Property sysSave_;
+
+    public long GetHighScore() => sysSave_.lngs[SYSSAVEL_HIGHSCORE];
+
+    public long GetNetHighScore() => sysSave_.lngs[SYSSAVEL_NET_HIGHSCORE];
+
+    public long GetMoneyHighScore() => sysSave_.lngs[SYSSAVEL_MONEY_HIGHSCORE];
+
+    public long GettMoneyNetHighScore() => sysSave_.lngs[SYSSAVEL_MONEY_NET_HIGHSCORE];
+
+    public void SetHighScore(long score) => sysSave_.lngs[SYSSAVEL_HIGHSCORE] = score;
+
+    public void SetNetHighScore(long score) => sysSave_.lngs[SYSSAVEL_NET_HIGHSCORE] = score;
+
+    public void SetMoneyHighScore(long money) => sysSave_.lngs[SYSSAVEL_MONEY_HIGHSCORE] = money;
+
+    public void SettMoneyNetHighScore(long money) => sysSave_.lngs[SYSSAVEL_MONEY_NET_HIGHSCORE] = money;
+
+    public void InitSystemSaveData()
+    {
+        sysSave_ = new Property(defSysSaveP_, defSysSaveI_, defSysSaveL_, defSysSaveS_, defSysSaveB_);
+        sysSave_.ints[SYSSAVEI_CURRENCY] = Language.Japanese() ? 0 : 1;
+        if (Config.MUTE_SE && platform_.StartsWith("ap", StringComparison.Ordinal))
+            sysSave_.ints[SYSSAVEI_SE_LEVEL] = 0;
+    }
+
+    /// <summary>The first start: adds the records that are missing and writes the default system save.</summary>
+    public void CreateSystemSave()
+    {
+        RecordStore.CreateRecordStore();
+        using (RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM))
+        {
+            for (int record = store.GetNumRecords(); record <= RSSYS_AUTO1; record++) store.AddRecord(RSSYS_SIZE_SAVE1);
+        }
+        InitSystemSaveData();
+        SaveSystem();
+    }
+
+    /// <summary>Reads the system save; one that is damaged or lost is rebuilt from the saved games.</summary>
+    /// <returns>False when nothing has been saved yet.</returns>
+    public bool LoadSystem()
+    {
+        using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
+        try
+        {
+            if (!ReadSystemSave(store)) return false;
+        }
+        catch (Exception e) when (MeansDamage(e))
+        {
+            Log.Info(e);
+            store.KeepDamagedRecord(RSSYS_SYSSAVE);
+            RebuildSystemSave(store);
+        }
+
+        LogOut($"■AppData.LoadSystem MUTE_SE={Config.MUTE_SE}");
+        if (Config.MUTE_SE) sysSave_.ints[SYSSAVEI_SE_LEVEL] = 0;
+        return true;
+    }
+
+    /// <summary>Writes the system save. After a failure the values stay in memory for the next attempt.</summary>
+    public void SaveSystem()
+    {
+        try
+        {
+            WriteSystemSave();
+        }
+        catch (Exception e)
+        {
+            Log.Info(e);
+        }
+    }
+
+    bool ReadSystemSave(RecordStore store)
+    {
+        byte[] record = store.ReadRecord(RSSYS_SYSSAVE);
+        if (record.Length > 0)
+        {
+            InitSystemSaveData();
+            sysSave_.Load(record);
+            return true;
+        }
+
+        if (!Array.Exists(SaveSlot.All, slot => store.GetRecordSize(slot.Record) > 0)) return false;
+        RebuildSystemSave(store);
+        return true;
+    }
+
+    void WriteSystemSave()
+    {
+        string log = sysSave_.strs[SYSSAVES_ERROR];
+        if (log.Length > StoredErrorLogLength) sysSave_.strs[SYSSAVES_ERROR] = log[^StoredErrorLogLength..];
+
+        byte[] record = sysSave_.ToByteArray();
+        RecordStore.WriteRecord(RS_SYSTEM, RSSYS_SYSSAVE, record);
+        LogOut($"■AppData.SaveSystem {record.Length} bytes");
+    }
+
+    void RebuildSystemSave(RecordStore store)
+    {
+        InitSystemSaveData();
+        foreach (SaveSlot slot in SaveSlot.All)
+        {
+            try
+            {
+                slot.Describe(ReadGameSave(store, slot), sysSave_);
+
+                // Importing the older edition's games again would write over this one.
+                sysSave_.ints[SYSSAVEI_RESTORATION_DATA] = 1;
+            }
+            catch (Exception e) when (MeansDamage(e))
+            {
+                Log.Info(e);
+            }
+        }
+        SaveSystem();
+    }
+
+    /// <summary>Tells bad contents from a medium that is only out of reach, which is no reason to start over.</summary>
+    static bool MeansDamage(Exception e) => e is IllegalFileException or InvalidDataException or EndOfStreamException;
+}
