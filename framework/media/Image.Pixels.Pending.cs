@@ -15,6 +15,7 @@ public partial class Image
     public Mellowbite.Engine.Rgba[] GetNativePixels(int x, int y, int w, int h) => throw new NotImplementedException();
     public void SetNativePixels(int x, int y, int w, int h, Mellowbite.Engine.Rgba[] pixels) => throw new NotImplementedException();
     public void Apply() => throw new NotImplementedException();
+    public void SetTransparentEnabled(bool enabled) => throw new NotImplementedException();
     public static byte[] OverwritePaletteData(byte[] image, byte[] palette) => image;
     public int GetARGBPixel(int x, int y) => throw new NotImplementedException();
     public int[] GetARGBPixels(int x, int y, int w, int h, int[] pixels, int off) => throw new NotImplementedException();

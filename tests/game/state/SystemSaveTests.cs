@@ -1,6 +1,8 @@
 using System.IO;
 using System.Linq;
 using System.Text;
+using System.Threading.Tasks;
+using Mellowbite.Testing;
 using static main.AppData;
 
 namespace Mellowbite.Tests.State;

@@ -1,0 +1,5 @@
+namespace form;
+public partial class SpForm : MyFormBase
+{
+    public SpForm(Exception e) : base(0) => throw new NotImplementedException();
+}
