@@ -76,6 +76,18 @@ public partial class Camera
     public static void ConvertGlobalToCamera_staticRender(Vector3D global_pos, int[] var_out) =>
         (var_out[0], var_out[1]) = GlobalToStatic(global_pos);
 
+    /// <summary>Whether a box of that half-width and half-height around a camera pixel reaches the view.</summary>
+    public static bool ChDisplayable(int c_x, int c_y, int w, int h) =>
+        c_x + w >= GameForm.VIEW_X && c_x - w <= GameForm.GAME_VIEW_W
+        && c_y + h >= GameForm.VIEW_Y && c_y - h <= GameForm.VIEW_Y + GameForm.GAME_VIEW_H;
+
+    public static Vector3D ScreenToGlobal((int X, int Y) point)
+    {
+        var global = new Vector3D();
+        ScreenToGlobal(point.X, point.Y, global);
+        return global;
+    }
+
     public static (int X, int Y) ScreenToCamera(int x, int y) => ScreenToStatic(x - (int)pos.x_, y - (int)pos.y_);
 
     /// <summary>The pixel in the static layer, which is drawn with the camera at the origin. Its y is a depth.</summary>
@@ -109,7 +121,7 @@ public partial class Camera
             fromLeft * -MAP_SCREEN_H / MAP_GLOBAL_W * 0.5f + fromBottom * MAP_SCREEN_H / MAP_GLOBAL_H * 0.5f);
     }
 
-    static void ScreenToGlobal(float x, float y, Vector3D global)
+    public static void ScreenToGlobal(float x, float y, Vector3D global)
     {
         float alongX = x - y * Map.STEP_W / Map.STEP_H, alongZ = x * Map.STEP_H / Map.STEP_W + y;
         global.Set(

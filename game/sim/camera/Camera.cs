@@ -46,6 +46,12 @@ public partial class Camera
 
     public Camera() => Init();
 
+    static AppData App => AppData.GetInstance();
+
+    static GameForm StoreScreen => App.frmGame_;
+
+    static Map ShownMap => AppData.maps_[App.NOWSTORE_INDEX];
+
     public static Camera GetInstance() => instance ??= new Camera();
 
     public void Init()
@@ -68,4 +74,47 @@ public partial class Camera
     }
 
     public void ChangeState(int next_state) => state = next_state;
+
+    /// <summary>Moves the cursor and the view for one frame, and opens the window of what the player selects.</summary>
+    public void Update_move()
+    {
+        if (Config.DEBUG_CMD && App.test_.Ch_mode())
+        {
+            App.test_.Update();
+            return;
+        }
+        if (Config.DEBUG_CMD && App.test_.flg_control) return;
+
+        if (state == STATE_FOLLOW)
+        {
+            Update_follow();
+            ChKey_follow();
+        }
+        else if (state == STATE_NORMAL)
+        {
+            Update_normal();
+            ChKey_normal();
+        }
+    }
+
+    public void Serialize(OutputStream os)
+    {
+        StreamUtil.WriteInt(os, App.NOWSTORE_INDEX);
+        StreamUtil.WriteVector3D(os, pos);
+        StreamUtil.WriteVector3D(os, cursor_pos);
+        StreamUtil.WriteVector3D(os, old_pos);
+    }
+
+    public void Deserialize(InputStream stream)
+    {
+        bool oldLayout = App.save_.ints[AppData.SAVEI_RESTORE_OLD_LOAD] == 1;
+        Vector3D Read() => oldLayout ? StreamUtil.ReadVector3D_iOS_OLD(stream) : StreamUtil.ReadVector3D(stream);
+
+        int store = StreamUtil.ReadInt(stream);
+        poss[store] = Read();
+        cursor_poss[store] = Read();
+        old_poss[store] = Read();
+        App.NOWSTORE_INDEX = store;
+        ChangeMap(store);
+    }
 }

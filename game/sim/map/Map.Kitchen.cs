@@ -27,6 +27,13 @@ public partial class Map
         [10, 20, 30, 40, 50, 60, 70, 80],
     ];
 
+    /// <summary>Per kind: the flag of the chips that carry such a spot.</summary>
+    static readonly int[] KitchenChipFlags =
+    [
+        ChipModel.FLAG_ANIME_FLYPAN, ChipModel.FLAG_ANIME_PAN, ChipModel.FLAG_ANIME_WATER,
+        ChipModel.FLAG_ANIME_VEGETABLE, ChipModel.FLAG_ANIME_PACK, ChipModel.FLAG_ANIME_LAST,
+    ];
+
     /// <summary>Per kind: the global positions of its spots.</summary>
     public Vector<Vector3D>[] kitanime_pos;
 
@@ -43,5 +50,58 @@ public partial class Map
         int picture = 0;
         while (inCycle >= ends[picture]) picture++;
         return picture;
+    }
+
+    public void SetKitAnimeData()
+    {
+        kitanime_pos = new Vector<Vector3D>[KITANIME_MAX];
+        kitanime_address = new Vector<int>[KITANIME_MAX];
+        for (int kind = 0; kind < KITANIME_MAX; kind++) (kitanime_pos[kind], kitanime_address[kind]) = (new(), new());
+        kitanime_task = new();
+
+        foreach (var (x, y, model) in Chips())
+        {
+            if (model.Check(ChipModel.FLAG_GROUND)) continue;
+            for (int kind = 0; kind < KITANIME_MAX; kind++)
+            {
+                if (model.Check(KitchenChipFlags[kind])) AddKitchenSpot(kind, x, y);
+            }
+        }
+        OrderFinishingSpots();
+    }
+
+    void AddKitchenSpot(int kind, int x, int y)
+    {
+        int spot = kitanime_pos[kind].Size(), address = y * MAP_WIDTH + x;
+        kitanime_pos[kind].Add(Camera.ScreenToGlobal(TileToScreen(x, y)));
+        kitanime_address[kind].Add(address);
+        if (kind == KITANIME_FLYPAN) kitanime_task.Add([kind, spot, address, 0]);
+        if (kind == KITANIME_PAN) kitanime_task.Add([kind, spot, address, KITANI_PANOUT_T]);
+    }
+
+    void OrderFinishingSpots()
+    {
+        var (positions, addresses) = (kitanime_pos[KITANIME_LAST], kitanime_address[KITANIME_LAST]);
+        var spots = new (Vector3D Position, int Address)[positions.Size()];
+        for (int i = 0; i < spots.Length; i++) spots[i] = (positions[i], addresses[i]);
+        ExchangeSort.Sort(spots, static (a, b) => a.Position.x_ > b.Position.x_);
+        for (int i = 0; i < spots.Length; i++) (positions[i], addresses[i]) = spots[i];
+    }
+
+    void UpdateKitchenAnimations()
+    {
+        bool closed = StoreScreen.ChBusinessNightHour();
+        foreach (int[] task in kitanime_task)
+        {
+            task[KITANI_TASK_TIME] = closed ? KITANI_PANOUT_T : task[KITANI_TASK_TIME] + 1;
+        }
+    }
+
+    void ClearPackingTables()
+    {
+        for (int i = kitanime_task.Size() - 1; i >= 0; i--)
+        {
+            if (kitanime_task[i][KITANI_TASK_ID] == KITANIME_PACK) kitanime_task.RemoveElementAt(i);
+        }
     }
 }

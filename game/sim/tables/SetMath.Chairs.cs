@@ -17,9 +17,8 @@ public partial class SetMath
 
     public static void CreateChairMoveData()
     {
-        var motion = new Test();
-        CHAIR_OFF = motion.Test_v0DataSet(CHAIR_MOVE_DIS, CHAIR_MOVE_TIME);
-        CHAIR_OFF_BACK = motion.Test_v0DataSet(CHAIR_MOVE_DIS, CHAIR_MOVE_TIME, false);
+        CHAIR_OFF = App.test_.Test_v0DataSet(CHAIR_MOVE_DIS, CHAIR_MOVE_TIME);
+        CHAIR_OFF_BACK = App.test_.Test_v0DataSet(CHAIR_MOVE_DIS, CHAIR_MOVE_TIME, false);
     }
 
     public void Start_chairMove(int chair_id)

@@ -24,8 +24,6 @@ public partial class SetMath
     /// <summary>Table-side performances are switched off: nothing grants one.</summary>
     public const bool FLG_PERFORMANCE = false;
 
-    public const int BUILD_FSETID_NONE = -1;
-
     /// <summary>Footprint in tiles, along the map's x and y, by size id.</summary>
     public static readonly int[][] S_MATH = [[1, 1], [1, 2], [2, 2], [1, 1]];
 
@@ -48,9 +46,6 @@ public partial class SetMath
     /// <summary>Steps since the last change of state; not every state counts them.</summary>
     public int state_cnt;
 
-    /// <summary>The furniture set that is being built here.</summary>
-    public int build_fSetId = BUILD_FSETID_NONE;
-
     /// <summary>The staff record of the clerk who is to perform here.</summary>
     public int performerClerkId_;
 
@@ -59,9 +54,28 @@ public partial class SetMath
 
     public int SizeId => data[INFO_SIZEID];
 
+    public int TilesX => S_MATH[SizeId][0];
+
+    public int TilesY => S_MATH[SizeId][1];
+
+    /// <summary>The footprint's corner, counted in cells from the corner of the map.</summary>
+    public int CellX => data[INFO_X] * MoveNode.DIV_NUM + data[INFO_CELL] % MoveNode.DIV_NUM;
+
+    public int CellY => data[INFO_Y] * MoveNode.DIV_NUM + data[INFO_CELL] / MoveNode.DIV_NUM;
+
+    static AppData App => AppData.GetInstance();
+
+    static GameForm StoreScreen => App.frmGame_;
+
     public void SetUsingCustomer(Human customer) => using_customer = customer;
 
     public Human GetUsingCustomer() => using_customer;
 
     public void SetFurnitureSet(FurnitureSet furniture) => furniture_set = furniture;
+
+    public void RemoveFunitureSet(int map_id)
+    {
+        furniture_set = null;
+        ClearTable(map_id);
+    }
 }
