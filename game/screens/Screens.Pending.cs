@@ -14,7 +14,7 @@ public partial class GameForm() : MyFormBase(2)
     public const int STATE_MAIN = 0, KIT_REPORT_START_T = 20, KIT_REPORT_END_T = 20;
     public static int VIEW_W = 240, VIEW_H = 215, GAME_VIEW_W, GAME_VIEW_H, BOTTOM_INFO_BAR, SHOW_CHUUSER, SHOW_CURSORCELL, SHOW_DISPCH, SHOW_DRAWNUM, FLG_PROCESSTIME = 1;
     public int scale_ = 100, state_, frame_, selectSetMath_id, weather_alpha = 255;
-    public bool flg_allDraw, flg_priCustomerInStore, report_selectOn, touchDragCamera_;
+    public bool flg_allDraw, flg_priCustomerInStore, report_selectOn, touchDragCamera_, isRightClickMoveCam_, onTouchMouseRight_;
     public SubForm menu_;
     public Offscreen offscreen_;
     public Vector3D touchCameraSpeed_ = new(), touchCameraDecimal_ = new();

@@ -56,7 +56,8 @@ public partial class Map
             if (dish[HumanManager.DISH_STATE] != HumanManager.DISH_STATE_COOKFINISH_INFLOOR) continue;
             int place = dish[HumanManager.DISH_TABLE_INDEX] % CounterPlaces;
             while ((taken & (1 << place)) != 0) place = (place + 1) % CounterPlaces;
-            InsertDish(dish, counter.X + 9 + 8 * place, counter.Y + 4 - 4 * place, counter.Depth + 4 - place, counter.Dark);
+            int x = counter.X + 9 + 8 * place, y = counter.Y + 4 - 4 * place;
+            InsertDish(dish, x, y, counter.Depth + 4 - place, counter.Dark);
             taken |= 1 << place;
             if (taken == AllTaken) return;
         }
@@ -108,11 +109,12 @@ public partial class Map
 
     void InsertCookingTools(in Fitting chip, int address)
     {
-        if (!chip.Model.Check(ChipModel.FLAG_ANIME_FLYPAN | ChipModel.FLAG_ANIME_PAN | ChipModel.FLAG_ANIME_PACK)) return;
+        const int WithTools = ChipModel.FLAG_ANIME_FLYPAN | ChipModel.FLAG_ANIME_PAN | ChipModel.FLAG_ANIME_PACK;
+        if (!chip.Model.Check(WithTools)) return;
         foreach (int[] task in kitanime_task)
         {
-            bool here = task[KITANI_TASK_ADDRESS] == address && chip.Model.Check(KitchenChipFlags[task[KITANI_TASK_ID]]);
-            if (here) InsertCookingTool(task, chip.Dark);
+            if (task[KITANI_TASK_ADDRESS] != address) continue;
+            if (chip.Model.Check(KitchenChipFlags[task[KITANI_TASK_ID]])) InsertCookingTool(task, chip.Dark);
         }
     }
 

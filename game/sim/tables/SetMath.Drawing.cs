@@ -115,7 +115,8 @@ public partial class SetMath
         int side = seat[DP_CHAIRID];
         int[] offset = GetObjOffset(seat[DP_TABLEOPT], side, SizeId)[seat[DP_SEATMAX]][seat[DP_INDEX]];
         int guest = side == 0 ? FurnitureSet.SETOFF_C1_H_X : FurnitureSet.SETOFF_C2_H_X;
-        SetFloorPoint(scratch, furniture_set.set_off_[guest] + offset[0], furniture_set.set_off_[guest + 1] + offset[1]);
+        int[] places = furniture_set.set_off_;
+        SetFloorPoint(scratch, places[guest] + offset[0], places[guest + 1] + offset[1]);
         var (x, y) = Camera.GlobalToCamera(scratch);
         var at = new Placement(x, y, table.Depth + 1 + side, table.Dark);
 

@@ -9,7 +9,6 @@ public partial class SetMath
     /// <summary>17:30, after which nobody orders again.</summary>
     public const int REOLDER_PROHIBIT = 105;
 
-    const int TicksPerDay = 10800, MinutesPerDay = 1440, TenMinutesPerDay = 144;
     const int EvaluationAfterEating = 2;
 
     /// <summary>The time of day, in ten-minute units, at which the party last began to wait for a clerk.</summary>
@@ -70,7 +69,7 @@ public partial class SetMath
         if (using_customer == null) return;
         PutDownCutlery(using_customer);
         foreach (Human member in using_customer.Followers) PutDownCutlery(member);
-        PlayerData.GetInstance().CustomerGetStoreEva(EvaluationAfterEating, using_customer);
+        PlayerData.CustomerGetStoreEva(EvaluationAfterEating, using_customer);
     }
 
     void AdvanceService()
@@ -140,7 +139,8 @@ public partial class SetMath
 
     void SendToRegister(Human leader)
     {
-        int minutes = GameUtil.RateConvert(temp_tableCnt * AppData.FRAME_TIME1, 0, TicksPerDay, 0, MinutesPerDay, true);
+        int ticks = temp_tableCnt * AppData.FRAME_TIME1;
+        int minutes = GameUtil.RateConvert(ticks, 0, GameForm.TicksPerDay, 0, GameForm.MinutesPerDay, true);
         Map.RecordTableUse(leader.map_id, minutes);
         leader.ClearScript();
         leader.AddCommandChangeState(Human.STATE_REST_MOVE_REGI);
@@ -148,7 +148,7 @@ public partial class SetMath
 
     bool StayIsOver()
     {
-        int stayed = (StoreScreen.game_sec - tableUseStart_sec + TenMinutesPerDay) % TenMinutesPerDay;
+        int stayed = (StoreScreen.game_sec - tableUseStart_sec + GameForm.UnitsPerDay) % GameForm.UnitsPerDay;
         return StoreScreen.ChThroughTimeJust(GameForm.CUSTOMER_RETURN_NIGHT) || stayed >= GameForm.CUSTOMER_RETURN_TIME;
     }
 
