@@ -90,7 +90,7 @@ public partial class Camera
 
     public static (int X, int Y) ScreenToCamera(int x, int y) => ScreenToStatic(x - (int)pos.x_, y - (int)pos.y_);
 
-    /// <summary>The pixel in the static layer, which is drawn with the camera at the origin. Its y is a depth.</summary>
+    /// <summary>The pixel with the camera at the origin, as in the static layer. Its y serves as a depth.</summary>
     public static (int X, int Y) ScreenToStatic(int x, int y) =>
         (DRAW_CENTER_X + x, DRAW_VIEW_Y + DRAW_VIEW_H - DRAW_CENTER_Y - y);
 

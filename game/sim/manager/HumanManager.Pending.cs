@@ -19,8 +19,6 @@ namespace game
 public partial class HumanManager
 {
     public const int DISH_TABLE_INDEX = 0, DISH_STATE = 1, DISH_MENUID = 3, DISH_STATE_COOKFINISH_INKITCHEN_SEASONING1 = 2, DISH_STATE_COOKFINISH_INKITCHEN_SEASONING2 = 3, DISH_STATE_COOKFINISH_INFLOOR = 5;
-    public Vector<Human> GetHumans_s(int map_id) => new();
-    public Vector<Human> GetClerks_s(int map_id) => new();
     public Vector<int[]> GetDishs(int map_id) => new();
     public Human GetHumanFromId(int nowStore_index, int human_id) => null;
     public int GetHumanId(int nowStore_index) => 0;
