@@ -38,8 +38,8 @@ public partial class HumanManager
     {
         human.AddCommandChangeState(Human.STATE_REST_SUB_WALK_STOREOUT);
         StartWalking(human);
-        human.pos.x = human.group.leader.pos.x;
-        human.pos.z = human.group.leader.pos.z;
+        human.pos.x_ = human.group.leader.pos.x_;
+        human.pos.z_ = human.group.leader.pos.z_;
     }
 
     public void Appear_passerby(Map map, Human human)
@@ -56,8 +56,8 @@ public partial class HumanManager
     void LetCustomersArrive(int storeIndex)
     {
         var store = p_data.now_store[storeIndex];
-        int rate = Store.ConvertAppearRate(store, Math.Max(1, PlayerData.APPEAR_RATE[storeIndex]), GameForm.game_sec);
-        if (!GameForm.ChCustomerAppearTime() || frame_ % rate != rate / 3 || FLG_HUMAN_APPEAR != 1) return;
+        int rate = Store.ConvertAppearRate(store, Math.Max(1, p_data.APPEAR_RATE[storeIndex]), apdat_.frmGame_.game_sec);
+        if (!apdat_.frmGame_.ChCustomerAppearTime() || frame_ % rate != rate / 3 || FLG_HUMAN_APPEAR != 1) return;
 
         // This guest type only decides the party's size; each guest draws a type of their own.
         int size = GetAppearNum(storeIndex, apdat_.guest_[Human.GetGuestId(store)]);
@@ -65,16 +65,16 @@ public partial class HumanManager
 
         if (size == 1 && GetHumanId(storeIndex) < HUMAN_MAX)
             Appear_customer(AppData.maps_[storeIndex], AddGuest(storeIndex));
-        else if (size >= 2 && ChHumanIdCapacity(storeIndex, size, PlayerData.APPEAR_NUM[storeIndex]))
+        else if (size >= 2 && ChHumanIdCapacity(storeIndex, size, p_data.APPEAR_NUM[storeIndex]))
             AddParty(storeIndex, size);
     }
 
     void LetPasserbyArrive(int store)
     {
         if (frame_ % APPEAR_RATE_PASSERBY != APPEAR_RATE_PASSERBY / 3 || FLG_HUMAN_APPEAR != 1) return;
-        if (!GameForm.ChPasserAppearTime() && GameUtil.Random(100) >= 10) return;
+        if (!apdat_.frmGame_.ChPasserAppearTime() && GameUtil.Random(100) >= 10) return;
 
-        bool crowded = humans_s[store].Count > PlayerData.APPEAR_NUM[store] / 2;
+        bool crowded = humans_s[store].Size() > p_data.APPEAR_NUM[store] / 2;
         if (crowded && GameUtil.Random(100) < 75) return;
         if (GetHumanId(store) < HUMAN_MAX) Appear_passerby(AppData.maps_[store], AddGuest(store));
     }
@@ -139,7 +139,7 @@ public partial class HumanManager
         Vector3D near = end.global_pos, far = end.ln_pair.global_pos;
         human.moveNode_p1 = human.moveNode_p2 = end;
         human.line_data = percent;
-        human.pos.x = near.x + (far.x - near.x) * percent / 100;
-        human.pos.z = near.z + (far.z - near.z) * percent / 100;
+        human.pos.x_ = near.x_ + (far.x_ - near.x_) * percent / 100;
+        human.pos.z_ = near.z_ + (far.z_ - near.z_) * percent / 100;
     }
 }

@@ -48,9 +48,9 @@ public partial class HumanManager
     public void FinishDish(int nowStore_index, int table_index)
     {
         var dishes = dishs[nowStore_index];
-        for (int i = dishes.Count - 1; i >= 0; i--)
+        for (int i = dishes.Size() - 1; i >= 0; i--)
         {
-            if (dishes[i][DISH_TABLE_INDEX] == table_index) dishes.RemoveAt(i);
+            if (dishes[i][DISH_TABLE_INDEX] == table_index) dishes.RemoveElementAt(i);
         }
     }
 

@@ -14,10 +14,10 @@ public partial class HumanManager
     {
         foreach (var clerk in t_clerks[nowStore_index])
         {
-            float dx = goal_pos.x - clerk.pos.x, dz = goal_pos.z - clerk.pos.z;
+            float dx = goal_pos.x_ - clerk.pos.x_, dz = goal_pos.z_ - clerk.pos.z_;
             clerk.clerk_tempDis = (int)(dz * dz + dx * dx);
         }
-        SortDescending(t_clerks[nowStore_index], static clerk => clerk.clerk_tempDis);
+        ExchangeSort.Sort(t_clerks[nowStore_index], static (a, b) => a.clerk_tempDis > b.clerk_tempDis);
     }
 
     void Offer(int store, Map map, StaffTask task)
@@ -182,8 +182,8 @@ public partial class HumanManager
 
     void SortStaffByDistance(int store, int x, int y, int cell)
     {
-        apdat_.camera.ConvertAddressAndCellToScreen(store, x, y, cell, temp_screenPos);
-        apdat_.camera.ConvertScreenToGlobal(temp_screenPos, temp_globalPos);
+        Camera.ConvertAddressAndCellToScreen(store, x, y, cell, temp_screenPos);
+        Camera.ConvertScreenToGlobal(temp_screenPos, temp_globalPos);
         Task_sortTClerkGoalPos(store, temp_globalPos);
     }
 }

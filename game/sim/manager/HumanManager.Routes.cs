@@ -32,8 +32,9 @@ public partial class HumanManager
         }
         finally
         {
-            own.RemoveAllEdges();
-            map.node.RemoveAt(map.node.Count - 1);
+            own.edges_to.Clear();
+            own.edges_toParam.Clear();
+            map.node.RemoveElementAt(map.node.Size() - 1);
         }
     }
 
@@ -61,9 +62,9 @@ public partial class HumanManager
 
     public void SetInitPos(Human human, MoveNode node)
     {
-        human.pos.x = node.global_pos.x;
-        human.pos.z = node.global_pos.z;
-        apdat_.camera.ConvertGlobalToScreen(human.pos, human.screen_pos);
+        human.pos.x_ = node.global_pos.x_;
+        human.pos.z_ = node.global_pos.z_;
+        Camera.ConvertGlobalToScreen(human.pos, human.screen_pos);
         human.screen_pos.CopyTo(human.screen_oldPos, 0);
         human.moveNode_p1 = human.moveNode_p2 = node;
     }
@@ -84,7 +85,7 @@ public partial class HumanManager
 
         void AddIfOpen(MoveNode side)
         {
-            if (side.edges_to.Count > 0) toTable_nodes.Add(side);
+            if (side.edges_to.Size() > 0) toTable_nodes.Add(side);
         }
     }
 
@@ -92,7 +93,7 @@ public partial class HumanManager
         own.AddEdge(to, MoveNode.LINE_MOVE, MoveNode.GetMoveNodeDis(own, to));
 
     /// <summary>Keeps only the ends of each run of nodes that lie on one line.</summary>
-    static void Straighten(Map map, Vector<int> route, Func<int[], (int Square, int Cell)> lineOf)
+    static void Straighten(Map map, List<int> route, Func<int[], (int Square, int Cell)> lineOf)
     {
         for (int i = 0; i < route.Count - 2; i++)
         {
@@ -118,7 +119,7 @@ public partial class HumanManager
         ninja.AddCommandWait(5);
 
         ninja.AddCommandMoveNinja(goal.data[MoveNode.INFO_ID]);
-        apdat_.camera.ConvertGlobalToScreen(goal.global_pos, temp_screenPos);
+        Camera.ConvertGlobalToScreen(goal.global_pos, temp_screenPos);
         ninja.AddCommandEffect(AppData.EFF_DORON2, ninja.map_id, 10, 8, temp_screenPos[0], temp_screenPos[1]);
         ninja.AddCommandChangeDirect(2);
         ninja.AddCommandWaitStop(10);

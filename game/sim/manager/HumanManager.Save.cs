@@ -55,7 +55,7 @@ public partial class HumanManager
     {
         for (int store = 0; store < lists.Length; store++)
         {
-            StreamUtil.WriteInt(os, lists[store].Count);
+            StreamUtil.WriteInt(os, lists[store].Size());
             foreach (var entry in lists[store]) write(entry, store);
         }
     }

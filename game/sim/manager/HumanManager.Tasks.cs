@@ -33,7 +33,7 @@ public partial class HumanManager
         Task_deleteInMoveSolution(nowStore_index, map);
         free.RemoveAll(static clerk => !CanTakeWork(clerk));
 
-        SortDescending(open, static task => task.Priority);
+        ExchangeSort.Sort(open, static (a, b) => a.Priority > b.Priority);
         for (int i = open.Count - 1; i >= 0 && free.Count > 0; i--) Offer(nowStore_index, map, open[i]);
     }
 
@@ -92,7 +92,7 @@ public partial class HumanManager
 
     bool ShutterNeedsOpening(int store, Map map)
     {
-        int hour = GameForm.game_sec / 6;
+        int hour = apdat_.frmGame_.game_sec / 6;
         if ((map.flag_ & Map.FLG_SHUTTER) == 0 || hour < GameForm.OPEN_TIME - 1 || hour >= GameForm.CLOSE_TIME)
             return false;
         foreach (var clerk in clerks_s[store])
@@ -158,18 +158,6 @@ public partial class HumanManager
         Human.JOB_INFO_KITCHEN or Human.JOB_INFO_KITCHEN_TRIAL => clerk.state == Human.STATE_REST_CK_IDLE,
         _ => true,
     };
-
-    // Ties keep this exact order because it decides which clerk is sent, so List.Sort won't do.
-    static void SortDescending<T>(List<T> list, Func<T, int> key)
-    {
-        for (int first = 0; first < list.Count - 1; first++)
-        {
-            for (int other = list.Count - 1; other > first; other--)
-            {
-                if (key(list[first]) < key(list[other])) (list[first], list[other]) = (list[other], list[first]);
-            }
-        }
-    }
 
     /// <param name="Priority">Smaller values are offered first.</param>
     /// <param name="Target">The table set's index; 0 for the register and the shutter.</param>

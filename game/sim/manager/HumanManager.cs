@@ -88,14 +88,14 @@ public partial class HumanManager
     {
         // A leader who leaves takes the rest of the party out of the list, which may shrink by several at once.
         var guests = humans_s[store];
-        for (int i = guests.Count - 1; i >= 0; i--)
+        for (int i = guests.Size() - 1; i >= 0; i--)
         {
-            if (i >= guests.Count) continue;
+            if (i >= guests.Size()) continue;
             var guest = guests[i];
             if (guest.Update()) guests.RemoveElement(guest);
         }
 
-        for (int i = 0; i < clerks_s[store].Count; i++) clerks_s[store][i].Update();
+        for (int i = 0; i < clerks_s[store].Size(); i++) clerks_s[store][i].Update();
         foreach (var party in groups_s[store]) party.Update_pprocesPos(party.leader.pos);
     }
 

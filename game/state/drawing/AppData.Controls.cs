@@ -69,12 +69,11 @@ public partial class AppData
     static void AddScrollBar(Graphics g, int id, int x, int y, int w, int h, int rows, int page, int itemsPerRow)
     {
         const int Vertical = 0;
-        var view = GameView.GetInstance();
-        view.AddTouch(g, id, x, y, w - 1, h, GameView.VALUE_SCROLL, TouchOption.Create([rows, page, GameView.VALUE_SELECT]));
+        GameView.AddTouch(g, id, x, y, w - 1, h, GameView.VALUE_SCROLL, TouchOption.Create([rows, page, GameView.VALUE_SELECT]));
 
         // A second area on top keeps presses on the bar from reaching the rows under it.
         var background = TouchOption.Create([itemsPerRow, Vertical]).Flag(TouchOption.FLAG_MAX_PRIORITY);
-        view.AddTouch(g, GameView.ID_SCROLLBG, x, y, w - 1, h, 0, background);
+        GameView.AddTouch(g, GameView.ID_SCROLLBG, x, y, w - 1, h, 0, background);
     }
 
     /// <param name="fill">Fills a rectangle given along and across the bar.</param>

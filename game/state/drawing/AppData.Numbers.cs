@@ -40,7 +40,7 @@ public partial class AppData
 
     /// <summary>Draws all layers of a frame of a common sprite, such as a digit or the sign beside one.</summary>
     public void DrawGlyph(Graphics g, int seb, int frame, int x, int y) =>
-        resCom_.seb[seb].DrawFrame(g, x, y, resCom_.img, frame);
+        resCom_.seb[seb].DrawFrame(g, x, y, resCom_.img, frame, -1);
 
     /// <summary>Draws a number's magnitude, in groups of three when the space before a group is given.</summary>
     /// <returns>Where the next character would stand.</returns>

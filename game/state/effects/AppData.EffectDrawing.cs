@@ -3,7 +3,6 @@ namespace main;
 // How each kind of effect looks.
 public partial class AppData
 {
-    readonly int[] screen_pos = new int[2];
     readonly int[] camera_pos = new int[2];
 
     public void DrawEffect(Graphics g, int flg_draw)
@@ -133,12 +132,12 @@ public partial class AppData
             ? (0, 240)
             : ((GameForm.VIEW_X + GameForm.VIEW_W) / 2 - 120, GameForm.VIEW_Y + GameForm.VIEW_H - EFF_HUMANFUKIDASHI_INIY - 13);
         string text = Human.ef_fukiMessage[effect.TextCategory][effect.TextIndex];
-        DrawPieceBalloon(g, text, effect.TextWidth, left + (int)PlayerData.kitchen_clerk.pos.x / 1000, top);
+        DrawPieceBalloon(g, text, effect.TextWidth, left + (int)PlayerData.kitchen_clerk.pos.x_ / 1000, top);
     }
 
     void DrawSparkle(Graphics g, Effect effect)
     {
-        camera.ConvertGlobalToCamera(maps_[effect.Store].kitanime_pos[Map.KITANIME_LAST][0], camera_pos);
+        Camera.ConvertGlobalToCamera(maps_[effect.Store].kitanime_pos[Map.KITANIME_LAST][0], camera_pos);
         int frame = Math.Min(4 * effect.Counter / effect.Duration, 3);
         DrawCommon(g, camera_pos[0] + 3, camera_pos[1] - 8, RESCOM_SEB_EF_KIRAKIRA, RESCOM_IMG_EF_KIRAKIRA, frame);
     }
@@ -165,12 +164,7 @@ public partial class AppData
         person == null ? null : OnDisplay(person.screen_pos[0], person.screen_pos[1] + height);
 
     /// <summary>Turns a point of the map, where y grows upward, into one of the display.</summary>
-    (int X, int Y) OnDisplay(int x, int y)
-    {
-        (screen_pos[0], screen_pos[1]) = (x, y);
-        camera.ConvertScreenToCamera(screen_pos, camera_pos);
-        return (camera_pos[0], camera_pos[1]);
-    }
+    static (int X, int Y) OnDisplay(int x, int y) => Camera.ScreenToCamera(x, y);
 
     static bool IsInView(int x, int y, int width, int height) => GameUtil.ChRectHitRect(
         x, y, width, height, GameForm.VIEW_X, GameForm.VIEW_Y, GameForm.GAME_VIEW_W, GameForm.GAME_VIEW_H, false);

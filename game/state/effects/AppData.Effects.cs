@@ -101,7 +101,7 @@ public partial class AppData
     public void AddEffectStudyB2(int nowStoreIndex, int wait, int TIME, int wait2, int icon, int DIS, int disp_value)
     {
         var cook = PlayerData.kitchen_clerk;
-        int fromCentre = ((int)cook.pos.x, cook.direct) switch
+        int fromCentre = ((int)cook.pos.x_, cook.direct) switch
         {
             (< 33000, _) or (< 60000, 2) => -87000,
             (< 60000, 1) or (< 72000, 2) => -60000,

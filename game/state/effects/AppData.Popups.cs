@@ -13,8 +13,6 @@ public partial class AppData
     public readonly List<Popup> popupMessages_ = [];
 
     /// <param name="args">The values of the text's placeholders, parted by tabs.</param>
-    public void AddPopupMessage(int id, string args) => AddPopupMessage(id, args, PUP_WAIT[id]);
-
     public void AddPopupMessage(int id, string args, int wait) =>
         AddPopupMessage(id, StringUtil.Replace(Language.TranslateText(PUP_STR[id], true), args), -wait, POPUP_BASETIME);
 
@@ -50,7 +48,7 @@ public partial class AppData
         for (int i = popupMessages_.Count - 1; i >= 0; i--)
         {
             int height = PopupSlotHeight(i);
-            if (height > 0) Draw_helpMessage(g, popupMessages_[i].Text, GameView.GetSideSoftWidth(), y, false);
+            if (height > 0) Draw_helpMessage(g, popupMessages_[i].Text, GameView.GetInstance().GetSideSoftWidth(), y, false);
             y += height;
         }
         g.PopClip();
@@ -62,7 +60,7 @@ public partial class AppData
         var font = g.GetFont();
         int sizeBefore = font.GetSize();
         var (size, smallest) = Language.Japanese() ? (12, 10) : (10, 8);
-        int sideKeys = GameView.GetSideSoftWidth(), gameWidth = GameView.GetGameWidth();
+        int sideKeys = GameView.GetInstance().GetSideSoftWidth(), gameWidth = GameView.GetInstance().GetGameWidth();
 
         // The frame keeps the width that the text has before it is shrunk.
         int bodyWidth = NoticeWidth(g, text, size);

@@ -1,0 +1,7 @@
+namespace form;
+
+public partial class MiniGameForm
+{
+    public void DrawEffect_fukidashi(Graphics g, Effect effect) => throw new NotImplementedException();
+    public void DrawEffect_bonusPt(Graphics g, Effect effect) => throw new NotImplementedException();
+}
