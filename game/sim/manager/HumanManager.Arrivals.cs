@@ -56,7 +56,7 @@ public partial class HumanManager
     void LetCustomersArrive(int storeIndex)
     {
         var store = p_data.now_store[storeIndex];
-        int rate = Store.ConvertAppearRate(store, Math.Max(1, p_data.APPEAR_RATE[storeIndex]), apdat_.frmGame_.game_sec);
+        int rate = store.ConvertAppearRate(Math.Max(1, p_data.APPEAR_RATE[storeIndex]), apdat_.frmGame_.game_sec);
         if (!apdat_.frmGame_.ChCustomerAppearTime() || frame_ % rate != rate / 3 || FLG_HUMAN_APPEAR != 1) return;
 
         // This guest type only decides the party's size; each guest draws a type of their own.

@@ -30,7 +30,7 @@ public partial class HumanManager
         CountTables(AppData.maps_[nowStore_index], guest.storeEva_highScore >= fondEnoughForFriends ? Large : Pair);
         CountParties(nowStore_index);
 
-        int limit = Store.ConvertSitRate(p_data.now_store[nowStore_index], USERCH_LIMIT_PARSENT, apdat_.frmGame_.game_sec);
+        int limit = p_data.now_store[nowStore_index].ConvertSitRate(USERCH_LIMIT_PARSENT, apdat_.frmGame_.game_sec);
         int room = 0;
         for (int kind = 0; kind < PartyKinds; kind++)
         {
