@@ -15,7 +15,7 @@ public sealed class StoreMap
     public StoreMap(string name, Town town, StorePlan store, ChipCatalogue chips)
     {
         (Name, Store, Walkways) = (name, store, new Walkways(store));
-        Origin = new Tile((Size - store.Plan.Width + 1) / 2, Margin + Town.PavementRow - store.Plan.Height);
+        Origin = new Tile((Size - store.Plan.Width) / 2 + 1, Margin + Town.PavementRow - store.Plan.Height);
 
         foreach (var tile in Tiles)
         {
