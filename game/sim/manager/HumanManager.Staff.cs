@@ -13,7 +13,7 @@ public partial class HumanManager
         clerk.state = Human.STATE_REST_C_START;
         clerk.flag_ |= Human.FLG_ANIME | Human.FLG_INSTORE;
         clerk.business_form = Human.BUSINESS_FORM_RESTAURANT;
-        BookMonthWorked(apdat_.clerkData_[clerkData_index]);
+        clerk.BookAttendance();
 
         var map = AppData.maps_[nowStore_index];
         SetInitPos(clerk, FirstNode(map, MoveNode.PROPERTY_RETURN_CLERK));
@@ -44,14 +44,6 @@ public partial class HumanManager
     {
         if (GetClerkFromClerkId(nowStore_index, clerkData_index) is { } clerk)
             clerks_s[nowStore_index].RemoveElement(clerk);
-    }
-
-    static void BookMonthWorked(ClerkData record)
-    {
-        int month = 1 << apdat_.save_.ints[AppData.SAVEI_MONTH];
-        if ((record.goWorkMonthNum_ & month) != 0) return;
-        record.goWorkMonthNum_ |= month;
-        record.totalSalary_ += record.salary_;
     }
 
     bool FindWayToCounter(Map map, Human clerk) =>

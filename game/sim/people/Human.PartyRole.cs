@@ -10,4 +10,7 @@ public partial class Human
     public Human[] Followers => group?.sub ?? [];
 
     public int PartySize => Followers.Length + 1;
+
+    /// <summary>The person at a place in the party that this one leads: itself at 0, then the members.</summary>
+    Human AtPlace(int place) => place == 0 ? this : group.sub[place - 1];
 }

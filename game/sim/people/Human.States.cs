@@ -72,10 +72,59 @@ public partial class Human
     /// <summary>Steps spent in the state, where the state counts them.</summary>
     public int state_cnt;
 
+    public void ChangeState(int next_state)
+    {
+        state = next_state;
+        state_index = 0;
+        state_cnt = 0;
+        line_data = NoLane;
+        frame = 0;
+        ProcNextStateInit();
+    }
+
+    public void ChangeNextState() => ChangeState(GetNextState(state, business_form));
+
     /// <summary>The state of a visit that follows the given one; after any other state, a visit's second.</summary>
     public int GetNextState(int now_state, int in_business_form)
     {
         int[] visit = BUSINESS_FORM_STATE[in_business_form];
         return visit[Math.Max(0, Array.IndexOf(visit, now_state)) + 1];
+    }
+
+    /// <summary>Does the current state's bookkeeping and queues its commands; false if it must be retried.</summary>
+    public bool ProcNextStateInit()
+    {
+        switch (state)
+        {
+            case STATE_REST_START: AddCommandChangeSeb(SEB_H_WALK); break;
+            case STATE_REST_OLDER_YET: return WaitToOrder();
+            case STATE_REST_OLDER: StartOrdering(); break;
+            case STATE_REST_WAITCOOK: PlaceOrder(); break;
+            case STATE_REST_EATING: StartEating(); break;
+            case STATE_REST_MOVE_REGI: GoToPay(); break;
+            case STATE_REST_REGI: Pay(); break;
+            case STATE_REST_RETURN: Leave(); break;
+            case STATE_REST_FORCERETURN: LeaveUnserved(); break;
+            case STATE_REST_SUB_WALK_STOREOUT: AddCommandMoveSubStoreOut(); break;
+            case STATE_REST_SUB_WALK_STOREIN: AddCommandMoveSubStoreIn(); break;
+
+            case STATE_REST_C_IDLE: StartHallIdling(); break;
+            case STATE_REST_C_GET_OLDER: GoToTakeOrder(); break;
+            case STATE_REST_C_OLDER: TakeOrder(); break;
+            case STATE_REST_C_DISH_CARRY_PRI: FetchDishes(); break;
+            case STATE_REST_C_DISH_CARRY: CarryDish(); break;
+            case STATE_REST_C_DISH_CARRY_FINISH: ServeDish(); break;
+            case STATE_REST_C_MOVE_PERFORMANCE: GoToPerform(); break;
+            case STATE_REST_C_PRIPARE_PERFORMANCE: PreparePerformance(); break;
+            case STATE_REST_C_PERFORMANCE: Perform(); break;
+            case STATE_REST_C_MOVE_REGI: GoToRegister(); break;
+            case STATE_REST_C_WAIT_REGI: WaitAtRegister(); break;
+            case STATE_REST_C_REGI: RingUp(); break;
+
+            case STATE_REST_CK_IDLE: StartKitchenIdling(); break;
+            case STATE_REST_CK_CARRYDISH: CarryDishToCounter(); break;
+            case STATE_REST_CK_SEASONING: SeasonDish(); break;
+        }
+        return true;
     }
 }

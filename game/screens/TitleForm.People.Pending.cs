@@ -1,0 +1,6 @@
+namespace form;
+
+public partial class TitleForm
+{
+    public void ResetHobjExist(int id) { }
+}
