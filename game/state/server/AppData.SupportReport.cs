@@ -49,7 +49,7 @@ public partial class AppData
         Http.Connect($"{url}&file={file}&index={index}&date=({date})", data, true);
 
     /// <returns>Whether the sender is finished.</returns>
-    bool RunSenderPass(string report, string date, int type)
+    internal bool RunSenderPass(string report, string date, int type)
     {
         try
         {

@@ -1,26 +1,17 @@
 using System.IO;
-using Mellowbite.Device;
 using Mellowbite.Engine;
+using Mellowbite.Testing;
 
 namespace Mellowbite.Tests.State;
 
-/// <summary>The game state over a temporary data folder, with no window and no boot screen.</summary>
-sealed class StateHost : IDisposable
+/// <summary>The real application just after its creation: the game state exists, and no frame has run.</summary>
+sealed class StateHost(DriverOptions options = null) : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mellowbite-state");
+    public Driver<Main> Driver { get; } = Testing.Driver.Start<Main>(options ?? new() { Locale = "ja-JP" });
 
-    public StateHost()
-    {
-        DataFolder.Path = folder.FullName;
-        DesktopDevice.Install();
-        Config.Create(typeof(MyConfig));
-        IApplication.Init(new Main());
-        Game = AppData.GetInstance();
-    }
+    public AppData Game => AppData.GetInstance();
 
-    public AppData Game { get; }
-
-    public string SaveFolder => Path.Combine(folder.FullName, "saves");
+    public string SaveFolder => Path.Combine(DataFolder.Path, "saves");
 
     public string FileOf(int record) => Path.Combine(SaveFolder, RecordStore.GetFileName(0, record) + ".sav");
 
@@ -40,5 +31,5 @@ sealed class StateHost : IDisposable
         Directory.CreateDirectory(FileOf(record));
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => Driver.Dispose();
 }
