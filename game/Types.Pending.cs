@@ -1,4 +1,3 @@
 namespace game { public partial class HumanManager; }
 namespace form { public partial class TitleForm; }
 namespace form { public partial class MiniGameForm; }
-namespace form { public partial class SubForm; }

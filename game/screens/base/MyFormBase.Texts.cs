@@ -48,7 +48,7 @@ public partial class MyFormBase
     }
 
     /// <returns>The size before.</returns>
-    static int ChangeFontSize(Graphics g, int size)
+    protected static int ChangeFontSize(Graphics g, int size)
     {
         Font font = g.GetFont();
         int before = font.GetSize();
