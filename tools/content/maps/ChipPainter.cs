@@ -17,9 +17,10 @@ public sealed class ChipPainter(Art art)
         var (set, line) = (art.Set(chip.SetName), chip.Source.Head);
         var solids = ChipLook.Of(chip).Select(look => (Look: look, Solid: Build(chip, look))).ToList();
         var frame = solids.Select(entry => entry.Solid.Bounds()).Aggregate((a, b) => a.Union(b));
-        foreach (var (look, solid) in solids)
+        var pictures = solids.AsParallel().AsOrdered().Select(entry =>
+            (entry.Look, new SolidPainter(art.Palette, entry.Solid, frame) { IsSnowy = entry.Look == ChipLook.Winter }.Paint()));
+        foreach (var (look, picture) in pictures)
         {
-            var picture = new SolidPainter(art.Palette, solid, frame) { IsSnowy = look == ChipLook.Winter }.Paint();
             if (chip.Ground != null)
                 SetShadows(picture, frame, chip.Ground, look);
             art.Drawings.Define($"chip.{chip.Name}.{look.Name}", line, () => picture);

@@ -19,8 +19,8 @@ public sealed class StoreMap
 
         foreach (var tile in Tiles)
         {
-            var inTown = new Tile((tile.X - Margin + Town.Size) % Town.Size, Math.Clamp(tile.Y - Margin, 0, Town.Size - 1));
-            Chips[tile] = town.Ground[inTown];
+            int row = tile.Y < Margin ? tile.Y : Math.Min(tile.Y - Margin, Town.Size - 1);
+            Chips[tile] = town.Ground[new Tile((tile.X - Margin + Town.Size) % Town.Size, row)];
         }
         SetProps(town);
         foreach (var (tile, chip) in store.ChipNames)
@@ -52,7 +52,7 @@ public sealed class StoreMap
         }
     }
 
-    /// <summary>The town repeats along its street. Whatever is in the way of a growing store makes room for it.</summary>
+    /// <summary>The town repeats along its street, and its first rows behind it. What a store overlaps makes room.</summary>
     void SetProps(Town town)
     {
         var built = Origin.Area(Store.Plan.Width, Store.Plan.Height).ToHashSet();
@@ -60,10 +60,16 @@ public sealed class StoreMap
         {
             foreach (var (inTown, chip) in town.Props)
             {
-                var tile = inTown + new Tile(Margin + shift, Margin);
-                if (tile.Area(chip.Size, chip.Size).All(part => Chips.ContainsKey(part) && !built.Contains(part)))
-                    Chips[tile] = chip;
+                Set(chip, inTown + new Tile(Margin + shift, Margin));
+                if (inTown.Y + chip.Size <= Margin)
+                    Set(chip, inTown + new Tile(Margin + shift, 0));
             }
+        }
+
+        void Set(Chip chip, Tile tile)
+        {
+            if (tile.Area(chip.Size, chip.Size).All(part => Chips.ContainsKey(part) && !built.Contains(part)))
+                Chips[tile] = chip;
         }
     }
 }

@@ -136,12 +136,13 @@ public sealed class SolidPainter(Palette palette, Solid solid, Frame frame)
     bool IsUpperEdge(int x, int y) =>
         this[x, y].Hit.Normal.Z == 1 && this[x, y + 1].Shape == this[x, y].Shape && this[x, y + 1].Hit.Normal.Z < 1;
 
-    /// <summary>Outlines what stands, and leaves the shadow that it stands on without one.</summary>
+    /// <summary>Outlines what stands, and leaves the shadows and paths that it stands on without one.</summary>
     Pixmap Outline(Pixmap picture)
     {
-        var outlined = picture.Recoloured(colour => colour.Alpha == 255 ? colour : default)
-            .Outlined(colour => palette.Shift(colour, -Palette.Shades));
-        picture.Put(outlined, 0, 0);
+        var standing = Pixmap.From(frame.Width, frame.Height, (x, y) => IsGround(x, y) ? default : picture[x, y]);
+        picture.Put(standing.Outlined(colour => palette.Shift(colour, -Palette.Shades)), 0, 0);
         return picture;
+
+        bool IsGround(int x, int y) => this[x, y] is { Shape.IsUnlit: true, Hit.Distance: < 1 } || picture[x, y].Alpha < 255;
     }
 }
