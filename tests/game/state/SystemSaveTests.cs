@@ -87,7 +87,8 @@ public class SystemSaveTests
 
         var imported = new Property();
         imported.Load(RecordStore.ReadRecord(RS_SYSTEM, RSSYS_AUTO2));
-        Assert.Equal((1, 9, "Old"), (imported.ints[SAVEI_RESTORE_OLD_LOAD], imported.pros[0].ints[5], imported.strs[0]));
+        Assert.Equal(1, imported.ints[SAVEI_RESTORE_OLD_LOAD]);
+        Assert.Equal((9, "Old"), (imported.pros[SAVEP_EVENT_NUM].ints[5], imported.strs[SAVES_NAME]));
         Assert.Equal([20, 30], imported.bins[SAVEB_CLERKDATA]);
     });
 

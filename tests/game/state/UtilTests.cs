@@ -65,7 +65,8 @@ public class UtilTests
     [Fact]
     public void Packed_arrays_come_back_at_the_size_asked_for()
     {
-        Assert.Equal([true, false, true, false], Util.SbyteArrayToBoolean(Util.BooleanToByteArray([true, false, true]), 4));
+        byte[] flags = Util.BooleanToByteArray([true, false, true]);
+        Assert.Equal([true, false, true, false], Util.SbyteArrayToBoolean(flags, 4));
         Assert.Equal([-1, 2], Util.SbyteArrayToInt(Util.IntToByteArray([-1, 2, 3]), 2));
         Assert.Equal([[[1, -2], [3]], [[4]]], Util.GetInt3Array("1, -2&3@4"));
     }
