@@ -3,7 +3,7 @@ namespace game;
 /// <summary>A party of guests: a leader who finds the way, and the members who follow it.</summary>
 public class Group
 {
-    /// <summary>Where the members walk beside a leader facing up and right: by size less two, formation, member.</summary>
+    /// <summary>Offsets from a leader facing up and right, by party size less two, formation and member.</summary>
     public static readonly Vector3D[][][] INIT_DIS =
     [
         [[At(-600, -800)], [At(600, -600)], [At(-600, -200)], [At(600, -400)]],
