@@ -17,4 +17,34 @@ public partial class PlayerData
 
     public int subWindow_recipeSelect_;
     public bool flg_seeMenuSelectWindow;
+
+    /// <summary>Picks a clerk who has another after it in the list.</summary>
+    public void Update_subWinTopClerkId() =>
+        subWin_topClerkId = clerks.Size() < 2 ? 0 : GameUtil.Random(clerks.Size() - 1);
+
+    /// <summary>Once the player has seen the dish selection, no dish or ingredient is new any more.</summary>
+    public void ChMenuAndFoodNewMark()
+    {
+        if (!flg_seeMenuSelectWindow) return;
+        flg_seeMenuSelectWindow = false;
+        ClearNewMarks(apdat_.menu_);
+        ClearNewMarks(apdat_.food_);
+    }
+
+    static void ClearNewMarks(FindableData[] table)
+    {
+        foreach (var record in table)
+        {
+            if (record.state_ != FindableData.STATE_UNFINDED) record.new_ = false;
+        }
+    }
+
+    void ResetWindowState()
+    {
+        clerk_skillSet_index = 0;
+        Array.Clear(reform_index);
+        Array.Clear(storeInfoTop_param);
+        subWindow_recipeSelect_ = 0;
+        flg_seeMenuSelectWindow = false;
+    }
 }

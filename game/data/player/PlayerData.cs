@@ -59,4 +59,29 @@ public partial class PlayerData
     /// <summary>Carries a value from one range to another, holding it at the ends.</summary>
     static int Scale(int value, int fromMin, int fromMax, int toMin, int toMax) =>
         GameUtil.RateConvert(value, fromMin, fromMax, toMin, toMax, true);
+
+    static ClerkData RecordOf(Human clerk) => AppData.GetInstance().clerkData_[clerk.data_index];
+
+    /// <summary>Runs an event that explains something, unless the player has seen it before.</summary>
+    static void ExecEventOnce(int id, string args = null)
+    {
+        var state = AppData.GetInstance();
+        if (!state.CheckAlreadyEvent(id)) state.ExecEvent(id, args);
+    }
+
+    /// <summary>One frame of a figure that stands on no map.</summary>
+    static void StepFigure(Human figure)
+    {
+        figure.frame = MyFormBase.NextCount(figure.frame);
+        figure.Script();
+    }
+
+    static bool HasFlag(Human figure, int bits) => (figure.flag_ & bits) != 0;
+
+    /// <summary>Turns a figure's coordinate, which is in thousandths, into pixels.</summary>
+    static int Pixels(float coordinate) => (int)coordinate / 1000;
+
+    int CurrentMonth => apdat_.save_.ints[AppData.SAVEI_MONTH];
+
+    Image CommonImage(int id) => apdat_.resCom_.img[id];
 }

@@ -23,4 +23,20 @@ public partial class PlayerData
     /// <summary>The value and the points of each result.</summary>
     public readonly long[][] clear_point = JTool.MakeArray<long[][]>(CPOINT_MAX, 2);
     public long ranking_point;
+
+    public void SetClearPoint()
+    {
+        Score(CPOINT_ENDMONEY, apdat_.save_.lngs[AppData.SAVEL_MONEY], MULTI_ENDMONEY);
+        Score(CPOINT_SUM_COME, player_restComeNumTotal, MULTI_SUM_COME);
+        Score(CPOINT_SUM_STOREEVA, SumOfFound(apdat_.guest_, guest => guest.storeEva_highScore), MULTI_SUM_STOREEVA);
+        Score(CPOINT_SUM_CLERKLV, SumOfFound(apdat_.clerkData_, clerk => clerk.lvUp_num_), MULTI_SUM_CLERKLV);
+        Score(CPOINT_SUM_FOODHAVENUM, SumOfFound(apdat_.food_, food => food.haveNum_), MULTI_SUM_FOODHAVENUM);
+        Score(CPOINT_SUM_TASTE, SumOfFound(apdat_.menu_, dish => dish.menu_taste_), MULTI_SUM_TASTE);
+    }
+
+    // Single precision on purpose: high scores are compared with earlier ones.
+    void Score(int item, long value, float factor) => clear_point[item] = [value, (long)(float)(value * factor)];
+
+    static long SumOfFound<T>(T[] table, Func<T, long> value) where T : FindableData =>
+        table.Where(record => record.state_ != FindableData.STATE_UNFINDED).Sum(value);
 }

@@ -46,4 +46,34 @@ public partial class PlayerData
     /// <summary>What the cook could say, and what was picked from it.</summary>
     public readonly Vector<string> mDev_comment = new();
     public string shef_comment;
+
+    /// <summary>Picks the cook's comment on how the dish's elements have moved.</summary>
+    public void SetMDevComment(Menu pri_menu, Menu next_menu)
+    {
+        mDev_comment.Clear();
+        for (int element = 0; element < Menu.V_MAX; element++)
+        {
+            string[] words = MDEVCOMMENT_SHEF[element];
+            int change = next_menu.v_param_[element] - pri_menu.v_param_[element];
+            if (change <= -20) mDev_comment.Add(words[0]);
+            else if (change >= 30) mDev_comment.Add(words[2]);
+            else if (change >= 10) mDev_comment.Add(words[1]);
+        }
+        if (mDev_comment.IsEmpty()) mDev_comment.Add(MDEVCOMMENT_SHEF[^1][(100 - ElementAverage(next_menu)) / 25]);
+        shef_comment = mDev_comment[GameUtil.Random(mDev_comment.Size())];
+    }
+
+    /// <summary>The waiter's hint on the chosen dish and ingredients. It never gives an unknown recipe away.</summary>
+    public string GetMDevCommentUeito()
+    {
+        if (menuDev_selectFood is [null, null]) return "食材を設定しましょう。";
+        return SelectedRecipe() switch
+        {
+            null => MDEVCOMMENT_UEITO[Scale(ElementAverage(mdev_expect), 0, 100, 0, MDEVCOMMENT_UEITO.Length - 1)],
+            { state_: FindableData.STATE_UNFINDED } => "見事な組み合わせですね",
+            var recipe => MyFormBase.LT("<co=0064FF><0></co>ができそうです。", apdat_.menu_[recipe.new_menu_].name_),
+        };
+    }
+
+    static int ElementAverage(Menu dish) => dish.v_param_.Sum() / Menu.V_MAX;
 }

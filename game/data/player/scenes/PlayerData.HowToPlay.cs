@@ -25,4 +25,130 @@ public partial class PlayerData
 
     /// <summary>The waiters from back to front, as pairs of index and y.</summary>
     public readonly int[][] zsort_mhobj = JTool.MakeArray<int[][]>(4, 2);
+
+    /// <summary>Places in <see cref="GOALPOSX"/> after the stops of the queue.</summary>
+    const int CounterStop = 3, LapStart = 4;
+
+    const int ManualGuestType = 48;
+
+    public void Init_manual()
+    {
+        manual_guest ??= new Human();
+        for (int i = 0; i < manual_hobj.Length; i++)
+        {
+            var waiter = manual_hobj[i] ??= new Human();
+            waiter.job = Human.JOB_CLERK;
+            waiter.job_info = Human.JOB_INFO_FLOOR;
+            StartLap(waiter, INITPOSX[i], firstStop: i);
+        }
+        manual_guest.AddCommandChangeSeb(Human.SEB_H_SIT_WAIT1_FRONT);
+        manual_guest.AddCommandFlagOff(Human.FLG_ANIME);
+        dish_cnt = 0;
+        flg_dish = false;
+    }
+
+    public void Updat_manual()
+    {
+        foreach (var waiter in manual_hobj) StepFigure(waiter);
+        StepFigure(manual_guest);
+        if (flg_dish) dish_cnt = Math.Min(dish_cnt + 1, DISH_ANIME[^1]);
+    }
+
+    /// <summary>Starts a waiter's next lap from the left, with a new dish.</summary>
+    public void SetManualScriptReset(Human human) => StartLap(human, GOALPOSX[LapStart], firstStop: 0);
+
+    /// <summary>Slides a dish along the counter, and has the guest eat it.</summary>
+    public void SetDishScript(int in_dishIcon)
+    {
+        dish_cnt = 0;
+        dish_icon = in_dishIcon;
+        flg_dish = true;
+        manual_guest.ClearScript();
+        manual_guest.AddCommandChangeSeb(Human.SEB_H_SIT_WAIT1_FRONT);
+        manual_guest.AddCommandWait(DISH_ANIME[0]);
+        manual_guest.AddCommandChangeSeb(Human.SEB_H_EATING_FRONT);
+        manual_guest.AddCommandWait(DISH_ANIME[1] - DISH_ANIME[0]);
+    }
+
+    /// <summary>Queues the step up to one stop of the queue.</summary>
+    public static void SetManualScript1(Human human, int goalPos_index)
+    {
+        human.AddCommandChangeDirect(Human.DownRight);
+        QueueStandStill(human, SETMANUALSCR_WAIT11);
+        human.AddCommandMGMoveX(GOALPOSX[goalPos_index], SETMANUALSCR_VX);
+        QueueStandStill(human, SETMANUALSCR_WAIT12);
+    }
+
+    /// <summary>Queues the serving and the way back.</summary>
+    public static void SetManualScript2(Human human)
+    {
+        QueueStandStill(human, SETMANUALSCR_WAIT21);
+        human.AddCommandMGMoveX(GOALPOSX[CounterStop], SETMANUALSCR_VX);
+        QueueStandStill(human, SETMANUALSCR_WAIT22);
+
+        human.AddCommandChangeSeb(Human.SEB_H_REGI);
+        human.AddCommandFlagOff(Human.FLG_MANUAL_DISH);
+        human.AddCommandManualDish(human.manual_dishIcon);
+        human.AddCommandRegi(false);
+        human.AddCommandChangeSeb(Human.SEB_H_WALK);
+        human.AddCommandWaitStop(5);
+
+        human.AddCommandChangeDirect(Human.DownLeft);
+        human.AddCommandFlagOn(Human.FLG_TRAY_NOTHING);
+        QueueStandStill(human, 5);
+        human.AddCommandMGMoveXY(GOALPOSX[CounterStop - 1], -SETMANUALSCR_VX, SETMANUALSCR_PY2, SETMANUALSCR_VX);
+        human.AddCommandMGMoveX(GOALPOSX[LapStart], -SETMANUALSCR_VX);
+    }
+
+    public void Draw_manual(Graphics g)
+    {
+        const int counter = 0, seat = 2;
+        apdat_.DrawCommon(g, 138, 143, AppData.RESCOM_SEB_CONTEST_TABLE, AppData.RESCOM_IMG_CONTEST_TABLE, seat);
+        HumanManager.Draw_human(g, manual_guest, 135, 143, ManualGuestType, manual_guest.seb, Human.DownLeft, true, null, 0);
+        apdat_.DrawCommon(g, 120, 143, AppData.RESCOM_SEB_CONTEST_TABLE, AppData.RESCOM_IMG_CONTEST_TABLE, counter);
+
+        for (int i = 0; i < manual_hobj.Length; i++) (zsort_mhobj[i][0], zsort_mhobj[i][1]) = (i, (int)manual_hobj[i].pos.y_);
+        ExchangeSort.Sort(zsort_mhobj, static (a, b) => a[1] < b[1]);
+        foreach (int[] entry in zsort_mhobj) DrawWaiter(g, manual_hobj[entry[0]]);
+
+        if (!flg_dish) return;
+        int x = Scale(dish_cnt, 0, DISH_ANIME[0], 104, 116);
+        apdat_.DrawDishIcon(g, apdat_.menu_[dish_icon].icon_, x, 121, eaten: dish_cnt >= DISH_ANIME[^1] - 15);
+    }
+
+    void StartLap(Human waiter, int x, int firstStop)
+    {
+        waiter.pos.x_ = x;
+        waiter.pos.y_ = SETMANUALSCR_PY1;
+        waiter.direct = Human.DownRight;
+        waiter.manual_dishIcon = GameUtil.Random(apdat_.menu_.Length - 1) + 1;
+        waiter.ClearScript();
+        waiter.flag_ = waiter.flag_ & ~Human.FLG_TRAY_NOTHING | Human.FLG_MANUAL_DISH;
+        for (int stop = firstStop; stop < CounterStop; stop++) SetManualScript1(waiter, stop);
+        SetManualScript2(waiter);
+        waiter.AddCommandMGReset();
+    }
+
+    static void QueueStandStill(Human waiter, int frames)
+    {
+        waiter.AddCommandFlagOff(Human.FLG_ANIME);
+        waiter.AddCommandWait(frames);
+        waiter.AddCommandFlagOn(Human.FLG_ANIME);
+    }
+
+    void DrawWaiter(Graphics g, Human waiter)
+    {
+        int x = Pixels(waiter.pos.x_), y = Pixels(waiter.pos.y_);
+        bool walking = HasFlag(waiter, Human.FLG_ANIME);
+        HumanManager.Draw_clerk(g, waiter, x, y, 0, waiter.seb, waiter.direct, waiter.job_info, walking, apdat_.job_[^1]);
+        if (!HasFlag(waiter, Human.FLG_TRAY_NOTHING | Human.FLG_MANUAL_DISH)) return;
+
+        int[] hand = Human.CLERK_TRAY[waiter.direct];
+        x += hand[0] + (waiter.direct == Human.DownLeft ? 0 : -5);
+        y += hand[1];
+        var articles = apdat_.resArticle_;
+        apdat_.DrawSeb(g, x, y + 2, articles.seb[2], articles.img[20], 2);
+        if (HasFlag(waiter, Human.FLG_MANUAL_DISH))
+            apdat_.DrawDishIcon(g, apdat_.menu_[waiter.manual_dishIcon].icon_, x - 2, y - 5);
+    }
 }
