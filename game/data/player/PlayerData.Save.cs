@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace data;
 
 // The player's section of the game save. Arrays of fixed shape carry no counts.

@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace data;
 
 // The six results of a finished run and the points they earn.

@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace data;
 
 // What follows for a branch from its staff and its popularity.

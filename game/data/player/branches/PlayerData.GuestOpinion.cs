@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace data;
 
 // How a party forms its opinion of a branch, and what that opinion earns at the register.

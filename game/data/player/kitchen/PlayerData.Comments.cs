@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace data;
 
 // What the waiter says before a development and the cook after it.

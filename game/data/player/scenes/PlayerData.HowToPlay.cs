@@ -140,14 +140,14 @@ public partial class PlayerData
     {
         int x = Pixels(waiter.pos.x_), y = Pixels(waiter.pos.y_);
         bool walking = HasFlag(waiter, Human.FLG_ANIME);
-        HumanManager.Draw_clerk(g, waiter, x, y, 0, waiter.seb, waiter.direct, waiter.job_info, walking, apdat_.job_[^1]);
+        HumanManager.Draw_clerk(g, waiter, x, y, -1, waiter.seb, waiter.direct, waiter.job_info, walking, apdat_.job_[^1]);
         if (!HasFlag(waiter, Human.FLG_TRAY_NOTHING | Human.FLG_MANUAL_DISH)) return;
 
         int[] hand = Human.CLERK_TRAY[waiter.direct];
         x += hand[0] + (waiter.direct == Human.DownLeft ? 0 : -5);
         y += hand[1];
         var articles = apdat_.resArticle_;
-        apdat_.DrawSeb(g, x, y + 2, articles.seb[2], articles.img[20], 2);
+        apdat_.DrawSeb(g, x, y + 2, articles.seb[AppData.RESARTICLE_SEB_TRAY00], articles.img[AppData.RESARTICLE_IMG_TRAY00], 2);
         if (HasFlag(waiter, Human.FLG_MANUAL_DISH))
             apdat_.DrawDishIcon(g, apdat_.menu_[waiter.manual_dishIcon].icon_, x - 2, y - 5);
     }

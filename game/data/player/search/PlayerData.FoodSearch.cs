@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace data;
 
 // A branch's staff go on a food search: who goes, what each finds and what it costs them.
