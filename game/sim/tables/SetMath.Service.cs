@@ -9,8 +9,6 @@ public partial class SetMath
     /// <summary>17:30, after which nobody orders again.</summary>
     public const int REOLDER_PROHIBIT = 105;
 
-    const int EvaluationAfterEating = 2;
-
     /// <summary>The time of day, in ten-minute units, at which the party last began to wait for a clerk.</summary>
     public int tableUseStart_sec;
 
@@ -69,7 +67,7 @@ public partial class SetMath
         if (using_customer == null) return;
         PutDownCutlery(using_customer);
         foreach (Human member in using_customer.Followers) PutDownCutlery(member);
-        PlayerData.CustomerGetStoreEva(EvaluationAfterEating, using_customer);
+        PlayerData.CustomerGetStoreEva(PlayerData.GETEVA_TYPE_DISH, using_customer);
     }
 
     void AdvanceService()

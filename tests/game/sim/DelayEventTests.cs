@@ -5,7 +5,7 @@ public class DelayEventTests
     [Theory]
     [InlineData("親子丼\t3", new[] { 5, -1 })]
     [InlineData(null, null)]
-    public void A_paused_script_survives_a_save(string texts, int[] numbers)
+    public void A_paused_script_survives_a_save(string? texts, int[]? numbers)
     {
         var saved = new ByteArrayOutputStream();
         new DelayEvent(4, 2, 7, 18, 3, texts, numbers).Serialize(saved);

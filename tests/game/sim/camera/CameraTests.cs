@@ -87,4 +87,14 @@ public class CameraTests : StoreTest
         camera.ChangeMap(0);
         Assert.Equal((12, 78), (Camera.pos.x_, Camera.cursor_pos.y_));
     }
+
+    [Fact]
+    public void Auto_focus_comes_to_rest_on_its_goal()
+    {
+        Camera.CAMERA_LIMIT = false;
+        camera.SetAutoFocusMode(new Vector3D(66, -132, 0));
+        Repeat(Camera.TIME_AUTOFOCUS, camera.Update_autoFocus);
+        Camera.CAMERA_LIMIT = true;
+        Assert.Equal((66, -132, Camera.STATE_NORMAL), (Camera.pos.x_, Camera.pos.y_, camera.state));
+    }
 }

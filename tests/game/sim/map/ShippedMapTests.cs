@@ -1,16 +1,23 @@
 using System.Linq;
-using Mellowbite.Tests.Records;
+using System.Text;
+using System.Threading.Tasks;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
 
 namespace Mellowbite.Tests.Maps;
 
-public class ShippedMapTests : RecordTest
+public class ShippedMapTests
 {
     [Fact]
-    public void Every_store_loads_at_every_level_and_all_its_tables_can_be_reached()
+    public Task Every_store_loads_at_every_level_and_all_its_tables_can_be_reached() => Isolated.Run(() =>
     {
+        AppData app = AppData.instance_ = new AppData();
+        Encrypter.SetEncryptionKey(Encoding.UTF8.GetBytes(Settings.Current.RecordKey));
+        AssetReader.SetSecurity([], true);
         RecordStore.resourceFiles_ = AppData.RSFILENAMESS[AppData.RS_RESOURCE];
-        App.commonChipModels_ = Chips("common_chip_model.txt", ChipModel.ROOT_COMMON);
-        App.changeChipModels_ = Chips("change_chip_model.txt", ChipModel.ROOT_CHANGE);
+        Config.DEBUG_CMD = false;
+        app.commonChipModels_ = Chips("common_chip_model.txt", ChipModel.ROOT_COMMON);
+        app.changeChipModels_ = Chips("change_chip_model.txt", ChipModel.ROOT_CHANGE);
         Store[] stores = [.. Rows("store.txt").Select((row, no) => new Store(no, row))];
         Assert.NotEmpty(stores);
 
@@ -23,17 +30,19 @@ public class ShippedMapTests : RecordTest
                 Assert.NotEmpty(map.clerkMoveNodes);
                 Assert.All(map.setmath_node, table =>
                 {
-                    AssertWay(map, MoveNode.PROPERTY_DISH_GET, table.toTable_node[SetMath.TOTABLE_CLERK1]);
-                    AssertWay(map, MoveNode.PROPERTY_ENTRANCE_CUSTOMER, table.toTable_node[SetMath.TOTABLE_CUSTOMER1]);
+                    AssertWay(map, MoveNode.PROPERTY_DISH_GET, table, Human.JOB_CLERK);
+                    AssertWay(map, MoveNode.PROPERTY_ENTRANCE_CUSTOMER, table, Human.JOB_CUSTOMER);
                 });
             }
         }
-    }
+    });
 
-    static void AssertWay(Map map, int fromKind, MoveNode to)
+    // A side that borders no aisle is closed, so one open side is enough.
+    static void AssertWay(Map map, int fromKind, SetMath table, int job)
     {
         MoveNode from = map.GetMoveNodeFromProperty(fromKind, false)[0];
-        Assert.True(RouteSearch.GetInstance().SetRouteMain(map, from, to, [], MoveNode.LINE_MOVE, new Human()));
+        Assert.Contains(map.GetMoveNodeOnTable(table, 0, job), side =>
+            RouteSearch.GetInstance().SetRouteMain(map, from, side, [], MoveNode.LINE_MOVE, new Human { job = job }));
     }
 
     static ChipModel[] Chips(string file, int root)

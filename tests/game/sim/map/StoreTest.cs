@@ -28,8 +28,10 @@ public abstract class StoreTest : RecordTest
 
     protected StoreTest()
     {
+        Config.DEBUG_CMD = false;
         Store = OpenStore();
         Map = AppData.maps_[0];
+        App.guest_ = [MakeGuest(0)];
         App.hm = new HumanManager();
         App.test_ = new Test();
         App.save_ = new Property { ints = new int[20] };
@@ -89,8 +91,7 @@ public abstract class StoreTest : RecordTest
         var members = new Human[size];
         for (int place = 0; place < size; place++)
         {
-            members[place] = new Human { id = App.hm.GetHumanId(0), group_older = place, data_index = -1 };
-            members[place].managePlan_id_ = -1;
+            members[place] = new Human { id = App.hm.GetHumanId(0), group_older = place, managePlan_id_ = -1 };
             App.hm.GetHumans_s(0).Add(members[place]);
         }
         var party = size == 1 ? null : new Group { leader = members[0], sub = members[1..] };

@@ -25,11 +25,11 @@ public class TableSetTests : StoreTest
     [InlineData(12, 0, 0, 0)]
     public void Hungry_regulars_sometimes_order_again(int hour, int plan, int atLeast, int atMost)
     {
-        App.guest_ = [MakeGuest(0)];
         (App.guest_[0].appetite_, App.guest_[0].storeEva_highScore) = (100, 100);
         SetTime(hour, 0);
         Human leader = Seat(SetMath.STATE_DISH);
-        (leader.data_index, leader.managePlan_id_) = (0, plan);
+        leader.managePlan_id_ = plan;
+        leader.flg_effect = true; // Already speaking, so no balloon picture is needed.
 
         int orders = 0;
         for (int meal = 0; meal < 400; meal++)
