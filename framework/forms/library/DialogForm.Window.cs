@@ -1,5 +1,3 @@
-using R.Library;
-
 namespace tovel.plina.form;
 
 // The dialog's layout and drawing.
@@ -9,14 +7,6 @@ public partial class DialogForm
     public const int BUTTON_H = 21;
     public const int DEFAULT_WINDOW_W = 200;
     public const int BUTTON_PADING = 6;
-
-    const int Border = 8;
-    const int TitleBarLayer = 9;
-    const int PlateFrame = 1, FocusedPlateFrame = 2;
-
-    static readonly int TitleColor = Graphics.GetColorOfRGB(250, 250, 225);
-    static readonly int TextColor = Graphics.GetColorOfRGB(44, 21, 10);
-    static readonly int FocusColor = Graphics.GetColorOfRGB(48, 181, 236);
 
     internal (int Width, int Height) windowSize_;
     TextLayout textLay_;
@@ -48,25 +38,14 @@ public partial class DialogForm
     public override void Draw(Graphics g)
     {
         if (end_) return;
-        float[] area = g.GetRenderRect();
-        float scale = app_.GetScaleRatio(false);
-        int screenWidth = (int)((int)area[2] * 100 / scale);
-        int screenHeight = (int)((int)area[3] * 100 / scale);
+        (int screenWidth, int screenHeight) = RenderSize(g);
         (int width, int height) = windowSize_;
         int x = screenWidth / 2 - width / 2;
         int y = screenHeight / 2 - height / 2;
 
         g.PushOrigin(0, 0);
-        if (bgDraw_)
-        {
-            // One unit more, for the part of a unit that the division dropped.
-            g.SetColor(0, 0, 0, 192);
-            g.FillRect(0, 0, screenWidth + 1, screenHeight + 1);
-        }
-        Tovellib.Window.DrawRectLayer(g, x - Border, y - Border, width + 2 * Border, height + 2 * Border, 0, 0);
-        Tovellib.Window.DrawHorizontalLayer(g, x, y, width, 0, TitleBarLayer);
-        g.SetColor(TitleColor);
-        g.DrawString(title_, screenWidth / 2, y + 5, Graphics.ANCHOR_CENTER);
+        if (bgDraw_) Darken(g, 192);
+        DrawWindow(g, x, y, width, height, title_);
         textLay_.Draw(g, x + Border, y + TITLE_H + 10);
 
         for (int i = 0; i < ButtonCount; i++) DrawButton(g, i, x + (width - ButtonWidth) / 2, y + height);
@@ -99,10 +78,7 @@ public partial class DialogForm
         int y = windowBottom + 1 - BUTTON_H * rowsFromBottom;
         if (!cmdsVertical_) x += index * pitch - (ButtonCount - 1) * pitch / 2;
 
-        bool focused = index == select_;
-        Tovellib.Window.DrawHorizontalLayer(g, x, y, ButtonWidth, focused ? FocusedPlateFrame : PlateFrame, 0);
-        TextLayout.Draw(g, buttonTexts_[index], x, y, ButtonWidth, 16, focused ? FocusColor : TextColor, 6,
-            Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+        DrawPlateButton(g, buttonTexts_[index], x, y, ButtonWidth, index == select_);
         if (ButtonCount > 1) AddButtonTouch(index, x, y);
     }
 

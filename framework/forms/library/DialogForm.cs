@@ -5,8 +5,6 @@ public partial class DialogForm : LibraryFormBase
 {
     const int NoAnswer = -99;
     const int BackAnswer = -1;
-    const string BackLabel = "戻る";
-
     /// <summary>The answer of the latest dialog: -99 while it is open, -1 after the back key.</summary>
     public static int dialogResult_;
 

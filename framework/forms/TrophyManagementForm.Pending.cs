@@ -1,3 +1,0 @@
-namespace tovel.plina.form;
-
-public partial class TrophyManagementForm() : FormBase(0);
