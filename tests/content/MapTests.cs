@@ -44,7 +44,8 @@ public sealed class MapTests
     [Fact]
     public void A_tree_on_the_pavement_is_refused()
     {
-        var rows = Enumerable.Range(0, Town.Size).Select(y => "  " + (y == Town.PavementRow ? "T" : "").PadRight(Town.Size, '.'));
+        var rows = Enumerable.Range(0, Town.Size)
+            .Select(y => "  " + (y == Town.PavementRow ? "T" : "").PadRight(Town.Size, '.'));
         var blocks = Blocks($"legend\n  .:grass T:maple\nstreets\n{string.Join('\n', rows)}");
 
         var mistake = Assert.Throws<ContentException>(() => Town.Read("test.town", blocks, Chips));
@@ -78,8 +79,9 @@ public sealed class MapTests
             Assert.Subset(rows, Numbers(Lines(built, "map", map)[2], ',').ToHashSet());
         foreach (var chip in Chips.All)
         {
-            foreach (var picture in ChipLook.Of(chip).Select(look => art.Set(chip.SetName).Pictures[look.PictureId(chip.Id)].Pixels))
+            foreach (var look in ChipLook.Of(chip))
             {
+                var picture = art.Set(chip.SetName).Pictures[look.PictureId(chip.Id)].Pixels;
                 Assert.False(picture.IsBlank, chip.Name);
                 Assert.True(picture.Recoloured(colour => colour.Alpha == 255 ? default : colour).IsBlank, chip.Name);
             }
@@ -89,8 +91,10 @@ public sealed class MapTests
     static string[] Lines(BuiltContent built, string archive, string entry) =>
         Encoding.UTF8.GetString(built.Archive(archive).Entries[entry]).Split('\n');
 
-    static List<int> Numbers(string line, char separator) =>
-        [.. line.Split(separator).TakeWhile(cell => char.IsDigit(cell[0])).Select(cell => int.Parse(cell, CultureInfo.InvariantCulture))];
+    static List<int> Numbers(string line, char separator) => line.Split(separator)
+        .TakeWhile(cell => char.IsDigit(cell[0]))
+        .Select(cell => int.Parse(cell, CultureInfo.InvariantCulture))
+        .ToList();
 
     static List<SourceBlock> Blocks(string text) =>
         SourceBlock.Group(text.Split('\n').Select((line, index) => new SourceLine("test.town", index + 1, line)));

@@ -53,8 +53,12 @@ public sealed class ChipCatalogue
         tables.AddLines("common_chip_model.txt", All.Where(chip => chip.IsCommon).Select(Row));
         tables.AddLines("change_chip_model.txt", All.Where(chip => !chip.IsCommon).Select(Row));
 
-        static string Row(Chip chip) => FormattableString.Invariant(
-            $"{chip.Id}\t{chip.Name}\t0\t{chip.Id}\t{chip.Id}\t0\t{chip.Depth}\t{chip.Ground?.MapId ?? -1}\t-\t{(int)chip.Traits}");
+        // Number, name, category, sprite, picture, frame, depth, ground, explanation and flags.
+        static string Row(Chip chip)
+        {
+            var (id, ground, flags) = (chip.Id, chip.Ground?.MapId ?? -1, (int)chip.Traits);
+            return FormattableString.Invariant($"{id}\t{chip.Name}\t0\t{id}\t{id}\t0\t{chip.Depth}\t{ground}\t-\t{flags}");
+        }
     }
 
     void Add(SourceBlock block)
@@ -82,7 +86,8 @@ public sealed class ChipCatalogue
         ["depth", var depth] => chip with { Depth = line.Int(depth) },
         ["kerbside"] => chip with { IsKerbside = true },
         [var word] when TraitWords.TryGetValue(word, out var trait) => chip with { Traits = chip.Traits | trait },
-        _ => throw line.Error($"expected on=, size=, depth=, kerbside, {string.Join(", ", TraitWords.Keys)}; found '{option}'"),
+        _ => throw line.Error(
+            $"expected on=, size=, depth=, kerbside, {string.Join(", ", TraitWords.Keys)}; found '{option}'"),
     };
 
     static int MiddleOf(int size) => size * Tile.HalfHeight;

@@ -17,8 +17,7 @@ public sealed class ChipPainter(Art art)
         var (set, line) = (art.Set(chip.SetName), chip.Source.Head);
         var solids = ChipLook.Of(chip).Select(look => (Look: look, Solid: Build(chip, look))).ToList();
         var frame = solids.Select(entry => entry.Solid.Bounds()).Aggregate((a, b) => a.Union(b));
-        var pictures = solids.AsParallel().AsOrdered().Select(entry =>
-            (entry.Look, new SolidPainter(art.Palette, entry.Solid, frame) { IsSnowy = entry.Look == ChipLook.Winter }.Paint()));
+        var pictures = solids.AsParallel().AsOrdered().Select(entry => (entry.Look, Paint(entry.Solid, frame, entry.Look)));
         foreach (var (look, picture) in pictures)
         {
             if (chip.Ground != null)
@@ -33,6 +32,9 @@ public sealed class ChipPainter(Art art)
         set.AddSprite(chip.Id, new Sprite(chip.Name, isDoor ? [cel, cel] : [cel]), line);
     }
 
+    Pixmap Paint(Solid solid, Frame frame, ChipLook look) =>
+        new SolidPainter(art.Palette, solid, frame) { IsSnowy = look == ChipLook.Winter }.Paint();
+
     Solid Build(Chip chip, ChipLook look) => new SolidReader(art, look.Name).Read(chip.Source.Body, look.Name);
 
     /// <summary>Only opaque pixels sort by depth, so a shadow becomes a darker patch of the chip's own ground.</summary>
@@ -44,7 +46,7 @@ public sealed class ChipPainter(Art art)
         {
             if (picture[x, y].Alpha is 0 or 255)
                 return picture[x, y];
-            tile ??= new SolidPainter(art.Palette, Build(ground, groundLook), TileFrame).Paint();
+            tile ??= Paint(Build(ground, groundLook), TileFrame, groundLook);
             var paving = new Material(tile);
             int u = frame.Left + x - TileFrame.Left, v = frame.Top + y;
             return art.Palette.Shift(paving.At(u, v).Over(paving.At(u + Tile.HalfWidth, v + Tile.HalfHeight)), -1);

@@ -16,7 +16,8 @@ public sealed class MapSheet(Art art, StoreMap map, ChipLook season, ChipLook de
             var season = ChipLook.Seasons[index % ChipLook.Seasons.Length];
             var design = ChipLook.Designs[index % ChipLook.Designs.Length];
             var picture = new MapSheet(art, map, season, design).Paint();
-            ContactSheet.Write([($"{map.Name}, {season.Name}, {design.Name}", picture)], 2, Path.Combine(folder, $"map_{map.Name}.png"));
+            string label = $"{map.Name}, {season.Name}, {design.Name}";
+            ContactSheet.Write([(label, picture)], 2, Path.Combine(folder, $"map_{map.Name}.png"));
         }
     }
 
@@ -25,7 +26,8 @@ public sealed class MapSheet(Art art, StoreMap map, ChipLook season, ChipLook de
         foreach (var (tile, chip) in map.Chips.OrderBy(entry => entry.Key.Corner.Y))
             Draw(chip.Ground ?? chip, tile);
         map.Store.Tables.ForEach(Mark);
-        foreach (var (tile, chip) in map.Chips.Where(e => e.Value.Ground != null).OrderBy(e => e.Key.Corner.Y + e.Value.Depth))
+        var standing = map.Chips.Where(entry => entry.Value.Ground != null);
+        foreach (var (tile, chip) in standing.OrderBy(entry => entry.Key.Corner.Y + entry.Value.Depth))
             Draw(chip, tile);
         return sheet;
     }

@@ -45,10 +45,10 @@ public sealed class StoreMap
     {
         get
         {
-            var (width, height) = (Store.Plan.Width, Store.Plan.Height);
+            Tile across = new(Store.Plan.Width, 0), down = new(0, Store.Plan.Height);
             return Frame.Between(
-                new((Origin + new Tile(0, height)).Corner.X - ViewAcross, Origin.Corner.Y - ViewAbove),
-                new((Origin + new Tile(width, 0)).Corner.X + ViewAcross, (Origin + new Tile(width, height)).Corner.Y + ViewBelow));
+                new((Origin + down).Corner.X - ViewAcross, Origin.Corner.Y - ViewAbove),
+                new((Origin + across).Corner.X + ViewAcross, (Origin + across + down).Corner.Y + ViewBelow));
         }
     }
 

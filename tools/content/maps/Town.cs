@@ -16,7 +16,8 @@ public sealed class Town
         {
             var chip = legend.GetValueOrDefault(streets[tile])
                 ?? throw streets.Error(tile, $"expected a letter of the legend, found '{streets[tile]}'");
-            if (tile.Y is PavementRow or PavementRow + 1 && chip.Ground != null && !(chip.IsKerbside && tile.Y > PavementRow))
+            bool mustBeClear = tile.Y == PavementRow || tile.Y == PavementRow + 1 && !chip.IsKerbside;
+            if (mustBeClear && chip.Ground != null)
                 throw streets.Error(tile, $"expected a way to the door, but '{chip.Name}' blocks the pavement");
             Ground[tile] = chip.Ground ?? chip;
         }

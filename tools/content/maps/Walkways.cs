@@ -39,7 +39,8 @@ public sealed partial class Walkways
         return Nodes[^1];
     }
 
-    static void JoinIfThere(Node node, Dictionary<Tile, Node> floor, Tile tile) => floor.GetValueOrDefault(tile)?.Join(node);
+    static void JoinIfThere(Node node, Dictionary<Tile, Node> floor, Tile tile) =>
+        floor.GetValueOrDefault(tile)?.Join(node);
 
     void LayHall()
     {

@@ -8,7 +8,8 @@ public sealed class Ball(Vector3 centre, Vector3 radii, Material material) : Sha
     public override Hit? Exit(Vector3 origin, Vector3 direction)
     {
         Vector3 start = (origin - centre) / radii, step = direction / radii;
-        if (Roots(step.LengthSquared(), 2 * Vector3.Dot(start, step), start.LengthSquared() - 1) is not var (_, distance))
+        var roots = Roots(step.LengthSquared(), 2 * Vector3.Dot(start, step), start.LengthSquared() - 1);
+        if (roots is not var (_, distance))
             return null;
         Vector3 point = origin + distance * direction - centre;
         var colour = material.At(point.X - point.Y, (point.X + point.Y) / 2 - point.Z);

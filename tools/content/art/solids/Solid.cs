@@ -38,6 +38,8 @@ public sealed class Solid
         }
         return corners.Count == 0
             ? new Frame(0, 0, 1, 1)
-            : Frame.Between(corners.Aggregate(Vector2.Min) - Vector2.One, corners.Aggregate(Vector2.Max) + new Vector2(2));
+            : Frame.Between(
+                corners.Aggregate(Vector2.Min) - Vector2.One,
+                corners.Aggregate(Vector2.Max) + new Vector2(2));
     }
 }

@@ -116,7 +116,8 @@ public sealed class SolidPainter(Palette palette, Solid solid, Frame frame)
     {
         foreach (var shape in solid.Shapes)
         {
-            if (point.X < shape.Min.X || point.X > shape.Max.X || point.Z > shape.Max.Z || shape == own || shape.IsUnlit)
+            bool isAside = point.X < shape.Min.X || point.X > shape.Max.X || point.Z > shape.Max.Z;
+            if (isAside || shape == own || shape.IsUnlit)
                 continue;
             if (shape.Exit(point, ToShadowCaster) is { Distance: > 0, Colour.IsClear: false })
                 return true;
@@ -143,6 +144,7 @@ public sealed class SolidPainter(Palette palette, Solid solid, Frame frame)
         picture.Put(standing.Outlined(colour => palette.Shift(colour, -Palette.Shades)), 0, 0);
         return picture;
 
-        bool IsGround(int x, int y) => this[x, y] is { Shape.IsUnlit: true, Hit.Distance: < 1 } || picture[x, y].Alpha < 255;
+        bool IsGround(int x, int y) =>
+            this[x, y] is { Shape.IsUnlit: true, Hit.Distance: < 1 } || picture[x, y].Alpha < 255;
     }
 }

@@ -67,7 +67,8 @@ public sealed partial class SolidReader
         Material M(string word) => ReadMaterial(word, scope, line);
     }
 
-    void AddBlock(Scope scope, Vector3 corner, Vector3 size, Vector3 farInset, Vector3 nearInset, Material sides, Material top)
+    void AddBlock(
+        Scope scope, Vector3 corner, Vector3 size, Vector3 farInset, Vector3 nearInset, Material sides, Material top)
     {
         Vector3 min = scope.Place(corner), max = min + scope.Turn(Vector3.Max(size, new Vector3(Film)));
         Vector2 far = scope.Turn(farInset).AsVector2(), near = scope.Turn(nearInset).AsVector2();
@@ -75,7 +76,8 @@ public sealed partial class SolidReader
     }
 
     void AddDrum(Scope scope, Vector3 foot, float radius, float topRadius, float height, Material sides, Material top) =>
-        solid.Shapes.Add(new Drum(scope.Place(foot), radius, topRadius, height, sides, top) { IsOutdoors = scope.IsOutdoors });
+        solid.Shapes.Add(
+            new Drum(scope.Place(foot), radius, topRadius, height, sides, top) { IsOutdoors = scope.IsOutdoors });
 
     void AddDecal(Scope scope, string face, Vector3 corner, Material drawing)
     {
