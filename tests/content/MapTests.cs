@@ -31,7 +31,8 @@ public sealed class MapTests
     [InlineData("j 1 . 4 4", "j 1 . 4 .", 6, "'4' to fill 2 by 2 tiles")]
     [InlineData("o * . R", "o ? . R", 8, "found '?'")]
     [InlineData("- D D o - o +", "- D D o - +", 9, "12 letters")]
-    public void A_plan_that_could_not_be_played_is_refused_at_its_row(string before, string after, int line, string problem)
+    public void A_plan_that_could_not_be_played_is_refused_at_its_row(
+        string before, string after, int line, string problem)
     {
         string source = Store.Replace(before, after, StringComparison.Ordinal);
 

@@ -27,7 +27,8 @@ public sealed class SolidTests
     [Fact]
     public void A_turned_part_lies_along_the_other_axis_and_takes_its_arguments()
     {
-        var used = Paint("part bar\n  box 0 0 0 8 2 3 $1\nsolid it 20x20 10 10\n  dye red>sky\n  use bar 1 0 0 turned red2");
+        var used = Paint(
+            "part bar\n  box 0 0 0 8 2 3 $1\nsolid it 20x20 10 10\n  dye red>sky\n  use bar 1 0 0 turned red2");
         var direct = Paint("solid it 20x20 10 10\n  box 1 0 0 2 8 3 sky2");
 
         Assert.Equal(direct.ToPng(), used.ToPng());

@@ -45,7 +45,7 @@ public sealed record Chip(string Name, SourceBlock Source)
     /// <summary>The side of the square that it covers, in tiles. It belongs to the square's furthest tile.</summary>
     public int Size { get; init; } = 1;
 
-    /// <summary>How far below its tile's top corner it stands, in pixels: people lower than that pass in front.</summary>
+    /// <summary>How far below its tile's top corner it stands, in pixels: people below that pass in front.</summary>
     public int Depth { get; init; }
 
     /// <summary>Whether it keeps to the kerb, so that people can walk past it on a pavement.</summary>

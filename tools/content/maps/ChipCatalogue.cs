@@ -57,7 +57,8 @@ public sealed class ChipCatalogue
         static string Row(Chip chip)
         {
             var (id, ground, flags) = (chip.Id, chip.Ground?.MapId ?? -1, (int)chip.Traits);
-            return FormattableString.Invariant($"{id}\t{chip.Name}\t0\t{id}\t{id}\t0\t{chip.Depth}\t{ground}\t-\t{flags}");
+            return FormattableString.Invariant(
+                $"{id}\t{chip.Name}\t0\t{id}\t{id}\t0\t{chip.Depth}\t{ground}\t-\t{flags}");
         }
     }
 

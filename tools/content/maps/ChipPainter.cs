@@ -17,7 +17,8 @@ public sealed class ChipPainter(Art art)
         var (set, line) = (art.Set(chip.SetName), chip.Source.Head);
         var solids = ChipLook.Of(chip).Select(look => (Look: look, Solid: Build(chip, look))).ToList();
         var frame = solids.Select(entry => entry.Solid.Bounds()).Aggregate((a, b) => a.Union(b));
-        var pictures = solids.AsParallel().AsOrdered().Select(entry => (entry.Look, Paint(entry.Solid, frame, entry.Look)));
+        var pictures = solids.AsParallel().AsOrdered()
+            .Select(entry => (entry.Look, Paint(entry.Solid, frame, entry.Look)));
         foreach (var (look, picture) in pictures)
         {
             if (chip.Ground != null)

@@ -56,7 +56,7 @@ public sealed class Node(int id, NodeKind kind, Tile tile, int column, int row)
 
     public List<(Node Target, Ways Ways)> Edges { get; } = [];
 
-    /// <summary>For a node of the street, the other side of the pavement: each walker keeps a lane between the two.</summary>
+    /// <summary>On the street, the other side of the pavement: each walker keeps a lane between the two.</summary>
     public Node? Pair { get; set; }
 
     public bool IsSecondOfPair => Pair != null && Pair.Id < id;

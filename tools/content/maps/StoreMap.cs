@@ -3,7 +3,7 @@ namespace Mellowbite.Content;
 /// <summary>A store set into its town: a chip for every tile, and the ways across them.</summary>
 public sealed class StoreMap
 {
-    /// <summary>The town is continued this far on each side, for what a wide view shows from the camera's limits.</summary>
+    /// <summary>The town goes on this far on each side, for what a wide view shows at the camera's limits.</summary>
     const int Margin = 5;
 
     /// <summary>Square and even, or the game would pick tables beside the cursor.</summary>
@@ -52,7 +52,7 @@ public sealed class StoreMap
         }
     }
 
-    /// <summary>The town repeats along its street, and its first rows behind it. What a store overlaps makes room.</summary>
+    /// <summary>The town repeats along its street, and its first rows behind it. A store clears its lot.</summary>
     void SetProps(Town town)
     {
         var built = Origin.Area(Store.Plan.Width, Store.Plan.Height).ToHashSet();

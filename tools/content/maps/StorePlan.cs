@@ -83,7 +83,7 @@ public sealed class StorePlan
         };
     }
 
-    /// <summary>The spots nearest the pass first, except that those which a new game furnishes take their numbers.</summary>
+    /// <summary>Nearest the pass first, except that the spots which a new game furnishes take their numbers.</summary>
     List<TableSpot> OrderedTables()
     {
         var pass = Only(Pass);

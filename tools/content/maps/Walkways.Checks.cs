@@ -21,7 +21,8 @@ public sealed partial class Walkways
     void CheckKitchenReach()
     {
         var forStaff = Only(NodeKind.StaffExit).Reach(_ => true);
-        Require(forStaff.Contains(Only(NodeKind.PickUp)), store.Only(StorePlan.StaffDoor), "the hall from the staff door");
+        var staffDoor = store.Only(StorePlan.StaffDoor);
+        Require(forStaff.Contains(Only(NodeKind.PickUp)), staffDoor, "the hall from the staff door");
 
         var forCooks = Only(NodeKind.StaffExit).Reach(node => node.Kind == NodeKind.Kitchen);
         foreach (var node in Nodes.Where(node => node.Kind == NodeKind.Kitchen))

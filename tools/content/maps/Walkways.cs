@@ -1,6 +1,6 @@
 namespace Mellowbite.Content;
 
-/// <summary>A table spot with its own node and those it is reached from: the staff's two, then the guests' two.</summary>
+/// <summary>A table spot with its node and those it is reached from: the staff's two, then the guests' two.</summary>
 public sealed record TableNodes(TableSpot Spot, Node Table, Node[] Sides);
 
 /// <summary>The walking graph that follows from a floor plan.</summary>
@@ -97,7 +97,7 @@ public sealed partial class Walkways
             node.Join(kitchen[tile]);
     }
 
-    /// <summary>The cashier faces east across the register, and the queue takes the longest aisle from its other side.</summary>
+    /// <summary>The cashier faces east across the register; the queue takes the longest aisle beyond it.</summary>
     void LayRegister()
     {
         var tile = store.Only(StorePlan.Register);
@@ -158,7 +158,9 @@ public sealed partial class Walkways
         // Beside the table's middle. A side that borders no aisle gets no edges, and so is closed.
         Node Side(Tile first, int column)
         {
-            var node = spot.Height == 1 ? Add(NodeKind.Aisle, first, column) : Add(NodeKind.Aisle, first.South, column, 0);
+            var node = spot.Height == 1
+                ? Add(NodeKind.Aisle, first, column)
+                : Add(NodeKind.Aisle, first.South, column, 0);
             var beside = first.Area(1, spot.Height).ToList();
             if (beside.All(hall.ContainsKey) && plan[beside[^1]] != StorePlan.Partition)
                 beside.ForEach(tile => hall[tile].Join(node));
@@ -166,7 +168,7 @@ public sealed partial class Walkways
         }
     }
 
-    /// <summary>Idle staff step along a node's first edge; were those all alike, they would gather in one corner.</summary>
+    /// <summary>Idle staff step along a node's first edge; were those alike, all would end in one corner.</summary>
     void VaryFirstSteps()
     {
         foreach (var node in hall.Values)

@@ -47,7 +47,7 @@ public sealed class Block : Shape
         return entry < exit ? new Hit(exit, facing, ColourAt(origin + exit * direction, facing)) : null;
     }
 
-    /// <summary>Patterns start at a face's upper left corner, and slopes keep one row of theirs to a row of pixels.</summary>
+    /// <summary>Patterns start at a face's upper left corner, and keep a row to a row of pixels on slopes.</summary>
     Colour ColourAt(Vector3 point, Vector3 normal)
     {
         Vector3 from = point - Min, to = Max - point;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Mellowbite.Content;
 
-/// <summary>Where a ray leaves a shape: how far along the ray, which way the surface faces there, and its colour.</summary>
+/// <summary>Where a ray leaves a shape: how far along it, which way the surface faces, and its colour.</summary>
 public readonly record struct Hit(float Distance, Vector3 Normal, Colour Colour);
 
 /// <summary>A convex piece of a solid. x runs to the lower right, y to the lower left and z up.</summary>
