@@ -25,7 +25,7 @@ public partial class SubForm
             // Session
             case TYPE_CONFIG: DrawConfig(g); break;
             case TYPE_MANUAL: DrawManual(g); break;
-            case TYPE_SAVE: DrawDialog(g); break;
+            case TYPE_SAVE: DrawSave(g); break;
             case TYPE_CLEARPOINT: Draw_clearPoint(g); break;
             case TYPE_NEWGAME: DrawNewGame(g); break;
 

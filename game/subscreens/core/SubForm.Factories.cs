@@ -25,8 +25,10 @@ public partial class SubForm
     public string[] textAry_;
     public int textIdx_;
 
-    /// <summary>The talk that follows this one in the same window, or -1.</summary>
+    /// <summary>The talk that follows this one in the same window.</summary>
     public int nextIndex_;
+    const int NoTalk = -1;
+
     public string talkArg_;
 
     /// <summary>The mood and the text of each item of an event message.</summary>
@@ -73,7 +75,7 @@ public partial class SubForm
 
     /// <param name="text">Pages separated by tabs.</param>
     public static SubForm MakeTalkForm(int characterIndex, string text, string arg) =>
-        MakeTalk(characterIndex, -1, Replace(text, arg).Split('\t'), arg);
+        MakeTalk(characterIndex, NoTalk, Replace(text, arg).Split('\t'), arg);
 
     /// <param name="var_event">Items separated by tabs, each a mood, an ampersand and a text.</param>
     public static SubForm MakeEvent(string var_event, string arg, int eventMsgId)

@@ -18,9 +18,7 @@ public partial class SubForm
 
             // Menus
             case TYPE_MAIN_MENU: UpdateMainMenu(); break;
-            case TYPE_MENU_MENU: UpdateDishMenu(); break;
-            case TYPE_INFO_MENU: UpdateInfoMenu(); break;
-            case TYPE_SYSTEM_MENU: UpdateSystemMenu(); break;
+            case TYPE_MENU_MENU or TYPE_INFO_MENU or TYPE_SYSTEM_MENU: UpdateSubMenu(); break;
             case TYPE_SAVE_MENU: UpdateSaveSlotMenu(); break;
             case TYPE_MAPCHANGE: UpdateMapChange(); break;
 

@@ -26,6 +26,11 @@ public partial class SubForm
 
     public void AddMenu(int menuId, int state = 1) => menus_ = [.. menus_, [menuId, state]];
 
+    void AddMenus(params ReadOnlySpan<int> menuIds)
+    {
+        foreach (int menuId in menuIds) AddMenu(menuId);
+    }
+
     /// <summary>Unfolds the menu, moves its cursor and closes it on back.</summary>
     /// <returns>The entry chosen in this update, or null.</returns>
     public int[] FrameMenu(int backResult = Cancelled)

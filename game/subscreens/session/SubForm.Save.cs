@@ -1,0 +1,58 @@
+namespace form;
+
+// Saves the game and says how it went.
+public partial class SubForm
+{
+    // The first step only lets the message be seen before the save holds up the frame.
+    const int SaveAnnounced = 0, SaveDue = 1, SaveOver = 2;
+
+    public int saveState_;
+
+    void InitSave() => InitDialog("ゲームセーブ中", "");
+
+    void UpdateSave()
+    {
+        switch (saveState_)
+        {
+            case SaveAnnounced:
+                saveState_ = SaveDue;
+                break;
+            case SaveDue:
+                text_ = SaveAndDescribe();
+                saveState_ = SaveOver;
+                break;
+            default:
+                CloseOnSelectOrBack();
+                break;
+        }
+    }
+
+    string SaveAndDescribe()
+    {
+        try
+        {
+            apdat_.SaveGame();
+            return "ゲームセーブ完了";
+        }
+        catch (Exception e)
+        {
+            Log.Info(e);
+            return LT("セーブに失敗しました【<0>】", JString.ValueOf(apdat_.saveLine_) + e.Message);
+        }
+    }
+
+    void DrawSave(Graphics g) => DrawDialog(g, withButtons: saveState_ == SaveOver);
+
+    /// <summary>A failure must not trap the player in a window: what was changed stays so in memory.</summary>
+    void TrySaveSystem()
+    {
+        try
+        {
+            apdat_.SaveSystem();
+        }
+        catch (Exception e)
+        {
+            Log.Info(e);
+        }
+    }
+}
