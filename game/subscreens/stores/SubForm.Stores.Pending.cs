@@ -23,5 +23,6 @@ public partial class SubForm
     void DrawStoreTransition(Graphics g) { }
     void UpdateShownStoreChange() => UpdatePlainWindow();
     void TouchPlanList() { }
+    void Draw_furnitureSet(Graphics g, int x, int y, FurnitureSet set, SetMath place) { }
     void TouchLayout(TouchEvent e) { }
 }
