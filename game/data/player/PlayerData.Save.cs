@@ -92,8 +92,9 @@ public partial class PlayerData
         list.Clear();
         for (int left = StreamUtil.ReadShort(stream); left > 0; left--)
         {
-            // Going through the table makes an unknown clerk fail the load, not the first payday.
-            list.Add(apdat_.clerkData_[StreamUtil.ReadShort(stream)].id_);
+            // The table makes an unknown clerk fail the load, not the first payday; empty entries are repaired later.
+            int id = StreamUtil.ReadShort(stream);
+            list.Add(id == ClerkData.CLERK_NONE ? id : apdat_.clerkData_[id].id_);
         }
     }
 

@@ -88,7 +88,7 @@ public partial class ClerkData
         for (int job = 0; job < job_lv_.Length; job++)
         {
             int[] taught = apdat_.job_[job].learn_skillId;
-            int level = job_lv_[job];
+            int level = Math.Min(job_lv_[job], Job.MAX_LV);
             for (int position = level == Job.MAX_LV ? 0 : 1; position < level; position++)
                 if (taught[position] != Skill.SKILL_NONE) skill_learnState[taught[position]] = SKILL_LEARNSTATE_GET;
         }

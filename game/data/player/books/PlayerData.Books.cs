@@ -47,7 +47,8 @@ public partial class PlayerData
             for (int month = 0; month < Months; month++)
             {
                 int yearAgo = restIncome[slot][LastYear][month] = Profit(slot, LastYear, month);
-                restIncome[slot][ThisYear][month] = now == 0 ? yearAgo : month < now ? Profit(slot, ThisYear, month) : 0;
+                int finished = month < now ? Profit(slot, ThisYear, month) : 0;
+                restIncome[slot][ThisYear][month] = now == 0 ? yearAgo : finished;
             }
         }
         restIncome_min = int.MaxValue;
@@ -56,7 +57,7 @@ public partial class PlayerData
         report_flgDisp = true;
     }
 
-    /// <summary>Prepares the income graph of one branch, all on one scale, or with -1 of the branches together.</summary>
+    /// <summary>Prepares the branches' income graphs on one scale, or with -1 the graph of their sum.</summary>
     public void SetStoreIncomeGraph(int nowStore_index)
     {
         bool together = nowStore_index == -1;

@@ -24,7 +24,7 @@ public partial class PlayerData
     /// <summary>The branch's popularity in percent.</summary>
     public int[] evaAppear = new int[AppData.MAP_MAX];
 
-    /// <summary>Brings every branch's roles, skill bonuses and evaluations up to date after a change of staff.</summary>
+    /// <summary>Updates every branch's roles, skill bonuses and evaluations after a change of staff.</summary>
     public void RefreshStoreParam()
     {
         for (int slot = 0; slot < now_store.Length; slot++)

@@ -31,7 +31,7 @@ public partial class PlayerData
         "これは世界一かも…。",
     ];
 
-    /// <summary>For each element the cook's words on a loss, a gain and a great gain; last, five overall verdicts.</summary>
+    /// <summary>The cook's words on each element's loss, gain and great gain; last, five overall verdicts.</summary>
     public readonly string[][] MDEVCOMMENT_SHEF =
     [
         ["これは不健康ですね…。", "健康がのびてますね。", "健康に良く味にいい効果です。"],

@@ -6,7 +6,7 @@ public partial class PlayerData
     public const int STATE_STUDY_NONE = 0, STATE_STUDY_REGISTWAIT = 1, STATE_STUDY_ACTING = 2, STATE_STUDY_STOP = 3;
     public const int STATE_STUDY_END = 4;
 
-    /// <summary>In ten-minute units: work starts at 22:30, a booking is taken up until 4:00, work stops at 6:30.</summary>
+    /// <summary>In ten-minute units: work starts at 22:30, or until 4:00 if just booked, and stops at 6:30.</summary>
     public const int KIT_STUDY_START = 135, KIT_STUDY_START2 = 24, KIT_STUDY_END1 = 39;
 
     public const int KIT_STUDY_PTFINISH = 10000;

@@ -91,20 +91,23 @@ public partial class PlayerData
     {
         int frame = kitchen_clerk.frame, cookX = x + Pixels(kitchen_clerk.pos.x_);
         bool ablaze = study_studyRank == 2;
-        if (ablaze) apdat_.DrawCommon(g, cookX, y + 51, AppData.RESCOM_SEB_FIRE01, AppData.RESCOM_IMG_FIRE, frame % 12 / 4);
+        if (ablaze)
+            apdat_.DrawCommon(g, cookX, y + 51, AppData.RESCOM_SEB_FIRE01, AppData.RESCOM_IMG_FIRE, frame % 12 / 4);
         DrawClerk(g, kitchen_clerk, menuDev_selectClerk, cookX, y + 51);
 
         int panLift = CookIsStudying && study_studyRank > 0 ? frame % 16 / 4 : 0;
         int lidLift = ablaze ? frame % 8 / 4 : 0;
         g.DrawImage(CommonImage(AppData.RESCOM_IMG_DEVEL_TABLE), x + 19, y + 33);
-        apdat_.DrawCommon(g, x + 58, y + 43 - panLift, AppData.RESCOM_SEB_DEVEL_FLYPAN, AppData.RESCOM_IMG_DEVEL_FLYPAN, 0);
+        apdat_.DrawCommon(
+            g, x + 58, y + 43 - panLift, AppData.RESCOM_SEB_DEVEL_FLYPAN, AppData.RESCOM_IMG_DEVEL_FLYPAN, 0);
         apdat_.DrawCommon(g, x + 72, y + 43, AppData.RESCOM_SEB_DEVEL_PAN, AppData.RESCOM_IMG_DEVEL_PAN, 0);
         apdat_.DrawCommon(g, x + 72, y + 33 - lidLift, AppData.RESCOM_SEB_DEVEL_PAN, AppData.RESCOM_IMG_DEVEL_PAN, 1);
     }
 
     /// <summary>Draws a figure with the looks of a clerk.</summary>
     static void DrawClerk(Graphics g, Human figure, ClerkData clerk, int x, int y) =>
-        HumanManager.Draw_clerk(g, figure, x, y, clerk.id_, figure.seb, figure.direct, clerk.jobInfo_, true, clerk.job_, clerk.sex_);
+        HumanManager.Draw_clerk(
+            g, figure, x, y, clerk.id_, figure.seb, figure.direct, clerk.jobInfo_, true, clerk.job_, clerk.sex_);
 
     void DrawGauge(Graphics g, int x, int y, int value, int[] gauge)
     {
@@ -117,7 +120,8 @@ public partial class PlayerData
 
     void DrawGaugeLabel(Graphics g, int x, int y, string label, StudyResult icon, int bounce)
     {
-        apdat_.DrawCommon(g, x + 123, y - bounce / 10, AppData.RESCOM_SEB_DEVEL_EF, AppData.RESCOM_IMG_DEVEL_EF, (int)icon);
+        int iconY = y - bounce / 10;
+        apdat_.DrawCommon(g, x + 123, iconY, AppData.RESCOM_SEB_DEVEL_EF, AppData.RESCOM_IMG_DEVEL_EF, (int)icon);
         g.SetColor(244, 244, 236);
         if (Language.Japanese()) g.DrawString(label, x + 144, y - 6, Graphics.ANCHOR_CENTER);
         else DrawSmallString(g, 7, label, x + 144, y - 4, Graphics.ANCHOR_CENTER);

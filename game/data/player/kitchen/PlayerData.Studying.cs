@@ -6,7 +6,7 @@ public partial class PlayerData
     public const int PUP_BONUS_MIN = 500, PUP_BONUS_MAX = 750, PUP_BONUS_RATE = 50;
     public const int MDEV_CNT_TIME = 12;
 
-    /// <summary>By rank of the action: period of progress, the two chance limits, and frames for each picture.</summary>
+    /// <summary>By rank of the action: period of progress, the two chance limits, and frames a picture.</summary>
     public static readonly int[][] SSRANK_VALUE = [[50, 24, 24, 10], [20, 32, 36, 6], [15, 40, 48, 3]];
 
     /// <summary>Progress, up to <see cref="KIT_STUDY_PTFINISH"/>.</summary>
@@ -133,12 +133,14 @@ public partial class PlayerData
         if (result != StudyResult.Charm)
         {
             int step = (setback ? study_boroSpeed : study_tasteSpeed) * PUP_BONUS_RATE / 100;
-            tasteChange = MoveValue(ref study_pt_taste, BoundTaste(study_pt_taste + step), mdev_cnt_taste, step, setback);
+            int next = BoundTaste(study_pt_taste + step);
+            tasteChange = MoveValue(ref study_pt_taste, next, mdev_cnt_taste, step, setback);
         }
         if (result != StudyResult.Taste)
         {
             int step = (setback ? study_boroSpeed : study_charmSpeed) * PUP_BONUS_RATE / 100;
-            charmChange = MoveValue(ref study_pt_charm, BoundCharm(study_pt_charm + step), mdev_cnt_charm, step, setback);
+            int next = BoundCharm(study_pt_charm + step);
+            charmChange = MoveValue(ref study_pt_charm, next, mdev_cnt_charm, step, setback);
         }
 
         if (tasteChange != 0) mdev_efOY_taste = IconBounce;

@@ -14,7 +14,8 @@ public partial class PlayerData
 
         apdat_.DrawWindow(g, 216, picking ? 200 : 185, 0, picking ? SiteWindowTitle(task) : "周辺地域");
         apdat_.DrawBox(g, 18, 123 + oy, 218, 199 + oy);
-        GameView.AddTouch(g, GameView.ID_DLGCMD, 18, 123 + oy, 218, 199 + oy, GameView.VALUE_KEY | GameView.KEYID_SELECT);
+        const int select = GameView.VALUE_KEY | GameView.KEYID_SELECT;
+        GameView.AddTouch(g, GameView.ID_DLGCMD, 18, 123 + oy, 218, 199 + oy, select);
         DrawAreaGround(g, oy, form.page_);
         DrawAreaSky(g, oy);
         DrawAreaPin(g, oy, form.frame_);
@@ -57,7 +58,8 @@ public partial class PlayerData
         }
         for (int area = 0; area < AREA_POS.Length; area++)
         {
-            int key = area < shownArea ? GameView.KEYID_LEFT : area > shownArea ? GameView.KEYID_RIGHT : GameView.KEYID_SELECT;
+            int key = area == shownArea ? GameView.KEYID_SELECT
+                : area < shownArea ? GameView.KEYID_LEFT : GameView.KEYID_RIGHT;
             int x = AreaScreenX(AREA_POS[area]) - 30, y = 100 + oy - AREA_PY[area];
             GameView.AddTouch(g, GameView.ID_KEYCLICK, x, y, 60, 60, key);
         }
@@ -97,7 +99,8 @@ public partial class PlayerData
         for (int i = 0; i < Generation.MAX_NUM; i++)
         {
             int x = i % 2 * 94, y = 154 + oy + i / 2 * 17;
-            apdat_.DrawCommon(g, x + 25, y + 1, AppData.RESCOM_SEB_ICON_GENERATION, AppData.RESCOM_IMG_ICON_GENERATION, i);
+            apdat_.DrawCommon(
+                g, x + 25, y + 1, AppData.RESCOM_SEB_ICON_GENERATION, AppData.RESCOM_IMG_ICON_GENERATION, i);
             g.SetColor(SubForm.SC_WINDOW_BLACK);
             if (Language.Japanese()) g.DrawString(Generation.NAME[i], x + 42, y + 3);
             else DrawSmallString(g, 10, Generation.NAME[i], x + 42, y + 4);

@@ -17,7 +17,7 @@ public partial class PlayerData
     /// <summary>Each cloud's speed in world units, and its offset from the top of the sky in pixels.</summary>
     public static readonly int[] AREA_CLOUD_V = [6, 5, 7, 5, 6], AREA_CLOUD_OY = [12, 24, 14, 4, 23];
 
-    /// <summary>The world positions of the cursor and of the view's centre, which follows it as far as it can.</summary>
+    /// <summary>The world positions of the cursor and of the view's centre, which follows it within limits.</summary>
     public int CAMERACX_GX_MOVE, CAMERACX_GX;
 
     /// <summary>The cursor's move: frames left, frames in all, and its step.</summary>

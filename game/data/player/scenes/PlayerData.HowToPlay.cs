@@ -104,10 +104,12 @@ public partial class PlayerData
     {
         const int counter = 0, seat = 2;
         apdat_.DrawCommon(g, 138, 143, AppData.RESCOM_SEB_CONTEST_TABLE, AppData.RESCOM_IMG_CONTEST_TABLE, seat);
-        HumanManager.Draw_human(g, manual_guest, 135, 143, ManualGuestType, manual_guest.seb, Human.DownLeft, true, null, 0);
+        HumanManager.Draw_human(
+            g, manual_guest, 135, 143, ManualGuestType, manual_guest.seb, Human.DownLeft, true, null, 0);
         apdat_.DrawCommon(g, 120, 143, AppData.RESCOM_SEB_CONTEST_TABLE, AppData.RESCOM_IMG_CONTEST_TABLE, counter);
 
-        for (int i = 0; i < manual_hobj.Length; i++) (zsort_mhobj[i][0], zsort_mhobj[i][1]) = (i, (int)manual_hobj[i].pos.y_);
+        for (int i = 0; i < manual_hobj.Length; i++)
+            (zsort_mhobj[i][0], zsort_mhobj[i][1]) = (i, (int)manual_hobj[i].pos.y_);
         ExchangeSort.Sort(zsort_mhobj, static (a, b) => a[1] < b[1]);
         foreach (int[] entry in zsort_mhobj) DrawWaiter(g, manual_hobj[entry[0]]);
 
@@ -140,14 +142,15 @@ public partial class PlayerData
     {
         int x = Pixels(waiter.pos.x_), y = Pixels(waiter.pos.y_);
         bool walking = HasFlag(waiter, Human.FLG_ANIME);
-        HumanManager.Draw_clerk(g, waiter, x, y, -1, waiter.seb, waiter.direct, waiter.job_info, walking, apdat_.job_[^1]);
+        HumanManager.Draw_clerk(
+            g, waiter, x, y, -1, waiter.seb, waiter.direct, waiter.job_info, walking, apdat_.job_[^1]);
         if (!HasFlag(waiter, Human.FLG_TRAY_NOTHING | Human.FLG_MANUAL_DISH)) return;
 
         int[] hand = Human.CLERK_TRAY[waiter.direct];
         x += hand[0] + (waiter.direct == Human.DownLeft ? 0 : -5);
         y += hand[1];
-        var articles = apdat_.resArticle_;
-        apdat_.DrawSeb(g, x, y + 2, articles.seb[AppData.RESARTICLE_SEB_TRAY00], articles.img[AppData.RESARTICLE_IMG_TRAY00], 2);
+        var tray = apdat_.resArticle_.seb[AppData.RESARTICLE_SEB_TRAY00];
+        apdat_.DrawSeb(g, x, y + 2, tray, apdat_.resArticle_.img[AppData.RESARTICLE_IMG_TRAY00], 2);
         if (HasFlag(waiter, Human.FLG_MANUAL_DISH))
             apdat_.DrawDishIcon(g, apdat_.menu_[waiter.manual_dishIcon].icon_, x - 2, y - 5);
     }

@@ -59,7 +59,8 @@ public partial class PlayerData
         if (!HasFlag(clerk, Human.FLG_NOTDISP))
         {
             var (vy, ay) = Hop(-EFF_EXP_DIS * 1000, EFF_EXP_TIME1);
-            apdat_.AddEffectExp(clerk.map_id, EFF_EXP_WAIT + wait, EFF_EXP_TIME1, EFF_EXP_TIME2, vy, ay, clerk.id, gain);
+            apdat_.AddEffectExp(
+                clerk.map_id, EFF_EXP_WAIT + wait, EFF_EXP_TIME1, EFF_EXP_TIME2, vy, ay, clerk.id, gain);
         }
         if (record.job_exp_[job.id_] >= job.exp_lv_[level]) LevelUp(clerk, level);
     }

@@ -34,7 +34,8 @@ public partial class PlayerData
     public void SetClerkRestroomToStore(ClerkData clerk_data)
     {
         if (!clerks_stock.Contains(clerk_data.id_)) return;
-        var (own, other) = clerk_data.job_.Check(Job.FLAG_BASE_HALL) ? (HallList, KitchenList) : (KitchenList, HallList);
+        bool waits = clerk_data.job_.Check(Job.FLAG_BASE_HALL);
+        var (own, other) = waits ? (HallList, KitchenList) : (KitchenList, HallList);
         if (TakeFreePlace(clerk_data, own)) return;
         if (TakeFreePlace(clerk_data, other))
         {

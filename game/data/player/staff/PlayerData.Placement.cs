@@ -11,7 +11,7 @@ public partial class PlayerData
     /// <summary>The pages of the staff screen, as pairs of <c>CMMENU_TYPE_</c> and branch slot.</summary>
     public Vector<int[]> clerkM_menu = new();
 
-    /// <summary>The clerk picked up: branch slot (-1 for the rest room), list, place in it and id (-1 for nobody).</summary>
+    /// <summary>The clerk picked up: branch slot (-1: rest room), list, place in it and id (-1: nobody).</summary>
     public int s1_page, s1_page2, s1_aryIndex, s1_clerkId;
 
     public void ClearCatchClerk() => s1_page = s1_page2 = s1_aryIndex = s1_clerkId = -1;
@@ -53,7 +53,8 @@ public partial class PlayerData
         }
     }
 
-    int[] Places(int slot, int list) => list == KitchenList ? now_store[slot].clerk_kitchen : now_store[slot].clerk_hall;
+    int[] Places(int slot, int list) =>
+        list == KitchenList ? now_store[slot].clerk_kitchen : now_store[slot].clerk_hall;
 
     static int RoleIn(int list) => list == KitchenList ? Human.JOB_INFO_KITCHEN : Human.JOB_INFO_FLOOR;
 

@@ -106,12 +106,4 @@ sealed class Restaurant : IDisposable
     static FurnitureSet TableSet(int id, int seats, int fewest) => new(id,
         $"{id}|Table|{seats}|{seats}|{fewest}|1|-1|-1|-1|0|1|2,2,2,2,2,2||50,50,50,20,50,80,50,20,50,80|0,0|0"
             .Replace('|', '\t'));
-
-    sealed class Silence() : SoundBase(null, SoundPlayer.TYPE_SE, LOOP_NONE)
-    {
-        public override void Play(int volume, bool mute) { }
-        public override void SetVolume(int volume, bool mute) { }
-        public override void Stop() { }
-        public override int GetState() => 0;
-    }
 }
