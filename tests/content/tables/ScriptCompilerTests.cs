@@ -4,6 +4,7 @@ public sealed class ScriptCompilerTests
 {
     readonly Catalogue names = new();
     readonly Unlocks unlocks = new();
+    readonly Notebook speech = new();
     readonly ScriptCompiler compiler;
 
     public ScriptCompilerTests()
@@ -12,7 +13,7 @@ public sealed class ScriptCompilerTests
         names.Add(Kind.Dish, Rows("soup\npie"));
         names.Add(Kind.Town, Rows("village\ncity"));
         names.Add(Kind.Clerk, Rows("ann\nbob"));
-        compiler = new ScriptCompiler(names, unlocks);
+        compiler = new ScriptCompiler(names, unlocks, speech);
     }
 
     [Theory]
@@ -31,9 +32,6 @@ public sealed class ScriptCompilerTests
     [Fact]
     public void Commands_become_the_games_numbers_and_speech_goes_to_its_keeper()
     {
-        var speech = new Notebook();
-        compiler.Speech = speech;
-
         int[][] script = compiler.Commands(
             Script("say bob はい | Yes\n  いいえ | No\ndelay 30\nmoney -2,000\ndish pie\nsale fruit\nrun prize"),
             [],

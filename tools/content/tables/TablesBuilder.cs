@@ -6,14 +6,16 @@ public static class TablesBuilder
     static readonly Kind[] Unlockable =
     [
         Kind.Plan, Kind.Town, Kind.Generation, Kind.Guest, Kind.Clerk, Kind.Job, Kind.Skill, Kind.Food, Kind.Dish,
-        Kind.Recipe, Kind.Place, Kind.Design, Kind.TableSet,
+        Kind.Recipe, Kind.Place, Kind.Design, Kind.TableSet, Kind.Event,
     ];
 
     public static Tables Build(SourceFolder sources, BuiltContent built)
     {
-        var tables = new Tables(sources, built.Archive("xls"));
+        var speech = new Speech();
+        var tables = new Tables(sources, built.Archive("xls"), speech);
         ReadNames(tables);
         WriteTables(tables);
+        speech.Write(tables);
         tables.Names.RefuseUnreadFields();
         CheckUnlocks(tables);
         return tables;
@@ -35,6 +37,7 @@ public static class TablesBuilder
         tables.Read(Kind.Recipe, "tables/recipes.table");
         tables.Read(Kind.Place, "tables/places.table");
         tables.Read(Kind.Plan, "tables/plans.table");
+        EventTable.Read(tables);
     }
 
     static void WriteTables(Tables tables)
@@ -46,15 +49,14 @@ public static class TablesBuilder
         new GuestTables(tables).Write();
         new PlaceTable(tables).Write();
         new PlanTable(tables).Write();
+        new EventTable(tables).Write();
+        new HelpTexts(tables).Write();
     }
 
     static void CheckUnlocks(Tables tables)
     {
         foreach (var kind in Unlockable)
             tables.Unlocks.Require(kind, tables.Names[kind]);
-
-        // Most chains begin with an event.
-        if (tables.Names[Kind.Event].Count > 0)
-            tables.Unlocks.RefuseUnreached();
+        tables.Unlocks.RefuseUnreached();
     }
 }

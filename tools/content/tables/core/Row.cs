@@ -36,6 +36,14 @@ public sealed class Row(SourceLine line, string name, int id, List<Field> fields
         return fields.FindAll(candidate => candidate.Name == field);
     }
 
+    /// <summary>The fields that nothing has asked for yet, in their order: a script that stands right below.</summary>
+    public List<Field> Rest()
+    {
+        var rest = fields.FindAll(field => !read.Contains(field.Name));
+        read.UnionWith(rest.Select(field => field.Name));
+        return rest;
+    }
+
     /// <summary>In a row that is in use, refuses a field that nothing asked for: most often a misspelt one.</summary>
     public void RefuseUnread()
     {

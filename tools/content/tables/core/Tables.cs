@@ -6,11 +6,11 @@ public sealed class Tables
     readonly Archive archive;
     readonly Dictionary<Kind, SourceLine> files = [];
 
-    public Tables(SourceFolder sources, Archive archive)
+    public Tables(SourceFolder sources, Archive archive, ISpeech speech)
     {
         this.archive = archive;
         Sources = sources;
-        Scripts = new ScriptCompiler(Names, Unlocks);
+        Scripts = new ScriptCompiler(Names, Unlocks, speech);
     }
 
     public SourceFolder Sources { get; }

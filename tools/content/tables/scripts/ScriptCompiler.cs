@@ -1,20 +1,17 @@
 namespace Mellowbite.Content;
 
 /// <summary>Turns scripts written with names into the game's lines of numbers, and notes what they unlock.</summary>
-public sealed partial class ScriptCompiler(Catalogue names, Unlocks unlocks)
+public sealed partial class ScriptCompiler(Catalogue names, Unlocks unlocks, ISpeech speech)
 {
     const int Merchant = -2;
     const int Secretary = -1;
     const int FirstClerk = 1000;
 
-    /// <summary>Where spoken lines go. Without it they are checked and left out.</summary>
-    public ISpeech? Speech { get; set; }
-
     /// <param name="lines">The commands, one a line.</param>
     /// <param name="needs">What a player must have reached for the script to run.</param>
     /// <param name="isEvent">Only an event can be resumed after a delay.</param>
     public int[][] Commands(IEnumerable<Field> lines, object[] needs, bool isEvent = false) =>
-        [.. lines.Select(line => Command(line, needs, isEvent)).Where(command => command.Length > 0)];
+        [.. lines.Select(line => Command(line, needs, isEvent))];
 
     int[] Command(Field field, object[] needs, bool isEvent)
     {
@@ -25,8 +22,8 @@ public sealed partial class ScriptCompiler(Catalogue names, Unlocks unlocks)
         return (field.Name, field.Words) switch
         {
             ("say", [var speaker, ..]) => Say(field, speaker),
-            ("message", _) => Speech is null ? [] : Line(Opcode.Message, Speech.Message(field)),
-            ("news", _) => Speech is null ? [] : Line(Opcode.News, Speech.News(field)),
+            ("message", _) => Line(Opcode.Message, speech.Message(field)),
+            ("news", _) => Line(Opcode.News, speech.News(field)),
             ("system_message", [var number]) => Line(Opcode.SystemMessage, line.Int(number, 0, 3)),
             ("wait", [var frames]) => Line(Opcode.Wait, line.Int(frames, 1, 1000)),
             ("delay", [var steps]) when isEvent => Line(Opcode.Delay, line.Int(steps, 1)),
@@ -82,13 +79,16 @@ public sealed partial class ScriptCompiler(Catalogue names, Unlocks unlocks)
         if (first.Length > 0 || pages.Count == 0)
             pages.Insert(0, Bilingual.Parse(first, field.Line));
         int number = Speaker(speaker, field.Line);
-        return Speech is null ? [] : Line(Opcode.Talk, Speech.Talk(number, pages, field.Line));
+        return Line(Opcode.Talk, speech.Talk(number, pages, field.Line));
     }
 
     public int Speaker(string name, SourceLine line) => name switch
     {
         "merchant" => Merchant,
         "secretary" => Secretary,
+
+        // The code puts the guest or clerk whom the event is about in her place.
+        "subject" => Secretary,
         _ when names.Find(Kind.Guest, name) is { } guest => guest.Id,
         _ when names.Find(Kind.Clerk, name) is { } clerk => FirstClerk + clerk.Id,
         _ => throw line.Error($"expected secretary, merchant, a guest or a clerk to speak, found '{name}'"),

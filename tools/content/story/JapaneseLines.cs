@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+
+namespace Mellowbite.Content;
+
+/// <summary>Breaks Japanese where a reader would pause. The game alone would even start a line with a full stop.</summary>
+public static class JapaneseLines
+{
+    const string Stop = "、。!?!?…";
+    const string NeverFirst = Stop + @"」』))\]ーぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    const string NeverLast = @"「『((\[<0-9A-Za-z,";
+
+    const string AfterClause = $"(?<=[{Stop}])(?![{NeverFirst}])";
+    const string AfterPhrase = $@"{AfterClause}|(?<=[\p{{IsHiragana}}-[おご]])(?![\p{{IsHiragana}}{NeverFirst}])";
+    const string AfterLetter = $"(?<![{NeverLast}])(?![{NeverFirst}])";
+
+    /// <summary>Where a line may end, from the most natural to the most thrifty.</summary>
+    static readonly Regex[] Gaps = [new(AfterClause), new(AfterPhrase), new(AfterLetter)];
+
+    /// <summary>The most natural breaking that takes no more than the given lines, or else the shortest.</summary>
+    public static List<string> Break(string text, int width, int mostLines)
+    {
+        List<string> lines = [];
+        for (int gap = 0; gap < Gaps.Length && (gap == 0 || lines.Count > mostLines); gap++)
+            lines = [.. text.Split(TextBox.Break).SelectMany(paragraph => Fill(Pieces(paragraph, gap, width), width))];
+        return lines;
+    }
+
+    static IEnumerable<string> Pieces(string text, int gap, int width) => Gaps[gap].Split(text)
+        .SelectMany(piece => Fits(piece, width) || gap == Gaps.Length - 1 ? [piece] : Pieces(piece, gap + 1, width));
+
+    static List<string> Fill(IEnumerable<string> pieces, int width)
+    {
+        List<string> lines = [""];
+        foreach (string piece in pieces)
+        {
+            if (Fits(lines[^1] + piece, width))
+                lines[^1] += piece;
+            else
+                lines.Add(piece);
+        }
+        return lines;
+    }
+
+    // Latin letters and digits are a little over half as wide as the rest.
+    static bool Fits(string line, int width) =>
+        TextBox.AsShown(line).Sum(letter => char.IsAscii(letter) ? 6 : 10) <= width * 10;
+}
