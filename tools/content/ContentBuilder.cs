@@ -10,6 +10,9 @@ public static class ContentBuilder
         // The framework opens its own language packs at every start; it ships with none.
         built.EmbeddedArchive("langpack");
 
+        // The first resource record is numbered but holds nothing.
+        built.Archive("test");
+
         ArtBuilder.Paint(sources).Pack(built);
         MapBuilder.Build(sources, built);
         SoundBuilder.Build(sources, built);

@@ -19,6 +19,10 @@ public sealed class Composition(Art art, (int Width, int Height) size)
             case ["put", var name, var x, var y, .. var changes]:
                 canvas.Put(Drawing(name, changes), N(x), N(y));
                 break;
+            case ["stand", var name, var x, var y, .. var changes]:
+                var figure = Drawing(name, changes).Trimmed();
+                canvas.Put(figure, N(x) - figure.Width / 2, N(y) - figure.Height);
+                break;
             case ["tile", var name, var x, var y, var w, var h, .. var changes]:
                 canvas.Put(Drawing(name, changes).Tiled(Length(w), Length(h)), N(x), N(y));
                 break;
@@ -50,7 +54,7 @@ public sealed class Composition(Art art, (int Width, int Height) size)
                 canvas = canvas.Outlined(_ => Colour(colour));
                 break;
             default:
-                throw step.Error("expected put, tile, slice, cells, text, rect, dither, ellipse, line or outline "
+                throw step.Error("expected put, stand, tile, slice, cells, text, rect, dither, ellipse, line or outline "
                     + "with their arguments");
         }
 

@@ -63,6 +63,14 @@ public sealed class Pixmap(int width, int height)
 
     public Pixmap Crop(int left, int top, int w, int h) => From(w, h, (x, y) => this[left + x, top + y]);
 
+    /// <summary>Without its clear margins.</summary>
+    public Pixmap Trimmed()
+    {
+        var drawn = Enumerable.Range(0, pixels.Length).Where(i => !pixels[i].IsClear).ToList();
+        int left = drawn.Min(i => i % width), top = drawn[0] / width;
+        return Crop(left, top, drawn.Max(i => i % width) - left + 1, drawn[^1] / width - top + 1);
+    }
+
     public Pixmap Mirrored() => From(width, height, (x, y) => this[width - 1 - x, y]);
 
     public Pixmap Flipped() => From(width, height, (x, y) => this[x, height - 1 - y]);
