@@ -108,7 +108,7 @@ public partial class AppData
             _ => -48000,
         };
         var (x, y) = isSoftLabelSpaceShort()
-            ? (120000, (int)(226000.0 / getSoftLabelSpaceScaleRate()))
+            ? (120000, 280000)
             : ((GameForm.VIEW_X + GameForm.VIEW_W) / 2 * 1000, (GameForm.VIEW_Y + GameForm.VIEW_H) * 1000 - 14000);
         effect_.Add(new(EFF_STUDY_EF2, wait, TIME + wait2)
         {
