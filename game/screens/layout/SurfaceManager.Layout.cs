@@ -113,6 +113,6 @@ public partial class SurfaceManager
     static void OnResized(SurfaceBase surface)
     {
         TouchEffectManager.GetInstance().RemoveSurface(surface);
-        AppData.GetInstance().frmGame_?.offscreen_?.RenderStatics();
+        if (AppData.GetInstance().frmGame_ is { offscreen_: not null } storeScreen) storeScreen.SetAllDraw();
     }
 }

@@ -100,12 +100,12 @@ public partial class GameForm
     /// <summary>The events behind the one that resumes are not counted down in this step.</summary>
     bool ResumeDelayedEvent()
     {
-        for (int i = 0; i < apdat_.delayEvents_.Count; i++)
+        for (int i = 0; i < apdat_.delayEvents_.Size(); i++)
         {
             DelayEvent paused = apdat_.delayEvents_[i];
             if (--paused.wait_ > 0) continue;
 
-            apdat_.delayEvents_.RemoveAt(i);
+            apdat_.delayEvents_.RemoveElementAt(i);
             apdat_.save_.ints[SAVEI_RIDE_TALK_CHARA] = paused.rideChara_;
             apdat_.ExecuteScript(apdat_.GetDelayScript(paused.delayId_), true, paused.args_, paused.argi_, paused.line_);
             return true;
