@@ -79,8 +79,10 @@ public sealed class ShippedStoryTests
         .Select(line => line.Split('\t'))
         .Select(cells => (Script(cells[3]), Script(cells[4])));
 
-    static int[][] Script(string cell) =>
-        [.. cell.Split('&', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(',').Select(Number).ToArray())];
+    static int[][] Script(string cell) => cell
+        .Split('&', StringSplitOptions.RemoveEmptyEntries)
+        .Select(line => line.Split(',').Select(Number).ToArray())
+        .ToArray();
 
     string Text(string file) => Encoding.UTF8.GetString(built.Archive("xls").Entries[file]);
 

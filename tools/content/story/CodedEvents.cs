@@ -3,7 +3,7 @@ namespace Mellowbite.Content;
 /// <summary>What the game's code expects of the events that it knows by number (see AppData.EventIds.cs).</summary>
 public static class CodedEvents
 {
-    /// <summary>The opening, and the offer of a third store, which loading a game looks at. Both start by terms.</summary>
+    /// <summary>The opening, and the offer of a third store, which loading looks at. They start by terms.</summary>
     public static readonly int[] SelfStarting = [0, 76];
 
     /// <summary>Started by the code, and so never by terms.</summary>

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Mellowbite.Content;
 
-/// <summary>Breaks Japanese where a reader would pause. The game alone would even start a line with a full stop.</summary>
+/// <summary>Breaks Japanese where a reader would pause; the game would even start a line with a full stop.</summary>
 public static class JapaneseLines
 {
     const string Stop = "、。!?!?…";

@@ -1,6 +1,6 @@
 namespace Mellowbite.Content;
 
-/// <summary>Gathers the talks, messages and newspapers of all scripts, and writes the game's three lists of them.</summary>
+/// <summary>Gathers the talks, messages and newspapers of all scripts, and writes the game's lists of them.</summary>
 public sealed class Speech : ISpeech
 {
     const int NoNextTalk = -1;
