@@ -83,7 +83,7 @@ public partial class SubForm
 
     static Seb ArrowSprite => CommonSprite(AppData.RESCOM_SEB_ARROW);
 
-    /// <summary>The arrows above and below a list; once they have gone, a touch in their place brings them back.</summary>
+    /// <summary>The arrows above and below a list; once gone, a touch in their place brings them back.</summary>
     void DrawUpDownArrows(Graphics g, int upY, int downY, int downTopMargin = -5)
     {
         if (udArrowCnt != 0)

@@ -6,7 +6,7 @@ public partial class SubForm
     // The three looks of a menu, which index the tables below.
     const int MainMenuLook = 0, SubMenuLook = 1, StaffMenuLook = 2;
 
-    /// <summary>The height of a row; the pictures of rows overlap by a pixel, so they step by one less.</summary>
+    /// <summary>The height of a row, and the slightly shorter step of its text and icon.</summary>
     const int MenuRowHeight = 27, MenuRowStep = 26;
 
     /// <summary>The width of a row in Japanese and in other languages.</summary>

@@ -42,7 +42,7 @@ public partial class SubForm
 
         int percent = GameUtil.RateConvert(p_data.study_pt, 0, PlayerData.KIT_STUDY_PTFINISH, 0, 100, true);
         apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER07, percent, right - 11, 43, 0, AlignRight);
-        apdat_.DrawCommon(g, right - 11, 43, AppData.RESCOM_SEB_NUMBER07, AppData.RESCOM_IMG_NUMBER07, PercentSignFrame);
+        apdat_.DrawGlyph(g, AppData.RESCOM_SEB_NUMBER07, PercentSignFrame, right - 11, 43);
     }
 
     void DrawPlanBar(Graphics g, ManagePlan plan, int x, int y)

@@ -22,8 +22,8 @@ public partial class SubForm
 
     void UpdateEvent()
     {
-        if (frame_ == 0)
-            apdat_.PlayJingle(EventMood == EVENT_HAPPY ? AppData.RESSOUND_SND_SE_YOROKOBI : AppData.RESSOUND_SND_SE_KANASHIMI);
+        bool glad = EventMood == EVENT_HAPPY;
+        if (frame_ == 0) apdat_.PlayJingle(glad ? AppData.RESSOUND_SND_SE_YOROKOBI : AppData.RESSOUND_SND_SE_KANASHIMI);
         frame_++;
         SkipOrCloseOnSelect(EVENTMSG_ANIME_TIME);
     }

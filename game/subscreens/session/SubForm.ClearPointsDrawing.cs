@@ -28,13 +28,15 @@ public partial class SubForm
         switch (clearPoint_mode)
         {
             case CLEARPOINT_MODE_INIT: DrawClearLines(g, "それではさっそく", "ｸﾘｱﾎﾟｲﾝﾄの計算に入ります。"); break;
-            case CLEARPOINT_MODE_NAME: DrawClearLines(g, PlayerData.CPOINT_STR[clearPoint_index][0], ClearItemText()); break;
+            case CLEARPOINT_MODE_NAME: DrawClearLines(g, ClearItemTitle, ClearItemText()); break;
             case CLEARPOINT_MODE_CPOINT: DrawClearLine(g, "ｸﾘｱﾎﾟｲﾝﾄに…", 117); break;
             case CLEARPOINT_MODE_SCORE: DrawPointsAdded(g); break;
             case CLEARPOINT_MODE_NEXT: DrawClearLine(g, "つづきまして…", 117); break;
             case CLEARPOINT_MODE_RESULT: DrawClearLines(g, "ｸﾘｱﾎﾟｲﾝﾄの計算は", "以上となります。"); break;
         }
     }
+
+    string ClearItemTitle => PlayerData.CPOINT_STR[clearPoint_index][0];
 
     /// <summary>The first item is the money; the others are counts with a unit.</summary>
     string ClearItemText() => clearPoint_index == 0
@@ -47,7 +49,8 @@ public partial class SubForm
         if (clearPoint_cnt >= (ClearStepLength + ClearTextFrame) / 2) DrawClearLine(g, second, 127);
     }
 
-    static void DrawClearLine(Graphics g, string text, int y) => DrawText(g, text, 120, y, SC_WINDOW_BLACK, AlignCenter);
+    static void DrawClearLine(Graphics g, string text, int y) =>
+        DrawText(g, text, 120, y, SC_WINDOW_BLACK, AlignCenter);
 
     void DrawPointsAdded(Graphics g)
     {

@@ -59,9 +59,9 @@ public partial class SubForm
             if (locked) continue;
 
             (int x, int width) = choice == 0 ? (left + 40, cell[1] + 2 - (left + 40)) : (cell[0] - 2, WindowSpace);
-            AddTouch(
-                g, ID_KEYDOWN, x, y - 6, width, SettingRowHeight, Tv(setting.touchValue_, StoredValueOf(setting, choice)),
-                TouchOption.Create().ExtendValues(VALUE_SELECT | row));
+            int value = Tv(setting.touchValue_, StoredValueOf(setting, choice));
+            TouchOption selectRow = TouchOption.Create().ExtendValues(VALUE_SELECT | row);
+            AddTouch(g, ID_KEYDOWN, x, y - 6, width, SettingRowHeight, value, selectRow);
         }
     }
 
@@ -78,7 +78,8 @@ public partial class SubForm
 
         int trackX = left + 100, trackWidth = right - left - 140;
         TouchOption drag = TouchOption.Drag(
-            g.GetOriginX() + trackX, g.GetOriginY() + top, trackWidth, 0, VolumeLevels, 0, TouchOption.FLAG_MAX_PRIORITY);
+            g.GetOriginX() + trackX, g.GetOriginY() + top, trackWidth, 0, VolumeLevels, 0,
+            TouchOption.FLAG_MAX_PRIORITY);
         AddTouch(
             g, ID_TRACKBAR, trackX, top, trackWidth, SettingRowHeight, configs_[row].touchValue_,
             drag.ExtendValues(selectRow));

@@ -71,8 +71,10 @@ public partial class SubForm
         // A diagonal is widened sideways only, so it needs more to look as thick.
         float half = linewidth / 2 * (run == rise ? 1.35f : 1);
         float[] corners = run > rise
-            ? [x1, y1 - half, 0, x1, y1 + half, 0, x2, y2 + half, 0, x1, y1 - half, 0, x2, y2 - half, 0, x2, y2 + half, 0]
-            : [x1 - half, y1, 0, x1 + half, y1, 0, x2 - half, y2, 0, x1 + half, y1, 0, x2 - half, y2, 0, x2 + half, y2, 0];
+            ? [x1, y1 - half, 0, x1, y1 + half, 0, x2, y2 + half, 0,
+               x1, y1 - half, 0, x2, y2 - half, 0, x2, y2 + half, 0]
+            : [x1 - half, y1, 0, x1 + half, y1, 0, x2 - half, y2, 0,
+               x1 + half, y1, 0, x2 - half, y2, 0, x2 + half, y2, 0];
         g.DrawPolygons(null, corners, null, null, QuadIndices);
     }
 }

@@ -45,7 +45,7 @@ public partial class SubForm
         g.DrawImage(strip, x + 4, y, 22, 0, 5, 8);
     }
 
-    /// <summary>Draws money in picture digits: in Japanese with a yen sign behind, else in the player's currency.</summary>
+    /// <summary>Draws money in picture digits: in Japanese with a yen sign, else in the player's currency.</summary>
     /// <param name="digits">The digit sprite.</param>
     /// <param name="japaneseRight">Where the digits end in Japanese; the sign follows after the gap.</param>
     /// <param name="otherRight">Where the amount ends in other languages.</param>
