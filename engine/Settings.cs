@@ -81,6 +81,12 @@ public sealed record Settings
     /// <summary>The console store's product page, without a query.</summary>
     public string ConsoleStoreAddress { get; init; } = "";
 
+    /// <summary>An app's page in the phone store, up to the app's number.</summary>
+    public string SoftwarePageAddress { get; init; } = "";
+
+    /// <summary>The page that explains how to make a language pack.</summary>
+    public string LanguageHelpAddress { get; init; } = "";
+
     /// <summary>The advertising unit of the banner.</summary>
     public string AdUnitId { get; init; } = "";
 

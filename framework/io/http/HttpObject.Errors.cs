@@ -18,11 +18,14 @@ public partial class HttpObject
 
     string errorUrl_;
 
+    /// <summary>What the player is told when the server gave no message of its own.</summary>
+    public static string DefaultErrorText => Language.Japanese()
+        ? Language.TranslateText("通信を許可し電波状況<br>を確認して下さい", true)
+        : "Make sure to allow connection to network and<br>check your signal quality.";
+
     public int GetErrorCode() => errorCode_;
 
-    public string GetErrorText() => errorText_ ?? (Language.Japanese()
-        ? Language.TranslateText("通信を許可し電波状況<br>を確認して下さい", true)
-        : "Make sure to allow connection to network and<br>check your signal quality.");
+    public string GetErrorText() => errorText_ ?? DefaultErrorText;
 
     public string GetErrorText2() => errorTextOrg_;
 

@@ -1,0 +1,87 @@
+namespace form;
+
+// Choosing one of the two games, and continuing, restarting or deleting it.
+public partial class TitleForm
+{
+    const int AutomaticSave = 0, NormalSave = 1;
+    const int ChoseContinue = 0, ChoseNewGame = 1, ChoseDelete = 2;
+    const int NoDate = -1;
+
+    /// <summary>Which of the two games is selected, 0 or 1.</summary>
+    public int selectSave_;
+
+    /// <summary>0 for the selected game's automatic save, 1 for its normal one.</summary>
+    public int selectSaveType_;
+
+    SaveSlot SelectedSlot => new(selectSave_, selectSaveType_ == AutomaticSave);
+
+    public void NewGame() => Push(dialog_ = new SubForm(SubForm.TYPE_NEWGAME));
+
+    public void ContinueGame()
+    {
+        if (IsEmpty(SelectedSlot))
+        {
+            Push("セーブデータがありません");
+            return;
+        }
+
+        canvas_.SetSoftLabel(Canvas.SOFT_KEY_1, "");
+        canvas_.SetSoftLabel(Canvas.SOFT_KEY_2, "");
+        canvas_.UpdateSoftLabel();
+        try
+        {
+            apdat_.LoadGame(selectSave_, SelectedSlot.Auto);
+            formMan_.ChangeCurrentForm(apdat_.frmGame_);
+        }
+        catch (Exception e)
+        {
+            apdat_.save_ = null;
+            Log.Info("■TitleForm.ContinueGame", e);
+            Push("ロードに失敗しました");
+        }
+    }
+
+    bool UpdateSaveSlots()
+    {
+        // The answer is about the save that was selected when its window opened, so no key may move the cursor first.
+        if (dialog_ is { } closed)
+        {
+            dialog_ = null;
+            ActOnSaveMenu(closed.result_);
+            return false;
+        }
+
+        if (EitherRepeats(Canvas.KEY_LEFT, Canvas.KEY_RIGHT)) selectSave_ = 1 - selectSave_;
+        if (EitherRepeats(Canvas.KEY_UP, Canvas.KEY_DOWN)) selectSaveType_ = 1 - selectSaveType_;
+        if (SelectedSlot.Auto && IsEmpty(SelectedSlot)) selectSaveType_ = NormalSave;
+
+        if (canvas_.CheckKeyPulse(Canvas.KEY_SELECT)) OpenSelectedSave();
+        else if (apdat_.IsPushSoftLabel(AppData.SOFT_MODORU)) ChangeState(STATE_MENU);
+        return true;
+    }
+
+    void OpenSelectedSave()
+    {
+        if (IsEmpty(SelectedSlot)) NewGame();
+        else if (SelectedSlot.Auto) ContinueGame();
+        else Push(dialog_ = new SubForm(SubForm.TYPE_SAVE_MENU, 136, 144) { value1_ = selectSave_ });
+    }
+
+    void ActOnSaveMenu(int choice)
+    {
+        switch (choice)
+        {
+            case ChoseContinue: ContinueGame(); break;
+            case ChoseNewGame: NewGame(); break;
+            case ChoseDelete: DeleteSelectedSave(); break;
+        }
+    }
+
+    void DeleteSelectedSave()
+    {
+        apdat_.sysSave_.ints[SelectedSlot.DateEntry] = NoDate;
+        apdat_.SaveSystem();
+    }
+
+    bool IsEmpty(SaveSlot slot) => apdat_.sysSave_.ints[slot.DateEntry] == NoDate;
+}
