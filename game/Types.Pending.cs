@@ -1,3 +1,2 @@
 namespace game { public partial class HumanManager; }
-namespace form { public partial class TitleForm; }
 namespace form { public partial class MiniGameForm; }

@@ -19,4 +19,8 @@ public partial class TovelBase
     public virtual void Save() { }
     public virtual void SaveAll() { }
     public void SetGameState(bool playing) => isPlaying_ = playing;
+    public static string URL_SP = "";
+    public bool ConnectLangPackCheck(string file, int ver, int hash) => throw new NotImplementedException();
+    public void ConnectLangPackSet(string file, int ver, int hash, string data) => throw new NotImplementedException();
+    public void ConnectLangPackWeb(string file, string copyFile) => throw new NotImplementedException();
 }

@@ -41,7 +41,7 @@ public partial class Config
     }
 
     /// <summary>An address below a configured one, or "" when that is not configured.</summary>
-    internal static string Under(string address, FormattableString rest) =>
+    public static string Under(string address, FormattableString rest) =>
         address.Length == 0 ? "" : address + FormattableString.Invariant(rest);
 
     static void DeriveScriptAddresses(string folder, string resourceFolder)

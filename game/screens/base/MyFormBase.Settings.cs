@@ -64,12 +64,16 @@ public partial class MyFormBase
     {
         if (apdat_.sysSave_.ints[setting] == level) return false;
         apdat_.sysSave_.ints[setting] = level;
+        SetPortLevel(port, level);
+        return true;
+    }
 
+    protected static void SetPortLevel(int port, int level)
+    {
         SoundPlayer player = SoundPlayer.GetInstance();
         player.SetVolume(port, level * VolumePerLevel);
         player.SetMute(port, level == 0);
         player.ReflectVolumeAndMute();
-        return true;
     }
 
     void SetCurrency(int currency)

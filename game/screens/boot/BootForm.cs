@@ -15,7 +15,7 @@ public partial class BootForm : MyFormBase, JRunnable
     const int NapMs = 50;
 
     /// <summary>The version of the resource sets' format.</summary>
-    const int SetVersion = 3;
+    public const int SetVersion = 3;
 
     const string LoadFailed = "読み込みに失敗しました。";
 

@@ -29,8 +29,9 @@ public partial class TitleForm() : MyFormBase(FORMID_TITLE)
     /// <summary>Frames since the screen was set up; every animation follows it.</summary>
     public int titleFrame_;
 
+    public ResourceManager resTitle_;
+
     int frame_;
-    ResourceManager resTitle_;
 
     public override bool Init()
     {
@@ -38,7 +39,7 @@ public partial class TitleForm() : MyFormBase(FORMID_TITLE)
         canvas_.SetBackground(Graphics.WHITE);
         resTitle_?.Dispose();
         resTitle_ = new ResourceManager();
-        resTitle_.Load(RS_RESOURCE, RSRES_TITLE, 0);
+        resTitle_.Load(RecordStore.ReadRecord(RS_RESOURCE, RSRES_TITLE), BootForm.SetVersion);
 
         newGameName_ = LT("vevize");
         PlayerData.GetInstance().initMenuSelect_ = 0;

@@ -1,6 +1,0 @@
-namespace form;
-
-public partial class TitleForm
-{
-    public void ResetHobjExist(int id) { }
-}
