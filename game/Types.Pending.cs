@@ -1,2 +1,1 @@
 namespace game { public partial class HumanManager; }
-namespace form { public partial class MiniGameForm; }

@@ -28,12 +28,15 @@ public partial class AppData
     /// <summary>Sends back to stock the tables of each store in which one does not fit its place.</summary>
     public void ChSetTable() => new SaveRepair(this).ClearMisplacedTables();
 
-    static Property ReadGameSave(RecordStore store, SaveSlot slot)
+    /// <summary>Reads a game save's record without loading the game; throws when it is not one.</summary>
+    public static Property ParseGameSave(byte[] record)
     {
         Property game = DefaultGameSave();
-        game.Load(store.ReadRecord(slot.Record));
+        game.Load(record);
         return game;
     }
+
+    static Property ReadGameSave(RecordStore store, SaveSlot slot) => ParseGameSave(store.ReadRecord(slot.Record));
 
     void ReadBlocks()
     {

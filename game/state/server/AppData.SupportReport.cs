@@ -96,7 +96,7 @@ public partial class AppData
         }
     }
 
-    static byte[] ReadScratchPad(int area) =>
+    internal static byte[] ReadScratchPad(int area) =>
         ScratchPad.ReadByteArray(area, 0, ScratchPad.GetSPSize(area))
         ?? throw new InvalidOperationException("This device has no scratch pad.");
 

@@ -1,0 +1,77 @@
+namespace form;
+
+// What the player can offer, and the throwing of it.
+public partial class MiniGameForm
+{
+    public const int ACT_ICON = 0, ACT_RET_MONEY = 1, ACT_RET_IMPRESS = 2;
+
+    /// <summary>The offer that raises the salary; the others are paid for at once.</summary>
+    public const int SalaryRaise = 0;
+
+    public const int POWER_MAX = 10000, POWER_V = 500;
+
+    const int ACT_IMPRESS_MAX = 2000;
+    const int StartingSalary = 10000;
+
+    /// <summary>By offer: its picture, and the money favour and impression of a hit at full power.</summary>
+    static readonly int[][] ACT_DATA = [[1, 2000, 2000], [2, 50, 100], [3, 200, 2000]];
+
+    /// <summary>By offer and rank.</summary>
+    static readonly string[][] ACT_DATANAME =
+    [
+        ["月給ｱｯﾌﾟ", "月給ｱｯﾌﾟ", "月給ｱｯﾌﾟ", "月給ｱｯﾌﾟ", "月給ｱｯﾌﾟ"],
+        ["ｱｲｽｸﾘｰﾑをあげる", "大盛り券をあげる", "ｽﾃｰｷをあげる", "花束をﾌﾟﾚｾﾞﾝﾄ", "映画券をあげる"],
+        ["手作り料理", "ﾊﾟｰﾃｨｰに招待", "ﾏｸﾞﾛをﾌﾟﾚｾﾞﾝﾄ", "食べ放題に招待", "ﾃﾞｨﾅｰに招待"],
+    ];
+
+    /// <summary>In yen, by offer and rank.</summary>
+    static readonly int[][] ACT_DATACOST =
+    [
+        [10000, 10000, 10000, 10000, 20000],
+        [5000, 10000, 30000, 80000, 100000],
+        [50000, 100000, 200000, 250000, 500000],
+    ];
+
+    public int select_act;
+
+    /// <summary>Refills after each throw; an offer thrown with less than the full power counts for less.</summary>
+    public int power;
+
+    /// <summary>The monthly salary offered so far, in yen.</summary>
+    public int salary;
+
+    public void Tama_throw(int h_index, int act_index)
+    {
+        Human thrower = h_obj[h_index];
+        tamas.Add(new ThrownOffer(act_index, power) { X = (int)thrower.pos.x_, Y = TAMA_INIT_OY + (int)thrower.pos.y_ });
+
+        thrower.ClearScript();
+        thrower.AddCommandChangeSeb(Human.SEB_H_REGI);
+        thrower.AddCommandRegi(false);
+        thrower.AddCommandChangeSeb(Human.SEB_H_WALK);
+        thrower.AddCommandFlagOff(Human.FLG_ANIME);
+
+        int cost = ACT_DATACOST[act_index][mplan_rank];
+        if (act_index == SalaryRaise) salary += cost;
+        else apdat_.SubMoney(cost, PlayerData.REPORT_ELSE);
+    }
+
+    void ResetOffers()
+    {
+        (select_act, power, salary) = (SalaryRaise, POWER_MAX, StartingSalary);
+        tamas.Clear();
+    }
+
+    void RefillPower() => power = Math.Min(power + POWER_V, POWER_MAX);
+
+    void ReadOfferKeys()
+    {
+        int offers = ACT_DATA.Length;
+        if (canvas_.CheckKeyRepeat(Canvas.KEY_UP)) select_act = (select_act + offers - 1) % offers;
+        else if (canvas_.CheckKeyRepeat(Canvas.KEY_DOWN)) select_act = (select_act + 1) % offers;
+
+        if (!canvas_.CheckKeyPulse(Canvas.KEY_SELECT)) return;
+        Tama_throw(MY, select_act);
+        power = 0;
+    }
+}

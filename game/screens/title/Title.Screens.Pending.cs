@@ -1,3 +1,0 @@
-namespace form;
-
-public partial class SpForm { public SpForm() : base(3) { } }
