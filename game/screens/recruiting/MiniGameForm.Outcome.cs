@@ -9,9 +9,6 @@ public partial class MiniGameForm
     const int VerdictStep = MESSAGE_TIME + 7;
     const int STATE_END_TIME2 = 80;
 
-    /// <summary>Added to a clerk's id, it makes that clerk the speaker of a script's talks.</summary>
-    const int ClerkSpeakers = 1000;
-
     /// <summary>The verdict, once the time is up.</summary>
     bool hired;
 
@@ -50,7 +47,8 @@ public partial class MiniGameForm
 
     void Hire()
     {
-        apdat_.ExecuteScript(Plan.execsScript_, true, CandidateData.name_, null, 0, Plan.taskOpt_obj_ + ClerkSpeakers);
+        int speaker = SubForm.SpeakerFirstClerk + Plan.taskOpt_obj_;
+        apdat_.ExecuteScript(Plan.execsScript_, true, CandidateData.name_, null, 0, speaker);
         apdat_.ExecEvent(EVENT_MINIGAME_WIN);
 
         PlayerData player = PlayerData.GetInstance();

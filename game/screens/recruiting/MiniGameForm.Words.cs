@@ -1,6 +1,6 @@
 namespace form;
 
-// The secretary's hints under the walkway, and what the candidate thinks aloud.
+// The hints under the walkway, and what the candidate thinks aloud.
 public partial class MiniGameForm
 {
     public const int EFMEM_FIND_ANSWER = 0;

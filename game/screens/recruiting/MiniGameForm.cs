@@ -70,7 +70,7 @@ public partial class MiniGameForm() : MyFormBase(FORMID_TEST)
         else if (state_ == STATE_END) UpdateEnding();
 
         if (state_ != STATE_END && apdat_.IsPushSoftLabel(SOFT_MODORU))
-            Push(LT("<0>さんの獲得を<br>あきらめますか", CandidateData.name_), "はい\tいいえ");
+            Push(LT("<0>さんの獲得を<br>あきらめますか", CandidateData.name_), SubForm.BUTTONSTR_HAI_IIE);
         return true;
     }
 

@@ -136,7 +136,7 @@ public partial class SpForm() : MyFormBase(FORMID_RANK), JRunnable
     {
         if (apdat_.resCom_ is { loaded_: true })
         {
-            Push(question, "はい\tいいえ");
+            Push(question, SubForm.BUTTONSTR_HAI_IIE);
             return;
         }
 

@@ -4,7 +4,6 @@ namespace form;
 public partial class TitleForm
 {
     const int AutomaticSave = 0, NormalSave = 1;
-    const int ChoseContinue = 0, ChoseNewGame = 1, ChoseDelete = 2;
     const int NoDate = -1;
 
     /// <summary>Which of the two games is selected, 0 or 1.</summary>
@@ -71,9 +70,9 @@ public partial class TitleForm
     {
         switch (choice)
         {
-            case ChoseContinue: ContinueGame(); break;
-            case ChoseNewGame: NewGame(); break;
-            case ChoseDelete: DeleteSelectedSave(); break;
+            case SubForm.SlotContinue: ContinueGame(); break;
+            case SubForm.SlotNewGame: NewGame(); break;
+            case SubForm.SlotDelete: DeleteSelectedSave(); break;
         }
     }
 
