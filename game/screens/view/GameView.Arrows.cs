@@ -64,7 +64,7 @@ public partial class GameView
         formMan_.DrawAllForms();
     }
 
-    void RippleTowards(int keyId, TouchComponent arrow)
+    public void RippleTowards(int keyId, TouchComponent arrow)
     {
         switch (keyId)
         {

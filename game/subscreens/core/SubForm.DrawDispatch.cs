@@ -70,7 +70,6 @@ public partial class SubForm
             case TYPE_ORVENDO: DrawShop(g); break;
 
             // Stores
-            case TYPE_LEADER_STUDY: DrawPlanStore(g); break;
             case TYPE_LEADER_STUDY2: DrawPlanList(g); break;
             case TYPE_TABLE_INFO: DrawTableInfo(g); break;
             case TYPE_TABLE_CHANGE: DrawTableChange(g); break;

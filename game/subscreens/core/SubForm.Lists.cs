@@ -45,6 +45,11 @@ public partial class SubForm
         return value != before;
     }
 
+    static void ClearNewMarksOf(FindableData[] records)
+    {
+        foreach (FindableData record in records) record.new_ = false;
+    }
+
     /// <summary>One past the last row in view.</summary>
     int VisibleEnd(int count, int rows) => Math.Min(count, scrollValue_ + rows);
 

@@ -14,6 +14,9 @@ public partial class SubForm
         Pop();
     }
 
+    /// <summary>Closes every window.</summary>
+    void ReturnToStoreScreen() => formMan_.ChangeCurrentForm(apdat_.frmGame_);
+
     /// <summary>Asks yes or no; a later update takes the answer with <see cref="AnsweredYes()"/>.</summary>
     /// <param name="tag">Tells the questions of one window apart.</param>
     void Ask(string question, int tag = 0, int cursor = Yes)

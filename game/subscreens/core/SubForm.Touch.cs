@@ -45,7 +45,6 @@ public partial class SubForm
         switch (type_)
         {
             case TYPE_CLERK_SKILL_SELECT: TouchSkillSelect(); break;
-            case TYPE_LEADER_STUDY2: TouchPlanList(); break;
             case TYPE_SETLAYOUT: TouchLayout(e); break;
         }
         return true;

@@ -70,7 +70,6 @@ public partial class SubForm
             case TYPE_ORVENDO: UpdateShop(); break;
 
             // Stores
-            case TYPE_LEADER_STUDY: UpdatePlanStore(); break;
             case TYPE_LEADER_STUDY2: UpdatePlanList(); break;
             case TYPE_TABLE_INFO: UpdateTableInfo(); break;
             case TYPE_TABLE_CHANGE: UpdateTableChange(); break;

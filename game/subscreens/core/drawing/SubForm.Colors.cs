@@ -23,4 +23,7 @@ public partial class SubForm
 
     /// <summary>What is absent or cannot be chosen.</summary>
     public static readonly int SC_WINDOW_GRAY = Graphics.GetColorOfRGB(156, 155, 155);
+
+    /// <summary>The lines between the cells of a table.</summary>
+    static readonly int RuleColor = Graphics.GetColorOfRGB(242, 221, 225);
 }
