@@ -21,6 +21,7 @@ try
             var art = ArtBuilder.Paint(sources);
             ContactSheet.WriteAll(art, folder);
             MapSheet.WriteAll(art, sources, folder);
+            FurnitureSheet.Write(art, sources, folder);
             return 0;
         case ["look", var file, var zoom, .. var names] when int.TryParse(zoom, out int factor) && names.Length > 0:
             ContactSheet.Write(ArtBuilder.Paint(sources).Drawings.Matching(names), factor, file);

@@ -14,6 +14,7 @@ public static class ArtBuilder
         // Painters may use the files' drawings, and define more for the files to use.
         PeoplePainter.Paint(art, sources);
         new ChipPainter(art).Paint(ChipCatalogue.Read(sources));
+        FurniturePainter.Paint(art, sources);
 
         foreach (var file in files)
             file.AddPictures();

@@ -25,7 +25,7 @@ public static class TablesBuilder
     {
         tables.Read(Kind.Town, "tables/towns.table");
         tables.Read(Kind.Design, "tables/designs.table");
-        tables.Read(Kind.TableSet, "tables/table_sets.table");
+        tables.Read(Kind.TableSet, Seating.Source);
         tables.Read(Kind.Generation, "tables/generations.table");
         tables.Read(Kind.Guest, "tables/guests.table");
         tables.Read(Kind.Clerk, "tables/clerks.table");
@@ -43,6 +43,7 @@ public static class TablesBuilder
     static void WriteTables(Tables tables)
     {
         new TownTables(tables).Write();
+        new FurnitureTables(tables).Write();
         new StaffTables(tables).Write();
         new KitchenTables(tables).Write();
         new CompatibilityTable(tables).Write();
