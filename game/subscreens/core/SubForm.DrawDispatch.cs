@@ -30,9 +30,10 @@ public partial class SubForm
             case TYPE_NEWGAME: DrawNewGame(g); break;
 
             // Staff
-            case TYPE_CLERK_INFO or TYPE_CLERK_INFO_FROM_MAIN or TYPE_CLERK_INFO_FROM_ALL: DrawClerkInfo(g); break;
+            case TYPE_CLERK_INFO or TYPE_CLERK_INFO_FROM_MAIN or TYPE_CLERK_INFO_FROM_ALL or TYPE_CLERK_SELECT:
+                DrawClerkInfo(g);
+                break;
             case TYPE_CLERK_MANAGER: DrawClerkManager(g); break;
-            case TYPE_CLERK_SELECT: DrawClerkSelect(g); break;
             case TYPE_CLERK_JOBSELECT: DrawJobSelect(g); break;
             case TYPE_CLERK_SKILL_SELECT: DrawSkillSelect(g); break;
             case TYPE_CLERK_ALL: DrawClerkAll(g); break;
@@ -41,7 +42,7 @@ public partial class SubForm
             case TYPE_JOB_CHANGE_SETSKILL: DrawJobChangeSkill(g); break;
             case TYPE_JOB_MASTER: DrawJobMaster(g); break;
             case TYPE_CLERK_JOBOFFER: DrawJobOffer(g); break;
-            case TYPE_MENUPROVIDE: DrawMenuProvide(g); break;
+            case TYPE_MENUPROVIDE: DrawDishSelect(g); break;
             case TYPE_MENUPROVIDE_MAIN: DrawMenuProvideScene(g); break;
 
             // Dishes
@@ -82,7 +83,7 @@ public partial class SubForm
             // Reports
             case TYPE_GUEST_INFO or TYPE_GUEST_INFO_FROM_G: DrawGuestInfo(g); break;
             case TYPE_GUEST_INFOALL: DrawGuestTypes(g); break;
-            case TYPE_STORE_REPORT: DrawStoreReport(g); break;
+            case TYPE_STORE_REPORT: Draw_storeReport(g); break;
             case TYPE_STORE_INFO_TOP: DrawStoreInfo(g); break;
             case TYPE_STORE_POPULAR: DrawPopularity(g); break;
 

@@ -34,7 +34,7 @@ public partial class SubForm
             case TYPE_CLERK_ALL: InitClerkAll(); break;
             case TYPE_JOB_MASTER: InitJobMaster(); break;
             case TYPE_CLERK_JOBOFFER: InitJobOffer(); break;
-            case TYPE_MENUPROVIDE: InitMenuProvide(); break;
+            case TYPE_MENUPROVIDE: InitDishSelect(); break;
             case TYPE_MENUPROVIDE_MAIN: InitMenuProvideScene(); break;
 
             // Dishes

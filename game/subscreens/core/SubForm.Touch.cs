@@ -44,7 +44,6 @@ public partial class SubForm
         if (ShowsExplanationTab) return !TouchExplanationTab(e);
         switch (type_)
         {
-            case TYPE_CLERK_SKILL_SELECT: TouchSkillSelect(); break;
             case TYPE_SETLAYOUT: TouchLayout(e); break;
         }
         return true;

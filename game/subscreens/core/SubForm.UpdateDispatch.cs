@@ -30,9 +30,10 @@ public partial class SubForm
             case TYPE_NEWGAME: UpdateNewGame(); break;
 
             // Staff
-            case TYPE_CLERK_INFO or TYPE_CLERK_INFO_FROM_MAIN or TYPE_CLERK_INFO_FROM_ALL: UpdateClerkInfo(); break;
+            case TYPE_CLERK_INFO or TYPE_CLERK_INFO_FROM_MAIN or TYPE_CLERK_INFO_FROM_ALL or TYPE_CLERK_SELECT:
+                UpdateClerkInfo();
+                break;
             case TYPE_CLERK_MANAGER: UpdateClerkManager(); break;
-            case TYPE_CLERK_SELECT: UpdateClerkSelect(); break;
             case TYPE_CLERK_JOBSELECT: UpdateJobSelect(); break;
             case TYPE_CLERK_SKILL_SELECT: UpdateSkillSelect(); break;
             case TYPE_CLERK_ALL: UpdateClerkAll(); break;
@@ -41,7 +42,7 @@ public partial class SubForm
             case TYPE_JOB_CHANGE_SETSKILL: UpdateJobChangeSkill(); break;
             case TYPE_JOB_MASTER: UpdateJobMaster(); break;
             case TYPE_CLERK_JOBOFFER: UpdateJobOffer(); break;
-            case TYPE_MENUPROVIDE: UpdateMenuProvide(); break;
+            case TYPE_MENUPROVIDE: UpdateDishSelect(); break;
             case TYPE_MENUPROVIDE_MAIN: UpdateMenuProvideScene(); break;
 
             // Dishes
@@ -84,7 +85,7 @@ public partial class SubForm
             case TYPE_GUEST_INFO or TYPE_GUEST_INFO_FROM_G: UpdateGuestInfo(); break;
             case TYPE_GUEST_INFOALL: UpdateGuestTypes(); break;
             case TYPE_STORE_INFO_TOP: UpdateStoreInfo(); break;
-            case TYPE_STORE_POPULAR: UpdatePopularity(); break;
+            case TYPE_STORE_POPULAR: UpdatePlainWindow(); break;
 
             // Dormant
             case TYPE_DIALOG_CHARA: UpdateDialog(); break;
