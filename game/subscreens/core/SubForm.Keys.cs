@@ -12,7 +12,8 @@ public partial class SubForm
 
     public bool IsKeyKeyRepeat(int keyId) => canvas_.CheckKeyRepeat(keyId);
 
-    bool OffersSeveralAnswers => selectButtons_?.Length > 1 || type_ is TYPE_PAYSALARY or TYPE_JOB_CHANGE;
+    bool OffersSeveralAnswers => selectButtons_?.Length > 1 || type_ == TYPE_PAYSALARY
+        || (type_ == TYPE_JOB_MASTER && page_ == MasteryChoicePage);
 
     static bool SkipKeyHeld => Config.DEBUG_CMD && Canvas.GetInstance().CheckKeyState(Canvas.KEY_6);
 

@@ -19,7 +19,8 @@ public partial class SubForm
         long allReceived = 0, allPaid = 0;
         for (int line = 0; line < AccountLabels.Length; line++)
         {
-            long received = SumOfLine(line, period, PlayerData.Received), paid = SumOfLine(line, period, PlayerData.Paid);
+            long received = SumOfLine(line, period, PlayerData.Received);
+            long paid = SumOfLine(line, period, PlayerData.Paid);
             DrawAccountRow(g, line, AccountLabels[line], SC_WINDOW_BLACK, received, paid);
             allReceived += received;
             allPaid += paid;

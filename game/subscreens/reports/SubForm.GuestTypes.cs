@@ -55,8 +55,8 @@ public partial class SubForm
         apdat_.DrawWindow(g, 216, 168, 0, PageTitle("客層一覧 <0>/<1>", page_, Generation.MAX_NUM));
         apdat_.DrawBox(g, 19, 71, 221, 202);
         DrawGenerationTab(g, apdat_.generation_[page_]);
-        DrawGenerationArrow(g, -1, ByLanguage(49, 39) - ArrowSway, LeftPageArrow, TouchOption.Create().Margin(50, 30, 30, 30));
-        DrawGenerationArrow(g, 1, ByLanguage(188, 198) + ArrowSway, RightPageArrow, TouchOption.Create().Margin(30, 50, 30, 30));
+        DrawGenerationArrow(g, -1, ByLanguage(49, 39), LeftPageArrow, 50, 30);
+        DrawGenerationArrow(g, 1, ByLanguage(188, 198), RightPageArrow, 30, 50);
 
         for (int cell = 0; cell < Guest.MAX_NUM; cell++) DrawGuestCell(g, cell);
         if (OnGenerationTab) return;
@@ -81,10 +81,11 @@ public partial class SubForm
         DrawText(g, "世代", ByLanguage(138, 120 + width / 2), 69, SC_WINDOW_BLACK, ByLanguage(AlignLeft, AlignRight));
     }
 
-    void DrawGenerationArrow(Graphics g, int step, int x, int frame, TouchOption margins)
+    void DrawGenerationArrow(Graphics g, int step, int x, int frame, int leftMargin, int rightMargin)
     {
         int value = GameView.VALUE_PAGE | Wrap(page_ + step, Generation.MAX_NUM);
-        GameView.AddTouch(g, GameView.ID_ARROW2, x, 73, ArrowSprite, frame, value, margins);
+        TouchOption margins = TouchOption.Create().Margin(leftMargin, rightMargin, 30, 30);
+        GameView.AddTouch(g, GameView.ID_ARROW2, x + step * ArrowSway, 73, ArrowSprite, frame, value, margins);
     }
 
     static (int X, int Y) GuestCellCorner(int cell) => (22 + 97 * (cell / GuestRows), 86 + 31 * (cell % GuestRows));
@@ -96,7 +97,8 @@ public partial class SubForm
         g.FillRect(x + 1, y + 1, 23, 30);
         g.SetColor(RuleColor);
         g.DrawRect(x, y, 96, 31);
-        GameView.AddTouch(g, GameView.ID_SLIST, cell < GuestRows ? 13 : 103, y + 1, 117, 30, GameView.VALUE_SELECT | cell);
+        int touchX = cell < GuestRows ? 13 : 103;
+        GameView.AddTouch(g, GameView.ID_SLIST, touchX, y + 1, 117, 30, GameView.VALUE_SELECT | cell);
 
         Guest guest = GuestInCell(cell);
         if (guest.state_ == FindableData.STATE_UNFINDED)

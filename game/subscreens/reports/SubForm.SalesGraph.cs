@@ -102,7 +102,8 @@ public partial class SubForm
             g.SetColor(RuleColor);
             g.DrawRect(x, 201, 58, 15);
             DrawSalesBar(g, BranchBarSource(slot), x + (UsesPlainBranchBars ? 5 : 6), 213, SalesBarWidth);
-            DrawText(g, WorkplaceName(slot), x + ByLanguage(20, 18), ByLanguage(203, 204), SC_WINDOW_BLACK, AlignLeft, 9);
+            (int textX, int textY) = ByLanguage((x + 20, 203), (x + 18, 204));
+            DrawText(g, WorkplaceName(slot), textX, textY, SC_WINDOW_BLACK, AlignLeft, 9);
         }
     }
 }

@@ -36,7 +36,8 @@ public partial class SubForm
             CountFound(apdat_.guest_), CountFound(apdat_.clerkData_),
         ];
 
-        static int CountFound(FindableData[] table) => table.Count(record => record.state_ != FindableData.STATE_UNFINDED);
+        static int CountFound(FindableData[] table) =>
+            table.Count(record => record.state_ != FindableData.STATE_UNFINDED);
     }
 
     void UpdateStoreInfo()
@@ -111,9 +112,11 @@ public partial class SubForm
         bool leftColumn = count % 2 == 0;
 
         // The first label is the longest in translation.
-        if (count == 0) DrawText(g, label, 24, y + ByLanguage(0, 1), SC_WINDOW_BLUE, AlignLeft, Language.IsUSA() ? 8 : 10);
+        if (count == 0) DrawText(g, label, 24, y + ByLanguage(0, 1), SC_WINDOW_BLUE, AlignLeft, 8);
         else if (leftColumn) DrawText(g, label, 24, y, SC_WINDOW_BLUE, AlignLeft, 10);
         else DrawText(g, label, ByLanguage(156, 132), y, SC_WINDOW_BLUE, ByLanguage(AlignCenter, AlignLeft), 10);
-        DrawText(g, LT(amount, p_data.storeInfoTop_param[count]), leftColumn ? 114 : 216, y, SC_WINDOW_BLACK, AlignRight, 10);
+
+        string value = LT(amount, p_data.storeInfoTop_param[count]);
+        DrawText(g, value, leftColumn ? 114 : 216, y, SC_WINDOW_BLACK, AlignRight, 10);
     }
 }

@@ -94,7 +94,8 @@ public partial class SubForm
                 break;
         }
 
-        void DrawNumber(int value, int right) => apdat_.DrawNumImage(g, StaffDigits, value, right, y + 4, 0, AlignRight);
+        void DrawNumber(int value, int right) =>
+            apdat_.DrawNumImage(g, StaffDigits, value, right, y + 4, 0, AlignRight);
     }
 
     static string WorkplaceName(int slot) => slot == PlayerData.NOWSTORE_RESTROOM ? "控室" : LT("<0>号店", slot + 1);

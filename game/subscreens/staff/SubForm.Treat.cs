@@ -18,7 +18,7 @@ public partial class SubForm
 
     static (string Name, int? Param) TreatEffect => TreatEffects[Menu.MENUPROVIDE_UPPARAM[0]];
 
-    /// <summary>The rise that the player sees, which the job's rate and the cap can make less than the dish gave.</summary>
+    /// <summary>The rise as shown, which the job's rate and the cap can make less than the dish gave.</summary>
     static ref int TreatGain => ref Menu.MENUPROVIDE_UPPARAM[2];
 
     void RefuseTreatWithoutDishes()
@@ -94,8 +94,9 @@ public partial class SubForm
     {
         const int FallStart = 10, FallTime = 30, PuffTime = 12;
         int sinceBite = frame_ - FirstBite;
+        int y = GameUtil.RateConvert(frame_ - FallStart, 0, FallTime, 77, 119, true);
         if (frame_ >= FallStart && sinceBite < 0)
-            apdat_.DrawDishIcon(g, dish.icon_, 112, GameUtil.RateConvert(frame_ - FallStart, 0, FallTime, 77, 119, true));
+            apdat_.DrawDishIcon(g, dish.icon_, 112, y);
         else if (sinceBite is >= 0 and < PuffTime)
             apdat_.DrawCommon(g, 120, 127, AppData.RESCOM_SEB_EF_BOON, AppData.RESCOM_IMG_EF_BOON, sinceBite / 4);
     }

@@ -43,8 +43,8 @@ public partial class SubForm
 
     void StepThroughCard(int step)
     {
-        bool staysOnSkills = page_ == CardSkillPage && CardHasSkillCursor && select_ + step is >= 0 and <= LastSkillSlot;
-        if (staysOnSkills) select_ += step;
+        bool amongSkills = page_ == CardSkillPage && CardHasSkillCursor;
+        if (amongSkills && select_ + step is >= 0 and <= LastSkillSlot) select_ += step;
         else TurnCardTo(Wrap(page_ + step, CardPages));
     }
 

@@ -23,7 +23,7 @@ public partial class SubForm
     }
 
     static void DrawWalkingClerk(Graphics g, ClerkData clerk, int x, int y) => HumanManager.Draw_clerk(
-        g, tempDisp_human, x, y, clerk.id_, Human.SEB_H_WALK, FacingRight, clerk.jobInfo_, true, clerk.job_, clerk.sex_);
+        g, tempDisp_human, x, y, clerk.id_, Human.SEB_H_WALK, FacingRight, clerk.jobInfo_, true, clerk.job_);
 
     void DrawStarIfMastered(Graphics g, ClerkData clerk, Job job, int x, int y)
     {
@@ -54,7 +54,8 @@ public partial class SubForm
         g.SetColor(CellLabelColor);
         g.FillRect(146, 169, 74, 16);
 
-        DrawTextInBox(g, clerk.job_.name_, 21, 171, 85, Graphics.GetColorOfRGB(0, 0, 0), AlignLeft | Graphics.ANCHOR_MIDDLE);
+        int black = Graphics.GetColorOfRGB(0, 0, 0);
+        DrawTextInBox(g, clerk.job_.name_, 21, 171, 85, black, AlignLeft | Graphics.ANCHOR_MIDDLE);
         DrawTextInBox(g, "Lv", SpellsOutLevel ? 106 : 116, 171, 25, SC_WINDOW_BLACK);
         apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER00, level, 131, 171);
         DrawExperience(g, level == Job.MAX_LV ? 0 : clerk.job_exp_[clerk.job_.id_], clerk.job_.exp_lv_[level]);

@@ -3,7 +3,7 @@ namespace form;
 // The scene in which a clerk changes into a new uniform behind a curtain.
 public partial class SubForm
 {
-    /// <summary>The frames at which the curtain starts to close, is closed, starts to open, is open, and all is over.</summary>
+    /// <summary>When the curtain starts to close, is closed, starts to open, is open, and all is over.</summary>
     public static readonly int[] anime_jobChange = [10, 20, 80, 90, 105];
 
     const int CurtainHeight = 22;
@@ -42,7 +42,7 @@ public partial class SubForm
             int wait = Stagger * param, stay = JobChangeEnd - CurtainClosed - HopTime - wait;
             int x = param % 2 == 0 ? 99 : 197, y = 161000 + 20000 * (param / 2);
             int change = next[param] - now[param];
-            Log.Info(FormattableString.Invariant($"■SubForm jobChange i = {param}, {now[param]} -> {next[param]}, up = {change}"));
+            Log.Info($"■SubForm jobChange i = {param}, now = {now[param]}, next = {next[param]}, up = {change}");
             apdat_.AddEffectMDevFinish(wait, HopTime, stay, x, y, speed, gravity, y, change);
         }
     }

@@ -101,7 +101,8 @@ public partial class SubForm
         p_data.SetClerkBelongStoreId();
 
         string[] greetings = CLERKGO_MESSAGE[hall ? 1 : 0];
-        return Push(MakeTalkForm(SpeakerFirstClerk + id, LT(greetings[GameUtil.Random(greetings.Length)]), clerk.name_));
+        string greeting = LT(greetings[GameUtil.Random(greetings.Length)]);
+        return Push(MakeTalkForm(SpeakerFirstClerk + id, greeting, clerk.name_));
     }
 
     void SelectInManager()

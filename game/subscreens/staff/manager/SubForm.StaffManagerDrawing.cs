@@ -18,7 +18,8 @@ public partial class SubForm
         {
             DrawManagerPart(g, CP2_STBODY, WaitingRoomCaption, 50, 130);
             int rows = (p_data.clerks_stock.Size() + PlaceColumns - 1) / PlaceColumns;
-            if (!ShowsStaffCommands) apdat_.DrawVerticalScroll3(g, 225, 71, 4, 107, scrollValue_, rows, WaitingRoomRows);
+            if (!ShowsStaffCommands)
+                apdat_.DrawVerticalScroll3(g, 225, 71, 4, 107, scrollValue_, rows, WaitingRoomRows);
         }
         else
         {
@@ -55,7 +56,8 @@ public partial class SubForm
         DrawText(g, WorkplaceName(slot), 46, y - 6 + ByLanguage(0, drop), color, AlignCenter, englishSize);
 
         if (current && page2_ == CP2_MENU) DrawFinger(g, AppData.RESCOM_SEB_FINGER_R, 19, y);
-        if (!ShowsStaffCommands) GameView.AddTouch(g, GameView.ID_RECT, -32, y - 12, 94, 24, GameView.VALUE_CM_PAGE | page);
+        if (!ShowsStaffCommands)
+            GameView.AddTouch(g, GameView.ID_RECT, -32, y - 12, 94, 24, GameView.VALUE_CM_PAGE | page);
     }
 
     /// <summary>The middle and the top of a place.</summary>
@@ -89,7 +91,8 @@ public partial class SubForm
         if (!ShowsStaffCommands)
         {
             int value = GameView.VALUE_CM_VALUE | (100 * part + place);
-            GameView.AddTouch(g, GameView.ID_RECT, x - 20, y - 9, 38, 43, value, TouchOption.Create(TouchOption.FLAG_MARKER));
+            TouchOption twoTaps = TouchOption.Create(TouchOption.FLAG_MARKER);
+            GameView.AddTouch(g, GameView.ID_RECT, x - 20, y - 9, 38, 43, value, twoTaps);
         }
 
         int id = underCursor && HoldsClerk && part != CP2_KIT ? p_data.s1_clerkId : PlacesIn(part)[place];
@@ -110,7 +113,12 @@ public partial class SubForm
 
     static void DrawClerkAtPlace(Graphics g, ClerkData clerk, int part, int x, int y, bool raised)
     {
-        int role = part switch { CP2_KIT => Human.JOB_INFO_KITCHEN, CP2_HALL => Human.JOB_INFO_FLOOR, _ => clerk.jobInfo_ };
+        int role = part switch
+        {
+            CP2_KIT => Human.JOB_INFO_KITCHEN,
+            CP2_HALL => Human.JOB_INFO_FLOOR,
+            _ => clerk.jobInfo_,
+        };
 
         // A cook's hat stays inside the place until the cook is lifted out of it.
         int headroom = part == CP2_KIT && !raised ? 0 : 25;
@@ -149,7 +157,8 @@ public partial class SubForm
             g.SetColor(127, 56, 46);
             g.FillRect(x + 2, y - 6, 72, 24);
             if (command == select_) DrawManagerHighlight(g, x + 2, y - 5, 72, 22);
-            DrawText(g, StaffCommands[command], x + 36, y, SC_WINDOW_WHITE, AlignCenter, command == WithdrawCommand ? 11 : 0);
+            int englishSize = command == WithdrawCommand ? 11 : 0;
+            DrawText(g, StaffCommands[command], x + 36, y, SC_WINDOW_WHITE, AlignCenter, englishSize);
             GameView.AddTouch(g, GameView.ID_RECT, x - 38, y - 25, 152, 62, GameView.VALUE_SELECT | command);
         }
         BackOnAnyTap();
