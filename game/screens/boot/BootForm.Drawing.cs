@@ -41,7 +41,7 @@ public partial class BootForm
     {
         (int width, int height) = (view_.GetGameWidth(), view_.GetGameHeight());
         g.FillRect(0, 0, width, height, Graphics.GetColorOfRGB(70, 28, 142));
-        g.DrawScaledImage(offscreen_.Image, 0, 0, width, height, 0, 0, ScreenSide, ScreenSide);
+        g.DrawScaledImage(offscreen_.Image, 0, 0, width + 1, height + 1, 0, 0, ScreenSide, ScreenSide);
         g.SetOrigin((width - ScreenSide) / 2, (height - ScreenSide) / 2);
     }
 
@@ -81,5 +81,11 @@ public partial class BootForm
         app_.RunOnUiThread(CreateBackdrop, true);
     }
 
-    void CreateBackdrop() => offscreen_ = Offscreen.CreateOffscreen(DynamicRender, null, GameForm.GetLayoutMethod);
+    void CreateBackdrop() => offscreen_ = Offscreen.CreateOffscreen(DynamicRender, null, GetLayoutMethod);
+
+    void GetLayoutMethod(out int width, out int height, out Image.Format format, out Image.Filter filterMode)
+    {
+        (width, height) = (ScreenSide, ScreenSide);
+        (format, filterMode) = (Image.Format.RGB24, Image.Filter.Point);
+    }
 }

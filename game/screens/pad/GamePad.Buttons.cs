@@ -127,7 +127,8 @@ public partial class GamePad
             (left, top, width, height) = (left - leftwards, top - upwards, width + leftwards, height + upwards);
         }
 
-        bool through = id is ID_UP or ID_DOWN or ID_LEFT or ID_RIGHT or ID_DIALOG || id == ID_SKIP && mode_ == MODE_FULL;
+        bool through = id is ID_UP or ID_DOWN or ID_LEFT or ID_RIGHT or ID_DIALOG
+            || id == ID_SKIP && mode_ == MODE_FULL;
         int flags = through ? TouchOption.FLAG_THROUGH : 0;
         if (mode_ is MODE_FULL or MODE_PLAIN) flags |= TouchOption.FLAG_MIN_PRIORITY;
         AddTouchComponent(id, (int)left, (int)top, (int)width, (int)height, value, TouchOption.Create(flags))

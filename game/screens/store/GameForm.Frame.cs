@@ -107,7 +107,8 @@ public partial class GameForm
 
             apdat_.delayEvents_.RemoveElementAt(i);
             apdat_.save_.ints[SAVEI_RIDE_TALK_CHARA] = paused.rideChara_;
-            apdat_.ExecuteScript(apdat_.GetDelayScript(paused.delayId_), true, paused.args_, paused.argi_, paused.line_);
+            int[][] script = apdat_.GetDelayScript(paused.delayId_);
+            apdat_.ExecuteScript(script, true, paused.args_, paused.argi_, paused.line_);
             return true;
         }
         return false;

@@ -47,7 +47,8 @@ public partial class GameForm
     {
         const int enters = KIT_REPORT_START * TicksPerUnit, stands = enters + KIT_REPORT_START_T * TicksPerHour / 60;
         const int gone = KIT_REPORT_END * TicksPerUnit, leaves = gone - KIT_REPORT_END_T * TicksPerHour / 60;
-        if (report_selectOn) return GameUtil.RateConvert(report_selectOnTime, KIT_REPORT_END_T, 0, 0, ReportHidden, true);
+        if (report_selectOn)
+            return GameUtil.RateConvert(report_selectOnTime, KIT_REPORT_END_T, 0, 0, ReportHidden, true);
         return Time < leaves
             ? GameUtil.RateConvert(Time, enters, stands, ReportHidden, 0, true)
             : GameUtil.RateConvert(Time, leaves, gone, 0, ReportHidden, true);

@@ -124,7 +124,8 @@ public partial class GameForm
         if (camera.follow_human != null) (camera.follow_human, camera.state) = (null, Camera.STATE_NORMAL);
 
         camera.Collision();
-        if (camera.follow_human is { } person) view_.AddEffect(TouchEffect.ID_HUMAN, 0, 0, -1, e.component).arg_ = person;
+        if (camera.follow_human is { } person)
+            view_.AddEffect(TouchEffect.ID_HUMAN, 0, 0, -1, e.component).arg_ = person;
     }
 
     /// <summary>The point of the map that was grabbed stays under the finger.</summary>

@@ -8,7 +8,7 @@ public partial class GameForm
     /// <summary>The smallest zoom on any screen, which the map's picture must be large enough for.</summary>
     const int SmallestScale = 60;
 
-    /// <summary>How far a pinch travels at the normal size before the zoom follows, so that it is easy to hit.</summary>
+    /// <summary>How far a pinch travels at the normal size before the zoom follows, so that it sticks.</summary>
     const int PINCH_SACLE_PADDING = 40;
 
     /// <summary>The zoom in percent.</summary>

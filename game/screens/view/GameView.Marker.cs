@@ -31,7 +31,8 @@ public partial class GameView
 
     public override void RotateClear() => ClearMarker();
 
-    public void AddDelayPaintBuffer(Graphics g, int[] paint) => delayPaintBuffer_.Add([.. paint, (int)(g.scale_ * 100)]);
+    public void AddDelayPaintBuffer(Graphics g, int[] paint) =>
+        delayPaintBuffer_.Add([.. paint, (int)(g.scale_ * 100)]);
 
     /// <summary>A touch anywhere but on the marked area or a scroll bar takes the mark away.</summary>
     public void OnTouchUnMarker(int type, int v, TouchEvent e)

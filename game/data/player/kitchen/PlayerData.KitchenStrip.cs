@@ -31,7 +31,7 @@ public partial class PlayerData
 
         g.DrawImage(CommonImage(AppData.RESCOM_IMG_DEVEL_BACK), x, y, 0, 0, StripWidth, StripHeight);
         Draw_develKitchenBackSide(g, left, y, x - left);
-        Draw_develKitchenBackSide(g, x + StripWidth, y, GameForm.VIEW_W - x - StripWidth);
+        Draw_develKitchenBackSide(g, x + StripWidth, y, x - left + 2);
         DrawWorkingDots(g, x, y);
         DrawStudyProgress(g, x, y);
         DrawCookAtStove(g, x, y);

@@ -24,14 +24,15 @@ public partial class PlayerData
         }
 
         float scale = apdat_.getSoftLabelSpaceScaleRate();
-        g.PushMatrix(Matrix.Scale(scale, scale));
+        g.PushMatrix(Matrix.ScaleTemporary(scale, scale));
+        g.BeginLocalCoordination(left, bottom);
         try
         {
-            left = (int)(left / scale);
-            DrawBar(g, left, left + 240, (int)(bottom / scale));
+            DrawBar(g, 0, 240, 0);
         }
         finally
         {
+            g.EndLocalCoordination();
             g.PopMatrix();
         }
     }

@@ -157,9 +157,5 @@ public partial class GameForm
             SetMusicVolume(GameUtil.RateConvert(MinuteOfDay, returnStart, openSe_bgmReStart, low, full, true));
     }
 
-    static void SetMusicVolume(int volume)
-    {
-        SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_BGM, volume);
-        SoundPlayer.GetInstance().ReflectVolumeAndMute();
-    }
+    static void SetMusicVolume(int volume) => SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_BGM, volume);
 }

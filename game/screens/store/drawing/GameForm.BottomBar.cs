@@ -54,19 +54,29 @@ public partial class GameForm
     /// </summary>
     void DrawStudyKitchen(Graphics g)
     {
-        bool shrunk = apdat_.isSoftLabelSpaceShort();
+        if (!apdat_.isSoftLabelSpaceShort())
+        {
+            DrawStudyStrip(g, shrunk: false);
+            return;
+        }
+
         float scale = apdat_.getSoftLabelSpaceScaleRate();
-        int left = view_.GetSideSoftWidth();
-        int top = (int)MathF.Ceiling(VIEW_Y + VIEW_H - scale * (ScreenSide + StudyStripHeight));
-        if (shrunk) g.PushMatrix(Matrix.ScaleTemporary(scale, scale).PostTranslate(left, top));
+        g.PushMatrix(Matrix.ScaleTemporary(scale, scale));
+        g.BeginLocalCoordination(view_.GetSideSoftWidth(), VIEW_Y + VIEW_H - scale * (ScreenSide + StudyStripHeight));
         try
         {
-            p_data.Draw_studyKitchen(g, left, top, shrunk);
-            apdat_.DrawEffect(g, EFF_FLG_GAME_MAPALL);
+            DrawStudyStrip(g, shrunk: true);
         }
         finally
         {
-            if (shrunk) g.PopMatrix();
+            g.EndLocalCoordination();
+            g.PopMatrix();
         }
+    }
+
+    void DrawStudyStrip(Graphics g, bool shrunk)
+    {
+        p_data.Draw_studyKitchen(g, 0, 0, shrunk);
+        apdat_.DrawEffect(g, EFF_FLG_GAME_MAPALL);
     }
 }

@@ -45,14 +45,14 @@ public partial class GameForm
         DrawCursor(g);
         AddTouchAreas(g);
 
-        g.SetClip(VIEW_X, VIEW_Y, VIEW_W, VIEW_H);
+        g.SetClip(VIEW_X, VIEW_Y, VIEW_W + 1, VIEW_H);
         DrawReport(g);
         if (!p_data.IsNightDevel()) p_data.Draw_btmBar(g);
         if (IsTopFormMain()) DrawPopups(g);
         DrawStudyKitchen(g);
         if (formMan_.GetTopForm() is SubForm window && window.IsMenu())
         {
-            g.FillRect(VIEW_X, VIEW_Y, VIEW_W, VIEW_H + BOTTOM_INFO_BAR, MENU_BACK);
+            g.FillRect(VIEW_X, VIEW_Y, VIEW_W + 1, VIEW_H + BOTTOM_INFO_BAR, MENU_BACK);
             g.SetColor(Graphics.BLACK);
         }
 

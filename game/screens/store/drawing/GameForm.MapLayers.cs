@@ -29,11 +29,11 @@ public partial class GameForm
     public void update_staticRender() => updateStaticRenderNum = 2;
 
     /// <summary>Large enough for the view at the smallest zoom.</summary>
-    public static void GetLayoutMethod(out int width, out int height, out Image.Format format, out Image.Filter filterMode)
+    /// <remarks>Not static: the wheel zooms only over a screen that a layout method is bound to.</remarks>
+    public void GetLayoutMethod(out int width, out int height, out Image.Format format, out Image.Filter filterMode)
     {
-        GameView view = GameView.GetInstance();
-        width = view.GetGameWidth() * 100 / SmallestScale + 1;
-        height = view.GetGameHeight() * 100 / SmallestScale + 1;
+        width = view_.GetGameWidth() * 100 / SmallestScale + 1;
+        height = view_.GetGameHeight() * 100 / SmallestScale + 1;
         (format, filterMode) = (Image.Format.RGB24, Image.Filter.Point);
     }
 
@@ -41,7 +41,7 @@ public partial class GameForm
     {
         if (IsMapFrozen) return false;
         g.SetClipEnable(false);
-        g.FillRect(VIEW_X, VIEW_Y, GAME_VIEW_W, GAME_VIEW_H, SkyColor);
+        g.FillRect(VIEW_X, VIEW_Y, GAME_VIEW_W + 2, GAME_VIEW_H, SkyColor);
         offscreen.SetStaticsTransform(-(int)Camera.pos.x_, (int)Camera.pos.y_);
         if (Offscreen.DepthBits <= 16) Offscreen.lowDepthScaling_ = 512;
 
@@ -92,6 +92,7 @@ public partial class GameForm
         apdat_.DrawEffect(g, EFF_FLG_GAME);
     }
 
-    void DrawZoomedMap(Graphics g, Image map) =>
-        g.DrawScaledImage(map, VIEW_X, VIEW_Y, VIEW_W, VIEW_H, VIEW_X, VIEW_Y, GetGameWidth(), GetGameHeight());
+    /// <summary>One unit wider than the view, whose width in units is rounded down.</summary>
+    void DrawZoomedMap(Graphics g, Image map) => g.DrawScaledImage(
+        map, VIEW_X, VIEW_Y, VIEW_W + 1, VIEW_H, VIEW_X, VIEW_Y, (VIEW_W + 1) * 100 / scale_, GetGameHeight());
 }

@@ -1,0 +1,69 @@
+using System.IO;
+using System.Threading.Tasks;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Tests.Screens;
+
+public class BootTests
+{
+    static FormBase Top => FormManager.GetInstance().GetTopForm();
+
+    [Fact]
+    public Task A_first_start_makes_a_system_save_and_every_boot_loads_everything() => Isolated.Run(() =>
+    {
+        using var driver = Driver.Start<Main>(new() { Locale = "ja-JP" });
+        AppData game = AppData.GetInstance();
+
+        driver.StepUntil(() => Top == game.frmTitle_, 5000);
+        ResourceManager firstSet = game.resCom_;
+        Assert.True(game.LoadSystem());
+        FormManager.GetInstance().ChangeCurrentForm(game.frmBoot_);
+        driver.Step(2);
+        driver.StepUntil(() => Top == game.frmTitle_, 5000);
+        driver.Step(3);
+
+        Assert.NotSame(firstSet, game.resCom_);
+        Assert.Equal(game.frmBoot_.loadMax_, game.frmBoot_.loadCnt_);
+        Assert.Equal(AppData.APPLI_VERSION, game.sysSave_.ints[AppData.SYSSAVEI_VER]);
+    });
+
+    [Theory]
+    [InlineData("human", true)]
+    [InlineData("area", false)]
+    public Task A_damaged_archive_is_reported_before_quitting(string archive, bool beforeWindows) => Isolated.Run(() =>
+    {
+        DirectoryInfo copy = CopyOfContent();
+        File.WriteAllBytes(Path.Combine(copy.FullName, "Data", archive + ".dat"), [1, 2, 3]);
+        Assets.Root = copy.FullName;
+        using (var driver = Driver.Start<Main>(new() { Locale = "ja-JP", ExpectedFaults = [$"\"{archive}\""] }))
+        {
+            if (beforeWindows)
+            {
+                driver.ExpectDialog("読み込みに失敗しました。");
+            }
+            else
+            {
+                driver.StepUntil(() => Top is SubForm, 5000);
+                driver.Step(20);
+                Assert.Contains("読み込みに失敗しました。", string.Concat(driver.Texts), StringComparison.Ordinal);
+                driver.Press(KeyCode.Return);
+            }
+            driver.StepUntil(() => driver.HasQuit, 5000);
+            Assert.Equal(BootForm.STATE_ERROR, AppData.GetInstance().frmBoot_.state_);
+        }
+        copy.Delete(recursive: true);
+    });
+
+    static DirectoryInfo CopyOfContent()
+    {
+        DirectoryInfo copy = Directory.CreateTempSubdirectory("mellowbite-content");
+        foreach (string file in Directory.GetFiles(Path.Combine(Assets.Root, "Data"), "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy.FullName, Path.GetRelativePath(Assets.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target));
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+}
