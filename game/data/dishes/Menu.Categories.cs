@@ -33,10 +33,10 @@ public partial class Menu
     public static int menuSet_storeIndex;
     public static int menuStren_foodId;
 
-    /// <summary>The entries of each category.</summary>
-    public static Vector[] subwin_dispAll;
+    /// <summary>The table indexes in each category.</summary>
+    public static Vector<int>[] subwin_dispAll;
 
-    // The entries and the category of each page shown.
-    public static Vector[] subwin_disp;
+    // The table indexes and the category of each page shown.
+    public static Vector<int>[] subwin_disp;
     public static int[] subwin_categoryId;
 }

@@ -3,7 +3,7 @@ namespace data;
 // How ingredients change a dish, in a night's development and in a strengthening.
 public partial class Menu
 {
-    const int NeutralMatch = 2;
+    public const int NeutralMatch = 2;
 
     /// <summary>How well each ingredient goes with each dish, [dish][ingredient], from 0 to 4.</summary>
     public static int[][] COMPATIBILITY_MENUFOOD;
@@ -55,7 +55,7 @@ public partial class Menu
     public static void MstrenEnd_setValue(Menu src_menu, Menu dst_menu, bool flg_expect, Food food) =>
         CookEnd_setValue(src_menu, dst_menu, flg_expect);
 
-    int MatchWith(Food food) => COMPATIBILITY_MENUFOOD[id_][food.id_];
+    public int MatchWith(Food food) => COMPATIBILITY_MENUFOOD[id_][food.id_];
 
     void MixIn(Food food, int match)
     {

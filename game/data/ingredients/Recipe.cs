@@ -3,7 +3,7 @@ namespace data;
 /// <summary>The new dish that comes of developing a base dish with certain ingredients.</summary>
 public class Recipe : FindableData
 {
-    const int AnyFood = -1;
+    public const int AnyFood = -1;
 
     public int new_menu_;
 

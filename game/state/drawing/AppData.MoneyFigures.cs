@@ -74,5 +74,5 @@ public partial class AppData
         DrawDigits(g, RESCOM_SEB_NUMBER03, yen, left + 9, y, DigitWidth, 0);
     }
 
-    long InCurrency(long yen) => ShowsDollars ? yen / 100 : yen;
+    public long InCurrency(long yen) => ShowsDollars ? yen / 100 : yen;
 }

@@ -57,7 +57,7 @@ public partial class SubForm
             // Development
             case TYPE_MENU_DEVELOP: DrawDevelopment(g); break;
             case TYPE_MENU_DEVELOP_FINISH: DrawDevelopmentResult(g); break;
-            case TYPE_MDEV_MENU_SELECT: DrawBaseDishChoice(g); break;
+            case TYPE_MDEV_MENU_SELECT: DrawDishSelect(g); break;
             case TYPE_MDEV_FOOD_SELECT: DrawIngredientChoice(g); break;
             case TYPE_MDEV_CLERK_SELECT: DrawChefChoice(g); break;
             case TYPE_NEW_DISH: DrawNewDish(g); break;

@@ -52,7 +52,7 @@ public partial class SubForm
             case TYPE_MENUSTREN_FOODSELECT: UpdateStrengthenChoice(); break;
             case TYPE_MENUSTREN_UP: UpdateStrengthenResult(); break;
             case TYPE_GUESTOLDER_MENUSELECT: UpdateGuestOrder(); break;
-            case TYPE_MENU_EXPLAIN or TYPE_FOOD_EXPLAIN: UpdateExplanation(); break;
+            case TYPE_MENU_EXPLAIN or TYPE_FOOD_EXPLAIN: CloseOnSelectOrBack(); break;
 
             // Development
             case TYPE_MENU_DEVELOP: UpdateDevelopment(); break;
@@ -62,7 +62,7 @@ public partial class SubForm
             case TYPE_MDEV_CLERK_SELECT: UpdateChefChoice(); break;
             case TYPE_NEW_DISH: UpdateNewDish(); break;
             case TYPE_NEW_DISH_INFO: UpdateNewDishInfo(); break;
-            case TYPE_RECIPE_GET: UpdateRecipeGet(); break;
+            case TYPE_RECIPE_GET: UpdatePlainWindow(); break;
             case TYPE_RECIPE_DICTIONARY: UpdateRecipeDictionary(); break;
 
             // Ingredients

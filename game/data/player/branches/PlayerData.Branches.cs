@@ -92,7 +92,7 @@ public partial class PlayerData
         return canvas_.CheckKeyPulse(Canvas.KEY_UP) ? NextOpenSlot(select, 1) : select;
     }
 
-    int NextOpenSlot(int slot, int step)
+    public int NextOpenSlot(int slot, int step)
     {
         do
         {

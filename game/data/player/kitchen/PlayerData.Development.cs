@@ -108,7 +108,7 @@ public partial class PlayerData
         apdat_.Push(new SubForm(SubForm.TYPE_NEW_DISH));
         apdat_.Push(new SubForm(SubForm.TYPE_NEW_DISH_INFO));
         apdat_.ExecEvent(AppData.EVENT_NEWRECIPE);
-        apdat_.Push(new SubForm(SubForm.TYPE_MENU_SET, 1));
+        apdat_.Push(new SubForm(SubForm.TYPE_MENU_SET, SubForm.MenuSetPrompted));
         var dish = apdat_.menu_[recipe.new_menu_];
         Menu.FindMenu(dish);
         recipe.Discover();

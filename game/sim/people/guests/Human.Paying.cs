@@ -2,7 +2,7 @@ namespace game;
 
 public partial class Human
 {
-    const int MealFlags = FLG_EATING | FLG_MENUOPEN | FLG_WATER;
+    public const int MealFlags = FLG_EATING | FLG_MENUOPEN | FLG_WATER;
 
     /// <summary>Adds up a person's orders and counts them as sold.</summary>
     public int GetOlderIncome(Human human)

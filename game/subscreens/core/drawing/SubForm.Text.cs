@@ -43,13 +43,13 @@ public partial class SubForm
         return layout;
     }
 
-    static TextLayout StartTyping(string text, int width, int height, int speed, int color)
+    static TextLayout StartTyping(string text, int width, int height, int speed, int color, int lineSpace = 4)
     {
         var layout = new TextLayout();
         layout.SetSize(width, height);
         layout.SetSpeed(speed);
         layout.SetColor(color);
-        layout.SetLineSpace(4);
+        layout.SetLineSpace(lineSpace);
         layout.SetText(text);
         return layout;
     }

@@ -17,12 +17,7 @@ public partial class SubForm
 
     static void DrawParameterCell(Graphics g, int param, int value, int x, int y, int englishSize)
     {
-        g.SetColor(CellLabelColor);
-        g.FillRect(x + 1, y + 1, 40, 15);
-        g.SetColor(CellBorderColor);
-        g.DrawRect(x, y, 91, 16);
-        g.DrawLine(x + 41, y, x + 41, y + 15);
-        DrawText(g, ClerkData.PARAM_STR[param], x + 21, y + ByLanguage(3, 4), SC_WINDOW_BLUE, AlignCenter, englishSize);
+        DrawLabelledCell(g, ClerkData.PARAM_STR[param], x, y, 91, 40, x + 21, englishSize);
         g.SetColor(133, 214, 81);
         g.FillRect(x + 42, y + 1, ParameterBarLength(param, value), 15);
     }
