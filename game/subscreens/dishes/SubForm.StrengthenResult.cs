@@ -95,7 +95,8 @@ public partial class SubForm
 
     void DrawStrengthenedGrade(Graphics g, int row, int bottom)
     {
-        const int X = 186;
+        // At the end of its cell, clear of the difference that stays beside it.
+        const int X = 203;
         int before = figuresBefore.Grade(row), after = figuresAfter.Grade(row);
         if (frame_ is >= GradeRiseStart and < StrengthenEnd && after != before) DrawRisingGrade(g, after, X, bottom);
         else DrawDishGrade(g, frame_ < GradeRiseStart ? before : after, X, bottom);
@@ -114,7 +115,7 @@ public partial class SubForm
     {
         bool falls = change < 0;
         int digits = falls ? AppData.RESCOM_SEB_NUMBER09 : AppData.RESCOM_SEB_NUMBER03;
-        int x = 173 - (TextWidth(g, JString.ValueOf(change)) + (falls ? 1 : 9)) / 2;
+        int x = 178 - (TextWidth(g, JString.ValueOf(change)) + (falls ? 1 : 9)) / 2;
         apdat_.DrawNumImage(g, digits, Math.Abs(change), x, y);
         apdat_.DrawGlyph(g, digits, falls ? MinusSignFrame : PlusSignFrame, x - 10, y);
     }
@@ -123,7 +124,7 @@ public partial class SubForm
     {
         bool falls = yen < 0;
         int digits = falls ? AppData.RESCOM_SEB_NUMBER12 : AppData.RESCOM_SEB_NUMBER03;
-        int x = 170 - 4 * JString.ValueOf(apdat_.InCurrency(yen)).Length;
+        int x = 175 - 4 * JString.ValueOf(apdat_.InCurrency(yen)).Length;
         apdat_.DrawMoney_en(g, digits, Math.Abs(yen), x, y, 0, 0, AlignLeft);
         apdat_.DrawGlyph(g, digits, falls ? MoneyMinusSignFrame : PlusSignFrame, x - 10, y);
     }

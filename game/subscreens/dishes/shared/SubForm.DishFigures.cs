@@ -83,7 +83,8 @@ public partial class SubForm
     {
         const int Height = 12;
         g.ClipRect(x - 10, bottom - Height, 20, Height, true);
-        DrawDishGrade(g, grade, x, bottom + GameUtil.RateConvert(frame_, GradeRiseStart, GradeRiseEnd, Height, 0, true));
+        int below = GameUtil.RateConvert(frame_, GradeRiseStart, GradeRiseEnd, Height, 0, true);
+        DrawDishGrade(g, grade, x, bottom + below);
         g.PopClip();
     }
 

@@ -71,7 +71,7 @@ public partial class SubForm
         }
     }
 
-    /// <summary>The chart in its box, and beside it the dish's figures, coloured by whether they rise or fall.</summary>
+    /// <summary>The chart, and beside it the figures, coloured by whether they rise or fall.</summary>
     /// <param name="ox">With <paramref name="oy"/>, moves the whole page.</param>
     void DrawElementPage(Graphics g, Menu dish, int ox, int oy, int frame)
     {
