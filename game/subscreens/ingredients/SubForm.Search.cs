@@ -3,6 +3,9 @@ namespace form;
 // The food search itself: the scene, the running total of its finds, and its messages.
 public partial class SubForm
 {
+    /// <summary>The tomato and the sandwich, which stand for all finds of their kind.</summary>
+    const int AnyFoodIcon = 12, AnyDishIcon = 0;
+
     bool SearchIsOver => p_data.fs_end == PlayerData.SearchFinished;
 
     /// <summary>Steps of the scene in this update; developers can hurry it with the keys 4 to 6.</summary>
@@ -61,13 +64,13 @@ public partial class SubForm
         int foods = p_data.getFsItem_now[PlayerData.FS_GETITME_ID_FOOD];
         if (foods > 0)
         {
-            apdat_.DrawFoodIcon(g, 0, 27, 105);
+            apdat_.DrawFoodIcon(g, AnyFoodIcon, 27, 105);
             DrawFindCount(g, "食材", foods, 107);
         }
         int dishes = p_data.getFsItem_now[PlayerData.FS_GETITME_ID_MENU];
         if (dishes > 0)
         {
-            apdat_.DrawDishIcon(g, 0, 27, 121);
+            apdat_.DrawDishIcon(g, AnyDishIcon, 27, 121);
             DrawFindCount(g, "ﾒﾆｭｰ", dishes, 123);
         }
         int money = p_data.getFsItem_now[PlayerData.FS_GETITME_ID_MONEY];

@@ -112,8 +112,10 @@ public partial class SubForm
         apdat_.DrawFoodIcon(g, food.icon_, 20, y - 6);
         DrawListRow(g, row, 36, y - 6, 183, sideMargin: 10);
         DrawText(g, food.name_, 40, textY, SC_WINDOW_BLACK, AlignLeft, 10);
-        if (units > 0) apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER11, units, ByLanguage(147, 159), y - 2, 0, AlignRight);
-        else DrawText(g, "品切れ", ByLanguage(147, 155), textY, SC_WINDOW_RED, ByLanguage(AlignRight, AlignCenter), 10);
+        if (units > 0)
+            apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER11, units, ByLanguage(147, 159), y - 2, 0, AlignRight);
+        else
+            DrawText(g, "品切れ", ByLanguage(147, 155), textY, SC_WINDOW_RED, ByLanguage(AlignRight, AlignCenter), 10);
         DrawText(g, YEN("円", food.price_), 217, textY, SC_WINDOW_BLACK, AlignRight, 10);
         if (food.state_ == FindableData.STATE_UNFINDED && food.haveNum_ == 0) DrawNewMark(g, 17, y);
     }

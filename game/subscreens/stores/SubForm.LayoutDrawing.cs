@@ -74,7 +74,8 @@ public partial class SubForm
         AddTouch(
             g, ID_ARROW_LAYOUT, 200, top + 56, ArrowSprite, RightPageArrow, leftArrow + 1,
             TouchOption.Create().Margin(5, 50, 30, 30));
-        AddTouch(g, ID_RECT, 135, top + 45, 67, 24, VALUE_PAGE | row, TouchOption.Create(TouchOption.FLAG_MIN_PRIORITY));
+        AddTouch(
+            g, ID_RECT, 135, top + 45, 67, 24, VALUE_PAGE | row, TouchOption.Create(TouchOption.FLAG_MIN_PRIORITY));
         if (row == page_) DrawFinger(g, AppData.RESCOM_SEB_FINGER_L, 219, top + 57);
     }
 

@@ -35,7 +35,8 @@ public partial class SubForm
     void UpdatePlanList()
     {
         frame_ = NextCount(frame_);
-        if (TakeChild() is { result_: Yes } choice && TryStartPlan(offeredPlans[select_], choice.nowStore_index)) return;
+        SubForm choice = TakeChild();
+        if (choice?.result_ == Yes && TryStartPlan(offeredPlans[select_], choice.nowStore_index)) return;
 
         ScrollControl(offeredPlans.Length, PlanRows);
         ExplainSelectedPlan();

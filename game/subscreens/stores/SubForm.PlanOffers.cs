@@ -11,7 +11,7 @@ public partial class SubForm
 
     IEnumerable<Store> OpenBranches => p_data.now_store.Where(branch => branch != null);
 
-    /// <summary>Never shows: it gives way to the plan list of the first idle branch, or says why there is none.</summary>
+    /// <summary>Never shows: it opens the plan list of the first idle branch, or says why there is none.</summary>
     void InitPlanStore()
     {
         Pop();

@@ -84,7 +84,7 @@ public partial class SubForm
         else QueueBranchSetUp(AppData.EVENT_NEWOPEN_CLERK, AppData.EVENT_NEWOPEN_END);
     }
 
-    /// <summary>This window has closed, so each of these goes on top of the one before and is seen ahead of it.</summary>
+    /// <summary>This window has closed, so each of these goes on top and the last is seen first.</summary>
     void QueueBranchSetUp(int firstTalk, int lastTalk)
     {
         apdat_.ExecEvent(lastTalk);

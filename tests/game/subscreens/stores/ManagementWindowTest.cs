@@ -2,7 +2,7 @@ using System.Linq;
 
 namespace Mellowbite.Tests.Subscreens.Stores;
 
-/// <summary>Works a management window in a new game with plenty of money, in which each event is a short pause.</summary>
+/// <summary>Works a window in a new game with plenty of money, in which each event is a short pause.</summary>
 public abstract class ManagementWindowTest
 {
     protected const long Fortune = 900_000_000;

@@ -50,9 +50,12 @@ public sealed class PlanTable(Tables tables)
             task == "scout" ? plan["difficulty"].Int(1, 5) : 1,
             plan["hours"].Int(1, 999),
             pricedInItsWindow ? 0 : Vocabulary.TenThousands(plan["cost"].Value, plan.Line),
-            plan["about"].Text(), plan["then"].OneOf(Afterwards), Free, Months(plan), tables.StartFlag(plan),
+            Centred(plan["about"].Text()),
+            plan["then"].OneOf(Afterwards), Free, Months(plan), tables.StartFlag(plan),
         ];
     }
+
+    static Bilingual Centred(Bilingual text) => Bilingual.Join("", ["<po=cm>", text]);
 
     Row? Subject(Row plan, string task) => task switch
     {
