@@ -42,10 +42,7 @@ public partial class SubForm
     public override bool OnTouchEvent(TouchEvent e)
     {
         if (ShowsExplanationTab) return !TouchExplanationTab(e);
-        switch (type_)
-        {
-            case TYPE_SETLAYOUT: TouchLayout(e); break;
-        }
+        if (type_ == TYPE_SETLAYOUT) TouchLayout(e);
         return true;
     }
 

@@ -31,7 +31,7 @@ public partial class SubForm
         DrawText(g, LT("<0>人", AppData.CommaSeparate(CountVisitors(period))), 194, 203, SC_WINDOW_BLUE, AlignRight);
     }
 
-    /// <summary>What a line of the report received or paid; the branches' line is added up from their own books.</summary>
+    /// <summary>What a line received or paid; the branches' line is added up from their own books.</summary>
     public long SumOfLine(int line, Range months, int side) => line == PlayerData.REPORT_STORE
         ? SumOfBranches(AllBranches, months, side)
         : SumOfBook(p_data.player_report[line], months, side);

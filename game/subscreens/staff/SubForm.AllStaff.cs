@@ -10,7 +10,7 @@ public partial class SubForm
     public static readonly string[][] CLERKALL_TOPNAME =
         [["名前", "調理", "研究"], ["速度", "魅力", "月給"], ["今期勤務", "今期支払額"], ["ｽｷﾙ", "合計Lv", "配属"]];
 
-    /// <summary>Where each heading starts in Japanese and in English, and how it is placed in other languages.</summary>
+    /// <summary>Where each heading starts in Japanese and English, and how other languages place it.</summary>
     static readonly (int Japanese, int English, int Other, int OtherAnchor)[][] StaffHeadingPlaces =
     [
         [(60, 54, 54, AlignRight), (127, 120, 156, AlignRight), (178, 172, 210, AlignRight)],
