@@ -103,7 +103,7 @@ public partial class SubForm
         Guest guest = GuestInCell(cell);
         if (guest.state_ == FindableData.STATE_UNFINDED)
         {
-            DrawPicture(g, AppData.RESCOM_IMG_MR_X, x + 6, y + 11);
+            DrawPicture(g, AppData.RESCOM_IMG_MR_X, x + 5, y + 4);
             return;
         }
         DrawGuestFigure(g, guest.id_, x + 13, y + 30, FacingRight);

@@ -81,7 +81,7 @@ public partial class SubForm
             int y = 82 + 16 * (row - scrollValue_);
             DrawListRow(g, row, 38, y - 4, 163);
             DrawTextInBox(g, Skill.CATEGORY_NAME[skill.category_], 42, y - 2, 128, SC_WINDOW_BLACK);
-            DrawLevel(g, skill.lv_, 173, y, SC_WINDOW_BLACK);
+            DrawLevel(g, skill.lv_, 173, y);
         }
         apdat_.DrawVerticalScroll2(g, 221, 75, 4, 105, scrollValue_, ary1.Size() - 1, SkillRows);
         DrawUpDownArrows(g, 74, 207);

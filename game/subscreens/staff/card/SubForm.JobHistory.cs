@@ -27,6 +27,6 @@ public partial class SubForm
         g.DrawLine(x + 1, y + 30, x + 98, y + 30);
 
         DrawText(g, job.name_, x + 6, y + 3, SC_WINDOW_BLACK);
-        DrawLevel(g, CardClerk.job_lv_[job.id_], x + 70, y + 18, SC_WINDOW_BLACK, labelWidth: 20, step: 16);
+        DrawLevel(g, CardClerk.job_lv_[job.id_], x + 70, y + 18, labelWidth: 20, step: 16);
     }
 }

@@ -43,17 +43,17 @@ public partial class SubForm
         TextLayout.Draw(g, text, x, y, width, 12, color, 0, anchor);
 
     /// <summary>Draws "Lv" and, a step to its right, the number.</summary>
-    void DrawLevel(Graphics g, int level, int x, int y, int color, int labelWidth = 17, int step = 14)
+    void DrawLevel(Graphics g, int level, int x, int y, int labelWidth = 17, int step = 14)
     {
         if (SpellsOutLevel)
         {
             int usualSize = ChangeFontSize(g, 8);
-            DrawTextInBox(g, "Lv", x - 3, y + 3, labelWidth, color);
+            DrawTextInBox(g, "Lv", x - 3, y + 3, labelWidth, SC_WINDOW_BLACK);
             ChangeFontSize(g, usualSize);
         }
         else
         {
-            DrawTextInBox(g, "Lv", x, y, labelWidth, color);
+            DrawTextInBox(g, "Lv", x, y, labelWidth, SC_WINDOW_BLACK);
         }
         apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER00, level, x + step, y - 1);
     }

@@ -61,6 +61,6 @@ public partial class SubForm
         }
         Skill skill = apdat_.skill_[clerk.skill_equipId[slot]];
         DrawTextInBox(g, skill.dispName_, x, y, 104, SC_WINDOW_BLACK, AlignCenter);
-        DrawLevel(g, skill.lv_, x + 113, y, Graphics.GetColorOfRGB(227, 234, 237));
+        DrawLevel(g, skill.lv_, x + 113, y);
     }
 }

@@ -132,7 +132,7 @@ public partial class SubForm
 
     void DrawBeforeAndAfter(Graphics g, ClerkData clerk, Job job)
     {
-        const int Chevrons = 3, ChevronTime = 14, LitChevron = 3, DimChevron = 1;
+        const int Chevrons = 3, ChevronTime = 14, LitChevron = RightPageArrow, DimChevron = 1;
         int role = job.Check(Job.FLAG_BASE_KITCHEN) ? Human.JOB_INFO_KITCHEN : Human.JOB_INFO_FLOOR;
         DrawWalkingClerk(g, clerk, 90, 112);
         HumanManager.Draw_clerk(

@@ -105,7 +105,7 @@ public partial class SubForm
         bool blinkedOut = id == p_data.s1_clerkId && !commanded && frame_ % 20 > 9;
         if (!underCursor && !blinkedOut) DrawClerkAtPlace(g, clerk, part, x, y, raised: commanded);
         apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER04, clerk.lvUp_num_, x - 1, y + 19, 1, AlignCenter);
-        if (clerk.new_) DrawNewMark(g, x - 13, y + 17);
+        if (clerk.new_) DrawNewMark(g, x - 11, y - 1);
     }
 
     void DrawSmallLevelLabel(Graphics g, int x, int y) =>
