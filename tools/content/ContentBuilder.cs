@@ -17,6 +17,7 @@ public static class ContentBuilder
         MapBuilder.Build(sources, built);
         SoundBuilder.Build(sources, built);
         TablesBuilder.Build(sources, built);
+        LanguageBuilder.Build(sources, built);
 
         return built;
     }
