@@ -19,7 +19,7 @@ public partial class TovelBase
     public virtual void Save() { }
     public virtual void SaveAll() { }
     public void SetGameState(bool playing) => isPlaying_ = playing;
-    public static string URL_SP = "";
+    public static string URL_SP => Config.Under(Mellowbite.Engine.Settings.Current.SupportAddress, $"save.php?pid={Config.PID}");
     public bool ConnectLangPackCheck(string file, int ver, int hash) => throw new NotImplementedException();
     public void ConnectLangPackSet(string file, int ver, int hash, string data) => throw new NotImplementedException();
     public void ConnectLangPackWeb(string file, string copyFile) => throw new NotImplementedException();

@@ -25,6 +25,8 @@ public partial class TitleForm
         public int Guest;
     }
 
+    public int WalkerCount => Array.FindAll(h_obj, static walker => walker.IsWalking).Length;
+
     public void Init_titleAnime()
     {
         for (int slot = 0; slot < HOBJ_MAX; slot++)

@@ -1,0 +1,81 @@
+using System.Threading;
+using System.Threading.Tasks;
+using Mellowbite.Device;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+using Mellowbite.Tests.Screens;
+
+namespace Mellowbite.Tests.Online;
+
+public class LanguageScreenTests
+{
+    const string GermanPack = """
+        "@title","Deutsch"
+        "@language","de-DE"
+        "@author","Käthe"
+        "#00001","Suppe"
+        """;
+
+    [Fact]
+    public Task The_connection_window_turns_until_its_work_is_done_and_then_hands_over_the_result() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        using var release = new ManualResetEventSlim();
+        object answer = null;
+
+        host.Open(new HttpForm(
+            (_, data) =>
+            {
+                release.Wait();
+                data.Add("answer", 42);
+            },
+            (_, data) => answer = data.Get("answer")));
+        host.Driver.Press(KeyCode.Escape);
+        host.Driver.StepUntil(() => host.Driver.Shows("Transmission..."), 16);
+        host.Driver.Screenshot("connecting");
+        Assert.Null(answer);
+        release.Set();
+        host.WaitUntil(() => host.Top == host.Title);
+
+        Assert.Equal(42, answer);
+    });
+
+    [Fact]
+    public Task A_failure_before_any_request_shows_the_default_message() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        bool handedOver = false;
+
+        host.Open(new HttpForm((_, _) => throw new InvalidOperationException(), (_, _) => handedOver = true));
+        host.WaitUntil(() => host.Top is SubForm);
+
+        Assert.Contains("電波状況", ((SubForm)host.Top).text_);
+        Assert.False(handedOver);
+    });
+
+    [Fact]
+    public Task A_failed_download_asks_again_and_a_good_one_becomes_the_last_language() => Isolated.Run(() =>
+    {
+        int requests = 0;
+        using var server = new LoopbackServer(_ => ++requests == 1 ? ServerReply.Text("", 404) : ServerReply.Text(GermanPack));
+        using var host = new TitleHost(new() { ExpectedFaults = [""] });
+        host.Open(new LanguageForm());
+
+        host.Driver.Choose("CUSTOM");
+        host.Driver.Step(2);
+        host.Driver.Type(server.Address);
+        Clock.Source = new SystemTime();
+        host.Driver.Press(KeyCode.Return);
+        host.WaitUntil(() => host.Top is SubForm);
+        Assert.True(Language.Japanese());
+
+        host.Top.Pop();
+        host.Driver.AwaitPanel<LanguagePanel>();
+        host.Driver.Press(KeyCode.Return);
+        host.WaitUntil(() => Language.GetLanguageCode() == "de-DE");
+        host.WaitUntil(() => host.Top == host.Title);
+
+        host.Open(new LanguageForm());
+        Assert.Equal("Deutsch@Käthe", host.Driver.AwaitPanel<LanguagePanel>().Languages[^1]);
+    });
+}

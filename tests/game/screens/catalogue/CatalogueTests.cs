@@ -1,0 +1,103 @@
+using System.IO;
+using System.Linq;
+using System.Text;
+using System.Threading.Tasks;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+using static tovel.plina.ui.Keys;
+
+namespace Mellowbite.Tests.Screens;
+
+public class CatalogueTests
+{
+    const string FiveApps = """
+        1	0	100
+        1	2	101	Second	https://apps.test/second?from=<pid>
+        3	1	102	Third	https://apps.test/third
+        1	2	103	Fourth
+        1	2	104	Fifth
+        """;
+
+    [Fact]
+    public Task The_list_wraps_and_scrolls_and_opens_the_link_of_an_entry_with_an_action() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        LineupForm screen = Open(host, FiveApps);
+
+        host.Press(KEY_SELECT, KEY_UP);
+        Assert.Equal((4, 2), (screen.focus_, screen.scroll_));
+        Assert.True(host.Driver.Shows("Fifth"));
+        host.Press(KEY_DOWN);
+        Assert.Equal((0, 0), (screen.focus_, screen.scroll_));
+        host.Tap("Second");
+        Assert.Equal(["https://apps.test/second?from=43"], host.Driver.OpenedLinks);
+        Assert.Equal([52, 163], LineupForm.DrawVerticalScroll(new Graphics(), 293, 52, 8, 218, 0, 3, 3, false));
+
+        host.Press(KEY_SOFT2);
+        Assert.Same(host.Title, host.Top);
+    });
+
+    [Fact]
+    public Task Other_builds_ask_before_they_open_the_stores_page() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(new() { Settings = new() { SoftwarePageAddress = "https://store.test/?id=" } });
+        LineupForm screen = Open(host, FiveApps);
+        Config.APPLI_TYPE = Config.APPLITYPE_SOFTBANK;
+
+        host.Press(KEY_DOWN, KEY_SELECT);
+        Assert.Empty(host.Driver.OpenedLinks);
+        host.Press(KEY_SELECT, KEY_SOFT2);
+
+        Assert.Equal(["https://store.test/?id=101&mt=8"], host.Driver.OpenedLinks);
+        Assert.Equal(LineupForm.STATE_SELECT, screen.state_);
+    });
+
+    [Theory]
+    [InlineData("1\t2\tnot a number")]
+    [InlineData("2\t2\t100\tNo such icon")]
+    public Task A_faulty_catalogue_closes_the_screen_and_is_read_again_next_time(string list) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+
+        Assert.False(Open(host, list).CheckUsable());
+        Assert.True(Open(host, FiveApps).CheckUsable());
+    });
+
+    static LineupForm Open(TitleHost host, string list)
+    {
+        byte[] archive = Pack(
+            ("lineup.txt", Encoding.UTF8.GetBytes(list)), ("lineup_window.png", Picture(320)),
+            ("lineup_parts.png", Picture(512)), ("1.png", Picture(54)), ("3.png", Picture(54)));
+        byte[] key = Encoding.ASCII.GetBytes(Settings.Current.RecordKey);
+        Encrypter.Encode(archive, key);
+
+        string shipped = Assets.Root;
+        Assets.Root = DataFolder.Path;
+        AtomicFile.Write(Path.Combine(Assets.Root, "Data", "lineup.dat"), archive);
+        LineupForm screen = host.Open(new LineupForm());
+        Assets.Root = shipped;
+        return screen;
+    }
+
+    static byte[] Picture(int size)
+    {
+        using var texture = new PixelTexture(size, size);
+        return texture.EncodePng();
+    }
+
+    static byte[] Pack(params (string Name, byte[] Data)[] entries)
+    {
+        int SizeOfFirst(int count) => entries.Take(count).Sum(entry => sizeof(int) + entry.Data.Length);
+
+        using var stream = new ByteArrayOutputStream();
+        StreamUtil.WriteInt(stream, 0);
+        StreamUtil.WriteInt(stream, SizeOfFirst(entries.Length));
+        StreamUtil.WriteInt(stream, entries.Length);
+        foreach (var entry in entries) StreamUtil.WriteString(stream, entry.Name);
+        for (int i = 0; i < entries.Length; i++) StreamUtil.WriteInt(stream, SizeOfFirst(i));
+        foreach (var entry in entries) StreamUtil.WriteInt(stream, entry.Data.Length);
+        stream.Write(new byte[entries.Length]);
+        foreach (var entry in entries) StreamUtil.Write(stream, entry.Data, true);
+        return stream.ToByteArray();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Threading;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Tests.Screens;
+
+/// <summary>The real game, booted as far as the title screen.</summary>
+sealed class TitleHost : IDisposable
+{
+    public TitleHost(DriverOptions options = null, bool skipOpening = true)
+    {
+        Driver = Testing.Driver.Start<Main>((options ?? new()) with { Locale = "ja-JP" });
+        Driver.FastForwardUntil(() => Top == Title && Title.titleFrame_ > 0, 5000);
+        if (skipOpening) Press(Keys.KEY_SELECT);
+    }
+
+    public Driver<Main> Driver { get; }
+
+    public AppData Game => AppData.GetInstance();
+
+    public TitleForm Title => Game.frmTitle_;
+
+    public FormBase Top => FormManager.GetInstance().GetTopForm();
+
+    /// <summary>Starts a game in a slot and saves it, all behind the title's back.</summary>
+    public void Save(int slot, string name, bool auto = false)
+    {
+        Game.NewGame(slot, name);
+        Game.SaveGame(auto);
+    }
+
+    public T Open<T>(T form) where T : FormBase
+    {
+        FormManager.GetInstance().Push(form);
+        Driver.Step(2);
+        return form;
+    }
+
+    public void Press(params Keys[] keys)
+    {
+        foreach (Keys key in keys)
+        {
+            Canvas.GetInstance().KeyClick(key);
+            Driver.Step(3);
+        }
+    }
+
+    public void Tap(string text)
+    {
+        Driver.ClickText(text);
+        Driver.Step(4);
+    }
+
+    /// <summary>Runs frames in real time, as a worker thread and a server need it.</summary>
+    public void WaitUntil(Func<bool> done)
+    {
+        if (Clock.Source is not SystemTime) Clock.Source = new SystemTime();
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(5))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 30, $"Still waiting with {Top} on top.");
+            Driver.Step();
+        }
+    }
+
+    public void Dispose() => Driver.Dispose();
+}

@@ -1,0 +1,132 @@
+using System.Linq;
+using System.Threading.Tasks;
+using Mellowbite.Testing;
+using static tovel.plina.ui.Keys;
+
+namespace Mellowbite.Tests.Screens;
+
+public class TitleTests
+{
+    [Fact]
+    public Task A_click_ends_the_opening_once_the_logo_moves() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(skipOpening: false);
+
+        host.Driver.Click(640, 300);
+        host.Driver.Step(3);
+        Assert.True(host.Title.IsOpening);
+
+        host.Driver.StepUntil(() => host.Title.titleFrame_ > 10);
+        host.Driver.Click(640, 300);
+        host.Driver.Step(3);
+        Assert.True(host.Driver.Shows("スタート"));
+        Assert.Equal(TitleForm.STATE_MENU, host.Title.state_);
+    });
+
+    [Fact]
+    public Task An_empty_slot_leads_straight_to_a_new_game_and_back() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+
+        host.Tap("スタート");
+        host.Press(KEY_RIGHT, KEY_UP);
+        Assert.Equal((1, 1), (host.Title.selectSave_, host.Title.selectSaveType_));
+        host.Tap("空きスロット");
+        Assert.Equal(SubForm.TYPE_NEWGAME, Assert.IsType<SubForm>(host.Top).type_);
+
+        host.Press(KEY_SOFT2, KEY_SOFT2);
+        Assert.Same(host.Title, host.Top);
+        Assert.Equal(TitleForm.STATE_MENU, host.Title.state_);
+    });
+
+    [Theory]
+    [InlineData(true, "Suspended")]
+    [InlineData(false, "Saved")]
+    public Task The_chosen_save_is_continued(bool auto, string name) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        host.Save(1, "Suspended", auto: true);
+        host.Save(1, "Saved");
+        host.Save(0, "Other");
+        host.Game.save_ = null;
+
+        host.Press(KEY_SELECT, KEY_RIGHT);
+        host.Driver.Screenshot("title-slots");
+        host.Press(auto ? KEY_UP : KEY_SELECT);
+        Canvas.GetInstance().KeyClick(KEY_SELECT);
+        host.Driver.StepUntil(() => FormManager.GetInstance().GetDownForm() == host.Game.frmGame_, 20);
+
+        Assert.Equal(name, host.Game.save_.strs[AppData.SAVES_NAME]);
+    });
+
+    [Fact]
+    public Task Deleting_frees_only_the_normal_save_whatever_key_follows() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        host.Save(0, "Suspended", auto: true);
+        host.Save(0, "Saved");
+
+        host.Press(KEY_SELECT, KEY_SELECT);
+        ((SubForm)host.Top).Close(SubForm.SlotDelete);
+        host.Press(KEY_UP);
+
+        Assert.True(host.Game.LoadSystem());
+        Assert.True(host.Driver.Shows("空きスロット"));
+        Assert.True(host.Driver.Shows("Suspended"));
+    });
+
+    [Fact]
+    public Task A_damaged_save_leaves_the_title_usable() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        host.Save(0, "Saved");
+        RecordStore.WriteRecord(AppData.RS_SYSTEM, AppData.RSSYS_SAVE1, [1, 2, 3]);
+
+        host.Press(KEY_SELECT, KEY_SELECT, KEY_SELECT);
+        Assert.Equal("ロードに失敗しました", ((SubForm)host.Top).text_);
+        Assert.Null(host.Game.save_);
+
+        host.Driver.Step(20);
+        host.Press(KEY_SELECT, KEY_SOFT2);
+        Assert.Equal(TitleForm.STATE_MENU, host.Title.state_);
+    });
+
+    [Fact]
+    public Task Guests_keep_passing_by_under_a_glinting_trophy() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        host.Game.sysSave_.ints[AppData.SYSSAVEI_TROPHY] = 4;
+
+        // Long enough for every slot to have been taken, had none been freed.
+        host.Driver.FastForward(3000);
+        host.Driver.Step();
+        host.Driver.Screenshot("title");
+
+        Assert.InRange(host.Title.WalkerCount, 3, 11);
+    });
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    [InlineData(7, 5)]
+    public Task The_high_scores_are_shown_over_staff_who_have_been_met(int met, int figures) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        ClerkData[] staff = host.Game.clerkData_;
+        for (int i = 0; i < staff.Length; i++) staff[i].state_ = i >= 10 && i < 10 + met ? ClerkData.STATE_FINDED : 0;
+        host.Game.SetHighScore(12345);
+        host.Game.SetMoneyHighScore(1234567);
+
+        host.Tap("ハイスコア");
+        var scores = Assert.IsType<RankForm>(host.Top);
+        Assert.Equal(figures, scores.charaList_.Distinct().Count());
+        Assert.All(scores.charaList_, clerk => Assert.Equal(met > 0, clerk.id_ >= 10));
+        Assert.True(host.Driver.Shows("12,345P"));
+        host.Press(KEY_LEFT);
+        Assert.True(host.Driver.Shows("1,234,567円"));
+        host.Driver.Screenshot("high-scores");
+
+        host.Press(KEY_SOFT2);
+        Assert.Same(host.Title, host.Top);
+    });
+}
