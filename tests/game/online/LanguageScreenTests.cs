@@ -58,10 +58,10 @@ public class LanguageScreenTests
     {
         int requests = 0;
         using var server = new LoopbackServer(_ => ++requests == 1 ? ServerReply.Text("", 404) : ServerReply.Text(GermanPack));
-        using var host = new TitleHost(new() { ExpectedFaults = [""] });
+        using var host = new TitleHost();
         host.Open(new LanguageForm());
 
-        host.Driver.Choose("CUSTOM");
+        host.Driver.Choose("カスタムパック");
         host.Driver.Step(2);
         host.Driver.Type(server.Address);
         Clock.Source = new SystemTime();

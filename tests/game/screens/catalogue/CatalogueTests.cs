@@ -4,7 +4,6 @@ using System.Text;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
-using static tovel.plina.ui.Keys;
 
 namespace Mellowbite.Tests.Screens;
 
@@ -24,16 +23,16 @@ public class CatalogueTests
         using var host = new TitleHost();
         LineupForm screen = Open(host, FiveApps);
 
-        host.Press(KEY_SELECT, KEY_UP);
+        host.Press(Keys.Select, Keys.Up);
         Assert.Equal((4, 2), (screen.focus_, screen.scroll_));
         Assert.True(host.Driver.Shows("Fifth"));
-        host.Press(KEY_DOWN);
+        host.Press(Keys.Down);
         Assert.Equal((0, 0), (screen.focus_, screen.scroll_));
         host.Tap("Second");
         Assert.Equal(["https://apps.test/second?from=43"], host.Driver.OpenedLinks);
         Assert.Equal([52, 163], LineupForm.DrawVerticalScroll(new Graphics(), 293, 52, 8, 218, 0, 3, 3, false));
 
-        host.Press(KEY_SOFT2);
+        host.Press(Keys.Soft2);
         Assert.Same(host.Title, host.Top);
     });
 
@@ -44,9 +43,9 @@ public class CatalogueTests
         LineupForm screen = Open(host, FiveApps);
         Config.APPLI_TYPE = Config.APPLITYPE_SOFTBANK;
 
-        host.Press(KEY_DOWN, KEY_SELECT);
+        host.Press(Keys.Down, Keys.Select);
         Assert.Empty(host.Driver.OpenedLinks);
-        host.Press(KEY_SELECT, KEY_SOFT2);
+        host.Press(Keys.Select, Keys.Soft2);
 
         Assert.Equal(["https://store.test/?id=101&mt=8"], host.Driver.OpenedLinks);
         Assert.Equal(LineupForm.STATE_SELECT, screen.state_);

@@ -2,7 +2,6 @@ using System.Linq;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
 using static form.MiniGameForm;
-using static tovel.plina.ui.Keys;
 
 namespace Mellowbite.Tests.Screens;
 
@@ -26,7 +25,7 @@ public class NegotiationTests
         using var talks = new Negotiation(rank: 5);
         long money = talks.Money;
 
-        talks.Host.Press(KEY_SELECT);
+        talks.Host.Press(Keys.Select);
         Assert.Equal((30000, money), (talks.Screen.salary, talks.Money));
         talks.Host.Tap("映画券をあげる");
         Assert.Equal((30000, money - 100000), (talks.Screen.salary, talks.Money));
@@ -70,7 +69,7 @@ public class NegotiationTests
 
         for (int raise = 0; raise < 12; raise++)
         {
-            talks.Host.Press(KEY_SELECT);
+            talks.Host.Press(Keys.Select);
             talks.Host.Driver.FastForward(raise == 3 ? 0 : 20);
             if (raise == 3) talks.Host.Driver.Screenshot("negotiation");
         }
@@ -98,10 +97,10 @@ public class NegotiationTests
     {
         using var talks = new Negotiation();
 
-        talks.Host.Press(KEY_SOFT2);
+        talks.Host.Press(Keys.Soft2);
         talks.Host.Tap("いいえ");
         Assert.Same(talks.Screen, talks.Host.Top);
-        talks.Host.Press(KEY_SOFT2);
+        talks.Host.Press(Keys.Soft2);
         talks.Host.Tap("はい");
 
         Assert.False(talks.Screen.CheckUsable());

@@ -5,7 +5,6 @@ using System.Threading.Tasks;
 using System.Web;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
-using static tovel.plina.ui.Keys;
 
 namespace Mellowbite.Tests.Screens;
 
@@ -28,7 +27,7 @@ public class SupportTests
         Carry(host, FirstSave);
         host.WaitUntil(() => host.Top is SubForm);
         host.Driver.ExpectDialog("送信を完了しました");
-        ((SubForm)host.Top).Close(0);
+        host.Answer(0);
         host.WaitUntil(() => host.Top == host.Title);
 
         Assert.Equal(["info0", "save0", "save1", "save1"], server.Requests.Select(r => Key(r, "file") + Key(r, "index")));
@@ -64,7 +63,7 @@ public class SupportTests
     [InlineData("garbled", "読み込みに失敗しました", "Corner")]
     [InlineData("unknown", "読み込みに失敗しました", "Corner")]
     [InlineData("short", null, "Corner")]
-    public Task Only_a_whole_readable_download_replaces_the_first_save(string kind, string message, string nameAfter) =>
+    public Task Only_a_whole_readable_download_replaces_the_first_save(string kind, string? message, string nameAfter) =>
         Isolated.Run(() =>
         {
             byte[] offered = null;
@@ -101,7 +100,7 @@ public class SupportTests
         host.Save(0, "Corner");
 
         SpForm screen = host.Open(new SpForm(new InvalidOperationException("no soup")));
-        host.Press(KEY_SELECT);
+        host.Press(Keys.Select);
         host.Driver.Screenshot("support");
 
         Assert.Same(screen, host.Top);
@@ -123,8 +122,8 @@ public class SupportTests
         SpForm screen = host.Open(new SpForm());
         Config.DEBUG = false;
         screen.SetTouchValue(GameView.VALUE_SELECT, screen.commands_.FindIndex(command => command.Label == label));
-        host.Press(KEY_SELECT);
-        ((SubForm)host.Top).Close(0);
+        host.Press(Keys.Select);
+        host.Answer(0);
         host.WaitUntil(() => screen.state_ != SpForm.STATE_MAIN);
         return screen;
     }

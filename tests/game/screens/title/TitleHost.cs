@@ -12,7 +12,7 @@ sealed class TitleHost : IDisposable
     {
         Driver = Testing.Driver.Start<Main>((options ?? new()) with { Locale = "ja-JP" });
         Driver.FastForwardUntil(() => Top == Title && Title.titleFrame_ > 0, 5000);
-        if (skipOpening) Press(Keys.KEY_SELECT);
+        if (skipOpening) Press(Keys.Select);
     }
 
     public Driver<Main> Driver { get; }
@@ -44,6 +44,14 @@ sealed class TitleHost : IDisposable
             Canvas.GetInstance().KeyClick(key);
             Driver.Step(3);
         }
+    }
+
+    /// <summary>Closes the window on top with a result.</summary>
+    public void Answer(int result)
+    {
+        var window = (SubForm)Top;
+        window.result_ = result;
+        window.Pop();
     }
 
     public void Tap(string text)

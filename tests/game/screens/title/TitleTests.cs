@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
-using static tovel.plina.ui.Keys;
 
 namespace Mellowbite.Tests.Screens;
 
@@ -29,12 +28,12 @@ public class TitleTests
         using var host = new TitleHost();
 
         host.Tap("スタート");
-        host.Press(KEY_RIGHT, KEY_UP);
+        host.Press(Keys.Right, Keys.Up);
         Assert.Equal((1, 1), (host.Title.selectSave_, host.Title.selectSaveType_));
         host.Tap("空きスロット");
         Assert.Equal(SubForm.TYPE_NEWGAME, Assert.IsType<SubForm>(host.Top).type_);
 
-        host.Press(KEY_SOFT2, KEY_SOFT2);
+        host.Press(Keys.Soft2, Keys.Soft2);
         Assert.Same(host.Title, host.Top);
         Assert.Equal(TitleForm.STATE_MENU, host.Title.state_);
     });
@@ -50,10 +49,10 @@ public class TitleTests
         host.Save(0, "Other");
         host.Game.save_ = null;
 
-        host.Press(KEY_SELECT, KEY_RIGHT);
+        host.Press(Keys.Select, Keys.Right);
         host.Driver.Screenshot("title-slots");
-        host.Press(auto ? KEY_UP : KEY_SELECT);
-        Canvas.GetInstance().KeyClick(KEY_SELECT);
+        host.Press(auto ? Keys.Up : Keys.Select);
+        Canvas.GetInstance().KeyClick(Keys.Select);
         host.Driver.StepUntil(() => FormManager.GetInstance().GetDownForm() == host.Game.frmGame_, 20);
 
         Assert.Equal(name, host.Game.save_.strs[AppData.SAVES_NAME]);
@@ -66,9 +65,9 @@ public class TitleTests
         host.Save(0, "Suspended", auto: true);
         host.Save(0, "Saved");
 
-        host.Press(KEY_SELECT, KEY_SELECT);
-        ((SubForm)host.Top).Close(SubForm.SlotDelete);
-        host.Press(KEY_UP);
+        host.Press(Keys.Select, Keys.Select);
+        host.Answer(SubForm.SlotDelete);
+        host.Press(Keys.Up);
 
         Assert.True(host.Game.LoadSystem());
         Assert.True(host.Driver.Shows("空きスロット"));
@@ -82,12 +81,12 @@ public class TitleTests
         host.Save(0, "Saved");
         RecordStore.WriteRecord(AppData.RS_SYSTEM, AppData.RSSYS_SAVE1, [1, 2, 3]);
 
-        host.Press(KEY_SELECT, KEY_SELECT, KEY_SELECT);
+        host.Press(Keys.Select, Keys.Select, Keys.Select);
         Assert.Equal("ロードに失敗しました", ((SubForm)host.Top).text_);
         Assert.Null(host.Game.save_);
 
         host.Driver.Step(20);
-        host.Press(KEY_SELECT, KEY_SOFT2);
+        host.Press(Keys.Select, Keys.Soft2);
         Assert.Equal(TitleForm.STATE_MENU, host.Title.state_);
     });
 
@@ -122,11 +121,11 @@ public class TitleTests
         Assert.Equal(figures, scores.charaList_.Distinct().Count());
         Assert.All(scores.charaList_, clerk => Assert.Equal(met > 0, clerk.id_ >= 10));
         Assert.True(host.Driver.Shows("12,345P"));
-        host.Press(KEY_LEFT);
+        host.Press(Keys.Left);
         Assert.True(host.Driver.Shows("1,234,567円"));
         host.Driver.Screenshot("high-scores");
 
-        host.Press(KEY_SOFT2);
+        host.Press(Keys.Soft2);
         Assert.Same(host.Title, host.Top);
     });
 }
