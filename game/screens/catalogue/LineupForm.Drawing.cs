@@ -22,18 +22,27 @@ public partial class LineupForm
         base.Draw(g);
         if (lineup_ == null) return;
 
+        int width = view_.GetGameWidth(), height = view_.GetGameHeight();
+        g.SetColor(0, 0, 0, 128);
+        g.FillRect(0, 0, width, height);
+
+        // Touch areas take the origin at its full size, but pictures shrink it by a quarter, which the matrix makes up.
+        int left = (width - 240) / 2, top = (height - 240) / 2;
+        float viewScale = g.GetScale();
         g.PushFont();
+        g.PushOrigin(left, top);
+        g.Scale(viewScale * 240 / LayoutSize);
+        g.PushMatrix(Matrix.TranslateTemporary(left / 3f, top / 3f));
         try
         {
-            g.Screen(240, 240);
-            g.Scale(g.GetScale() * 240 / LayoutSize);
             Render(g);
         }
         finally
         {
+            g.PopMatrix();
+            g.Scale(viewScale);
+            g.PopOrigin();
             g.PopFont();
-            g.Scale(100);
-            g.ClearRenderRect();
         }
     }
 

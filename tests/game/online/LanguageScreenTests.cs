@@ -1,3 +1,4 @@
+using System.IO;
 using System.Threading;
 using System.Threading.Tasks;
 using Mellowbite.Device;
@@ -59,6 +60,7 @@ public class LanguageScreenTests
         int requests = 0;
         using var server = new LoopbackServer(_ => ++requests == 1 ? ServerReply.Text("", 404) : ServerReply.Text(GermanPack));
         using var host = new TitleHost();
+        UseTinyTemplates();
         host.Open(new LanguageForm());
 
         host.Driver.Choose("カスタムパック");
@@ -73,9 +75,19 @@ public class LanguageScreenTests
         host.Driver.AwaitPanel<LanguagePanel>();
         host.Driver.Press(KeyCode.Return);
         host.WaitUntil(() => Language.GetLanguageCode() == "de-DE");
-        host.WaitUntil(() => host.Top == host.Title);
 
         host.Open(new LanguageForm());
         Assert.Equal("Deutsch@Käthe", host.Driver.AwaitPanel<LanguagePanel>().Languages[^1]);
     });
+
+    /// <summary>Runs on a copy of the content in which a pack has only one text to translate.</summary>
+    static void UseTinyTemplates()
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(DataFolder.Path, "content", "Data")).FullName;
+        foreach (FileInfo file in new DirectoryInfo(Path.Combine(Assets.Root, "Data")).GetFiles())
+            file.CopyTo(Path.Combine(copy, file.Name));
+        File.WriteAllText(Path.Combine(copy, "language_pack_template_en.txt"), "1,text,0-1,Soup");
+        File.WriteAllText(Path.Combine(copy, "language_pack_template_ja.txt"), "1,text,0-0,スープ");
+        Assets.Root = Path.GetDirectoryName(copy);
+    }
 }

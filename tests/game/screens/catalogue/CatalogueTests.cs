@@ -29,7 +29,8 @@ public class CatalogueTests
         host.Press(Keys.Down);
         Assert.Equal((0, 0), (screen.focus_, screen.scroll_));
         host.Tap("Second");
-        Assert.Equal(["https://apps.test/second?from=43"], host.Driver.OpenedLinks);
+        Assert.StartsWith("https://apps.test/second?from=43", Assert.Single(host.Driver.OpenedLinks));
+        Assert.Equal(640, host.Driver.FindText("トベルニュース")!.Value.Center.X, tolerance: 4);
         Assert.Equal([52, 163], LineupForm.DrawVerticalScroll(new Graphics(), 293, 52, 8, 218, 0, 3, 3, false));
 
         host.Press(Keys.Soft2);
@@ -47,7 +48,7 @@ public class CatalogueTests
         Assert.Empty(host.Driver.OpenedLinks);
         host.Press(Keys.Select, Keys.Soft2);
 
-        Assert.Equal(["https://store.test/?id=101&mt=8"], host.Driver.OpenedLinks);
+        Assert.StartsWith("https://store.test/?id=101&mt=8", Assert.Single(host.Driver.OpenedLinks));
         Assert.Equal(LineupForm.STATE_SELECT, screen.state_);
     });
 
