@@ -15,11 +15,12 @@ public partial class LanguageForm
     public static void DrawButton(Graphics g, Action callback, int anchor)
     {
         GameView view = GameView.GetInstance();
-        int x = Place(view.GetGameWidth(), Check(anchor, Graphics.ANCHOR_CENTER), Check(anchor, Graphics.ANCHOR_RIGHT));
-        int y = Place(view.GetGameHeight(), Check(anchor, Graphics.ANCHOR_MIDDLE), Check(anchor, Graphics.ANCHOR_BOTTOM));
+        int x = Place(view.GetGameWidth(), Graphics.ANCHOR_CENTER, Graphics.ANCHOR_RIGHT);
+        int y = Place(view.GetGameHeight(), Graphics.ANCHOR_MIDDLE, Graphics.ANCHOR_BOTTOM);
         DrawButton(g, x, y, callback);
 
-        static int Place(int extent, bool middle, bool end) => middle ? extent / 2 : end ? extent - ButtonInset : ButtonInset;
+        int Place(int extent, int middle, int end) =>
+            Check(anchor, middle) ? extent / 2 : Check(anchor, end) ? extent - ButtonInset : ButtonInset;
     }
 
     /// <summary>Draws the button around a point of the view; the callback runs after a change of language.</summary>

@@ -36,9 +36,10 @@ public partial class LanguageForm
     }
 
     static void OpenTemplatePage(HttpForm form, HttpForm.ResultData result) =>
-        TovelBase.GetInstance().ConnectLangPackWeb((string)result.Get(OriginalFileKey), (string)result.Get(CopyFileKey));
+        TovelBase.GetInstance().ConnectLangPackWeb(
+            (string)result.Get(OriginalFileKey), (string)result.Get(CopyFileKey));
 
-    /// <summary>The server compares it with one from an earlier run, and a string's own hash code changes with each.</summary>
+    /// <summary>The same in every run, unlike a string's own hash code, as the server remembers it.</summary>
     static int StableHash(string text)
     {
         int hash = 0;

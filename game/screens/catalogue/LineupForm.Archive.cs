@@ -49,7 +49,8 @@ public partial class LineupForm
         try
         {
             using var archive = new JarInflater(Storage.Read(Storage.MEDIA_RESOURCE, false, "lineup.dat"));
-            string[] lines = JString.New(archive.GetData("lineup.txt")).Trim().Split('\n', StringSplitOptions.TrimEntries);
+            string list = JString.New(archive.GetData("lineup.txt")).Trim();
+            string[] lines = list.Split('\n', StringSplitOptions.TrimEntries);
             LineupObj[] entries = Array.ConvertAll(lines, line => new LineupObj(line));
             Image[] pictures = Array.ConvertAll(FILENAMES, name => ReadPicture(archive, name));
             (icons_, images_, lineup_) = (ReadIcons(archive, entries), pictures, entries);

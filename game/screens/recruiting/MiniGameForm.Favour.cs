@@ -57,11 +57,16 @@ public partial class MiniGameForm
 
     public int GetEvaFavorImpress(int index) => Rate(favor_impress[index], 0, EVA_FAVORIMPRESS_MAX, 0, 100);
 
-    /// <summary>How far ahead the goal lies in a direction, or either way for any other value; without limits.</summary>
+    /// <summary>How far ahead the goal lies in a direction, or either way for another value; unlimited.</summary>
     public int GetEvaGoalDis(int direct)
     {
         int toTheRight = goalPos_target - CandidateX;
-        int distance = direct switch { TowardPlayer => -toTheRight, TowardRival => toTheRight, _ => Math.Abs(toTheRight) };
+        int distance = direct switch
+        {
+            TowardPlayer => -toTheRight,
+            TowardRival => toTheRight,
+            _ => Math.Abs(toTheRight),
+        };
         return GameUtil.RateConvert(distance, 0, GoalReach, 0, 100, false);
     }
 
@@ -77,7 +82,8 @@ public partial class MiniGameForm
     /// <summary>How much of the band the candidate has crossed in a direction.</summary>
     public int GetEvaNowPos(int direct) => BandPercent(CandidateX, direct);
 
-    public int GetEvaGoalPos(int direct) => direct is TowardPlayer or TowardRival ? BandPercent(goalPos_target, direct) : 0;
+    public int GetEvaGoalPos(int direct) =>
+        direct is TowardPlayer or TowardRival ? BandPercent(goalPos_target, direct) : 0;
 
     public void FavorUp(int h_index, int favorImpress_pt, int favorMoney_pt)
     {

@@ -74,7 +74,7 @@ public partial class MiniGameForm
         (int)person.pos.x_ + HIT_R_HUMAN[0], (int)person.pos.y_ + HIT_R_HUMAN[1], HIT_R_HUMAN[2], HIT_R_HUMAN[3],
         directUp: true);
 
-    /// <summary>An impressive offer scores best on a candidate who is near their goal and late in a wait or walk.</summary>
+    /// <summary>Best for an impressive offer, a candidate near their goal, and late in a wait or walk.</summary>
     int HitScore(int[] offer)
     {
         int impression = Rate(offer[ACT_RET_IMPRESS], 0, ACT_IMPRESS_MAX, 0, 100);

@@ -43,7 +43,8 @@ public partial class MiniGameForm
     public void Tama_throw(int h_index, int act_index)
     {
         Human thrower = h_obj[h_index];
-        tamas.Add(new ThrownOffer(act_index, power) { X = (int)thrower.pos.x_, Y = TAMA_INIT_OY + (int)thrower.pos.y_ });
+        int height = TAMA_INIT_OY + (int)thrower.pos.y_;
+        tamas.Add(new ThrownOffer(act_index, power) { X = (int)thrower.pos.x_, Y = height });
 
         thrower.ClearScript();
         thrower.AddCommandChangeSeb(Human.SEB_H_REGI);

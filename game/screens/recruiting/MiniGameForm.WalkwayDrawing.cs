@@ -13,7 +13,8 @@ public partial class MiniGameForm
 
         Vector3D place = h_obj[effect.Person].pos;
         string word = ef_fukiMessage[effect.TextCategory][effect.TextIndex];
-        apdat_.DrawPieceBalloon(g, word, effect.TextWidth, ScreenX(place.x_), ScreenY(place.y_) - EFF_HUMANFUKIDASHI_INIY);
+        int top = ScreenY(place.y_) - EFF_HUMANFUKIDASHI_INIY;
+        apdat_.DrawPieceBalloon(g, word, effect.TextWidth, ScreenX(place.x_), top);
     }
 
     public void DrawEffect_bonusPt(Graphics g, Effect effect)
@@ -33,7 +34,8 @@ public partial class MiniGameForm
         g.PushClip(13, 53, 216, 85);
         DrawPlayer(g);
         DrawCandidate(g);
-        foreach (ThrownOffer tama in tamas) DrawToken(g, ACT_DATA[tama.Offer][ACT_ICON], ScreenX(tama.X), ScreenY(tama.Y));
+        foreach (ThrownOffer tama in tamas)
+            DrawToken(g, ACT_DATA[tama.Offer][ACT_ICON], ScreenX(tama.X), ScreenY(tama.Y));
         g.PopClip();
     }
 
@@ -76,5 +78,6 @@ public partial class MiniGameForm
             Candidate.direct, clerk.jobInfo_, true, clerk.job_, clerk.sex_);
     }
 
-    void DrawToken(Graphics g, int picture, int x, int y) => g.DrawImage(Picture(picture), x - TAMA_W / 2, y - TAMA_W / 2);
+    void DrawToken(Graphics g, int picture, int x, int y) =>
+        g.DrawImage(Picture(picture), x - TAMA_W / 2, y - TAMA_W / 2);
 }

@@ -17,7 +17,7 @@ public partial class MiniGameForm() : MyFormBase(FORMID_TEST)
 
     const int MaxRank = 4;
 
-    /// <summary>Steps of the opening, {from, until}: all of it, the entrance, and the filling of the time bar.</summary>
+    /// <summary>Steps of the opening, {from, until}: all of it, the entrance, and the time bar's filling.</summary>
     static readonly int[][] START_TIME = [[0, 100], [5, 35], [50, 90]];
 
     static readonly int[][] softLabels_ = [[SOFT_NONE, SOFT_MODORU], [SOFT_NONE, SOFT_MODORU], [SOFT_NONE, SOFT_NONE]];

@@ -38,7 +38,8 @@ public partial class SpForm
         }
 
         commands_.Add(new(AllRecords, "全てのﾃﾞｰﾀを送信", UsesScratchPads ? ScratchPad.GetSPSize(0) : Measure(TotalSize)));
-        if (UsesScratchPads) commands_.Add(new(ScratchPads, "まるごと送信", ScratchPad.GetSPSize(0) + ScratchPad.GetSPSize(1)));
+        if (UsesScratchPads)
+            commands_.Add(new(ScratchPads, "まるごと送信", ScratchPad.GetSPSize(0) + ScratchPad.GetSPSize(1)));
         if (text_ != null) commands_.Add(new(ShowError, "エラー内容を表示する"));
         if (Config.DEBUG && !Config.PTW) commands_.Add(new(ReceiveSave, "セーブデータを受信する"));
     }

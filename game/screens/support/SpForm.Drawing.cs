@@ -29,14 +29,14 @@ public partial class SpForm
 
     void DrawList(Graphics g, int[] window)
     {
-        int left = window[WNDRET_BOX_LEFT], right = window[WNDRET_BOX_RIGHT];
+        int left = window[WNDRET_BOX_LEFT], right = window[WNDRET_BOX_RIGHT], barWidth = right - left - 8;
         for (int i = 0; i < commands_.Count; i++)
         {
             int y = window[WNDRET_BOX_TOP] + 6 + i * RowHeight;
             g.SetColor(200, 200, 255);
-            if (i == select_) g.FillRect(left + 4, y - 2, right - left - 8, 16);
+            if (i == select_) g.FillRect(left + 4, y - 2, barWidth, 16);
             TouchOption reach = TouchOption.Create().Margin(0, 0, 10, 10);
-            GameView.AddTouch(g, GameView.ID_DLGSEL, left + 4, y - 2, right - left - 8, 16, GameView.VALUE_SELECT | i, reach);
+            GameView.AddTouch(g, GameView.ID_DLGSEL, left + 4, y - 2, barWidth, 16, GameView.VALUE_SELECT | i, reach);
 
             DrawCommand(g, commands_[i], left, right, y);
             g.SetColor(206, 187, 153);

@@ -29,7 +29,7 @@ public partial class SpForm
     void FetchChunk(int start, int length)
     {
         byte[] chunk = Fetch($"pos={JString.ValueOf(start)}&len={JString.ValueOf(length)}");
-        if (chunk.Length != length) throw new InvalidDataException($"{length} bytes were asked for, {chunk.Length} came.");
+        if (chunk.Length != length) throw new InvalidDataException($"{chunk.Length} bytes came, not {length}.");
         chunk.CopyTo(recv_, start);
     }
 

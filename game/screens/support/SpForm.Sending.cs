@@ -10,8 +10,8 @@ public partial class SpForm
 
     Queue<Action> MakeSendDataTask()
     {
-        var info = new StringBuilder(
-            $"dev={apdat_.platform_}\nver{APPLI_VERSION}\nerr={apdat_.sysSave_?.strs[SYSSAVES_ERROR]}\n{ContentName()}");
+        string errors = apdat_.sysSave_?.strs[SYSSAVES_ERROR];
+        var info = new StringBuilder($"dev={apdat_.platform_}\nver{APPLI_VERSION}\nerr={errors}\n{ContentName()}");
         byte[] package = BuildPackage(info);
 
         var requests = new Queue<Action>();
@@ -55,7 +55,7 @@ public partial class SpForm
         return stream.ToByteArray();
     }
 
-    /// <param name="skipUnreadable">Whether a record that cannot be read is left null instead of being an error.</param>
+    /// <param name="skipUnreadable">Whether such a record is left null instead of being an error.</param>
     static byte[][] ReadAllRecords(bool skipUnreadable)
     {
         if (UsesScratchPads) return [ReadScratchPad(0)];

@@ -18,7 +18,7 @@ public class LanguageScreenTests
         """;
 
     [Fact]
-    public Task The_connection_window_turns_until_its_work_is_done_and_then_hands_over_the_result() => Isolated.Run(() =>
+    public Task The_connection_window_turns_until_its_work_is_done_and_hands_over_the_result() => Isolated.Run(() =>
     {
         using var host = new TitleHost();
         using var release = new ManualResetEventSlim();
@@ -58,7 +58,8 @@ public class LanguageScreenTests
     public Task A_failed_download_asks_again_and_a_good_one_becomes_the_last_language() => Isolated.Run(() =>
     {
         int requests = 0;
-        using var server = new LoopbackServer(_ => ++requests == 1 ? ServerReply.Text("", 404) : ServerReply.Text(GermanPack));
+        using var server = new LoopbackServer(
+            _ => ++requests == 1 ? ServerReply.Text("", 404) : ServerReply.Text(GermanPack));
         using var host = new TitleHost();
         UseTinyTemplates();
         host.Open(new LanguageForm());
@@ -73,6 +74,7 @@ public class LanguageScreenTests
 
         host.Top.Pop();
         host.Driver.AwaitPanel<LanguagePanel>();
+        host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
         host.Driver.Press(KeyCode.Return);
         host.WaitUntil(() => Language.GetLanguageCode() == "de-DE");
 

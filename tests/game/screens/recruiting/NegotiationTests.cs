@@ -137,7 +137,8 @@ public class NegotiationTests
 
         public long Money => Host.Game.save_.lngs[AppData.SAVEL_MONEY];
 
-        public bool IsHired => PlayerData.GetInstance().clerks.Concat(PlayerData.GetInstance().clerks_stock).Contains(Clerk.id_);
+        public bool IsHired =>
+            PlayerData.GetInstance().clerks.Concat(PlayerData.GetInstance().clerks_stock).Contains(Clerk.id_);
 
         public void Finish() => Host.Driver.FastForwardUntil(() => !Screen.CheckUsable(), 600);
 

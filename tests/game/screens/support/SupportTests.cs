@@ -30,7 +30,9 @@ public class SupportTests
         host.Answer(0);
         host.WaitUntil(() => host.Top == host.Title);
 
-        Assert.Equal(["info0", "save0", "save1", "save1"], server.Requests.Select(r => Key(r, "file") + Key(r, "index")));
+        Assert.Equal(
+            ["info0", "save0", "save1", "save1"],
+            server.Requests.Select(r => Key(r, "file") + Key(r, "index")));
         Assert.EndsWith("\nver221\nerr=oops\nsave1", Encoding.UTF8.GetString(Posted(server.Requests[0])));
         Assert.Equal(Package(0, record), (byte[])[.. Posted(server.Requests[1]), .. Posted(server.Requests[3])]);
         Assert.Single(Posted(server.Requests[3]));
@@ -63,13 +65,14 @@ public class SupportTests
     [InlineData("garbled", "読み込みに失敗しました", "Corner")]
     [InlineData("unknown", "読み込みに失敗しました", "Corner")]
     [InlineData("short", null, "Corner")]
-    public Task Only_a_whole_readable_download_replaces_the_first_save(string kind, string? message, string nameAfter) =>
+    public Task Only_a_whole_readable_download_replaces_the_save(string kind, string? message, string nameAfter) =>
         Isolated.Run(() =>
         {
             byte[] offered = null;
+            int missing = kind == "short" ? 1 : 0;
             using var server = new LoopbackServer(request => Key(request, "size") != null
                 ? ServerReply.Text(JString.ValueOf(offered.Length))
-                : new([.. offered.Skip(Number(request, "pos")).Take(Number(request, "len") - (kind == "short" ? 1 : 0))]));
+                : new([.. offered.Skip(Number(request, "pos")).Take(Number(request, "len") - missing)]));
             using TitleHost host = Start(server);
             host.Save(0, "Gift");
             byte[] gift = SavedGame;
@@ -81,7 +84,7 @@ public class SupportTests
                 "empty" => [],
                 "garbled" => Package(0, gift[..100]),
                 "unknown" => Package(-9, gift),
-                _ => [.. Package(10, gift, new byte[51200])],
+                _ => Package(10, gift, new byte[51200]),
             };
 
             if (message != null) host.Driver.ExpectDialog(message);
