@@ -92,20 +92,4 @@ public partial class FormManagerBase
         using var closed = new ClosedRegistration(IsWait() ? SurfaceManagerBase.CurrentSurface : null);
         for (int i = 0; i < formStack_.Count; i++) formStack_[i].DrawFloatingComponents(g);
     }
-
-    /// <summary>Keeps a surface, when given one, from registering touch components until it is disposed.</summary>
-    readonly ref struct ClosedRegistration
-    {
-        readonly SurfaceBase surface;
-        readonly bool wasOpen;
-
-        public ClosedRegistration(SurfaceBase surface)
-        {
-            this.surface = surface;
-            wasOpen = surface?.registTouch ?? false;
-            surface?.SetTouchRegistEnable(false);
-        }
-
-        public void Dispose() => surface?.SetTouchRegistEnable(wasOpen);
-    }
 }

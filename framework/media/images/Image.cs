@@ -184,7 +184,7 @@ public partial class Image
         CountCreatedArea(PixelCount);
     }
 
-    static PixelTexture NewTexture(int width, int height, Format format, Filter filter) =>
+    internal static PixelTexture NewTexture(int width, int height, Format format, Filter filter) =>
         new(width, height, (TextureFormat)(format == Format.Default ? DEFAULT_FORMAT : format))
         {
             Filter = (TextureFilter)(filter == Filter.Default ? DEFAULT_FILTER : filter),

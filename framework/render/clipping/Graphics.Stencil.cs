@@ -74,6 +74,6 @@ public partial class Graphics
         float top = TargetHeight - area.Y, bottom = TargetHeight - area.Bottom;
         ReadOnlySpan<Vector3> corners =
             [new(area.X, top, 0), new(area.Right, top, 0), new(area.Right, bottom, 0), new(area.X, bottom, 0)];
-        DrawTrianglesNow(logName, material, color, corners, QuadIndices);
+        DrawShapeNow(logName, material, color, corners, QuadIndices, Primitive.Triangles);
     }
 }

@@ -12,9 +12,6 @@ public partial class Graphics
     public const int FLIP_ROTATE_LEFT = 4;
     public const int FLIP_ROTATE_RIGHT = 5;
 
-    static readonly float[] DrawImageRepeat_Verticies = new float[12];
-    static readonly float[] DrawImageRepeat_TexCoords = new float[8];
-
     public int flipmode_;
 
     public void SetFlipMode(int flipmode) => flipmode_ = flipmode;
@@ -55,11 +52,9 @@ public partial class Graphics
         image.CheckUse();
         if (image.image_ == null) return;
         image.image_.Wrap = TextureWrap.Repeat;
-        ReadOnlySpan<float> corners = [x, y, 0, x + width, y, 0, x + width, y + height, 0, x, y + height, 0];
+        Span<float> corners = [x, y, 0, x + width, y, 0, x + width, y + height, 0, x, y + height, 0];
         ReadOnlySpan<float> pixels = [sx, sy, sx + width, sy, sx + width, sy + height, sx, sy + height];
-        corners.CopyTo(DrawImageRepeat_Verticies);
-        pixels.CopyTo(DrawImageRepeat_TexCoords);
-        DrawPolygons(image, DrawImageRepeat_Verticies, DrawImageRepeat_TexCoords, null, QuadIndices, null);
+        DrawPolygons(image, corners, pixels, null, QuadIndices);
     }
 
     /// <summary>Culls, cuts and flips a picture, and resolves an optimized one into its packed pieces.</summary>

@@ -78,15 +78,19 @@ public partial class Graphics
         using (UseColor(color)) FillTriangle(x1, y1, x2, y2, x3, y3);
     }
 
-    /// <summary>Draws triangles given in GL space in the current colour, clip and modes.</summary>
-    void DrawShape(string logName, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
+    /// <summary>Draws a shape given in GL space in the current colour, clip and modes.</summary>
+    /// <param name="kind">What the indices describe; a batch takes triangles only.</param>
+    void DrawShape(
+        string logName, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices, Primitive kind = Primitive.Triangles)
     {
         UpdateGLClip();
-        DrawShapePasses(logName, ArgbToColor(color_), vertices, indices);
+        DrawShapePasses(logName, ArgbToColor(color_), vertices, indices, kind);
         if (Config.COUNT_ENABLE) Config.drawShapeCount_++;
     }
 
-    void DrawShapePasses(string logName, Rgba color, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
+    void DrawShapePasses(
+        string logName, Rgba color, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices,
+        Primitive kind = Primitive.Triangles)
     {
         foreach (RenderPass pass in GetRenderPass(color))
         {
@@ -94,7 +98,7 @@ public partial class Graphics
             try
             {
                 Material material = pass.GetMaterial(null, shade.A);
-                if (IsRenderGUIMode()) DrawTrianglesNow(logName, material, shade, vertices, indices);
+                if (IsRenderGUIMode()) DrawShapeNow(logName, material, shade, vertices, indices, kind);
                 else GetMeshManager().GetMeshBuilder(material).AddTriangles(vertices, indices, shade);
             }
             finally
@@ -104,11 +108,12 @@ public partial class Graphics
         }
     }
 
-    static void DrawTrianglesNow(
-        string logName, Material material, Rgba color, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
+    static void DrawShapeNow(
+        string logName, Material material, Rgba color, ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices,
+        Primitive kind)
     {
         material.SetPass(0);
-        Immediate.Begin(Primitive.Triangles);
+        Immediate.Begin(kind);
         Immediate.Color(color);
         foreach (int index in indices) Immediate.Vertex(vertices[index]);
         Immediate.End();

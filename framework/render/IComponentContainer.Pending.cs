@@ -1,6 +1,0 @@
-namespace tovel.plina.component;
-
-public partial interface IComponentContainer
-{
-    List<UIComponent> Components { get; }
-}
