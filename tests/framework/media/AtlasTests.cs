@@ -60,7 +60,7 @@ public sealed class AtlasTests : IDisposable
         atlases.SavePng();
         atlases.Dispose();
 
-        string export = Path.Combine(host.DataFolder, "atlas", "ImageAtlas0");
+        string export = Path.Combine(host.DataFolder, "files", "atlas", "ImageAtlas0");
         Assert.Equal("wide.png", File.ReadAllText($"{export}_over.txt"));
         Image sheet = Image.Load(File.ReadAllBytes($"{export}.png"));
         Assert.Equal((17, 8), (sheet.width_, sheet.height_));

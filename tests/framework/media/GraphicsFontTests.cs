@@ -13,7 +13,7 @@ public class GraphicsFontTests
     [Fact]
     public Task The_tool_makes_a_picture_that_is_found_until_its_description_changes() => Isolated.Run(() =>
     {
-        using var game = TestApp.Start(new DriverOptions { Width = 480, Height = 560 });
+        using var game = TestApp.Start(new DriverOptions { Width = 480, Height = 560, Locale = "ja-JP" });
         Canvas.GetInstance().GetSurfaceManager().surfaceList_[0] =
             new GameView { width_ = 480, height_ = 560, scaleRatio_ = 200 };
         Assets.Root = DataFolder.Path;
@@ -36,7 +36,7 @@ public class GraphicsFontTests
 
         game.App.Form.Painter = g => Assert.True(GraphicsFont.Draw(g, "sale", 10, 10, 20, Graphics.ANCHOR_TOP));
         game.Step();
-        Assert.InRange(game.Bounds(0xFFFF00).Value.Right, 45, 60);
+        Assert.InRange(game.Bounds(0xFFFF00).Value.Right, 25, 29);
     });
 
     [Fact]

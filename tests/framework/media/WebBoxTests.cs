@@ -20,7 +20,8 @@ public class WebBoxTests
                 box.OnJS(text);
             box.Behaviour.OnWebViewClose("");
 
-            Assert.Equal(["https://example.test/?to=https://b", "https://example.test/a@b"], game.OpenedLinks);
+            Assert.Equal(
+                ["https://example.test/?to=https://b", "https://example.test/a@b?_lh=en-US"], game.OpenedLinks);
             Assert.Equal(["x@jump", "jump"], messages);
             Assert.Equal((WebBox.LoadingStates.Success, true, true), (box.LoadingState, closed, box.IsDispose()));
         });

@@ -1,5 +1,6 @@
 using System.Linq;
 using System.Threading.Tasks;
+using Mellowbite.Engine;
 using Mellowbite.Testing;
 using static Mellowbite.Framework.Tests.Render.Pixels;
 
@@ -11,6 +12,8 @@ public class FontTextureTests
     public Task A_rendered_text_is_kept_by_colour_until_it_goes_undrawn() => Isolated.Run(() =>
     {
         using var game = TestApp.Start();
+        Bridge.Register("plugin.Utility", typeof(BlockRenderer));
+        Bridge.Register("tovel.android.plugin.Utility", typeof(BlockRenderer));
         game.App.Form.Painter = g =>
         {
             g.PushFontTexture(true);
@@ -33,4 +36,15 @@ public class FontTextureTests
         game.Step(42);
         Assert.All(made, image => Assert.True(image.IsDisposed));
     });
+
+    /// <summary>A device that renders every text as a square of its colour.</summary>
+    public static class BlockRenderer
+    {
+        public static byte[] MakeFontTexture(string text, int color, int size)
+        {
+            var stream = new ByteArrayOutputStream();
+            foreach (int value in (int[])[4, 4, .. Enumerable.Repeat(color, 16)]) StreamUtil.WriteInt(stream, value);
+            return stream.ToByteArray();
+        }
+    }
 }
