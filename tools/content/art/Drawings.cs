@@ -30,7 +30,7 @@ public sealed class Drawings(Palette palette)
         return painted[name] = recipe.Paint();
     }
 
-    /// <summary>A drawing after changes: mirror, flip, turn, zoomN, lighter, darker, outline and recolourings.</summary>
+    /// <summary>A drawing after changes, such as mirror, zoom2, darker, outline and recolourings.</summary>
     public Pixmap Find(string name, string[] changes, SourceLine line)
     {
         string key = string.Join(' ', [name, .. changes]);
@@ -61,8 +61,9 @@ public sealed class Drawings(Palette palette)
         "lighter" => picture.Recoloured(colour => palette.Shift(colour, 1)),
         "darker" => picture.Recoloured(colour => palette.Shift(colour, -1)),
         "outline" => picture.Outlined(colour => palette.Shift(colour, -Palette.Shades)),
+        "edged" => Apply(picture.Crop(-1, -1, picture.Width + 2, picture.Height + 2), "outline", line),
         ['z', 'o', 'o', 'm', .. var factor] => picture.Enlarged(line.Int(factor, 2, 16)),
         _ => throw line.Error(
-            $"expected mirror, flip, turn, zoomN, lighter, darker, outline or a recolouring, found '{change}'"),
+            $"expected mirror, flip, turn, zoomN, lighter, darker, outline, edged or a recolouring, found '{change}'"),
     };
 }

@@ -6,7 +6,7 @@ public static class TablesBuilder
     static readonly Kind[] Unlockable =
     [
         Kind.Plan, Kind.Town, Kind.Generation, Kind.Guest, Kind.Clerk, Kind.Job, Kind.Skill, Kind.Food, Kind.Dish,
-        Kind.Recipe, Kind.Place, Kind.Design, Kind.Event,
+        Kind.Recipe, Kind.Place, Kind.Design, Kind.TableSet, Kind.Event,
     ];
 
     public static Tables Build(SourceFolder sources, BuiltContent built)
