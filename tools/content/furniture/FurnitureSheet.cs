@@ -1,11 +1,11 @@
 namespace Mellowbite.Content;
 
-/// <summary>Pictures of every table set, empty and with guests at their meal, placed and sorted as the game does.</summary>
+/// <summary>Pictures of every table set, empty and in use, placed and sorted as the game does.</summary>
 public sealed class FurnitureSheet(Art art, Row set)
 {
     const int FarSitting = 5, NearSitting = 7, Eating = 2, Head = 4, FirstHead = 100, GuestTypes = 49;
 
-    /// <summary>By set size: the game's places for dishes, in percent from the far and from the near guests' place.</summary>
+    /// <summary>By set size: where the game puts dishes, in percent from the far and the near guests' place.</summary>
     static readonly Dictionary<int, ((int X, int Y)[] Far, (int X, int Y)[] Near)> Dishes = new()
     {
         [1] = ([], [(-19, -40)]),

@@ -8,19 +8,20 @@ public sealed class FurnitureTables(Tables tables)
 
     public void Write()
     {
-        foreach (string size in (string[])["1", "2", "4"])
-        {
-            tables.ExpectSome(
-                Kind.TableSet, $"a set of size {size} to start with", set => set.Is("start") && set["size"].Value == size);
-        }
-        foreach (string size in (string[])["1", "2"])
-        {
-            tables.ExpectSome(
-                Kind.TableSet, $"a furnished set of size {size}", set => set.Is("furnished") && set["size"].Value == size);
-        }
-
+        ExpectMarked("start", "1", "2", "4");
+        ExpectMarked("furnished", "1", "2");
         tables.Write("furniture_set.txt", Kind.TableSet, TableSet);
         tables.Write("furniture.txt", Bilingual.Join("\n", tables.Names[Kind.TableSet].SelectMany(Furniture)));
+    }
+
+    void ExpectMarked(string mark, params string[] sizes)
+    {
+        foreach (string size in sizes)
+        {
+            tables.ExpectSome(
+                Kind.TableSet, $"a set of size {size} marked '{mark}'",
+                set => set.Is(mark) && set["size"].Value == size);
+        }
     }
 
     Bilingual[] TableSet(Row set)
@@ -30,7 +31,8 @@ public sealed class FurnitureTables(Tables tables)
             throw set.Line.Error("expected at most three generations to like a table set");
 
         var seating = new Seating(set);
-        Seating.Place[] places = [seating.Table, seating.FarChair, seating.NearChair, seating.FarGuest, seating.NearGuest];
+        Seating.Place[] places =
+            [seating.Table, seating.FarChair, seating.NearChair, seating.FarGuest, seating.NearGuest];
         int[] percentages = [.. places.SelectMany(place => new[] { place.X, place.Y })];
         int[] twinShift = [Seating.SeatGap, Seating.SeatGap / 2];
         int table = Pieces * set.Id;
@@ -61,8 +63,10 @@ public sealed class FurnitureTables(Tables tables)
                 seating.CoverDepth - seating.NearChairDepth),
         ];
 
-        Bilingual Piece(int piece, string noun, int picture, Seating.Place place, int depth, int cover) => Bilingual.Join(
-            "\t",
-            [Pieces * set.Id + piece, set.Name, piece, picture, picture, 0, depth - seating.Pixel(place).Y, cover, noun, 0]);
+        Bilingual Piece(int piece, string noun, int picture, Seating.Place place, int depth, int cover)
+        {
+            int id = Pieces * set.Id + piece, correction = depth - seating.Pixel(place).Y;
+            return Bilingual.Join("\t", [id, set.Name, piece, picture, picture, 0, correction, cover, noun, 0]);
+        }
     }
 }

@@ -28,12 +28,14 @@ public sealed class Seating
         // Figures are drawn at a fixed height, so a lower seat is reached by moving them towards the viewer.
         int sink = UsualSeat - set["seat"].Int(1, 8);
         int middle = Width / 2, firstChair = HasTwinChairs ? middle - SeatGap / 2 : middle;
-        var (table, far, near) = Size switch { 1 => (9, 0, 22), 2 => (30, 14, 47), _ => (30, 12, 49) };
+        var (table, far, near) = Size switch { 1 => (9, 0, 22), 2 => (30, 14, 47), _ => (30, 12, 50) };
         Table = At(middle, table);
         FarChair = At(firstChair, far);
         NearChair = At(firstChair, near);
         FarGuest = At(middle + sink, far + 3 + sink);
-        NearGuest = At(middle + 1 + sink, near - 4 + sink);
+
+        // At a table for four, one more step leaves room for the dishes between the two sides' depths.
+        NearGuest = At(middle + (Size == 4 ? 2 : 1) + sink, near - 4 + sink);
     }
 
     public int Size { get; }
@@ -64,21 +66,23 @@ public sealed class Seating
     public int FarChairDepth => chairs == Chairs.Mats ? 0 : GuestDepth(FarGuest, -1) - (Size == 4 ? 2 : 5);
 
     /// <summary>In front of the far guests, and if there is room behind the menu that a near guest holds.</summary>
-    public int TableDepth => HasFarChair ? GuestDepth(FarGuest, 1) + 1 : GuestDepth(NearGuest, 0) - 11;
+    public int TableDepth => HasFarChair ? GuestDepth(FarGuest, 1) + 1 : GuestDepth(NearGuest, 0) - 12;
 
     public int NearChairDepth => GuestDepth(NearGuest, -1) - (Size == 4 ? 2 : 7);
 
     /// <summary>The depth of what covers a near guest: a chair's back and its outer arm.</summary>
     public int CoverDepth => GuestDepth(NearGuest, HasTwinChairs ? -1 : 1) + 5;
 
-    /// <summary>Where the game draws a piece, from the far corner of the spot. Its y is also the piece's own depth.</summary>
+    /// <summary>Where the game draws a piece, from the spot's far corner. Its y is also its own depth.</summary>
     public (int X, int Y) Pixel(Place place) => (
         Width * place.X / 100 - Length * place.Y / 100,
         Width * place.X / 200 + Length * place.Y / 200);
 
     /// <summary>The depth of a guest, in the left (-1) or the right (1) seat where a side has two.</summary>
+    /// <remarks>On one half of a map the game rounds the other way, and the depth is one less.</remarks>
     public int GuestDepth(Place place, int seat) =>
-        (Width * place.X + Length * place.Y) / 200 + 1 + (Size == 4 ? seat * SeatGap / 4 : 0);
+        (int)Math.Ceiling((Width * place.X + Length * place.Y) / 200.0) + 1
+        + (Size == 4 ? seat * SeatGap / 4 : 0);
 
     Place At(int x, int y) => new((100 * x + Width - 1) / Width, (100 * y + Length - 1) / Length);
 }

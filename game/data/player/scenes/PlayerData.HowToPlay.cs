@@ -142,8 +142,11 @@ public partial class PlayerData
     {
         int x = Pixels(waiter.pos.x_), y = Pixels(waiter.pos.y_);
         bool walking = HasFlag(waiter, Human.FLG_ANIME);
-        HumanManager.Draw_clerk(
-            g, waiter, x, y, -1, waiter.seb, waiter.direct, waiter.job_info, walking, apdat_.job_[^1]);
+
+        // A uniform comes without a face, so each waiter borrows that of one of the first clerks.
+        ClerkData model = apdat_.clerkData_[Array.IndexOf(manual_hobj, waiter)];
+        HumanManager.Draw_clerk(g, waiter, x, y, -1, waiter.seb, waiter.direct, waiter.job_info, walking,
+            apdat_.job_[^1], model.sex_, model.faceImgId_);
         if (!HasFlag(waiter, Human.FLG_TRAY_NOTHING | Human.FLG_MANUAL_DISH)) return;
 
         int[] hand = Human.CLERK_TRAY[waiter.direct];
