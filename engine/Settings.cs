@@ -9,7 +9,7 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
 
-    const int RecordKeyLength = 44;
+    const int KeyLength = 44;
 
     static readonly JsonSerializerOptions Format = new()
     {
@@ -136,8 +136,14 @@ public sealed record Settings
             throw new InvalidDataException($"line {e.LineNumber + 1} is not a known setting in valid JSON", e);
         }
 
-        if (settings.RecordKey.Length != RecordKeyLength || !System.Text.Ascii.IsValid(settings.RecordKey))
-            throw new InvalidDataException($"{nameof(RecordKey)} must be {RecordKeyLength} ASCII characters");
+        CheckKey(settings.RecordKey, nameof(RecordKey));
+        CheckKey(settings.ExchangeKey, nameof(ExchangeKey));
         return settings;
+    }
+
+    static void CheckKey(string key, string name)
+    {
+        if (key.Length != KeyLength || !System.Text.Ascii.IsValid(key))
+            throw new InvalidDataException($"{name} must be {KeyLength} ASCII characters");
     }
 }

@@ -51,6 +51,7 @@ public sealed class FileTests : IDisposable
     [InlineData("{ \"recordKey\": ")]
     [InlineData("{ \"recordKey\": null }")]
     [InlineData("{ \"recordKey\": \"short\" }")]
+    [InlineData("{ \"exchangeKey\": \"\" }")]
     [InlineData("{ \"recordKee\": \"\" }")]
     public void Malformed_settings_are_refused(string json)
     {

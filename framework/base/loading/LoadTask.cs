@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace tovel.plina.util;
 
-/// <summary>One job of a <see cref="ResourceLoader"/>: a resource set to load into a field, or a method to call.</summary>
+/// <summary>One job of a <see cref="ResourceLoader"/>: resources to load into a field, or a method to call.</summary>
 public class LoadTask
 {
     const int ResourceStore = 1;

@@ -11,12 +11,14 @@ public class ResourceLoader
     readonly List<LoadTask> tasks_ = [];
 
     /// <summary>Finished tasks in percent; a loader with none has finished.</summary>
-    public int Progress => tasks_.Count == 0 ? 100 : tasks_.Count(task => task.state_ == States.Complete) * 100 / tasks_.Count;
+    public int Progress =>
+        tasks_.Count == 0 ? 100 : tasks_.Count(task => task.state_ == States.Complete) * 100 / tasks_.Count;
 
     /// <summary>Adds a task, or puts it in the place of one with the same name or field.</summary>
     public void Add(LoadTask task)
     {
-        int index = tasks_.FindIndex(other => task.Name != null ? other.Name == task.Name : other.FieldInfo == task.FieldInfo);
+        int index = tasks_.FindIndex(
+            other => task.Name != null ? other.Name == task.Name : other.FieldInfo == task.FieldInfo);
         if (index < 0) tasks_.Add(task);
         else tasks_[index] = task;
     }
@@ -26,7 +28,8 @@ public class ResourceLoader
     public void Add(Expression<Func<ResourceManager>> e, string resName, object obj = null) =>
         Add(new LoadTask(GetField(obj, e), resName, obj, null));
 
-    public void Add(Expression<Func<ResourceManager>> e, int resRecord, object obj = null, ResourceManager res = null) =>
+    public void Add(
+        Expression<Func<ResourceManager>> e, int resRecord, object obj = null, ResourceManager res = null) =>
         Add(new LoadTask(GetField(obj, e), resRecord, obj, res));
 
     public FieldInfo GetField(object obj, Expression<Func<ResourceManager>> e)

@@ -23,7 +23,8 @@ public static class IntentUtil
     public static byte[] RemoveCrcFrom(byte[] receivedData)
     {
         byte[] payload = receivedData[sizeof(long)..];
-        return BinaryPrimitives.ReadInt64BigEndian(receivedData) == CRC64.GetValue(payload) ? payload : throw new Exception();
+        long checksum = BinaryPrimitives.ReadInt64BigEndian(receivedData);
+        return checksum == CRC64.GetValue(payload) ? payload : throw new Exception();
     }
 
     /// <summary>Scrambles the array in place.</summary>

@@ -13,8 +13,9 @@ public static class SNSShareUtil
 
     public static void ShareText(string text, string url) => Share(Prepare(text), url ?? "", null);
 
+    // A capture reports on its worker, and routines belong to the UI thread.
     public static void Share(string text, string url, string imagePath) =>
-        Routines.Start(ShareOnceWritten(text, url, imagePath));
+        IApplication.instance_.RunOnUiThread(() => Routines.Start(ShareOnceWritten(text, url, imagePath)), true);
 
     /// <summary>Retired: shares nothing, and calls back after two seconds.</summary>
     public static void ShareScreenshot(string text, string url, OnCaptureCompleted method)
@@ -32,7 +33,8 @@ public static class SNSShareUtil
         text = Prepare(text);
         TovelPlugin.DeleteTmpCaptureDirectory();
         IApplication.instance_.GetFormManager().Capture(
-            SurfaceManagerBase.CurrentSurface, GetCaptureTables(), Captured, saveToTmpDirectory: false, fullscreen: true);
+            SurfaceManagerBase.CurrentSurface, GetCaptureTables(), Captured,
+            saveToTmpDirectory: false, fullscreen: true);
 
         void Captured(string[] files)
         {

@@ -29,8 +29,10 @@ public static class Trophy
 
     public static void SetData(int trophyMax)
     {
-        if (trophyMax > 0)
-            trophyDatas_ = [.. Enumerable.Range(0, Math.Min(trophyMax, LimitNum)).Select(id => new TrophyData { id_ = id })];
+        if (trophyMax < 1) return;
+
+        int count = Math.Min(trophyMax, LimitNum);
+        trophyDatas_ = [.. Enumerable.Range(0, count).Select(id => new TrophyData { id_ = id })];
     }
 
     public static TrophyData[] GetData() => trophyDatas_;
@@ -55,7 +57,8 @@ public static class Trophy
     }
 
     /// <summary>An id past the limit counts as unlocked, so that nobody tries to unlock it.</summary>
-    public static bool IsUnlock(int trophyId) => trophyId >= LimitNum || Find(trophyId, "IsUnlock") is { getDate_: not -1 };
+    public static bool IsUnlock(int trophyId) =>
+        trophyId >= LimitNum || Find(trophyId, "IsUnlock") is { getDate_: not -1 };
 
     public static bool shouldUnlock(int trophyId) => (int)Config.Platform is 3 or 4 && !IsUnlock(trophyId);
 

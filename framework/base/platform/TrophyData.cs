@@ -12,7 +12,7 @@ public class TrophyData
     /// <summary>When it was unlocked, in milliseconds since 1970; -1 while it is locked.</summary>
     public long getDate_ = -1;
 
-    /// <summary>Reads a line of tab-separated fields: the id alone, or id, grade, hidden, title and explanation.</summary>
+    /// <summary>Reads tab-separated fields: the id alone, or id, grade, hidden, title and explanation.</summary>
     public void Load(string line)
     {
         string[] fields = StringUtil.Split(line, "\t");

@@ -5,7 +5,7 @@ using System.Reflection;
 
 namespace tovel.plina.util;
 
-/// <summary>Remembers the fields of an object, or the statics of a type, and later puts back those that changed.</summary>
+/// <summary>Remembers the fields of an object, or the statics of a type, and later puts back what changed.</summary>
 /// <remarks>It keeps plain values and arrays of them, and of any other field only that it was null.</remarks>
 public static class FieldInitializer
 {
@@ -77,7 +77,7 @@ public static class FieldInitializer
             .. from field in type.GetFields(scope | BindingFlags.Public | BindingFlags.NonPublic)
                where !field.IsInitOnly && !field.IsLiteral
                let value = field.GetValue(owner)
-               where value == null || KeptTypes.Contains(field.FieldType.IsSZArray ? field.FieldType.GetElementType() : field.FieldType)
+               where value == null || IsKept(field.FieldType)
                select new Data(field, Copy(value)),
         ];
     }
@@ -97,6 +97,8 @@ public static class FieldInitializer
         }
         if (report.Count > 0) Log.Info($"[RESTORE FIELDS]  {type.Name} ({report.Count})\n{string.Join('\n', report)}");
     }
+
+    static bool IsKept(Type type) => KeptTypes.Contains(type.IsSZArray ? type.GetElementType() : type);
 
     static object Copy(object value) => value is Array array ? array.Clone() : value;
 

@@ -65,7 +65,8 @@ public static partial class ReflectionUtil
     public static T Invoke<T>(object obj, string methodName, object[] args) =>
         (T)GetMethod(obj.GetType(), methodName, args).Invoke(obj, args);
 
-    public static FieldInfo GetField(string typeFullName, string fieldName) => GetField(GetType(typeFullName), fieldName);
+    public static FieldInfo GetField(string typeFullName, string fieldName) =>
+        GetField(GetType(typeFullName), fieldName);
 
     public static FieldInfo GetField(Type type, string fieldName) =>
         type.GetField(fieldName, Static | Instance) ?? throw NotFound("フィールド", type, fieldName);
@@ -76,14 +77,16 @@ public static partial class ReflectionUtil
     public static PropertyInfo GetProperty(Type type, string propertyName) =>
         type.GetProperty(propertyName, Static | Instance) ?? throw NotFound("プロパティ", type, propertyName);
 
-    public static T GetValue<T>(string typeFullName, string fieldName) => Get<T>(GetType(typeFullName), null, fieldName);
+    public static T GetValue<T>(string typeFullName, string fieldName) =>
+        Get<T>(GetType(typeFullName), null, fieldName);
 
     public static T GetValue<T>(object obj, string fieldName) => Get<T>(obj.GetType(), obj, fieldName);
 
     public static void SetValue(string typeFullName, string fieldName, object value) =>
         Set(GetType(typeFullName), null, fieldName, value);
 
-    public static void SetValue(object obj, string fieldName, object value) => Set(obj.GetType(), obj, fieldName, value);
+    public static void SetValue(object obj, string fieldName, object value) =>
+        Set(obj.GetType(), obj, fieldName, value);
 
     public static object GetEnum(string typeFullName, int value) => Enum.ToObject(GetType(typeFullName), value);
 

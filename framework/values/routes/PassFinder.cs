@@ -19,7 +19,8 @@ public class PassFinder
     public Location[] Search(int xi1, int yi1, int xi2, int yi2, int priorityDir) =>
         Search(xi1, yi1, new Rect(xi2, yi2, 1, 1), priorityDir);
 
-    public Location[] Search(int xi, int yi, Rect goal, int priorityDir) => Search(new Location(xi, yi, 0), goal, priorityDir);
+    public Location[] Search(int xi, int yi, Rect goal, int priorityDir) =>
+        Search(new Location(xi, yi, 0), goal, priorityDir);
 
     public Location[] Search(Location start, Location goal, int priorityDir) => Search(start, [goal], priorityDir);
 
@@ -74,7 +75,8 @@ public class PassFinder
             if ((uint)y >= graph_.Length || (uint)x >= graph_[0].Length || graph_[y][x] < 0) continue;
 
             var next = route_[y, x];
-            int cost = node.Cost + ONE_STEP_COST * (graph_[y][x] * ONE_STEP_COST + TurnPenalty(node, direction, priorityDir));
+            int step = graph_[y][x] * ONE_STEP_COST + TurnPenalty(node, direction, priorityDir);
+            int cost = node.Cost + ONE_STEP_COST * step;
             int estimate = cost + ONE_STEP_COST * DistanceToNearest(goals, x, y);
             if (next.Hcost < estimate) continue;
             (next.From, next.Cost, next.Hcost, next.Dist) = (node, cost, estimate, (short)(node.Dist + 1));

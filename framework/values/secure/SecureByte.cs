@@ -19,7 +19,8 @@ public class SecureByte : SecureNumber
     public static SecureByte[] Array(int n) => HolderArrays.Filled(n, () => new SecureByte());
     public static SecureByte[][] Array(int n1, int n2) => HolderArrays.Filled(n1, () => Array(n2));
 
-    public static void Arraycopy(SecureByte[] srcArray, int srcIndex, SecureByte[] dstArray, int dstIndex, int length) =>
+    public static void Arraycopy(
+        SecureByte[] srcArray, int srcIndex, SecureByte[] dstArray, int dstIndex, int length) =>
         CopyValues(srcArray, srcIndex, dstArray, dstIndex, length);
 
     public sbyte Get() => (sbyte)GetLong();

@@ -17,7 +17,8 @@ public class SecureChar : SecureNumber
     public static SecureChar[] Array(int n) => HolderArrays.Filled(n, () => new SecureChar());
     public static SecureChar[][] Array(int n1, int n2) => HolderArrays.Filled(n1, () => Array(n2));
 
-    public static void Arraycopy(SecureChar[] srcArray, int srcIndex, SecureChar[] dstArray, int dstIndex, int length) =>
+    public static void Arraycopy(
+        SecureChar[] srcArray, int srcIndex, SecureChar[] dstArray, int dstIndex, int length) =>
         CopyValues(srcArray, srcIndex, dstArray, dstIndex, length);
 
     public char Get() => (char)GetLong();

@@ -25,7 +25,8 @@ public class SecureLong : SecureNumber
     public static SecureLong[] Array(int n) => HolderArrays.Filled(n, () => new SecureLong());
     public static SecureLong[][] Array(int n1, int n2) => HolderArrays.Filled(n1, () => Array(n2));
 
-    public static void Arraycopy(SecureLong[] srcArray, int srcIndex, SecureLong[] dstArray, int dstIndex, int length) =>
+    public static void Arraycopy(
+        SecureLong[] srcArray, int srcIndex, SecureLong[] dstArray, int dstIndex, int length) =>
         CopyValues(srcArray, srcIndex, dstArray, dstIndex, length);
 
     public long Get() => GetLong();

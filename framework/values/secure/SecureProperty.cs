@@ -24,7 +24,8 @@ public class SecureProperty : MaskedProperty
         SetData(pros);
     }
 
-    public SecureProperty(SecureProperty[] pros, SecureInt[] ints, SecureLong[] lngs, SecureString[] strs, byte[][] bins)
+    public SecureProperty(
+        SecureProperty[] pros, SecureInt[] ints, SecureLong[] lngs, SecureString[] strs, byte[][] bins)
     {
         SetData(ints);
         SetData(lngs);

@@ -21,7 +21,8 @@ public class SecureShort : SecureNumber
     public static SecureShort[] Array(int n) => HolderArrays.Filled(n, () => new SecureShort());
     public static SecureShort[][] Array(int n1, int n2) => HolderArrays.Filled(n1, () => Array(n2));
 
-    public static void Arraycopy(SecureShort[] srcArray, int srcIndex, SecureShort[] dstArray, int dstIndex, int length) =>
+    public static void Arraycopy(
+        SecureShort[] srcArray, int srcIndex, SecureShort[] dstArray, int dstIndex, int length) =>
         CopyValues(srcArray, srcIndex, dstArray, dstIndex, length);
 
     public short Get() => (short)GetLong();
