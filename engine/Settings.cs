@@ -9,7 +9,7 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
 
-    const int KeyLength = 44;
+    const int KeyLength = 44, QueryKeyLength = 3, DebugTextKeyLength = 4;
 
     static readonly JsonSerializerOptions Format = new()
     {
@@ -27,6 +27,12 @@ public sealed record Settings
 
     /// <summary>The 44 characters that data is scrambled with on its way to and from other apps.</summary>
     public string ExchangeKey { get; init; } = "Mellowbite: pass the salt along to the table";
+
+    /// <summary>The 3 ASCII characters that queries are scrambled with; the servers must have the same.</summary>
+    public string QueryKey { get; init; } = "yum";
+
+    /// <summary>The 4 ASCII characters that the developers' text coder scrambles with.</summary>
+    public string DebugTextKey { get; init; } = "chef";
 
     /// <summary>The sites that hold the privacy policy and the payment-law notice.</summary>
     public string PrivacySiteAddress { get; init; } = "";
@@ -69,6 +75,23 @@ public sealed record Settings
     public string NotificationServer { get; init; } = "";
 
     public string DevelopmentServer { get; init; } = "";
+
+    /// <summary>The server of all the maker's games, which holds their line-up and the language packs.</summary>
+    public string CommonServer { get; init; } = "";
+
+    public string DevelopmentCommonServer { get; init; } = "";
+
+    public string BackupServer { get; init; } = "";
+
+    public string DevelopmentBackupServer { get; init; } = "";
+
+    public string CoinLogServer { get; init; } = "";
+
+    /// <summary>The product whose backups are stored under the user id of another product; -1 for none.</summary>
+    public int NetUserProductId { get; init; } = -1;
+
+    /// <summary>A regular expression for shared-hosting names, of which a debug build warns.</summary>
+    public string SharedHostPattern { get; init; } = "";
 
     /// <summary>The phone stores' web sites, without a slash at their end.</summary>
     public string AndroidStoreAddress { get; init; } = "";
@@ -136,14 +159,16 @@ public sealed record Settings
             throw new InvalidDataException($"line {e.LineNumber + 1} is not a known setting in valid JSON", e);
         }
 
-        CheckKey(settings.RecordKey, nameof(RecordKey));
-        CheckKey(settings.ExchangeKey, nameof(ExchangeKey));
+        CheckKey(settings.RecordKey, nameof(RecordKey), KeyLength);
+        CheckKey(settings.ExchangeKey, nameof(ExchangeKey), KeyLength);
+        CheckKey(settings.QueryKey, nameof(QueryKey), QueryKeyLength);
+        CheckKey(settings.DebugTextKey, nameof(DebugTextKey), DebugTextKeyLength);
         return settings;
     }
 
-    static void CheckKey(string key, string name)
+    static void CheckKey(string key, string name, int length)
     {
-        if (key.Length != KeyLength || !System.Text.Ascii.IsValid(key))
-            throw new InvalidDataException($"{name} must be {KeyLength} ASCII characters");
+        if (key.Length != length || !System.Text.Ascii.IsValid(key))
+            throw new InvalidDataException($"{name} must be {length} ASCII characters");
     }
 }

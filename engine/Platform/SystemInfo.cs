@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
 
 namespace Mellowbite.Engine;
 
@@ -12,6 +13,9 @@ public static class SystemInfo
     /// <summary>The user's language, such as "ja", and country, such as "JP" or "".</summary>
     public static (string Language, string Country) Locale { get; set; } =
         ParseLocale(CultureInfo.CurrentUICulture.Name);
+
+    /// <summary>Asks whether the computer is on any network.</summary>
+    public static Func<bool> IsNetworkReachable { get; set; } = NetworkInterface.GetIsNetworkAvailable;
 
     /// <summary>Reads "ja-JP", "zh-Hant-TW" or "de_DE.UTF-8". An empty or "C" locale is en-US.</summary>
     public static (string Language, string Country) ParseLocale(string? name)

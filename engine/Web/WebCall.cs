@@ -17,7 +17,7 @@ public sealed class WebCall : IDisposable
         if (Links.TryParseWebAddress(url, out var address))
         {
             Interlocked.Increment(ref inFlight);
-            task = Task.Run(() => Send(address, body));
+            task = Task.Run(() => Send(WithQueryAsWritten(address), body));
             return;
         }
 
@@ -47,6 +47,16 @@ public sealed class WebCall : IDisposable
 
     /// <summary>Gives up the request if it is still running.</summary>
     public void Dispose() => cancellation.Cancel();
+
+    // Uri would turn "%61" into "a". A query that needs no escaping goes out exactly as the caller coded it.
+    static Uri WithQueryAsWritten(Uri address)
+    {
+        if (address.OriginalString.Split('?', 2) is not [_, var query] || address.Fragment.Length > 0) return address;
+        if (query.AsSpan().ContainsAnyExceptInRange('!', '~')) return address;
+
+        var verbatim = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
+        return new Uri($"{address.GetLeftPart(UriPartial.Path)}?{query}", verbatim);
+    }
 
     async Task Send(Uri address, HttpContent? body)
     {

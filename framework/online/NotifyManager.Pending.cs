@@ -4,6 +4,7 @@ public partial class NotifyManager
 {
     public void DoNotify() { }
     public void DoCancel() { }
-    public static NotifyManager instance;
+    public static NotifyManager instance_;
+    public bool pushEnable_;
     public void UpdateValues() { }
 }

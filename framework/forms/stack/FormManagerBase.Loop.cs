@@ -113,7 +113,7 @@ public partial class FormManagerBase
         SoundPlayer.GetInstance().Resume();
         if (!surfaceInitialized_) Surfaces?.DoAdjustSurfaceLayout();
         surfaceInitialized_ = true;
-        NotifyManager.instance?.UpdateValues();
+        NotifyManager.instance_?.UpdateValues();
         WaitForUpdateLock();
 
         long now = Now;

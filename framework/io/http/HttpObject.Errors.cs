@@ -53,14 +53,19 @@ public partial class HttpObject
     static bool AskRetry(int failures)
     {
         if (failures > 1) JThread.Sleep(RetryPauseMillis);
-
-        bool japanese = Language.Japanese();
-        int type = Config.GUI_DIALOG ? Dialog.DIALOG_ERROR : Dialog.DIALOG_YESNO;
-        var dialog = new Dialog(type, japanese ? "接続確認" : "Connection");
-        dialog.SetText(japanese
+        return AskRetry(Language.Japanese()
             ? "ネットワーク接続に失敗しました。\n電波が無いか、通信が許可されていない可能性があります。"
             : "Failure to network connection. \n"
               + "Or radio waves do not, there is a possibility that the communication is not permitted.");
+    }
+
+    /// <summary>Tells the player of a network problem and, where a dialog can wait, asks whether to retry.</summary>
+    public static bool AskRetry(string text)
+    {
+        bool japanese = Language.Japanese();
+        int type = Config.GUI_DIALOG ? Dialog.DIALOG_ERROR : Dialog.DIALOG_YESNO;
+        var dialog = new Dialog(type, japanese ? "接続確認" : "Connection");
+        dialog.SetText(text);
         if (Config.GUI_DIALOG)
         {
             dialog.Show();

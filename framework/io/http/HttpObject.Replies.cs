@@ -9,7 +9,10 @@ public partial class HttpObject
 {
     const int StatusSize = 2;
 
-    byte[][] ReadReply(byte[] body, bool check, bool split)
+    public static bool IsSuccess(byte[] reply) => reply.AsSpan().StartsWith("OK"u8);
+
+    /// <summary>The parts of a raw reply, however it arrived.</summary>
+    public byte[][] ReadReply(byte[] body, bool check, bool split)
     {
         byte[] payload = check ? CheckStatus(body) : body;
         return split ? SplitParts(payload) : [payload];
@@ -22,7 +25,7 @@ public partial class HttpObject
             throw new IOException(FormattableString.Invariant($"response {body.Length} bytes"));
 
         byte[] rest = body[Math.Min(StatusSize + 1, body.Length)..];
-        if (body.AsSpan().StartsWith("OK"u8)) return rest;
+        if (IsSuccess(body)) return rest;
 
         errorTextOrg_ = Encoding.UTF8.GetString(body);
         NoteRefusal(Encoding.UTF8.GetString(rest));

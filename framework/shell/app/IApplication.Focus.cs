@@ -52,7 +52,7 @@ public abstract partial class IApplication
 
     static void PrepareNotifications()
     {
-        NotifyManager.instance?.DoNotify();
+        NotifyManager.instance_?.DoNotify();
         TovelPlugin.SetNotificationBackground(true);
     }
 
@@ -81,7 +81,7 @@ public abstract partial class IApplication
 
     void Resume()
     {
-        NotifyManager.instance?.DoCancel();
+        NotifyManager.instance_?.DoCancel();
         TovelPlugin.SetNotificationBackground(false);
         FormManagerBase.ProcessEvent(AppEventType.Resume, null);
         AnalyticsTracker.DispatchPageView();

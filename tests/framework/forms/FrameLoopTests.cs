@@ -105,5 +105,7 @@ public class FrameLoopTests : FormTest
         {
             if (++Attempts <= failures) throw new System.IO.IOException("The disk is full.");
         }
+
+        public override void SaveAll() => Save();
     }
 }
