@@ -1,0 +1,55 @@
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
+using Mellowbite.Testing;
+using static form.SubForm;
+
+namespace Mellowbite.Tests.Gallery;
+
+/// <summary>
+/// Shows every scene of <see cref="Scenes"/> in the real game, and leaves its picture in artifacts/screens. The driver
+/// fails a scene on a swallowed error, a missing picture or sound, and Japanese in the English game.
+/// </summary>
+public class GalleryTests
+{
+    /// <summary>The window types that nothing in the game opens.</summary>
+    static readonly int[] Dormant =
+    [
+        TYPE_DIALOG_CHARA, TYPE_CLERK_MENU, TYPE_SETTING_MENU, TYPE_ACTION_MENU, TYPE_LIST_MENU, TYPE_ENDING,
+        TYPE_NO_MYMENU, TYPE_TEST_BUILD, TYPE_MENU_GRAPH, TYPE_STORE_START, TYPE_AREA_START, TYPE_TVNEWS,
+        TYPE_PAYSALARY_LIST, TYPE_FOODSEARCH_LIST, TYPE_MASKCLERK, TYPE_STORE_INFO, TYPE_CLERK_LIST, TYPE_MEDAL_INFO,
+        TYPE_MEDAL_GET, TYPE_STORE_REPORT, TYPE_GUEST_STOREEVA, TYPE_GET_MONEY,
+    ];
+
+    [Fact]
+    public Task Every_screen_and_window_shows_in_both_languages_and_can_be_left_by_key_and_by_mouse() =>
+        Task.WhenAll(Tour("en", "en-US"), Tour("ja", "ja-JP"));
+
+    static Task<string> Tour(string folder, string locale) => Isolated.Run(() =>
+    {
+        using var stage = new Stage(locale);
+        List<string> failures = [];
+        foreach (Scene scene in Scenes.All(stage.Game))
+        {
+            try
+            {
+                Visit(stage, scene, Path.Combine("..", "screens", folder, scene.Name));
+            }
+            catch (Exception e)
+            {
+                failures.Add($"{folder}/{scene.Name}: {e}");
+            }
+        }
+        if (failures.Count > 0) Assert.Fail(string.Join("\n\n", failures));
+        Assert.Empty(Enumerable.Range(0, TYPE_FOOD_EXPLAIN + 1).Except(Dormant).Except(stage.TypesOpened));
+    }, timeoutSeconds: 600);
+
+    static void Visit(Stage stage, Scene scene, string picture)
+    {
+        stage.Set(scene);
+        stage.Photograph(picture);
+        new Player(stage).LeaveByKey();
+        stage.Set(scene);
+        new Player(stage).LeaveByMouse();
+    }
+}

@@ -1,0 +1,49 @@
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Tests.Gallery;
+
+/// <summary>Somebody who wants out of a scene: they go back where they can, and otherwise agree to go on.</summary>
+sealed class Player(Stage stage)
+{
+    const int MostAttempts = 60;
+
+    /// <summary>Frames between attempts, in which an animation gets on.</summary>
+    const int Patience = 30;
+
+    Driver Driver => stage.Driver;
+
+    static string BackLabel => Canvas.GetInstance().GetSoftLabelR();
+
+    /// <summary>The question that going back has raised, as opposed to one that the scene shows.</summary>
+    SubForm Confirmation =>
+        stage.Top is SubForm { selectButtons_.Length: > 1 } question && question != stage.Shown ? question : null;
+
+    bool CanGoBack => !string.IsNullOrEmpty(BackLabel) && stage.Top is not SubForm { type_: SubForm.TYPE_JOB_MASTER };
+
+    public void LeaveByKey() => Leave("key", () =>
+    {
+        if (Confirmation is { select_: SubForm.No }) Driver.Press(KeyCode.LeftArrow);
+        else Driver.Press(Confirmation == null && CanGoBack ? KeyCode.Escape : KeyCode.Return);
+    });
+
+    public void LeaveByMouse() => Leave("mouse", () =>
+    {
+        if (Confirmation is { } question) ClickCaption(question.selectButtons_[SubForm.Yes]);
+        else if (CanGoBack) ClickCaption(BackLabel);
+        else if (Driver.Shows(Language.LT("了解"))) ClickCaption("了解");
+        else Driver.Click(GameWindow.Width / 2, GameWindow.Height / 2);
+    });
+
+    void ClickCaption(string caption) => Driver.ClickText(Language.LT(caption));
+
+    void Leave(string means, Action attempt)
+    {
+        for (int attempts = 0; !stage.HasBeenLeft(); attempts++)
+        {
+            Assert.True(attempts < MostAttempts, $"No way out by {means}: {stage.Top} stays on top.");
+            attempt();
+            for (int frame = 0; frame < Patience && !stage.HasBeenLeft(); frame++) Driver.Step();
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Linq;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Tests.Gallery;
+
+/// <summary>A picture's name, and the steps that lead there from the store screen of a game under way.</summary>
+sealed record Scene(string Name, Action<Stage> Steps);
+
+/// <summary>The real game, on which scenes are played. Each starts from the same saved game.</summary>
+sealed class Stage : IDisposable
+{
+    const int Slot = 0;
+
+    public Stage(string locale)
+    {
+        Driver = Testing.Driver.Start<Main>(new() { Locale = locale, Seed = 1 });
+        Driver.Rasterising = false;
+        Driver.StepUntil(() => Top == Game.frmTitle_, 5000);
+        Game.NewGame(Slot, Game.frmTitle_.newGameName_);
+        SixthYear.SetUp(Game);
+        Forms.ChangeCurrentForm(Game.frmGame_);
+        PlayUntilLunch();
+        Game.SaveGame();
+        Game.SaveGame(true);
+    }
+
+    public Driver<Main> Driver { get; }
+
+    public AppData Game => AppData.GetInstance();
+
+    public PlayerData Player => PlayerData.GetInstance();
+
+    public FormBase Top => Forms.GetTopForm();
+
+    /// <summary>What was on top when the scene had been set.</summary>
+    public FormBase Shown { get; private set; }
+
+    /// <summary>Whether the player is out of the scene; by default, when the first thing opened has closed.</summary>
+    public Func<bool> HasBeenLeft { get; private set; }
+
+    public HashSet<int> TypesOpened { get; } = [];
+
+    static FormManager Forms => FormManager.GetInstance();
+
+    static IEnumerable<FormBase> OpenForms => Enumerable.Range(0, Forms.Count).Select(index => Forms[index]);
+
+    public void Set(Scene scene)
+    {
+        Game.LoadGame(Slot, false);
+        Forms.ChangeCurrentForm(Game.frmGame_);
+        Wait(2);
+        HasBeenLeft = null;
+        scene.Steps(this);
+        Shown = Top;
+    }
+
+    public void Photograph(string name)
+    {
+        // Frames that were not rasterised have left the map's cached picture blank.
+        Game.frmGame_.SetAllDraw();
+        Forms.DrawAllForms();
+        Driver.Screenshot(name);
+    }
+
+    public Stage Open(int type) => Open(new SubForm(type));
+
+    public Stage Open(FormBase form)
+    {
+        HasBeenLeft ??= () => !OpenForms.Contains(form);
+        Forms.Push(form);
+        return Wait(4);
+    }
+
+    /// <summary>Goes to the title screen, and past its opening.</summary>
+    public Stage Title()
+    {
+        Forms.ChangeCurrentForm(Game.frmTitle_);
+        HasBeenLeft = () => Top == Game.frmTitle_ && Game.frmTitle_.state_ == TitleForm.STATE_MENU;
+        return Wait(3).Press(Keys.Select);
+    }
+
+    public Stage Given(Action change)
+    {
+        change();
+        return this;
+    }
+
+    public Stage Press(params Keys[] keys)
+    {
+        foreach (Keys key in keys)
+        {
+            Canvas.GetInstance().KeyClick(key);
+            Wait(4);
+        }
+        return this;
+    }
+
+    public Stage Press(Keys key, int times) => Press([.. Enumerable.Repeat(key, times)]);
+
+    /// <summary>Reads through the talks that lie on top.</summary>
+    public Stage Listen()
+    {
+        while (Top is SubForm { type_: SubForm.TYPE_TALK }) Press(Keys.Select);
+        return this;
+    }
+
+    public Stage Wait(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            TypesOpened.UnionWith(OpenForms.OfType<SubForm>().Select(window => window.type_));
+            Driver.Step();
+        }
+        return this;
+    }
+
+    public Stage WaitUntil(Func<bool> condition)
+    {
+        Driver.StepUntil(condition, 5000);
+        return Wait(2);
+    }
+
+    /// <summary>Says what the scene is meant to show, so that steps that went astray do not pass unnoticed.</summary>
+    public Stage Shows(int type)
+    {
+        Assert.Equal(type, Assert.IsType<SubForm>(Top).type_);
+        return this;
+    }
+
+    public void Dispose() => Driver.Dispose();
+
+    void PlayUntilLunch() => Driver.StepUntil(
+        () =>
+        {
+            if (Top is SubForm window) window.Pop();
+            return Top == Game.frmGame_ && Game.save_.ints[AppData.SAVEI_TIME] >= 13 * GameForm.TicksPerHour;
+        },
+        20_000);
+}
