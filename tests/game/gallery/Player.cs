@@ -6,6 +6,7 @@ namespace Mellowbite.Tests.Gallery;
 /// <summary>Somebody who wants out of a scene: they go back where they can, and otherwise agree to go on.</summary>
 sealed class Player(Stage stage)
 {
+    const string Okay = "了解", KeepJob = "このままにする";
     const int MostAttempts = 60;
 
     /// <summary>Frames between attempts, in which an animation gets on.</summary>
@@ -19,11 +20,13 @@ sealed class Player(Stage stage)
     SubForm Confirmation =>
         stage.Top is SubForm { selectButtons_.Length: > 1 } question && question != stage.Shown ? question : null;
 
+    /// <summary>The news of a mastered job shows the back key, but insists on an answer.</summary>
     bool CanGoBack => !string.IsNullOrEmpty(BackLabel) && stage.Top is not SubForm { type_: SubForm.TYPE_JOB_MASTER };
 
     public void LeaveByKey() => Leave("key", () =>
     {
         if (Confirmation is { select_: SubForm.No }) Driver.Press(KeyCode.LeftArrow);
+        else if (Sees(KeepJob) && stage.Top is SubForm { select_: 0 }) Driver.Press(KeyCode.DownArrow);
         else Driver.Press(Confirmation == null && CanGoBack ? KeyCode.Escape : KeyCode.Return);
     });
 
@@ -31,9 +34,12 @@ sealed class Player(Stage stage)
     {
         if (Confirmation is { } question) ClickCaption(question.selectButtons_[SubForm.Yes]);
         else if (CanGoBack) ClickCaption(BackLabel);
-        else if (Driver.Shows(Language.LT("了解"))) ClickCaption("了解");
+        else if (Sees(KeepJob)) ClickCaption(KeepJob);
+        else if (Sees(Okay)) ClickCaption(Okay);
         else Driver.Click(GameWindow.Width / 2, GameWindow.Height / 2);
     });
+
+    bool Sees(string caption) => Driver.Shows(Language.LT(caption));
 
     void ClickCaption(string caption) => Driver.ClickText(Language.LT(caption));
 

@@ -74,7 +74,7 @@ static class Scenes
         new("staff-manager-place", s => s.Open(TYPE_CLERK_MANAGER).Press(Right, Down)),
         new("staff-manager-commands", s => s.Open(TYPE_CLERK_MANAGER).Press(Right, Right, Select)),
         new("staff-manager-swap", s => s.Open(TYPE_CLERK_MANAGER).Press(Right, Select, Select, Down)),
-        new("staff-manager-move", s => s.Open(TYPE_CLERK_MANAGER).Press(Right, Select, Select, Left, Down, Down, Right)),
+        new("staff-manager-move", s => s.Open(TYPE_CLERK_MANAGER).Press(Right, Select, Select, Left, Up, Up, Right)),
         new("staff-manager-break-room", s => s.Open(TYPE_CLERK_MANAGER).Press(Up, Right)),
         new("staff-choice", s => s.Open(TYPE_CLERK_SELECT)),
         new("staff-card", s => s.Open(AboutCook(TYPE_CLERK_INFO))),
@@ -180,7 +180,8 @@ static class Scenes
 
     static string StoreName => Game.save_.strs[AppData.SAVES_NAME];
 
-    static IEnumerable<Scene> Pages(string name, int count, Func<Stage, Stage> open, Keys next = Right, int pause = 0) =>
+    static IEnumerable<Scene> Pages(
+        string name, int count, Func<Stage, Stage> open, Keys next = Right, int pause = 0) =>
         Enumerable.Range(0, count).Select(page => new Scene($"{name}-{page + 1}", stage =>
         {
             open(stage);
@@ -202,7 +203,8 @@ static class Scenes
 
     static SubForm EventIn(int mood) => MakeEvent(Game.eventMsgs_.First(text => text[0] - '0' == mood), StoreName, 0);
 
-    static SubForm AboutCook(int type, int argument = 0) => new(type, argument) { clerkData_index = Cook, job_index = 3 };
+    static SubForm AboutCook(int type, int argument = 0) =>
+        new(type, argument) { clerkData_index = Cook, job_index = 3 };
 
     static SubForm AtSpot(int type, int size) =>
         new(type) { setMath_index = Array.FindIndex(AppData.maps_[0].setmath_node, spot => spot.SizeId == size) };
@@ -241,7 +243,8 @@ static class Scenes
     static void StartCooking()
     {
         Recipe recipe = Game.recipe_.First(recipe => recipe.foodA_ >= 0 && recipe.foodB_ >= 0);
-        (Menu dish, Food first, Food second) = (Game.menu_[recipe.menu_], Game.food_[recipe.foodA_], Game.food_[recipe.foodB_]);
+        Menu dish = Game.menu_[recipe.menu_];
+        Food first = Game.food_[recipe.foodA_], second = Game.food_[recipe.foodB_];
         PlayerData.menuDev_selectClerk = Game.clerkData_[Cook];
         (PlayerData.menuDev_selectMenu, PlayerData.menuDev_selectFood) = (dish, [first, second]);
         Player.Start_developMenu(dish, first, second);
