@@ -75,7 +75,7 @@ public static partial class Language
     {
         var firstUses = new Dictionary<string, (NameElement Name, LangPackRecord Record)>();
         int saved = 0;
-        foreach (LangPackRecord record in records.Where(record => record is { From: [_], To: [_] }))
+        foreach (LangPackRecord record in records.Where(CanHoldFormula))
         {
             var name = new NameElement(JString.ValueOf(record.Id), record.From[0]);
             if (name.Text == "" || firstUses.TryAdd(name.Text, (name, record))) continue;
@@ -89,6 +89,10 @@ public static partial class Language
         }
         return saved;
     }
+
+    /// <summary>Behind the position tag that the loader puts back, a formula would show as plain text.</summary>
+    static bool CanHoldFormula(LangPackRecord record) =>
+        record is { From: [var source], To: [_] } && TableMarkup.PositionTag(source) == "";
 
     static int TranslationLength(LangPackRecord record) => record.To.Sum(piece => piece.Length);
 

@@ -26,6 +26,6 @@ public partial class SubForm
 
         DrawHeaderStaff(g, 107, 76, 23, 36, 204);
         textLay_.Draw(g, ENEXPLAIN_POS[0] + 2, ENEXPLAIN_POS[1] + 4);
-        Draw_btmMsg(g, "確認", 185);
+        Draw_btmMsg(g, Okay, 185);
     }
 }

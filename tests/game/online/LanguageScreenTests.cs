@@ -1,4 +1,3 @@
-using System.IO;
 using System.Threading;
 using System.Threading.Tasks;
 using Mellowbite.Device;
@@ -61,7 +60,6 @@ public class LanguageScreenTests
         using var server = new LoopbackServer(
             _ => ++requests == 1 ? ServerReply.Text("", 404) : ServerReply.Text(GermanPack));
         using var host = new TitleHost();
-        UseTinyTemplates();
         host.Open(new LanguageForm());
 
         host.Driver.Choose("カスタムパック");
@@ -81,15 +79,4 @@ public class LanguageScreenTests
         host.Open(new LanguageForm());
         Assert.Equal("Deutsch@Käthe", host.Driver.AwaitPanel<LanguagePanel>().Languages[^1]);
     });
-
-    /// <summary>Runs on a copy of the content in which a pack has only one text to translate.</summary>
-    static void UseTinyTemplates()
-    {
-        string copy = Directory.CreateDirectory(Path.Combine(DataFolder.Path, "content", "Data")).FullName;
-        foreach (FileInfo file in new DirectoryInfo(Path.Combine(Assets.Root, "Data")).GetFiles())
-            file.CopyTo(Path.Combine(copy, file.Name));
-        File.WriteAllText(Path.Combine(copy, "language_pack_template_en.txt"), "1,text,0-1,Soup");
-        File.WriteAllText(Path.Combine(copy, "language_pack_template_ja.txt"), "1,text,0-0,スープ");
-        Assets.Root = Path.GetDirectoryName(copy);
-    }
 }

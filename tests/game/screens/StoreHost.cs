@@ -5,9 +5,9 @@ namespace Mellowbite.Tests.Screens;
 /// <summary>The real game, booted, with a new game's store screen on top and its story put aside.</summary>
 sealed class StoreHost : IDisposable
 {
-    public StoreHost(int width = 1280, int height = 720)
+    public StoreHost(int width = 1280, int height = 720, string locale = "ja-JP")
     {
-        Driver = Testing.Driver.Start<Main>(new() { Locale = "ja-JP", Width = width, Height = height, Seed = 1 });
+        Driver = Testing.Driver.Start<Main>(new() { Locale = locale, Width = width, Height = height, Seed = 1 });
         Driver.FastForwardUntil(() => Top == Game.frmTitle_, 5000);
         Game.NewGame(0, "Corner");
         foreach (EventData story in Game.eventData_)

@@ -2,6 +2,7 @@ using System.Linq;
 using System.Text.RegularExpressions;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
+using Mellowbite.Tests.Screens;
 
 namespace Mellowbite.Tests.Text;
 
@@ -11,7 +12,7 @@ public class EnglishTests
     [Fact]
     public Task Every_text_in_the_code_has_english() => Isolated.Run(() =>
     {
-        using var host = new TitleHost("en-US");
+        using var host = new TitleHost(locale: "en-US");
         var texts = CodeTexts.InGame();
         Assert.Contains(texts, literal => literal.Text == "資金が足りません");
 
@@ -26,7 +27,7 @@ public class EnglishTests
     [Fact]
     public Task Every_row_translates_a_text_in_the_code() => Isolated.Run(() =>
     {
-        using var host = new TitleHost("en-US");
+        using var host = new TitleHost(locale: "en-US");
         using var archive = new JarInflater(RecordStore.ReadRecord(AppData.RS_RESOURCE, AppData.RSRES_XLS));
         string[] rows =
             [.. StringUtil.LoadStringArray(archive, "text.txt"), .. StringUtil.LoadStringArray(archive, "softkey.txt")];
@@ -40,7 +41,7 @@ public class EnglishTests
     [Fact]
     public Task The_code_and_the_tables_agree_on_the_names_that_both_hold() => Isolated.Run(() =>
     {
-        using var host = new TitleHost("en-US");
+        using var host = new TitleHost(locale: "en-US");
 
         Assert.All(host.Game.generation_, row => Assert.Equal(row.name_, Language.LT(Generation.NAME[row.id_])));
         Assert.All(host.Game.skill_, row => Assert.Equal(row.name_, Language.LT(Skill.CATEGORY_NAME[row.category_])));

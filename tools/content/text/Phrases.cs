@@ -5,9 +5,6 @@ namespace Mellowbite.Content;
 /// <summary>Reads the English for the Japanese texts in the game's code.</summary>
 public static partial class Phrases
 {
-    /// <summary>Stands for a translation that is empty on purpose.</summary>
-    const string Nothing = "\"\"";
-
     public static List<Bilingual> Texts(SourceFolder sources) => Read(sources, "*.text");
 
     public static List<Bilingual> SoftLabels(SourceFolder sources) => Read(sources, "*.labels");
@@ -24,10 +21,13 @@ public static partial class Phrases
             if (Placeholders(phrase.English) != Placeholders(phrase.Japanese))
                 throw line.Error($"expected the same placeholders in both languages, found '{phrase.English}'");
             seen.Add(phrase.Japanese, line);
-            phrases.Add(phrase.English == Nothing ? phrase with { English = "" } : phrase);
+            phrases.Add(phrase with { English = Unquoted(phrase.English) });
         }
         return phrases;
     }
+
+    /// <summary>Quotes mark a translation that is empty, or begins or ends with a space, on purpose.</summary>
+    static string Unquoted(string text) => text is ['"', .. var inner, '"'] ? inner : text;
 
     static string Placeholders(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));

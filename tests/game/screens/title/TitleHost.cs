@@ -8,9 +8,9 @@ namespace Mellowbite.Tests.Screens;
 /// <summary>The real game, booted as far as the title screen.</summary>
 sealed class TitleHost : IDisposable
 {
-    public TitleHost(DriverOptions options = null, bool skipOpening = true)
+    public TitleHost(DriverOptions options = null, bool skipOpening = true, string locale = "ja-JP")
     {
-        Driver = Testing.Driver.Start<Main>((options ?? new()) with { Locale = "ja-JP" });
+        Driver = Testing.Driver.Start<Main>((options ?? new()) with { Locale = locale });
         Driver.FastForwardUntil(() => Top == Title && Title.titleFrame_ > 0, 5000);
         if (skipOpening) Press(Keys.Select);
     }
