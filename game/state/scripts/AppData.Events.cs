@@ -106,10 +106,10 @@ public partial class AppData
     {
         if (index < argi?.Length) return argi[index];
 
-        string message = argi == null
+        string debugMessage = argi == null
             ? "スクリプトの実行に失敗しました。整数引数への参照が null です。"
             : $"スクリプトの実行に失敗しました。整数引数への参照番号が範囲外です。{index}/{argi.Length}";
-        if (Config.DEBUG) ShowDialog(Dialog.DIALOG_INFO, "ｴﾗｰ", message);
-        throw new ArgumentException(message, nameof(argi));
+        if (Config.DEBUG) ShowDialog(Dialog.DIALOG_INFO, "ｴﾗｰ", debugMessage);
+        throw new ArgumentException(debugMessage, nameof(argi));
     }
 }

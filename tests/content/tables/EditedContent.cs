@@ -15,6 +15,8 @@ public sealed class EditedContent : IDisposable
         }
     }
 
+    public SourceFolder Sources => new(root);
+
     /// <summary>Replaces the first match of a pattern and answers with its place, as errors word it.</summary>
     public string Replace(string file, string pattern, string replacement)
     {
@@ -28,7 +30,7 @@ public sealed class EditedContent : IDisposable
 
     public void Append(string file, string lines) => File.AppendAllText(Path.Combine(root, file), lines + "\n");
 
-    public Tables Build() => TablesBuilder.Build(new SourceFolder(root), new BuiltContent());
+    public Tables Build() => TablesBuilder.Build(Sources, new BuiltContent());
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 }

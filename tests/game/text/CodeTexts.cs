@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Mellowbite.Tests.Text;
 
-/// <summary>Finds the Japanese string literals in the game's source that a player may get to see.</summary>
+/// <summary>Finds the string literals in the game's source that a player may get to see.</summary>
 static partial class CodeTexts
 {
     /// <summary>The developers' tuning screens.</summary>
@@ -38,11 +38,13 @@ static partial class CodeTexts
         {
             if (token.Value == ";") statement = token.Index;
             var text = token.Groups["text"];
-            if (!HasJapanese(text.Value) || ForDevelopers().IsMatch(source[statement..token.Index])) continue;
+            if (!text.Success || ForDevelopers().IsMatch(source[statement..token.Index])) continue;
             int line = source.AsSpan(0, token.Index).Count('\n') + 1;
-            yield return new Literal($"{file}({line})", Regex.Unescape(text.Value));
+            yield return new Literal($"{file}({line})", Unescaped(text.Value));
         }
     }
+
+    static string Unescaped(string text) => text.Replace(@"\n", "\n").Replace(@"\t", "\t").Replace(@"\\", @"\");
 
     static string FindRoot(string folder) =>
         File.Exists(Path.Combine(folder, "Mellowbite.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder));
@@ -52,7 +54,7 @@ static partial class CodeTexts
     private static partial Regex Token();
 
     /// <summary>Statements that log, throw or warn a developer, and the tables of names for debugging.</summary>
-    [GeneratedRegex(@"\bLog\.|\bLogOut\(|\bthrow new|\bwarning\.|\bShowToast\(|\b(PROPERTY_STR|SEB_NAME) =")]
+    [GeneratedRegex(@"\b(Log\.|LogOut\(|throw new|warning\.|ShowToast\(|(debugMessage|PROPERTY_STR|SEB_NAME) =)")]
     private static partial Regex ForDevelopers();
 
     /// <summary>Kana of either width, kanji, and Japanese punctuation other than the wide space.</summary>

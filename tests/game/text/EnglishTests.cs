@@ -35,7 +35,7 @@ public class EnglishTests
 
         AssertNone("No code uses these rows of content/text:", rows.Where(row => !used.Contains(row.Split('\t')[0])));
 
-        static string AsKey(string text) => Regex.Replace(text, "^<po=[a-z]+>", "").Replace("\n", "<br>").Trim(' ');
+        static string AsKey(string text) => Regex.Replace(text, "^<po=[a-z]+>", "").Replace("\n", "<br>");
     });
 
     [Fact]

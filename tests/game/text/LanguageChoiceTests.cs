@@ -34,14 +34,15 @@ public class LanguageChoiceTests
     [Theory]
     [InlineData(false, "Start", "Not enough money.", "Give Up", "Sandwich", "Mellow Comes Last")]
     [InlineData(true, "スタート", "資金が足りません", "降参", "サンドイッチ", "メロウ、最下位")]
-    public Task A_pack_made_from_a_template_translates_the_game(
-        bool japanese, string start, string refusal, string giveUp, string sandwich, string headline) => Isolated.Run(() =>
+    public Task A_pack_made_from_a_template_translates_the_game(bool japanese,
+        string start, string refusal, string giveUp, string sandwich, string headline) => Isolated.Run(() =>
     {
         using var host = new TitleHost(locale: "en-US");
         Language.MakeLangPackTemplate(japanese, AppData.APPLI_VERSION, out _, out string template);
         string pack = string.Join('\n',
             "@title,Deutsch", "@language,de-DE", Translated(start, "Los geht's"), Translated(refusal, "Kein Geld."),
-            Translated(giveUp, "Aufgeben"), Translated(sandwich, "Butterbrot"), Translated(headline, "Mellow verliert"));
+            Translated(giveUp, "Aufgeben"), Translated(sandwich, "Butterbrot"),
+            Translated(headline, "Mellow verliert"));
         using var server = new LoopbackServer(_ => ServerReply.Text(pack));
 
         ClickLanguageButton(host);
