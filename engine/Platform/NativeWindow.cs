@@ -45,6 +45,7 @@ sealed unsafe partial class NativeWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new NativeWindow(title, width, height, Flags);
         SDL_SetWindowMinimumSize(window.handle, Math.Min(MinimumSide, width), Math.Min(MinimumSide, height));
+        window.ShowIcon();
         SDL_GL_SetSwapInterval(0);
         SDL_GetWindowSizeInPixels(window.handle, &width, &height);
         GameWindow.SetDrawableSize(width, height);

@@ -29,5 +29,6 @@ public sealed class Art(Palette palette)
             else
                 set.Pack(built.Archive(set.Name), pictureOptions: "");
         }
+        built.AddFile("icon.png", Drawings["window_icon"].ToPng());
     }
 }
