@@ -1,6 +1,6 @@
 namespace tovel.plina.ui;
 
-/// <summary>The running application as media code needs it; without one, every thread is the UI thread.</summary>
+/// <summary>The running application as drawing and media need it; without one, every thread is the UI thread.</summary>
 static class App
 {
     public static bool OnUiThread => IApplication.instance_?.CheckUiThread() ?? true;

@@ -48,10 +48,9 @@ public static partial class GraphicsFont
     /// <returns>False when there is no such picture.</returns>
     public static bool Draw(Graphics g, string file, float x, float y, int widthMax, int anchor)
     {
-        const int Vertical = Graphics.ANCHOR_TOP | Graphics.ANCHOR_MIDDLE | Graphics.ANCHOR_BOTTOM;
         if (Search(file)?.image_ is not { } image) return false;
         float scale = widthMax == -1 ? DrawScale : Math.Min(DrawScale, (float)widthMax / image.width_);
-        if ((anchor & Vertical) == 0) y += (DrawScale - scale) * image.height_ / 2;
+        if ((anchor & Anchors.Vertical) == 0) y += (DrawScale - scale) * image.height_ / 2;
 
         g.PushMatrix(Matrix.ScaleTemporary(scale, scale));
         g.BeginLocalCoordination(ref x, ref y);

@@ -33,5 +33,5 @@ public partial class Graphics
     static T AnchorShift<T>(int anchor, int centreBit, T half, int endBit, T whole) where T : struct =>
         (anchor & centreBit) != 0 ? half : (anchor & endBit) != 0 ? whole : default;
 
-    static bool HangsFromTop(int anchor) => (anchor & (ANCHOR_MIDDLE | ANCHOR_BOTTOM)) == 0;
+    static bool HangsFromTop(int anchor) => (anchor & Anchors.MiddleOrBottom) == 0;
 }

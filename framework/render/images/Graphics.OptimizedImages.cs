@@ -58,25 +58,17 @@ public partial class Graphics
     {
         for (int row = 0; row < image.optimizeSeb_.Length / MatchRowSize; row++)
         {
-            if (ReadMatchRow(image, row) == source) return row;
+            int[] sprite = image.GetOptimizeSeb(row);
+            if (new Area(sprite[0], sprite[1], sprite[2], sprite[3]) == source) return row;
         }
         return -1;
-    }
-
-    /// <summary>A row is four unsigned bytes, or -1 and the number of a row of the 16-bit table.</summary>
-    static Area ReadMatchRow(Image image, int row)
-    {
-        var narrow = image.optimizeSeb_.AsSpan(row * MatchRowSize);
-        if (narrow[0] != -1) return new Area((byte)narrow[0], (byte)narrow[1], (byte)narrow[2], (byte)narrow[3]);
-        var wide = image.optimizeSebEx_.AsSpan(narrow[1] * MatchRowSize);
-        return new Area(wide[0], wide[1], wide[2], wide[3]);
     }
 
     /// <param name="source">The wanted area, measured from the corner of its block.</param>
     void DrawPiece(Image image, int[] piece, in Area target, in Area source)
     {
         if (piece == null) return;
-        Image packed = piece[Image.OPT_REF] == -1 ? image : image.images_[piece[Image.OPT_REF]];
+        Image packed = piece[Image.OPT_REF] == -1 ? image : image.images_?[piece[Image.OPT_REF]];
         if (packed == null) return;
 
         int pieceWidth = piece[Image.OPT_SRCW], pieceHeight = piece[Image.OPT_SRCH];

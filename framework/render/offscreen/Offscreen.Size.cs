@@ -28,7 +28,7 @@ public partial class Offscreen
     public bool Resize(int width, int height, Image.Format format, Image.Filter filterMode, bool force = false)
     {
         bool resized = false;
-        if (IsAlive) OnUiThread(() => resized = ResizeNow(width, height, format, filterMode, force));
+        if (IsAlive) App.Run(() => resized = ResizeNow(width, height, format, filterMode, force));
         return resized;
     }
 

@@ -1,4 +1,3 @@
-using System.Threading;
 using Mellowbite.Engine;
 
 namespace tovel.plina.graphics;
@@ -72,7 +71,7 @@ public partial class Offscreen : IDisposable
     {
         ArgumentNullException.ThrowIfNull(layout);
         Offscreen target = null;
-        OnUiThread(() =>
+        App.Run(() =>
         {
             target = new Offscreen(dynamicRender, order)
             {
@@ -100,14 +99,14 @@ public partial class Offscreen : IDisposable
     public int GetHeight() => Height;
 
     /// <summary>Renders the target now rather than in its turn.</summary>
-    public void Render() => OnUiThread(() =>
+    public void Render() => App.Run(() =>
     {
         postRenderLocK_ = false;
         Camera.Render();
     });
 
     /// <summary>Renders once into a picture that has pixels of its own; refused during any drawing.</summary>
-    public static void Render(Image image, RenderMethod render) => OnUiThread(() =>
+    public static void Render(Image image, RenderMethod render) => App.Run(() =>
     {
         if (IApplication.instance_?.IsRendering() ?? rendering_)
             Log.Info("Offscreen#Render:アプリケーションがレンダリング中の為、この関数は実行出来ません。");
@@ -120,14 +119,14 @@ public partial class Offscreen : IDisposable
     {
         if (!IsAlive) return;
         isEmpty_ = true;
-        if (IApplication.instance_?.CheckUiThread() == false) ClearFromWorker(color);
+        if (!App.OnUiThread) ClearFromWorker(color);
         else Gpu.Clear(depth: false, color: true, Graphics.ArgbToColor(color));
     }
 
     public void Clear(int r, int g, int b, int a) => Clear(Graphics.GetColorOfRGB(r, g, b, a));
 
     /// <summary>Ends the target; its picture can still be drawn until the frame is over.</summary>
-    public virtual void Dispose() => OnUiThread(() =>
+    public virtual void Dispose() => App.Run(() =>
     {
         dispose_ = true;
         Camera.Target = null;
@@ -157,7 +156,7 @@ public partial class Offscreen : IDisposable
     }
 
     // Apart from Clear, so that only a worker pays for the closure.
-    void ClearFromWorker(int color) => OnUiThread(() => Clear(color));
+    void ClearFromWorker(int color) => App.Run(() => Clear(color));
 
     void ReleaseTarget()
     {
@@ -168,11 +167,5 @@ public partial class Offscreen : IDisposable
         graDynamics_ = graStatics_ = null;
         DynamicRender = StaticRedner = null;
         isEmpty_ = true;
-    }
-
-    static void OnUiThread(ThreadStart work)
-    {
-        if (IApplication.instance_ == null) work();
-        else IApplication.instance_.RunOnUiThread(work, true);
     }
 }

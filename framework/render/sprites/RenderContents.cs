@@ -7,7 +7,7 @@ public class RenderContents
         : this(seb, frame, null, blendMode, blendColor) { }
 
     public RenderContents(Seb seb, int frame, RenderMethodDelegate method, int blendMode, int blendColor)
-        : this(method, BoundsOf(seb, frame), blendMode, blendColor) => (Seb, Frame) = (seb, frame);
+        : this(method, seb.GetBRect(frame), blendMode, blendColor) => (Seb, Frame) = (seb, frame);
 
     public RenderContents(RenderMethodDelegate method, Rect rect, int blendMode, int blendColor) =>
         (RenderMethod, Rectangle, BlendMode, BlendColor) = (method, rect, blendMode, blendColor);
@@ -33,7 +33,7 @@ public class RenderContents
     {
         bool blends = BlendMode != Graphics.BLEND_NONE;
         if (blends) g.PushBlendMode(BlendMode, BlendColor);
-        if (Seb != null) DrawFrame(g, x, y);
+        Seb?.Draw(g, x, y, Frame, -1);
         if (RenderMethod != null)
         {
             g.BeginLocalCoordination(ref x, ref y);
@@ -44,17 +44,4 @@ public class RenderContents
     }
 
     public override string ToString() => Seb == null ? base.ToString() : Seb.name_ ?? "";
-
-    static Rect BoundsOf(Seb seb, int frame)
-    {
-        short[] bounds = seb.GetBoundingRect(frame);
-        return new Rect(bounds[0], bounds[1], bounds[2], bounds[3]);
-    }
-
-    void DrawFrame(Graphics g, float x, float y)
-    {
-        int frame = Seb.GetFlipFrame(Seb.GetRemoveFlipFrame(Frame) % Seb.maxFrame_, Seb.IsFlipFrame(Frame));
-        foreach (int[] sprite in Seb.GetSpritesLocal(frame) ?? [])
-            Seb.Draw(g, x, y, Seb.img, Seb.Resource?.CustomImages, sprite);
-    }
 }

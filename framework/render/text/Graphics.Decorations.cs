@@ -35,8 +35,9 @@ public partial class Graphics
     public void DrawStringBold2(TextFormat lf, string str, float x, float y, int color, int anchor = TopLeft)
     {
         using var placement = PlaceText(lf, ref x, ref y, ref anchor);
-        DrawOutline(new TextRun(str ?? NullText, x, y, anchor, Markup: true), color, outlineQuality_);
-        DrawString2(str, x, y, anchor);
+        var run = new TextRun(str ?? NullText, x, y, anchor, Markup: true);
+        DrawOutline(run, color, outlineQuality_);
+        DrawRun(run, Vector2.Zero);
     }
 
     public void DrawStringShadow(string str, float x, float y, int color, int anchor = TopLeft) =>
@@ -61,8 +62,9 @@ public partial class Graphics
     public void DrawStringShadow2(TextFormat lf, string str, float x, float y, int color, int anchor = TopLeft)
     {
         using var placement = PlaceText(lf, ref x, ref y, ref anchor);
-        DrawRings(new TextRun(str ?? NullText, x, y, anchor, Markup: true), ShadowOffsets, color, outlineQuality_);
-        DrawString2(str, x, y, anchor);
+        var run = new TextRun(str ?? NullText, x, y, anchor, Markup: true);
+        DrawRings(run, ShadowOffsets, color, outlineQuality_);
+        DrawRun(run, Vector2.Zero);
     }
 
     /// <summary>On a dense screen the outline is so thin that one ring less goes unnoticed.</summary>
@@ -109,7 +111,8 @@ public partial class Graphics
 
     void DrawRun(in TextRun run, Vector2 offset)
     {
-        if (run.Markup) DrawString2(run.Text, run.X + offset.X, run.Y + offset.Y, run.Anchor);
+        // Naming the colour has it set back afterwards; the layout leaves that of its last run behind.
+        if (run.Markup) DrawString2(run.Text, run.X + offset.X, run.Y + offset.Y, run.Anchor, color_);
         else DrawString(run.Text, run.X + offset.X, run.Y + offset.Y, run.Anchor);
     }
 

@@ -25,7 +25,7 @@ public partial class Graphics
             layoutAnchor &= ~(middle ? ANCHOR_MIDDLE : ANCHOR_BOTTOM);
             y -= middle ? height * 0.5f : height;
         }
-        return TextLayout.Draw(this, str, x, y, width, height, color_, lineSpacing_, layoutAnchor).Width;
+        return DrawInBox(str, x, y, width, height, color_, layoutAnchor);
     }
 
     public float DrawTextBold(string str, float x, float y, float width, int color, int anchor) =>
@@ -74,7 +74,7 @@ public partial class Graphics
                 foreach (Vector2 offset in offsets)
                 {
                     Vector2 at = new Vector2(x, y) + offset * GetRingDistance(ring, outlineQuality_);
-                    TextLayout.Draw(this, text, at.X, at.Y, width, height, color, lineSpacing_, layoutAnchor);
+                    DrawInBox(text, at.X, at.Y, width, height, color, layoutAnchor);
                 }
             }
         }
@@ -82,7 +82,13 @@ public partial class Graphics
         {
             TextLayout.pictographVisible_ = pictographs;
         }
-        return TextLayout.Draw(this, text, x, y, width, height, color_, lineSpacing_, layoutAnchor).Width;
+        return DrawInBox(text, x, y, width, height, color_, layoutAnchor);
+    }
+
+    float DrawInBox(string text, float x, float y, float width, float height, int color, int anchor)
+    {
+        using var scope = UseColor(color);
+        return TextLayout.Draw(this, text, x, y, width, height, color, lineSpacing_, anchor).Width;
     }
 
     TextPlacement PlaceTextBox(
@@ -98,8 +104,7 @@ public partial class Graphics
         if (width < 0) (x, width) = (x + width, -width);
     }
 
-    static int GetLayoutAnchor(int anchor) =>
-        (anchor & (ANCHOR_TOP | ANCHOR_MIDDLE | ANCHOR_BOTTOM)) == 0 ? anchor | ANCHOR_MIDDLE : anchor;
+    static int GetLayoutAnchor(int anchor) => (anchor & Anchors.Vertical) == 0 ? anchor | ANCHOR_MIDDLE : anchor;
 
     /// <summary>Shrinks until the text fits; if it never does, the size ends one below the last one measured.</summary>
     (int Size, int Width) FitToWidth(string text, float width)

@@ -100,6 +100,19 @@ public sealed class AtlasTests : IDisposable
         screen.ExpectQuarters(41, 11, 18, Pixels.Red, Pixels.Green, Pixels.Blue, Pixels.White);
     });
 
+    [Fact]
+    public void A_whole_picture_finer_than_its_standard_size_takes_nothing_from_its_neighbours()
+    {
+        var batch = new Batch();
+        Image picture = Block(20, 20, RED);
+        picture.SetStandardResolution(10, 10);
+        picture.SetImageAtlasId(0);
+
+        batch.G.DrawImage(picture, 0, 0);
+
+        Assert.Equal(((0, 0, 10, 10), (0, 0, 20, 20)), (batch.Corners, batch.Source));
+    }
+
     static Image Block(int width, int height, int color, string name = "") =>
         new([.. Enumerable.Repeat(color, width * height)], width, height) { name_ = name };
 

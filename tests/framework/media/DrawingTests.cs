@@ -29,6 +29,20 @@ public class DrawingTests : MediaTest
     }
 
     [Fact]
+    public void Render_contents_draw_their_frame_and_hand_its_bounds_to_the_callback()
+    {
+        (float, float, int) seen = default;
+        var contents = new RenderContents(
+            Make(1, [new Row(0, 2, 3, 10, 4)]), 0, (g, area) => seen = (area.X, area.Width, g.GetBlendMode()),
+            Graphics.BLEND_LIGHT, Graphics.RED);
+
+        contents.Draw(G, 20, 30);
+
+        Assert.Equal([(22, 33, 10, 4)], Quads);
+        Assert.Equal(((22, 10, Graphics.BLEND_LIGHT), Graphics.BLEND_NONE), (seen, G.GetBlendMode()));
+    }
+
+    [Fact]
     public void An_anchored_draw_leaves_no_offset_behind()
     {
         Seb seb = Make(1, [new Row(0, -8, -20, 16, 20)]);

@@ -129,6 +129,39 @@ public class OffscreenPixelTests
     });
 
     [Fact]
+    public Task A_small_frame_shows_nothing_of_a_large_one_that_split_its_mesh() => Isolated.Run(() =>
+    {
+        using var screen = Start();
+        int crowd = 10_000;
+        Show(screen, statics: null, dynamics: g =>
+        {
+            for (int i = 0; i < crowd; i++) g.FillRect(i < 9500 ? 0 : 20, 0, 10, 10, Graphics.RED);
+        });
+        screen.Expect((5, 5, Red), (25, 5, Red));
+
+        crowd = 1;
+        screen.Step();
+        screen.Expect((5, 5, Red), (25, 5, Black));
+    });
+
+    [Fact]
+    public Task Each_static_layer_is_drawn_and_moved_on_its_own() => Isolated.Run(() =>
+    {
+        using var screen = Start();
+        Offscreen target = Show(screen, dynamics: null, statics: g => g.FillRect(0, 0, 10, 10, Graphics.RED));
+
+        target.RenderMultiStatics(2, (g, _, _) =>
+        {
+            g.FillRect(20, 0, 10, 10, Graphics.LIME);
+            return true;
+        });
+        target.SetMultiStaticsTransform(2, 0, 30);
+        screen.Step();
+
+        screen.Expect((5, 5, Red), (25, 5, Black), (25, 35, Green));
+    });
+
+    [Fact]
     public Task Steady_frames_of_a_target_allocate_nothing_for_their_primitives() => Isolated.Run(() =>
     {
         using var screen = Start();
