@@ -30,6 +30,19 @@ public class LookupTests : LanguageTest
     }
 
     [Fact]
+    public void A_text_that_the_layout_translates_wraps_at_the_spaces_of_its_translation()
+    {
+        Start();
+        var layout = new TextLayout(autoScale: false, localizeFontEnable: false);
+        layout.SetText("High Sco");
+        layout.SetSize(layout.GetTextWidthF(), -1);
+
+        layout.SetText("ﾊｲｽｺｱ");
+
+        Assert.Equal(["High ", "Score"], layout.textBlocks_.Select(block => block.text_));
+    }
+
+    [Fact]
     public void Japanese_is_only_normalised()
     {
         Start("ja-JP");

@@ -51,6 +51,32 @@ public class DrawingTests : MediaTest
         Assert.Equal([(100, 50, 16, 20), (92, 30, 16, 20)], Quads);
     }
 
+    [Fact]
+    public void Rendering_gives_each_depth_group_its_own_depth()
+    {
+        Row[] picture = [new Row(0, 0, 0, 4, 4)];
+        Seb seb = Make(1, picture, [new Row(0, 0, 0, 1, -7, Seb.TEXID_HIDERECT)], picture);
+
+        seb.Render(G, new PointF(10, 50, 20), 0);
+
+        Assert.Equal([(10, 30, 4, 4), (10, 30, 4, 4)], Quads);
+        Assert.Equal(43, G.GetDepth());
+        Assert.True(batch.Group.verticies[4].Z > batch.Group.verticies[0].Z);
+    }
+
+    [Fact]
+    public void A_pictograph_scales_with_its_text_and_an_unknown_blend_leaves_the_render_mode_alone()
+    {
+        TextLayout.AddPictograph("star", Make(1, [new Row(0, 0, 0, 8, 6, Blend: 7)]), 0, 1, 1, 2, 0, 100, false);
+        G.PushRenderMode(Graphics.OP_ADD, 100, 155);
+
+        G.DrawString2("<si=24><pic=star>", 10, 20);
+        TextLayout.ClearPictographs();
+
+        Assert.Equal([(12, 24, 16, 12)], Quads);
+        Assert.Equal(100, G.GetRenderModeSrcRatio());
+    }
+
     [Theory]
     [InlineData(Repeat, 40, new float[] { 16, 16, 8 }, 16)]
     [InlineData(Scale, 10, new float[] { 10 }, 16)]
@@ -142,5 +168,13 @@ public class DrawingTests : MediaTest
         balloon.Draw(G, 10, 20);
         balloon.Text = "い";
         Assert.Equal(("あ", 1), (G.render_.balloonRenderTasks_.Single().Balloon.Text, balloon.Frame));
+    }
+
+    [Fact]
+    public void A_label_shrinks_to_its_width_and_stays_centred_on_its_line()
+    {
+        new TextContents("あいうえ", Graphics.RED) { WidthMax = 32 }.Draw(G, 10, 20, Graphics.ANCHOR_LEFT);
+
+        Assert.Equal((8, 22, Graphics.RED), (Texts.Single().Font.usedSize_, Texts.Single().Y, Texts.Single().Color));
     }
 }

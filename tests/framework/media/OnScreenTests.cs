@@ -1,4 +1,5 @@
 using System.Threading.Tasks;
+using Mellowbite.Engine;
 using Mellowbite.Framework.Tests.Render;
 using Mellowbite.Testing;
 using R.Library;
@@ -48,5 +49,100 @@ public class OnScreenTests
         Assert.InRange(game.FindText("A label")!.Value.X, 19, 60);
         Assert.Equal(Backdrop, game.Pixel(330, 100));
         foreach (var (x, y) in new[] { (170, 172), (460, 72), (310, 100) }) Assert.NotEqual(Backdrop, game.Pixel(x, y));
+    });
+
+    [Fact]
+    public Task An_animation_runs_through_its_frames_and_starts_over() => Isolated.Run(() =>
+    {
+        using var game = DrawingApp.Start();
+        Seb marker = Tovellib.NewText;
+        var pictures = new List<int[]>();
+
+        for (int frame = 0; frame <= marker.Length; frame++, marker.Frame())
+        {
+            DrawingApp.Paint(game, g => marker.Draw(g, 50, 50));
+            pictures.Add(game.Picture.GetArgb(0, game.Picture.Height - 100, 100, 100));
+        }
+
+        Assert.Equal(pictures[0], pictures[^1]);
+        Assert.Contains(pictures, picture => !picture.AsSpan().SequenceEqual(pictures[0]));
+    });
+
+    [Fact]
+    public Task A_loop_plays_on_under_an_effect_and_outlasts_it() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start();
+        var music = new SoundOGG(AudioClip.FromWav(SoundTests.Wav), SoundPlayer.TYPE_BGM, SoundPlayer.LOOP_INFINITY);
+        var effect = new SoundOGG(AudioClip.FromWav(SoundTests.Wav), SoundPlayer.TYPE_SE, SoundPlayer.LOOP_NONE);
+
+        SoundPlayer.GetInstance().Play(music);
+        SoundPlayer.GetInstance().Play(effect);
+
+        game.Step(10);
+        Assert.Equal((SoundBase.PLAYING, SoundBase.PLAYING), (music.GetState(), effect.GetState()));
+        game.Step(20);
+        Assert.Equal((SoundBase.PLAYING, SoundBase.PAUSED), (music.GetState(), effect.GetState()));
+    });
+
+    [Fact]
+    public Task A_picture_made_later_waits_only_for_a_frame_with_time_to_spare() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start();
+        Image.asyncImageTime_ = 1000;
+
+        Image picture = Image.CreateAsyncImage(Pixels.Quarters);
+        game.StepUntil(() => picture.Width == 20);
+
+        Assert.Equal(Graphics.RED, picture.GetARGBPixel(0, 0));
+    });
+
+    [Fact]
+    public Task Absurd_sizes_in_mark_up_are_survived() => Isolated.Run(() =>
+    {
+        using var game = DrawingApp.Start();
+
+        DrawingApp.Paint(game, g =>
+        {
+            foreach (string size in (string[])["-5", "99999", "21474836", "2147483647"])
+                TextLayout.Draw(g, $"<si={size}><bl={size}>a b</si><ff>c", 0, 0, 100, 40, Graphics.WHITE, 2, 0);
+            g.DrawString("Soup", 200, 200, Graphics.ANCHOR_LEFT, Graphics.WHITE);
+        });
+
+        Assert.True(game.Shows("Soup"));
+    });
+
+    [Fact]
+    public Task The_privacy_button_opens_its_page_when_it_is_released() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start(
+            new DriverOptions { Settings = new() { PrivacySiteAddress = "https://example.test" } });
+        game.App.Form.Painter = g => Tovellib.DrawPrivacyPolicy(g, 100, 100, Anchor.Center | Anchor.Middle);
+        game.Step(3);
+
+        game.Click(100, 100);
+        game.Step(3);
+
+        Assert.StartsWith("https://example.test/priv.html?pid=43", Assert.Single(game.OpenedLinks));
+    });
+
+    [Fact]
+    public Task Pad_glyphs_in_a_text_and_the_automatic_save_mark_show() => Isolated.Run(() =>
+    {
+        using var game = DrawingApp.Start();
+        Canvas.GetInstance().joystickButtonType_ = Canvas.JOYSTICK_BUTTON_SWITCH;
+        Tovellib.SetAutoSavePosition(150, 50);
+
+        DrawingApp.Paint(game, g =>
+        {
+            g.DrawString2("<si=48><btn=2>", 0, 0);
+            Tovellib.DrawAutoSaveAnim(g, bg: false, scaling: false);
+        });
+
+        Assert.True(AnythingIn(15, 15, 20));
+        Assert.True(AnythingIn(120, 50, 60));
+        Assert.False(AnythingIn(60, 0, 40));
+
+        bool AnythingIn(int x, int y, int side) => Array.Exists(
+            game.Picture.GetArgb(x, game.Picture.Height - y - side, side, side), argb => (argb & 0xFFFFFF) != 0);
     });
 }

@@ -76,6 +76,29 @@ public class ResourceSetTests : MediaTest
     }
 
     [Fact]
+    public void A_later_load_of_corrupt_files_is_reported_and_leaves_what_was_there()
+    {
+        ResourceManager set = Load("../b.png", "../walk.seb");
+        set.Load(Archive(Files), 3);
+
+        set.Load(Archive(("b.png", [1, 2, 3]), ("walk.seb", [0xFF])), 3);
+
+        Assert.Equal((2, 10, 2), (set.img[0].Width, set.seb[0].Get(0, 0).W, faults.Count));
+    }
+
+    [Fact]
+    public void A_language_packs_list_replaces_only_the_ids_that_it_names()
+    {
+        using var statics = new Shell.Statics(typeof(Language));
+        (Language.langPackFolders_, Language.UseResourceLanguage) = (["de"], true);
+        var set = new ResourceManager();
+
+        set.Load(Archive([("img.inf", Utf8("a.png\na.png\nb.png")), ("de/img.inf", Utf8("1\tc.png")), .. Files]), 3);
+
+        Assert.Equal(["a.png", "c.png", "b.png"], set.img.Select(image => image.GetName()));
+    }
+
+    [Fact]
     public void A_set_in_a_record_decodes_its_pictures_when_they_are_used()
     {
         byte[] archive = Archive([("img.inf", Utf8("c.png")), .. Files]);

@@ -8,7 +8,7 @@ namespace Mellowbite.Framework.Tests.Media;
 public class SoundTests : MediaTest
 {
     /// <summary>One second of 8-bit mono at 8000 Hz.</summary>
-    static readonly byte[] Wav =
+    internal static readonly byte[] Wav =
     [
         .. Hex("52494646 641F0000 57415645 666D7420 10000000 0100 0100 401F0000 401F0000 0100 0800 64617461 401F0000"),
         .. new byte[8000],
