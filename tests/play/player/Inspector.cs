@@ -1,0 +1,58 @@
+using System.Linq;
+
+namespace Mellowbite.Play;
+
+/// <summary>Fails the game when somebody is stuck, or when a branch that is ready for guests sells nothing.</summary>
+sealed class Inspector
+{
+    const int HoursPerMonth = 24;
+
+    /// <summary>The hour at which each guest was first seen, and at which each clerk was last seen to move.</summary>
+    Dictionary<Human, (int Hour, float X, float Z)> sightings = [];
+
+    readonly Store[] readySinceLastMonth = new Store[AppData.MAP_MAX];
+    int lastHour = -1, lastMonth = -1;
+
+    static int Now => Today * HoursPerMonth + Hour % HoursPerMonth;
+
+    public void Look()
+    {
+        if (Now == lastHour) return;
+        lastHour = Now;
+        CheckPeople();
+        CheckTakings();
+    }
+
+    static bool IsReady(Store branch) =>
+        StaffAt(branch.clerk_kitchen).Any() && StaffAt(branch.clerk_hall).Any() && MenuOf(branch).Any();
+
+    void CheckPeople()
+    {
+        var seen = new Dictionary<Human, (int Hour, float X, float Z)>();
+        foreach (Human person in OpenSlots.SelectMany(slot => Game.hm.GetHumans_s(slot).Concat(Game.hm.GetClerks_s(slot))))
+        {
+            bool known = sightings.TryGetValue(person, out var last);
+            bool gotOn = person.job == Human.JOB_CLERK && (last.X, last.Z) != (person.pos.x_, person.pos.z_);
+            seen[person] = known && !gotOn ? last : (Now, person.pos.x_, person.pos.z_);
+            Assert.True(
+                Now - seen[person].Hour <= HoursPerMonth,
+                $"Person {person.id} of store {person.map_id + 1} is stuck in state {person.state}.");
+        }
+        sightings = seen;
+    }
+
+    void CheckTakings()
+    {
+        foreach (int slot in OpenSlots)
+        {
+            Store branch = Business.now_store[slot];
+            if (Today != lastMonth)
+            {
+                Assert.False(readySinceLastMonth[slot] == branch && LastTakingsOf(slot) == 0, $"Store {slot + 1} sold nothing.");
+                readySinceLastMonth[slot] = lastMonth < 0 ? null : branch;
+            }
+            if (!IsReady(branch)) readySinceLastMonth[slot] = null;
+        }
+        lastMonth = Today;
+    }
+}

@@ -1,0 +1,59 @@
+using System.IO;
+using System.Text.Json;
+using System.Threading.Tasks;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Play;
+
+/// <summary>One run of the application, from the title screen to saving and quitting, in a process of its own.</summary>
+/// <param name="Folder">The data folder; the game that it holds is continued.</param>
+/// <param name="UntilYear">The year in whose June the player leaves; past the last, they leave after the ending.</param>
+public sealed record Sitting(string Folder, int Seed, bool Idle, int UntilYear)
+{
+    const int June = 6, Cuisines = 4;
+    const int TimeoutSeconds = 1500;
+
+    /// <summary>The one of the two games to play.</summary>
+    public int Slot { get; init; }
+
+    public bool StartsNewGame { get; init; }
+
+    public string Locale { get; init; } = "ja-JP";
+
+    string ReportFile => Folder + ".json";
+
+    public async Task<SittingReport> Play()
+    {
+        Sitting sitting = this;
+        await Isolated.Run(() => sitting.PlayHere(), TimeoutSeconds);
+        var report = JsonSerializer.Deserialize<SittingReport>(File.ReadAllText(ReportFile));
+        File.Delete(ReportFile);
+        return report;
+    }
+
+    void PlayHere()
+    {
+        using var driver = Driver.Start<Main>(new() { DataFolder = Folder, Seed = Seed, Locale = Locale });
+        driver.Rasterising = false;
+        Player player = Idle ? new Player(driver) : new SensiblePlayer(driver);
+        if (StartsNewGame) player.StartNewGame(Slot, Seed % Cuisines);
+        else player.Continue(Slot);
+
+        string start = Ledger.DescribePosition();
+        try
+        {
+            player.PlayUntil(() => HasEnded || (Year, Month) == (UntilYear, June));
+        }
+        catch (Exception e)
+        {
+            string picture = driver.HasQuit ? "" : driver.Screenshot($"play-failure-{Seed}");
+            throw new InvalidOperationException($"Seed {Seed}, year {Year}, month {Month}, {Hour}:00 {picture}", e);
+        }
+
+        string end = player.SaveAndQuit();
+        Ledger ledger = player.Ledger;
+        var report = new SittingReport(
+            start, end, ledger.Months, [.. ledger.Windows], ledger.Negotiated, ledger.ClearPoints);
+        File.WriteAllText(ReportFile, JsonSerializer.Serialize(report));
+    }
+}
