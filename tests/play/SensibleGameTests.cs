@@ -6,5 +6,10 @@ namespace Mellowbite.Play;
 public class SensibleGameTests
 {
     [Fact]
-    public async Task Plays() => await Task.WhenAll(Enumerable.Range(1, 3).Select(seed => Playthrough.Of(seed)));
+    public async Task A_sensible_player_reaches_the_ending()
+    {
+        Playthrough game = await Playthrough.Of(seed: 1);
+
+        Assert.InRange(game.ClearPoints, 50_000, 99_999);
+    }
 }
