@@ -62,13 +62,6 @@ public partial class PlayerData
 
     static ClerkData RecordOf(Human clerk) => AppData.GetInstance().clerkData_[clerk.data_index];
 
-    /// <summary>Runs an event that explains something, unless the player has seen it before.</summary>
-    static void ExecEventOnce(int id, string args = null)
-    {
-        var state = AppData.GetInstance();
-        if (!state.CheckAlreadyEvent(id)) state.ExecEvent(id, args);
-    }
-
     /// <summary>One frame of a figure that stands on no map.</summary>
     static void StepFigure(Human figure)
     {

@@ -20,10 +20,7 @@ public partial class BootForm
         apdat_.resCom_?.Dispose();
         apdat_.resCom_ = null;
 
-        JarInflater tables = null;
-        Read(SetName(RSRES_XLS), () => tables = new JarInflater(RecordStore.ReadRecord(RS_RESOURCE, RSRES_XLS)));
-        using (tables) LoadTables(tables);
-
+        LoadTables();
         LoadSet(ref apdat_.resCommanMapChip_, RSRES_COMMAPCHIP);
         LoadSet(ref apdat_.resHuman_, RSRES_HUMAN);
         LoadSet(ref apdat_.resCom_, RSRES_COM);

@@ -5,6 +5,13 @@ namespace form;
 // Reading the master tables and the texts.
 public partial class BootForm
 {
+    public void LoadTables()
+    {
+        JarInflater tables = null;
+        Read(SetName(RSRES_XLS), () => tables = new JarInflater(RecordStore.ReadRecord(RS_RESOURCE, RSRES_XLS)));
+        using (tables) LoadTables(tables);
+    }
+
     void LoadTables(JarInflater jar)
     {
         AppData game = apdat_;

@@ -110,7 +110,7 @@ public partial class MiniGameForm() : MyFormBase(FORMID_TEST)
         AnimatePeople();
         if (++state_cnt < START_TIME[0][1]) return;
 
-        if (!apdat_.CheckAlreadyEvent(EVENT_FIRST_MINIGAME)) apdat_.ExecEvent(EVENT_FIRST_MINIGAME);
+        apdat_.ExecEventOnce(EVENT_FIRST_MINIGAME);
         ChangeState(STATE_MAIN);
     }
 

@@ -79,12 +79,7 @@ public partial class GameForm
     }
 
     /// <returns>False when the event has run before.</returns>
-    bool RunOnce(int eventId, string args = null)
-    {
-        if (apdat_.CheckAlreadyEvent(eventId)) return false;
-        apdat_.ExecEvent(eventId, args);
-        return true;
-    }
+    bool RunOnce(int eventId, string args = null) => apdat_.ExecEventOnce(eventId, args);
 
     bool TriggerEvent()
     {

@@ -127,7 +127,7 @@ public partial class SetMath
     void OrderAgain(Human leader)
     {
         ChangeState(STATE_OLDER_YET);
-        RunEventOnce(AppData.EVENT_INIT_REOLDER);
+        App.ExecEventOnce(AppData.EVENT_INIT_REOLDER);
         leader.ChangeState(Human.STATE_REST_OLDER_YET);
         int remark = GameUtil.Random(Human.ef_fukiMessage[Human.HFMEM_REOLDER].Length);
         leader.Proc_registFukidashi(0, Human.HFMEM_REOLDER, remark);
@@ -153,7 +153,7 @@ public partial class SetMath
     // A party that has had something to eat pays before it goes.
     void SendPartyAway()
     {
-        RunEventOnce(AppData.EVENT_FIRST_FRETURN_12);
+        App.ExecEventOnce(AppData.EVENT_FIRST_FRETURN_12);
         if (using_customer is not { } leader) return;
 
         bool ate = state == STATE_DISH || leader.dish_num >= 1;
@@ -181,9 +181,4 @@ public partial class SetMath
         using_customer is { map_id: not -1 }
         && PlayerData.GetInstance().now_store[using_customer.map_id] is { } store
         && Array.IndexOf(store.clerk_hall, performerClerkId_) < 0;
-
-    static void RunEventOnce(int id)
-    {
-        if (!App.CheckAlreadyEvent(id)) App.ExecEvent(id, null, null);
-    }
 }

@@ -35,7 +35,7 @@ public partial class Test
     {
         if (adh_human != null) return;
         adh_human = new Human[SetMath.USEHUMAN_MAX];
-        var party = new Group();
+        var party = new Group { sub = new Human[adh_human.Length - 1] };
         party.Init(adh_human.Length);
         for (int place = 0; place < adh_human.Length; place++)
         {
@@ -48,6 +48,7 @@ public partial class Test
             if (place == 0) party.leader = dummy;
             else party.sub[place - 1] = dummy;
         }
+        party.SetPosV(adh_human.Length, party.leader.pos);
     }
 
     public void Adh_dispOn(SetMath sm)

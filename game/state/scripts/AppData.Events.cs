@@ -30,6 +30,14 @@ public partial class AppData
         return ExecuteScript(script, true, args ?? save_.strs[SAVES_NAME], argi, 0);
     }
 
+    /// <summary>Runs an event that explains something; false when the player has seen it before.</summary>
+    public bool ExecEventOnce(int id, string args = null)
+    {
+        if (CheckAlreadyEvent(id)) return false;
+        ExecEvent(id, args);
+        return true;
+    }
+
     /// <summary>Runs a script from a line on, and returns the window that the last line run opened.</summary>
     /// <param name="talkCharaIndex">The speaker for windows that name none.</param>
     public SubForm ExecuteScript(

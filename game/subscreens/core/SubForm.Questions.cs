@@ -50,12 +50,7 @@ public partial class SubForm
 
     /// <summary>Runs an event unless it has run before in this game.</summary>
     /// <returns>Whether it ran now.</returns>
-    bool RunOnce(int eventId, string args = null)
-    {
-        if (apdat_.CheckAlreadyEvent(eventId)) return false;
-        apdat_.ExecEvent(eventId, args);
-        return true;
-    }
+    bool RunOnce(int eventId, string args = null) => apdat_.ExecEventOnce(eventId, args);
 
     bool CanAfford(long cost) => Money >= cost;
 

@@ -1,5 +1,4 @@
 using System.IO;
-using System.Linq;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
 
@@ -14,11 +13,11 @@ sealed class StateHost(DriverOptions options = null) : IDisposable
 
     public string SaveFolder => Path.Combine(DataFolder.Path, "saves");
 
-    /// <summary>A game called "Corner" on the shipped tables and maps, without story, pictures or sound.</summary>
+    /// <summary>A game called "Corner" on the shipped tables and maps, without pictures or sound.</summary>
     public static StateHost WithNewGame(int slot = 0)
     {
         var host = new StateHost();
-        LoadTables(host.Game);
+        new BootForm().LoadTables();
         host.Game.CreateSystemSave();
         host.Game.NewGame(slot, "Corner");
         return host;
@@ -43,37 +42,4 @@ sealed class StateHost(DriverOptions options = null) : IDisposable
     }
 
     public void Dispose() => Driver.Dispose();
-
-    static void LoadTables(AppData game)
-    {
-        using var archive = new JarInflater(RecordStore.ReadRecord(AppData.RS_RESOURCE, AppData.RSRES_XLS));
-        game.commonChipModels_ = Chips("common_chip_model.txt", 1);
-        game.changeChipModels_ = Chips("change_chip_model.txt", 0);
-        game.clerkData_ = Read("clerk.txt", (row, no) => new ClerkData(no, row));
-        game.job_ = Read("job.txt", (row, no) => new Job(no, row));
-        Job.LVUP_NUM = 4 * game.job_.Length;
-        Job.SetBaseJobId();
-        game.skill_ = Read("skill.txt", (row, no) => new Skill(no, row));
-        game.furnitureSet_ = [PlainTableSet(0, seats: 1), PlainTableSet(1, seats: 2), PlainTableSet(2, seats: 4)];
-        game.guest_ = Read("guest.txt", (row, no) => new Guest(no, row));
-        game.generation_ = Read("generation.txt", (row, no) => new Generation(no, row));
-        game.store_ = Read("store.txt", (row, no) => new Store(no, row));
-        game.layout_ = Read("layout.txt", (row, no) => new Layout(no, row));
-        game.menu_ = Read("menu.txt", (row, no) => new Menu(no, row));
-        game.recipe_ = Read("recipe.txt", (row, no) => new Recipe(no, row));
-        game.food_ = Read("food.txt", (row, no) => new Food(no, row));
-        game.fs_ = Read("food_seach.txt", (row, no) => new FoodSeach(no, row));
-        game.mplan_ = Read("leader_instruct.txt", (row, no) => new ManagePlan(no, row));
-
-        T[] Read<T>(string file, Func<string, int, T> parse) =>
-            [.. StringUtil.LoadStringArray(archive, file).Select(parse)];
-
-        ChipModel[] Chips(string file, int kind) =>
-            (ChipModel[])game.AdjustDataList(Read(file, (row, no) => new ChipModel(no, kind, row)), AppData.DATA_CHIP);
-    }
-
-    static FurnitureSet PlainTableSet(int id, int seats) => new()
-    {
-        id_ = id, setSize_ = seats, capacity_ = seats, init_haveNum_ = 9, popular_ = new int[6], set_off_ = new int[10],
-    };
 }

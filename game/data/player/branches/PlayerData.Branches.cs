@@ -128,6 +128,8 @@ public partial class PlayerData
     {
         foreach (var spot in map.setmath_node)
         {
+            // A set that is still being unpacked has left the stock too.
+            if (spot.build_fSetId != SetMath.BUILD_FSETID_NONE) spot.BuildTableFinish();
             if (spot.furniture_set != null) spot.furniture_set.haveNum_++;
             spot.furniture_set = null;
         }

@@ -88,7 +88,7 @@ public partial class PlayerData
         else
         {
             plan.ChangeState(plan.nextState_fail_);
-            ExecEventOnce(AppData.EVENT_INIT_INVESTFAIL, apdat_.guest_[plan.taskOpt_obj_].name_);
+            apdat_.ExecEventOnce(AppData.EVENT_INIT_INVESTFAIL, apdat_.guest_[plan.taskOpt_obj_].name_);
         }
         apdat_.PlayBgm(AppData.RESSOUND_SND_BGM_MAIN1);
     }
@@ -99,7 +99,7 @@ public partial class PlayerData
         var type = GuestTypeOf(guest);
         if (type.storeEva_highScore >= 100)
         {
-            ExecEventOnce(AppData.EVENT_INIT_GUESTEVA100, type.name_);
+            AppData.GetInstance().ExecEventOnce(AppData.EVENT_INIT_GUESTEVA100, type.name_);
             return;
         }
         int change = (guest.storeEva_guest - type.storeEva_highScore) switch

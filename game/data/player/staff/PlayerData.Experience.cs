@@ -68,7 +68,7 @@ public partial class PlayerData
     void LevelUp(Human clerk, int oldLevel)
     {
         var record = RecordOf(clerk);
-        ExecEventOnce(AppData.EVENT_INIT_LVUP);
+        apdat_.ExecEventOnce(AppData.EVENT_INIT_LVUP);
         record.job_exp_[record.job_.id_] -= record.job_.exp_lv_[oldLevel];
         record.LvUp(oldLevel);
         now_store[clerk.map_id].SetClerkEva();

@@ -40,11 +40,11 @@ public partial class PlayerData
         if (TakeFreePlace(clerk_data, other))
         {
             string section = ClerkData.JOBINFO_STR[RoleIn(other)];
-            ExecEventOnce(AppData.EVENT_INIT_JOBAUTO_MISS, Language.TranslateText(section, true));
+            apdat_.ExecEventOnce(AppData.EVENT_INIT_JOBAUTO_MISS, Language.TranslateText(section, true));
             return;
         }
         apdat_.AddPopupMessage(AppData.PUPID_GO_RESTROOM, clerk_data.name_);
-        ExecEventOnce(AppData.EVENT_INIT_RESTROOM);
+        apdat_.ExecEventOnce(AppData.EVENT_INIT_RESTROOM);
         SetClerkBelongStoreId();
     }
 

@@ -21,7 +21,8 @@ public partial class PlayerData
     {
         PutClerk(s1_page, s1_page2, s1_aryIndex, s2_clerkId);
         PutClerk(s2_page, s2_page2, s2_aryIndex, s1_clerkId);
-        if (s2_page >= 0 && !SuitsSection(apdat_.clerkData_[s1_clerkId])) ExecEventOnce(AppData.EVENT_MISMATCH_JINFO);
+        if (s2_page >= 0 && !SuitsSection(apdat_.clerkData_[s1_clerkId]))
+            apdat_.ExecEventOnce(AppData.EVENT_MISMATCH_JINFO);
 
         MovePerson(s1_clerkId, s1_page, s2_page, s2_page2);
         MovePerson(s2_clerkId, s2_page, s1_page, s1_page2);

@@ -30,6 +30,9 @@ public class BranchTests : PlayerTest
         Player.SetTable(AppData.maps_[0]);
         int[] hall = [.. Home.clerk_hall], dishes = [.. Home.menu_set];
         int tables = TablesOwned();
+        SetMath rebuilt = AppData.maps_[0].setmath_node.First(spot => spot.furniture_set != null);
+        rebuilt.furniture_set.haveNum_++;
+        rebuilt.BuildTable(rebuilt.furniture_set.id_);
 
         for (int i = 0; i < 3; i++) Player.ExtendStore(0);
         Player.SetTable(AppData.maps_[0]);
@@ -44,6 +47,20 @@ public class BranchTests : PlayerTest
 
         static int TablesOwned() => Game.furnitureSet_.Sum(set => set.haveNum_)
             + AppData.maps_[0].setmath_node.Count(spot => spot.furniture_set != null);
+    });
+
+    [Fact]
+    public Task Closing_the_shown_branch_shows_another_and_the_last_one_stays() => Isolated.Run(() =>
+    {
+        using var game = NewGame();
+        Player.AddNewStore(2, 1, 0);
+        Assert.Equal((2, 2), (Player.NextOpenSlot(0, 1), Player.NextOpenSlot(0, -1)));
+
+        Player.RemoveStore(0);
+        Assert.Equal((1, 2, null), (Player.nowStoreNum, Game.NOWSTORE_INDEX, AppData.maps_[0]));
+
+        Player.RemoveStore(2);
+        Assert.Same(Game.store_[1], Player.now_store[2]);
     });
 
     [Fact]

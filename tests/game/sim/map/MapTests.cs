@@ -41,6 +41,16 @@ public class MapTests : StoreTest
         Assert.Equal(expected, route);
     }
 
+    [Fact]
+    public void A_search_that_breaks_down_leaves_no_half_route()
+    {
+        List<int> route = [];
+        Map.move_node[5].data[MoveNode.INFO_ID] = Map.move_node.Length;
+
+        Assert.False(Search(0, 4, MoveNode.LINE_MOVE, route, Human.JOB_CLERK));
+        Assert.Empty(route);
+    }
+
     [Theory]
     [InlineData(Human.JOB_CUSTOMER, true)]
     [InlineData(Human.JOB_CLERK, false)]
