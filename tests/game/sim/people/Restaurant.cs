@@ -16,7 +16,7 @@ sealed class Restaurant : IDisposable
     {
     }
 
-    /// <summary>One store on the given map, fully furnished and staffed, an hour before the first guests come.</summary>
+    /// <summary>One fully furnished and staffed store on the given map, an hour before guests come.</summary>
     public Restaurant(int town, int level)
     {
         GameUtil.random.SetSeed(town * 3 + level);
