@@ -1,43 +1,46 @@
 namespace Mellowbite.Engine;
 
-/// <summary>What the engine calls, all on the UI thread. An exception that escapes is reported and survived.</summary>
+/// <summary>
+/// What the engine calls, all on the UI thread; an application implements the entries it needs. An exception that
+/// escapes is reported and survived.
+/// </summary>
 public interface IHostedApplication
 {
     /// <summary>Once, when the window and the data folder are ready.</summary>
-    void HandleCreate();
+    void HandleCreate() { }
 
     /// <summary>Once, before the first frame.</summary>
-    void HandleStart();
+    void HandleStart() { }
 
     /// <summary>Once a second, before the frame's update.</summary>
-    void HandlePhysicsStep();
+    void HandlePhysicsStep() { }
 
-    void HandleFrame();
+    void HandleFrame() { }
 
     /// <summary>After the update and the routines, before the off-screen cameras render.</summary>
-    void HandleFrameEnd();
+    void HandleFrameEnd() { }
 
     /// <summary>After the off-screen cameras, before the window is painted.</summary>
-    void HandlePreRender();
+    void HandlePreRender() { }
 
     /// <summary>For each <see cref="Gui.Event"/> of the frame.</summary>
-    void HandleGuiEvent();
+    void HandleGuiEvent() { }
 
-    void HandleFocus(bool focusStatus);
+    void HandleFocus(bool focusStatus) { }
 
     /// <summary>True when the window is minimised, false when it is restored.</summary>
-    void HandlePause(bool pauseStatus);
+    void HandlePause(bool pauseStatus) { }
 
-    void HandleQuit();
+    void HandleQuit() { }
 
     /// <summary>The user changed the window's size; called before the next frame's update.</summary>
-    void HandleResize();
+    void HandleResize() { }
 
     /// <summary>The user wants to close the window. Nothing happens unless <see cref="Host.Quit"/> follows.</summary>
-    void HandleCloseRequest();
+    void HandleCloseRequest() { }
 
     /// <summary>
     /// Between frames, after <see cref="Host.Wake"/>: the time to run calls that other threads queued.
     /// </summary>
-    void HandleWake();
+    void HandleWake() { }
 }

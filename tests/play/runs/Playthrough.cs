@@ -49,7 +49,7 @@ public sealed class Playthrough
     /// <summary>Starts the second game beside the finished one, and plays its first months.</summary>
     public Task<SittingReport> StartAnotherGame() => (first with { Slot = 1 }).Play();
 
-    static string Copy(string from, string to)
+    internal static string Copy(string from, string to)
     {
         foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {

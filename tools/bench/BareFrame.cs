@@ -1,0 +1,40 @@
+using Mellowbite.Engine;
+
+namespace Mellowbite.Bench;
+
+/// <summary>The floor for any frame: the engine alone, drawing three blended layers over the whole window.</summary>
+sealed class BareFrame : IHostedApplication
+{
+    const int Layers = 3, Frames = 500;
+
+    readonly ShaderMaterial blended = new(Shader.Compile("""
+        name Layer
+        depthwrite off
+        blend SrcAlpha OneMinusSrcAlpha One OneMinusSrcAlpha
+        fragment
+        void main() { pixel = tint; }
+        """));
+
+    public static void Measure()
+    {
+        using var driver = Driver.Start<BareFrame>();
+        driver.Step(Frames);
+        Figures.Report("bare_frame_ms", Figures.MedianMillisecondsOf(Frames, () => driver.Step()));
+    }
+
+    public void HandleGuiEvent()
+    {
+        if (!Gui.IsRepaint) return;
+        for (int layer = 0; layer < Layers; layer++)
+        {
+            blended.Use();
+            Immediate.Begin(Primitive.Quads);
+            Immediate.Color(new Rgba(1, 0.5f, (float)layer / Layers, 0.5f));
+            Immediate.Vertex(0, 0, 0);
+            Immediate.Vertex(GameWindow.Width, 0, 0);
+            Immediate.Vertex(GameWindow.Width, GameWindow.Height, 0);
+            Immediate.Vertex(0, GameWindow.Height, 0);
+            Immediate.End();
+        }
+    }
+}
