@@ -68,7 +68,7 @@ public partial class AppData
         return x;
     }
 
-    public static int CountDigits(long value) => value / 10 == 0 ? 1 : 1 + CountDigits(value / 10);
+    public static int CountDigits(long value) => Util.GetNumFigures(value);
 
     static int AnchorShift(int width, int anchor) => anchor switch
     {

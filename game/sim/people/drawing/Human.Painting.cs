@@ -81,26 +81,13 @@ public partial class Human
     {
         const int balloon = AppData.RESCOM_SEB_STOREEVA_FUKI, balloonPicture = AppData.RESCOM_IMG_STOREEVA_FUKI;
         int score = storeEva_guest;
-        PaintCommon(g, x, y, balloon, balloonPicture, 0);
+        apdat_.DrawCommon(g, x, y, balloon, balloonPicture, 0);
         if (p_data.guest_state != VerdictHidden)
         {
             int mood = score switch { >= 80 => 0, >= 60 => 1, >= 40 => 2, _ => 3 };
-            PaintCommon(g, x - 20, y - 23, balloon, balloonPicture, score < 80 ? 5 : 3);
-            PaintCommon(g, x, y - 24, AppData.RESCOM_SEB_GUEST_COMMENT, AppData.RESCOM_IMG_GUEST_COMMENT, mood);
+            apdat_.DrawCommon(g, x - 20, y - 23, balloon, balloonPicture, score < 80 ? 5 : 3);
+            apdat_.DrawCommon(g, x, y - 24, AppData.RESCOM_SEB_GUEST_COMMENT, AppData.RESCOM_IMG_GUEST_COMMENT, mood);
         }
-        int middle = MyFormBase.TH() ? x - 3 : x;
-        if (score < 100)
-        {
-            apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER08, score, middle + 8, y - 21, 0, Graphics.ANCHOR_RIGHT);
-        }
-        else
-        {
-            PaintCommon(g, middle - 8, y - 21, AppData.RESCOM_SEB_NUMBER08, AppData.RESCOM_IMG_NUMBER08, 12);
-        }
-        int barWidth = GameUtil.RateConvert(score, 0, 100, 0, 40, true);
-        g.DrawImage(apdat_.resCom_.img[balloonPicture], x - 20, y - 9, 4, 31, barWidth, 2);
+        apdat_.DrawOpinionFigure(g, x, y, score);
     }
-
-    static void PaintCommon(Graphics g, int x, int y, int sprite, int picture, int spriteFrame) =>
-        apdat_.DrawSeb(g, x, y, apdat_.resCom_.seb[sprite], apdat_.resCom_.img[picture], spriteFrame);
 }
