@@ -110,6 +110,9 @@ public sealed record Settings
     /// <summary>The page that explains how to make a language pack.</summary>
     public string LanguageHelpAddress { get; init; } = "";
 
+    /// <summary>The folder of the news banners on the common server, with a slash at its end.</summary>
+    public string NewsFolder { get; init; } = "com/news/";
+
     /// <summary>The advertising unit of the banner.</summary>
     public string AdUnitId { get; init; } = "";
 

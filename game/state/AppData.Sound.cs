@@ -8,13 +8,18 @@ public partial class AppData
     {
         if (resSound_?.sound is not { Length: > 0 } sounds || sounds[bgm].GetState() == SoundBase.PLAYING) return;
 
-        SoundPlayer player = SoundPlayer.GetInstance();
+        StopBgm();
+        SoundPlayer.GetInstance().Play(sounds[bgm]);
+        PlayerData.GetInstance().bgmId_ = bgm;
+    }
+
+    public void StopBgm()
+    {
         foreach (int track in BGM)
         {
-            if (sounds[track].GetState() == SoundBase.PLAYING) player.Stop(sounds[track]);
+            SoundBase music = resSound_.sound[track];
+            if (music.GetState() == SoundBase.PLAYING) SoundPlayer.GetInstance().Stop(music);
         }
-        player.Play(sounds[bgm]);
-        PlayerData.GetInstance().bgmId_ = bgm;
     }
 
     public void PlaySe(int se) => SoundPlayer.GetInstance().Play(resSound_.sound[se]);

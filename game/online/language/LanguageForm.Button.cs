@@ -6,8 +6,9 @@ namespace form;
 // The round button with which another screen offers the change of language.
 public partial class LanguageForm
 {
-    const int ButtonId = GameView.ID_DLGSEL, ButtonValue = 20160614;
     const int ButtonInset = 20;
+
+    static readonly PictureButton Button = new(20160614);
 
     static bool warningTextLayout_;
 
@@ -29,13 +30,9 @@ public partial class LanguageForm
         if (!Language.IsLanguageSwitch()) return;
 
         callback_ = callback;
+        Button.Draw(g, Tovellib.ButtonLanguage, x, y);
         g.PushOrigin(0, 0);
-        if (GameView.GetInstance().CheckTouch(ButtonId, ButtonValue)) DrawPressedFace(g, x, y);
-        else DrawFace(g, x, y);
         Language.DrawNewLanguage(g, x, y, -1, 8);
-
-        Sprite face = Tovellib.ButtonLanguage.Get(0, 0);
-        GameView.AddTouch(g, ButtonId, x + face.TransX / 2, y + face.TransY / 2, face.W / 2, face.H / 2, ButtonValue);
         g.PopOrigin();
 
         if (Config.DEBUG) WarnOnceAboutTextLayout();
@@ -44,26 +41,10 @@ public partial class LanguageForm
     /// <returns>False when the event was the button's.</returns>
     public static new bool OnTouchEvent(TouchEvent e)
     {
-        if (e.component is not { id: ButtonId, value: ButtonValue }) return true;
+        if (!Button.Owns(e)) return true;
 
         if (e.type == TouchEvent.TYPE_UP) FormManager.GetInstance().Push(new LanguageForm());
         return false;
-    }
-
-    static void DrawFace(Graphics g, int x, int y)
-    {
-        g.PushMatrix(Matrix.ScaleTemporary(0.5f, 0.5f));
-        Tovellib.ButtonLanguage.Draw(g, x, y);
-        g.PopMatrix();
-    }
-
-    static void DrawPressedFace(Graphics g, int x, int y)
-    {
-        g.PushBlendMode(Graphics.BLEND_COLOR, 255, 255, 255, 128);
-        g.PushMatrix(Matrix.ScaleTemporary(1.1f, 1.1f));
-        DrawFace(g, x, y);
-        g.PopMatrix();
-        g.PopBlendMode();
     }
 
     static void WarnOnceAboutTextLayout()

@@ -79,6 +79,13 @@ public partial class AppData
         }
     }
 
+    /// <summary>Makes the system save list exactly the games that this device holds.</summary>
+    public void RelistSaves()
+    {
+        using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
+        ListSaves(store);
+    }
+
     bool ReadSystemSave(RecordStore store)
     {
         byte[] record = store.ReadRecord(RSSYS_SYSSAVE);
@@ -107,6 +114,11 @@ public partial class AppData
     void RebuildSystemSave(RecordStore store)
     {
         InitSystemSaveData();
+        ListSaves(store);
+    }
+
+    void ListSaves(RecordStore store)
+    {
         foreach (SaveSlot slot in SaveSlot.All)
         {
             try
@@ -119,6 +131,7 @@ public partial class AppData
             catch (Exception e) when (MeansDamage(e))
             {
                 Log.Info(e);
+                slot.DescribeAsEmpty(sysSave_);
             }
         }
         SaveSystem();

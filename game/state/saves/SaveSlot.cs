@@ -24,4 +24,11 @@ public readonly record struct SaveSlot(int Game, bool Auto)
         system.strs[NameEntry] = game.strs[SAVES_NAME];
         system.strs[MoneyEntry] = JString.ValueOf(game.lngs[SAVEL_MONEY]);
     }
+
+    public void DescribeAsEmpty(Property system)
+    {
+        system.ints[DateEntry] = defSysSaveI_[DateEntry];
+        system.strs[NameEntry] = defSysSaveS_[NameEntry];
+        system.strs[MoneyEntry] = defSysSaveS_[MoneyEntry];
+    }
 }
