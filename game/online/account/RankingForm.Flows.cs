@@ -54,7 +54,8 @@ public partial class RankingForm
         if (IsScore(value)) yield return SetRankData(value, type, pid);
         if (ret_ == "") yield break;
 
-        AccountCall result = AccountCall.Encrypt(ret_ + "#" + value, Result, ENC_RET_ERR_02);
+        ret_ += "#" + value;
+        AccountCall result = AccountCall.Encrypt(ret_, Result, ENC_RET_ERR_02);
         yield return result;
         if (result.Failed) yield break;
 

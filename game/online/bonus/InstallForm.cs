@@ -5,7 +5,8 @@ using Routines = Mellowbite.Engine.Routines;
 namespace system.form;
 
 /// <summary>The steps of the install bonus: the list of apps in the browser, then the bonus for having one.</summary>
-public partial class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase(FORMID_INSTALL_BONUS), JRunnable
+public partial class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS)
+    : MyFormBase(FORMID_INSTALL_BONUS), JRunnable
 {
     public const int FORMID_INSTALL_BONUS = 905;
 

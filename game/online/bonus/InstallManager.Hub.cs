@@ -31,7 +31,7 @@ public abstract partial class InstallManager
         service.SetReserveSaveEnable(false);
         try
         {
-            if (TovelClub.FinishActivity()) WaitForHubToClose();
+            if (tovel.plina.native.TovelPlugin.CloseTovelClub()) WaitForHubToClose();
             AskHub();
             return ibResult_ != null && TakeHubsAnswer();
         }

@@ -75,7 +75,8 @@ public abstract partial class InstallManager
 
     /// <summary>Whether a bonus is for an app that has not been rewarded yet.</summary>
     public bool EnableBonusItemData(BonusItem item) =>
-        item != null && LAYOUT_ID == LAYOUT_TYPE_ONEDAY_ONCE && SearchInstallDataInfo(item.GetInstallDataGid()) == null;
+        item != null && LAYOUT_ID == LAYOUT_TYPE_ONEDAY_ONCE
+        && SearchInstallDataInfo(item.GetInstallDataGid()) == null;
 
     public virtual bool ExecuteApplyBonus(BonusItem item)
     {

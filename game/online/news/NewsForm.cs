@@ -130,7 +130,8 @@ public class NewsForm() : MyFormBase(FORMID_NEWS)
 
     public override string ToString() => "NewsForm";
 
-    static string[] SplitEntries(byte[] list) => list is { Length: > 0 } ? StringUtil.Split(JString.New(list), "|") : null;
+    static string[] SplitEntries(byte[] list) =>
+        list is { Length: > 0 } ? StringUtil.Split(JString.New(list), "|") : null;
 
     bool Adopt(string[] entries)
     {

@@ -79,4 +79,32 @@ public class LanguageScreenTests
         host.Open(new LanguageForm());
         Assert.Equal("Deutsch@Käthe", host.Driver.AwaitPanel<LanguagePanel>().Languages[^1]);
     });
+
+    [Theory]
+    [InlineData("<html>Sign in to this network</html>")]
+    [InlineData("")]
+    public Task A_download_that_is_no_pack_leaves_the_stored_one(string reply) => Isolated.Run(() =>
+    {
+        using var server = new LoopbackServer(ServerReply.Text(reply));
+        using var host = new TitleHost();
+        byte[] stored = GermanPack.GetBytes();
+        Storage.Write(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE, stored);
+        bool told = false;
+        host.Open(new LanguageForm());
+
+        host.Driver.Choose("カスタムパック");
+        host.Driver.Step(2);
+        host.Driver.Type(server.Address);
+        Clock.Source = new SystemTime();
+        host.Driver.OnDialog(() =>
+        {
+            told = true;
+            host.Driver.Press(KeyCode.Return);
+        });
+        host.Driver.Press(KeyCode.Return);
+        host.WaitUntil(() => told && host.Top == host.Title);
+
+        Assert.True(Language.Japanese());
+        Assert.Equal(stored, Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE));
+    });
 }
