@@ -27,11 +27,11 @@ static class Program
         catch (StartupException e)
         {
             FatalMessage.Show(Title, e.Message);
-            Environment.ExitCode = 1;
+            Host.NoteFailure();
         }
 
         // A thread that is still at work must not keep the process alive once its window is gone.
-        Environment.Exit(Environment.ExitCode);
+        Environment.Exit(Host.HasFailed ? 1 : 0);
     }
 
     static Settings ReadSettings()
@@ -51,8 +51,12 @@ static class Program
     static void RequireGameData()
     {
         var folder = Path.Combine(Assets.Root, "Data");
-        if (!Directory.Exists(folder) || !Directory.EnumerateFiles(folder, "*.dat").Any())
-            throw new StartupException($"The game's data is missing from {folder}. Run \"dotnet build\" to make it.");
+        var list = Path.Combine(folder, "contents.txt");
+        var missing = File.Exists(list)
+            ? File.ReadLines(list).Select(name => Path.Combine(folder, name)).FirstOrDefault(file => !File.Exists(file))
+            : folder;
+        if (missing is not null)
+            throw new StartupException($"The game's data is missing: {missing}. Run \"dotnet build\" to make it.");
     }
 
     // A fault in drawing comes back twenty times a second.

@@ -22,6 +22,11 @@ public static partial class Host
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>Whether an error is what ends the run, which the process's exit code then tells.</summary>
+    public static bool HasFailed { get; private set; }
+
+    public static void NoteFailure() => HasFailed = true;
+
     /// <summary>Ends the loop after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 

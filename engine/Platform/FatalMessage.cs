@@ -11,7 +11,7 @@ public static class FatalMessage
     public static unsafe void Show(string title, string message)
     {
         Console.Error.WriteLine($"{title}: {message}");
-        if (!OperatingSystem.IsLinux() && !Console.IsErrorRedirected)
+        if (!OperatingSystem.IsLinux())
             SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
     }
 }

@@ -6,7 +6,9 @@ namespace Mellowbite.Engine;
 /// <summary>The operating system's window with its OpenGL context.</summary>
 sealed unsafe partial class NativeWindow : IDisposable
 {
-    const int MinimumSide = 480;
+    // In a narrower landscape window the soft keys become too small to read.
+    const int MinimumWidth = 640;
+    const int MinimumHeight = 480;
     const float BaseDpi = 96;
 
     readonly SDL_Window* handle;
@@ -44,7 +46,7 @@ sealed unsafe partial class NativeWindow : IDisposable
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new NativeWindow(title, width, height, Flags);
-        SDL_SetWindowMinimumSize(window.handle, Math.Min(MinimumSide, width), Math.Min(MinimumSide, height));
+        SDL_SetWindowMinimumSize(window.handle, Math.Min(MinimumWidth, width), Math.Min(MinimumHeight, height));
         window.ShowIcon();
         SDL_GL_SetSwapInterval(0);
         SDL_GetWindowSizeInPixels(window.handle, &width, &height);

@@ -1,5 +1,6 @@
 using System.Text;
 using Diagnostics = Mellowbite.Engine.Diagnostics;
+using Host = Mellowbite.Engine.Host;
 
 namespace main;
 
@@ -19,6 +20,7 @@ public partial class Main
     {
         Log.Info(e);
         Diagnostics.Swallowed(e);
+        Host.NoteFailure();
         RecordError(e);
         Inform("ｴﾗｰ", "エラーが発生しました。" + (Config.DEBUG ? "\n" + e : ""));
 

@@ -40,14 +40,14 @@ public sealed class RealWindowTests : IDisposable
         await Expect("text Soup 4!");
         await Xdotool("click", "4");
         await Expect("wheel 0.1");
-        await Xdotool("search", "--name", Title, "windowsize", "600", "800");
-        await Expect("resize 600x800");
+        await Xdotool("search", "--name", Title, "windowsize", "700", "800");
+        await Expect("resize 700x800");
 
         await Xdotool("mousemove", "0", "0", "key", "F1");
         var idle = await game.WaitForLine(line => line.StartsWith("idle ", StringComparison.Ordinal));
         Assert.InRange(double.Parse(idle["idle ".Length..], CultureInfo.InvariantCulture), 0, 0.05);
 
-        Assert.Equal(600 * 100, CountPaintedPixels());
+        Assert.Equal(700 * 100, CountPaintedPixels());
 
         await Xdotool("key", "Escape");
         Assert.Equal(0, await game.WaitForExit(TimeSpan.FromSeconds(30)));
@@ -117,10 +117,5 @@ public sealed class RealWindowTests : IDisposable
 
         Renderer.Skipping = false;
         Console.WriteLine("idle " + least.ToString(CultureInfo.InvariantCulture));
-    }
-
-    sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
     }
 }

@@ -81,6 +81,14 @@ public static partial class TovelPlugin
 
     public static void ResetResolution() => appWidth_ = appHeight_ = null;
 
+    /// <summary>The user resized the window, which counts even while a text panel is open.</summary>
+    internal static void FollowWindow()
+    {
+        ResetResolution();
+        (lastCanvasWidth_, lastCanvasHeight_) = (GameWindow.Width, GameWindow.Height);
+        scaleRatioBase_ = 0;
+    }
+
     /// <summary>The part of a desktop window that is drawn in: between 4:3 and, when limited, 5:2.</summary>
     public static Size GetSteamScreenSize()
     {

@@ -49,7 +49,7 @@ public abstract partial class IApplication : IHostedApplication
 
         // This is not the start-up change of height that touches must be corrected for.
         lastScreenHeight_ = GameWindow.Height;
-        TovelPlugin.ResetResolution();
+        TovelPlugin.FollowWindow();
         DisplayMetrics.Update();
         Canvas.GetInstance().surfaceManager_?.DoAdjustSurfaceLayout();
     }

@@ -92,6 +92,7 @@ public abstract partial class IApplication
 
     static void Report(Exception e)
     {
+        Host.NoteFailure();
         Diagnostics.Swallowed(e);
         if (Config.DEBUG) Log.Info(e.ToString());
     }

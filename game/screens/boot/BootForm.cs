@@ -132,6 +132,7 @@ public partial class BootForm : MyFormBase, JRunnable
     /// <summary>Says so, in a window of the game's if its pictures got loaded, and then ends the game.</summary>
     void UpdateError()
     {
+        Mellowbite.Engine.Host.NoteFailure();
         if (dialog_ == null && apdat_.resCom_ != null)
         {
             Push(dialog_ = SubForm.MakeDialog(LoadFailed));

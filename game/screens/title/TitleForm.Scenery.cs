@@ -4,7 +4,7 @@ namespace form;
 public partial class TitleForm
 {
     const int HopCycle = 44;
-    const int SideStripWidth = 50, SideStrips = 4;
+    const int SideStripWidth = 50;
 
     /// <summary>The frames at which the logo starts to slide, has come to rest, and the opening ends.</summary>
     public static readonly int[] title_anime = [10, 53, 78];
@@ -62,7 +62,7 @@ public partial class TitleForm
     void DrawSideStrips(Graphics g, int viewHeight)
     {
         int y = viewHeight + 3 - resTitle_.seb[RESTITLE_SEB_TITLE02].GetSprite(0, 0)[Seb.SP_H];
-        for (int i = 0; i < SideStrips; i++)
+        for (int i = 0; 240 + 2 * i * SideStripWidth < view_.GetGameWidth(); i++)
         {
             resTitle_.DrawSeb(g, -80 - i * SideStripWidth, y, RESTITLE_SEB_TITLE02, 0);
             resTitle_.DrawSeb(g, 240 + i * SideStripWidth, y, RESTITLE_SEB_TITLE02, 0);

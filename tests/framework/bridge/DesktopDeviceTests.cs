@@ -9,6 +9,7 @@ using Mellowbite.Testing;
 using native;
 using tovel.plina.native;
 using DisplayMetrics = tovel.plina.util.DisplayMetrics;
+using tovel.plina.panel;
 
 namespace Mellowbite.Framework.Tests.Bridging;
 
@@ -61,6 +62,21 @@ public class DesktopDeviceTests
 
         static (int, int, float) Sizes() =>
             (TovelPlugin.GetAppWidth(), TovelPlugin.GetAppHeight(), TovelPlugin.GetScaleRatio(240, 240));
+    });
+
+    [Fact]
+    public Task A_resize_counts_even_under_an_open_text_panel() => Isolated.Run(() =>
+    {
+        using var game = DeviceApp.Start();
+        Assert.Equal((1280, 720, 300f), Sizes());
+        FepPanel.current_ = new OpenPanel();
+
+        game.Resize(960, 600);
+
+        Assert.Equal((960, 600, 250f), Sizes());
+
+        static (int, int, float) Sizes() =>
+            (TovelPlugin.GetWidth(), TovelPlugin.GetHeight(), TovelPlugin.GetScaleRatio(240, 240));
     });
 
     [Fact]
@@ -170,4 +186,9 @@ public class DesktopDeviceTests
         Assert.Matches(@"^2026040\d-\d{6}\.png$", name);
         Assert.Equal([7], File.ReadAllBytes(Path.Combine(DataFolder.Path, "screenshots", name)));
     });
+
+    sealed class OpenPanel : FepPanel
+    {
+        public override void ComponentAction(Component c, int type, int param) { }
+    }
 }

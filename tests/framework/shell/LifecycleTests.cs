@@ -123,6 +123,7 @@ public class LifecycleTests
         Assert.True(game.Shows("no oven"));
         Assert.False(game.HasQuit);
         game.StepUntil(() => game.HasQuit, 3);
+        Assert.True(Host.HasFailed);
     });
 
     [Fact]

@@ -1,0 +1,7 @@
+namespace Mellowbite.Testing;
+
+/// <summary>A test that needs a virtual X server, or a start that fails without opening a message box.</summary>
+sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+}
