@@ -84,7 +84,7 @@ public partial class MigrationForm
         Seb cursor = Tovellib.ScreenCursor;
         g.PushMatrix(Matrix.ScaleTemporary(0.25f, 0.25f));
         g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
-        cursor.Draw(g, x, y, frame_ / 10 % cursor.GetMaxFrame(), 1);
+        cursor.Draw(g, x, y, frame_ / 10 % cursor.GetMaxFrame(), Tovellib.SCREEN_CURSOR_FINGER);
         g.SetFlipMode(Graphics.FLIP_NONE);
         g.PopMatrix();
     }

@@ -29,7 +29,7 @@ public partial class MigrationForm
         for (; inset < colors.Length - 1; inset++)
         {
             g.SetColor(colors[inset]);
-            g.DrawRect(x + inset, y + inset, w - 2 * inset, h - 2 * inset);
+            g.DrawRect2(x + inset, y + inset, w - 2 * inset, h - 2 * inset);
         }
         if (colors[inset] >>> 24 == 0) return;
 

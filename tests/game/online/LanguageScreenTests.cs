@@ -80,6 +80,25 @@ public class LanguageScreenTests
         Assert.Equal("Deutsch@Käthe", host.Driver.AwaitPanel<LanguagePanel>().Languages[^1]);
     });
 
+    [Fact]
+    public Task A_template_is_uploaded_when_the_server_wants_it_and_its_page_opens() => Isolated.Run(() =>
+    {
+        using var server = new ServiceServer { ["langpack.php"] = _ => ServerReply.Ok("1") };
+        using var host = new TitleHost(new() { Settings = new() { CommonServer = server.Address } });
+        Config.DEBUG = true;
+        host.Open(new LanguageForm());
+        Config.DEBUG = false;
+        Clock.Source = new SystemTime();
+
+        host.Driver.Choose("ひな形（英語）");
+        host.WaitUntil(() => host.Driver.OpenedLinks.Count > 0);
+
+        ServiceCall check = server.Calls[0], upload = server.Calls[1];
+        Assert.Equal(("check", "set", check["hash"]), (check["mode"], upload["mode"], upload["hash"]));
+        Assert.Contains("@title", JString.New(upload.Body));
+        Assert.StartsWith(server.Address + "/com/cgi/langpack.php?file=", host.Driver.OpenedLinks[0]);
+    });
+
     [Theory]
     [InlineData("<html>Sign in to this network</html>")]
     [InlineData("")]
