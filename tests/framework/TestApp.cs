@@ -33,7 +33,7 @@ public class TestApp : IApplication
     public override void OnCreate()
     {
         SetViewport(240, 280);
-        Canvas.GetInstance().SetSurfaceManager(new OneSurface(Surface = new WindowSurface()));
+        Canvas.GetInstance().SetSurfaceManager(new OneSurface(Surface = new GameView()));
         Canvas.GetInstance().GetSurfaceManager().DoAdjustSurfaceLayout();
         Forms.Push(Form = new ScriptedForm());
     }
@@ -75,14 +75,7 @@ public class TestApp : IApplication
 
         public int WheelMode { get; set; }
 
-        public override void Draw(Graphics g)
-        {
-            var forms = FormManagerBase.GetInstance();
-            for (int i = 0; i < forms.Count; i++)
-            {
-                if (forms[i].IsAlive()) forms.DoMethod(forms[i], CallMethodType.Draw, g);
-            }
-        }
+        public override void Draw(Graphics g) => FormManagerBase.GetInstance().Draw(g);
 
         public override void OnReceiveTouchEvent(MotionEvent evt)
         {
@@ -99,12 +92,18 @@ public class TestApp : IApplication
         public override void RotateClear() { }
     }
 
+    /// <summary>The framework's own windows find the surface that they take touches from by this name.</summary>
+    sealed class GameView : WindowSurface;
+
     sealed class OneSurface : SurfaceManagerBase
     {
         public OneSurface(SurfaceBase surface) => surfaceList_.Add(surface);
 
         public override void AdjustSurfaceLayout() =>
             (surfaceList_[0].width_, surfaceList_[0].height_) = (GameWindow.Width, GameWindow.Height);
+
+        /// <summary>The touch areas' outlines would lie over every picture that a test looks at.</summary>
+        public override void DrawComponents(Graphics g) { }
     }
 
     sealed class Release : Config

@@ -60,6 +60,14 @@ public class FrameLoopTests : FormTest
     }
 
     [Fact]
+    public void A_form_with_its_own_update_rate_carries_the_remainder_from_frame_to_frame()
+    {
+        form.SetFrameRate(20, 25, false);
+
+        Assert.Equal([1, 1, 1, 2, 1], Array.ConvertAll(new int[5], _ => Frame().Split(' ').Length));
+    }
+
+    [Fact]
     public void The_top_form_is_resumed_once()
     {
         manager.Resume();

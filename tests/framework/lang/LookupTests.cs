@@ -127,6 +127,19 @@ public class LookupTests : LanguageTest
         Assert.Equal(["Pad soup", "<po=r>Press A"], Translated("スープ", "<po=r>はい"));
     }
 
+    [Theory]
+    [InlineData("hi", true, "ç·¤")]
+    [InlineData("hi", false, "कि")]
+    [InlineData("hi-IN", true, "कि")]
+    public void Hindi_is_recoded_only_for_a_font_that_needs_it(string code, bool hasFont, string drawn)
+    {
+        Start();
+        Language.LoadLanguagePack($"@language,{code}".GetBytes(), null);
+        Language.HasChanakyaFont = hasFont;
+
+        Assert.Equal([drawn, drawn], [Language.UnicodeToChanakya("कि"), Language.UnicodeToChanakya("कि")]);
+    }
+
     [Fact]
     public void Forced_translation_reaches_marked_names_table_texts_and_patterns()
     {

@@ -14,8 +14,7 @@ public class GraphicsFontTests
     public Task The_tool_makes_a_picture_that_is_found_until_its_description_changes() => Isolated.Run(() =>
     {
         using var game = TestApp.Start(new DriverOptions { Width = 480, Height = 560, Locale = "ja-JP" });
-        Canvas.GetInstance().GetSurfaceManager().surfaceList_[0] =
-            new GameView { width_ = 480, height_ = 560, scaleRatio_ = 200 };
+        game.App.Surface.SetScaleRatio(200);
         Assets.Root = DataFolder.Path;
         GraphicsFont.Data Sale(int size) => new("sale.png", "HH", size, 2, "255,255,0", null, "0,0,255", "255,255,255");
 
@@ -48,6 +47,4 @@ public class GraphicsFontTests
         GraphicsFontForm.AntiAliasing(line, marks);
         Assert.Equal([2, 3, 4], Enumerable.Range(0, line.Length).Where(i => marks[i]));
     }
-
-    sealed class GameView : TestApp.WindowSurface;
 }

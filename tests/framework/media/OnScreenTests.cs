@@ -52,6 +52,14 @@ public class OnScreenTests
     });
 
     [Fact]
+    public Task A_marked_up_text_is_typed_out_in_Japanese() => Isolated.Run(() =>
+        TypeOut("ja-JP", coloured: "売り切れ", last: "ご覧下さいませ。"));
+
+    [Fact]
+    public Task A_marked_up_text_is_translated_and_typed_out_in_English() => Isolated.Run(() =>
+        TypeOut("en-US", coloured: "sold out", last: "wares."));
+
+    [Fact]
     public Task An_animation_runs_through_its_frames_and_starts_over() => Isolated.Run(() =>
     {
         using var game = DrawingApp.Start();
@@ -145,4 +153,28 @@ public class OnScreenTests
         bool AnythingIn(int x, int y, int side) => Array.Exists(
             game.Picture.GetArgb(x, game.Picture.Height - y - side, side, side), argb => (argb & 0xFFFFFF) != 0);
     });
+
+    /// <summary>The coloured word comes first and in its colour; the last word only later, and no tag ever.</summary>
+    static void TypeOut(string locale, string coloured, string last)
+    {
+        using var game = TestApp.Start(new DriverOptions { Locale = locale });
+        var talk = new TextLayout();
+        talk.SetSize(190, 90);
+        talk.SetColor(Graphics.WHITE);
+        talk.SetText("あー、残念ながら<br>そちらは<co=60,100,200>売り切れ</co>です。<br>他の商品もご覧下さいませ。");
+        game.App.Form.Updater = () => talk.Frame();
+        game.App.Form.Painter = g => talk.Draw(g, 5, 5);
+
+        game.Step(2);
+        Assert.DoesNotContain(game.Picture.GetArgb(0, game.Picture.Height - 100, 200, 100), IsBlue);
+        game.StepUntil(() => game.Shows(coloured));
+        Assert.False(game.Shows(last));
+        game.StepUntil(talk.IsEnd);
+        game.Screenshot("typewriter-" + locale);
+
+        Assert.True(game.Shows(last) && !game.Shows("<"));
+        Assert.Contains(game.Picture.GetArgb(0, game.Picture.Height - 100, 200, 100), IsBlue);
+
+        static bool IsBlue(int argb) => (argb & 255) > (argb >> 16 & 255) + 60;
+    }
 }

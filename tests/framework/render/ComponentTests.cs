@@ -25,7 +25,7 @@ public class ComponentTests
         parent.AddComponent(new Tile(120, Graphics.WHITE), DisplayModes.Manual, 0);
         game.Step();
 
-        game.Expect((5, 5, 0x800000), (45, 5, 0x008000), (85, 5, Black), (125, 5, Black));
+        game.Expect((5, 5, 0x800000), (45, 5, 0x008000), (85, 5, Blue), (125, 5, Black));
         Assert.Equal([parent, floating], form.Components);
         Assert.Equal((1, false), (child.Updates, child.Enable));
         Assert.Null(parent.GetComponent(typeof(UIComponent)));
