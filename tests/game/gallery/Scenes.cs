@@ -33,7 +33,7 @@ static class Scenes
 
     static Scene[] Messages =>
     [
-        new("message-talk-secretary", s => s.Open(MakeTalkForm(0, StoreName)).Press(Select)),
+        new("message-talk-secretary", s => s.Open(TalkBy(SpeakerSecretary)).Press(Select)),
         new("message-talk-merchant", s => s.Open(TYPE_ORVENDO).Press(Select).Shows(TYPE_TALK)),
         new("message-talk-guest", s => s.Open(TalkBy(Guest)).Press(Select)),
         new("message-talk-clerk", s => s.Open(TalkBy(SpeakerFirstClerk + Cook)).Press(Select)),
@@ -51,6 +51,7 @@ static class Scenes
 
     static Scene[] Menus =>
     [
+        new("store", s => s.Open(MakeWait(1))),
         new("menu-main", s => MainMenu(s.Given(StartWorkInProgress))),
         new("menu-dishes", s => MainMenu(s).Press(Select).Shows(TYPE_MENU_MENU)),
         new("menu-info", s => MainMenu(s).Press(Up, Up, Select).Shows(TYPE_INFO_MENU)),
@@ -201,7 +202,7 @@ static class Scenes
 
     static SubForm TalkBy(int speaker) => MakeTalkForm(speaker, Language.LT(CLERKGO_MESSAGE[0][0]), null);
 
-    static SubForm EventIn(int mood) => MakeEvent(Game.eventMsgs_.First(text => text[0] - '0' == mood), StoreName, 0);
+    static SubForm EventIn(int mood) => MakeEvent(Game.eventMsgs_.First(text => text[0] - '0' == mood), "15", 0);
 
     static SubForm AboutCook(int type, int argument = 0) =>
         new(type, argument) { clerkData_index = Cook, job_index = 3 };

@@ -11,7 +11,10 @@ public class PadTests
     [InlineData(960, 720, MODE_OVERLAP)]
     [InlineData(720, 700, MODE_OVERLAP)]
     [InlineData(700, 700, MODE_OVERLAP)]
+    [InlineData(640, 480, MODE_OVERLAP)]
+    [InlineData(2560, 480, MODE_OVERLAP)]
     [InlineData(640, 720, MODE_PLAIN)]
+    [InlineData(640, 1400, MODE_PLAIN)]
     [InlineData(540, 960, MODE_PLAIN)]
     public Task Both_soft_keys_work_in_every_window_shape(int width, int height, int mode) => Isolated.Run(() =>
     {
