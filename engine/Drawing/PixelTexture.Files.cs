@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mellowbite.Engine;
@@ -5,22 +6,20 @@ namespace Mellowbite.Engine;
 public sealed partial class PixelTexture
 {
     /// <summary>Takes size and pixels from a PNG, JPEG or GIF file; false, and no change, for anything else.</summary>
-    public unsafe bool LoadImage(byte[] file)
+    public bool LoadImage(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is null) return false;
 
         var layout = ArgbLayout(codec.Info.Width, codec.Info.Height);
-        var topDown = new int[checked(layout.Width * layout.Height)];
-        fixed (int* start = topDown)
-        {
-            if (codec.GetPixels(layout, (nint)start) != SKCodecResult.Success) return false;
-        }
+        using var topDown = new SKBitmap();
+        if (!topDown.TryAllocPixels(layout) || codec.GetPixels(layout, topDown.GetPixels()) != SKCodecResult.Success)
+            return false;
 
         if (!HasAlpha && !codec.Info.IsOpaque) Format = TextureFormat.Argb32;
         Resize(layout.Width, layout.Height);
-        CopyUpsideDown(topDown, pixels);
+        CopyUpsideDown(MemoryMarshal.Cast<byte, int>(topDown.GetPixelSpan()), pixels);
         return true;
     }
 
@@ -39,8 +38,8 @@ public sealed partial class PixelTexture
     static SKImageInfo ArgbLayout(int width, int height) =>
         new(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
 
-    void CopyUpsideDown(int[] from, int[] to)
+    void CopyUpsideDown(ReadOnlySpan<int> from, Span<int> to)
     {
-        for (var row = 0; row < Height; row++) Array.Copy(from, row * Width, to, (Height - 1 - row) * Width, Width);
+        for (var row = 0; row < Height; row++) from.Slice(row * Width, Width).CopyTo(to[((Height - 1 - row) * Width)..]);
     }
 }

@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Mellowbite.Engine;
 
-/// <summary>The glyphs drawn lately, in rows on one texture. When it is full it starts over.</summary>
+/// <summary>The glyphs drawn lately, in rows on one texture. When it is full it starts over, larger once.</summary>
 static class GlyphAtlas
 {
-    const int Side = 2048;
+    const int FirstSide = 1024, LargestSide = 2048;
     const int WhiteRgb = 0xFFFFFF;
 
     /// <summary>Below this size a glyph comes in quarter-pixel shifts, which keeps small text evenly spaced.</summary>
@@ -15,7 +15,9 @@ static class GlyphAtlas
     static readonly SKPaint Ink = new() { IsAntialias = true, Color = SKColors.White };
     static int rowX, rowY, rowHeight;
 
-    public static PixelTexture Texture { get; } = new(Side, Side) { Filter = TextureFilter.Point };
+    public static PixelTexture Texture { get; } = new(FirstSide, FirstSide) { Filter = TextureFilter.Point };
+
+    static int Side => Texture.Width;
 
     /// <param name="shift">The fraction of a pixel by which the glyph's origin lies to the right.</param>
     public static Entry Find(Typeface typeface, ushort glyph, int size, float shift)
@@ -32,7 +34,7 @@ static class GlyphAtlas
         font.MeasureText([key.Glyph], out var bounds);
         int left = (int)MathF.Floor(bounds.Left) - 1, top = (int)MathF.Floor(bounds.Top) - 1;
         int width = (int)MathF.Ceiling(bounds.Right) + 2 - left, height = (int)MathF.Ceiling(bounds.Bottom) + 1 - top;
-        if (bounds.Width <= 0 || width > Side || height > Side) return default;
+        if (bounds.Width <= 0 || width > LargestSide || height > LargestSide) return default;
 
         using var coverage = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(coverage))
@@ -47,9 +49,9 @@ static class GlyphAtlas
         var (x, y) = Reserve(width, height);
         Texture.SetArgb(x, y, width, height, AsWhitePixels(coverage));
         Texture.Apply();
-        const float Texel = 1f / Side;
+        var texel = 1f / Side;
         return new Entry(
-            new Area(left, top, width, height), new Area(x * Texel, y * Texel, width * Texel, height * Texel));
+            new Area(left, top, width, height), new Area(x * texel, y * texel, width * texel, height * texel));
     }
 
     static int[] AsWhitePixels(SKBitmap coverage)
@@ -69,9 +71,10 @@ static class GlyphAtlas
     static (int X, int Y) Reserve(int width, int height)
     {
         if (rowX + width > Side) (rowX, rowY, rowHeight) = (0, rowY + rowHeight, 0);
-        if (rowY + height > Side)
+        if (rowY + height > Side || width > Side)
         {
             Renderer.FinishWith(Texture);
+            if (Side < LargestSide) Texture.Resize(LargestSide, LargestSide);
             Entries.Clear();
             (rowX, rowY, rowHeight) = (0, 0, 0);
         }

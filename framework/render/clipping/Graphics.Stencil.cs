@@ -74,6 +74,8 @@ public partial class Graphics
         float top = TargetHeight - area.Y, bottom = TargetHeight - area.Bottom;
         ReadOnlySpan<Vector3> corners =
             [new(area.X, top, 0), new(area.Right, top, 0), new(area.Right, bottom, 0), new(area.X, bottom, 0)];
-        DrawShapeNow(logName, material, color, corners, QuadIndices, Primitive.Triangles);
+
+        // One quad, not two triangles: only so does the engine know it for a clip, and use the scissor instead.
+        DrawShapeNow(logName, material, color, corners, [0, 1, 2, 3], Primitive.Quads);
     }
 }

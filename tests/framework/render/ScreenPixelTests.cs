@@ -204,6 +204,22 @@ public class ScreenPixelTests
         Assert.InRange(screen.DrawCalls - calls, 2, 10);
     });
 
+    [Fact]
+    public Task A_rectangular_clip_costs_no_draw_of_its_own() => Isolated.Run(() =>
+    {
+        using var screen = Start();
+        long calls = screen.DrawCalls;
+        Paint(screen, g =>
+        {
+            for (int i = 0; i < 20; i++)
+            {
+                g.SetClip(i, 0, 1, 10);
+                g.FillRect(0, 0, 50, 50, Graphics.RED);
+            }
+        });
+        Assert.InRange(screen.DrawCalls - calls, 20, 25);
+    });
+
     static void DrawEverything(Graphics g, Image picture)
     {
         g.BeginState();
