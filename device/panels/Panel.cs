@@ -10,7 +10,7 @@ public abstract partial class Panel : IOverlay
     }
 
     /// <summary>The panel that has the input, if any is open.</summary>
-    public static Panel? Top => Overlays.Shown.OfType<Panel>().LastOrDefault();
+    public static Panel? Top => Overlays.Shown.Count == 0 ? null : Overlays.Shown.OfType<Panel>().LastOrDefault();
 
     public abstract string Title { get; }
 

@@ -5,7 +5,11 @@ namespace Mellowbite.Engine;
 /// <summary>A web request that runs in the background. Any address but an absolute http(s) one fails unsent.</summary>
 public sealed class WebCall : IDisposable
 {
-    static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = TimeSpan.FromMinutes(2) });
+    /// <summary>A longer reply fails the request; the largest that the game asks for are a few megabytes.</summary>
+    internal const int LongestReply = 32 << 20;
+
+    static readonly Lazy<HttpClient> Client = new(() =>
+        new HttpClient { Timeout = TimeSpan.FromMinutes(2), MaxResponseContentBufferSize = LongestReply });
 
     static int inFlight;
 

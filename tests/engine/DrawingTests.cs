@@ -195,16 +195,10 @@ public class DrawingTests
         };
         game.Step(250);
 
-        // The runtime itself allocates now and then as it recompiles; what drawing allocates would show in every round.
-        var (calls, fewestBytes) = (game.DrawCalls, long.MaxValue);
-        for (var round = 0; round < 5; round++)
-        {
-            var bytes = GC.GetAllocatedBytesForCurrentThread();
-            game.Step(10);
-            fewestBytes = Math.Min(fewestBytes, GC.GetAllocatedBytesForCurrentThread() - bytes);
-        }
-        Assert.Equal(0, fewestBytes);
-        Assert.Equal(2 * 50, game.DrawCalls - calls);
+        var (calls, bytes) = (game.DrawCalls, GC.GetAllocatedBytesForCurrentThread());
+        game.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal(2 * 10, game.DrawCalls - calls);
     });
 
     [Fact]

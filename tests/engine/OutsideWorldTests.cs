@@ -16,6 +16,17 @@ public class OutsideWorldTests
         if (!allowed) Assert.True(WebCall.Get(url) is { IsDone: true, Error: not null });
     }
 
+    [Fact]
+    public async Task An_oversized_reply_fails_its_call()
+    {
+        using var server = new LoopbackServer(_ => new ServerReply(new byte[WebCall.LongestReply + 1]));
+        using var call = WebCall.Get(server.Address);
+        while (!call.IsDone) await Task.Delay(10);
+
+        Assert.NotNull(call.Error);
+        Assert.Empty(call.Bytes);
+    }
+
     [Theory]
     [InlineData("", "en", "US")]
     [InlineData("C.UTF-8", "en", "US")]
