@@ -135,6 +135,16 @@ public sealed record Settings
 
     public string ClubDirectory { get; init; } = "club";
 
+    /// <summary>The package name of the companion club's app.</summary>
+    public string ClubPackage { get; init; } = "net.brenmark.android.club";
+
+    /// <summary>The pages that introduce the companion club.</summary>
+    public string ClubGuideJapaneseAddress { get; init; } = "";
+    public string ClubGuideEnglishAddress { get; init; } = "";
+
+    /// <summary>A developer's folder that editor builds keep in step with the server's line-up.</summary>
+    public string LineupSourceFolder { get; init; } = "";
+
     /// <summary>How the game names itself to the score server: by user behind a carrier, otherwise by site.</summary>
     public string GatewayUserId { get; init; } = "ZARUZIVOZOZU";
 

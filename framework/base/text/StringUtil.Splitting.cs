@@ -64,7 +64,8 @@ public static partial class StringUtil
         return [.. pieces];
     }
 
-    static string TrimBlanks(string piece)
+    /// <summary>Removes spaces and control characters, but no wide space, from both ends.</summary>
+    public static string TrimBlanks(string piece)
     {
         int first = piece.AsSpan().IndexOfAnyExceptInRange('\0', ' ');
         return first < 0 ? "" : piece[first..(piece.AsSpan().LastIndexOfAnyExceptInRange('\0', ' ') + 1)];

@@ -14,7 +14,7 @@ public partial class LibraryFormBase
     public const int VALUE_SELECT = 0x20000;
     public const int VALUE_BOOL = 0x50000;
 
-    const int TypeMask = ~0xffff;
+    protected const int TypeMask = ~0xffff;
 
     public override int GetTouchValue(int type, int index) => (type & TypeMask) == VALUE_SELECT ? select_ : 0;
 

@@ -25,6 +25,9 @@ public partial class HttpObject(bool retryEnable)
 
     public bool IsRetryEnable { get; set; } = retryEnable;
 
+    /// <summary>Off for a server that does not know the <see cref="PostMark"/>.</summary>
+    public bool MarksPosts { get; init; } = true;
+
     public bool IsConnect() => http_ != null;
 
     /// <summary>Makes a request and returns the payload of the reply.</summary>
@@ -69,7 +72,7 @@ public partial class HttpObject(bool retryEnable)
         interrupted_ = false;
         url += (url.Contains('?') ? "&" : "?") + GetTimeStampParam();
         if (Config.TRACE_URL && Config.PRINT) Log.Info("[URL] " + url);
-        if (send != null && Config.POST_MARK) send = [.. send, .. PostMark];
+        if (send != null && MarksPosts && Config.POST_MARK) send = [.. send, .. PostMark];
         Trace(2);
         try
         {

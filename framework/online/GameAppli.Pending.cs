@@ -1,9 +1,0 @@
-namespace tovel.plina.system;
-
-public partial class GameAppli
-{
-    public string Language;
-    public string AndPkg;
-    public string IOSPkg;
-    public string IOSId;
-}

@@ -1,7 +1,0 @@
-namespace tovel.plina.system;
-
-public partial class TovelAccount
-{
-    public static bool IsOpendLoginPage => false;
-    public static void Resume() { }
-}
