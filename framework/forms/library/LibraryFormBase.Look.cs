@@ -24,6 +24,10 @@ public partial class LibraryFormBase
         return ((int)((int)area[2] * 100 / scale), (int)((int)area[3] * 100 / scale));
     }
 
+    /// <summary>The size of the game's view, or of the screen for a game that has none.</summary>
+    protected (int Width, int Height) ViewSize() =>
+        view_ == null ? LogicalScreenSize() : (view_.GetGameWidth(), view_.GetGameHeight());
+
     protected static void Darken(Graphics g, int alpha)
     {
         // One unit more, for the part of a unit that the division dropped.

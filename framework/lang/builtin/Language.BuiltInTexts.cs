@@ -354,5 +354,45 @@ public static partial class Language
         ],
         ["全てのﾃﾞｰﾀを送信", "Send all data"],
         ["お問合せコードを入力", "Enter inquiry code"],
+        ["アカウント削除", "Delete Account"],
+        [
+            "<co=ff0000>アカウントの削除</co>を行います。<br><br>ゲーム内の全データが削除され、<br>"
+                + "有償アイテムの権利も全て失います。<br>※削除後は<co=ff0000>復旧不可</co>となります<br><br>"
+                + "アカウントを削除しますか？",
+            "This will <co=ff0000>delete your account</co>.<br><br>All of your game data and<br>"
+                + "all paid items will be lost.<br>It <co=ff0000>cannot be undone</co>.<br><br>Delete your account?",
+        ],
+        [
+            "四隅の<co=0000ff>ロックを解除</co>してから、<br>中央の<co=ff0000>削除ボタン</co>を押してください。",
+            "<co=0000ff>Open the locks</co> in the corners,<br>then press the <co=ff0000>delete button</co>.",
+        ],
+        [
+            "最終確認です。<br><br>本当に<co=ff0000>アカウントを削除</co>してもよろしいですか？",
+            "One last question.<br><br>Really <co=ff0000>delete your account</co>?",
+        ],
+        ["アカウントの削除が完了しました。<br>ゲームを終了します。", "Your account has been deleted.<br>The game will now close."],
+        ["ログイン済み", "signed in"],
+        ["未ログイン", "signed out"],
+        [
+            "この機能を利用するにはGame Centerへのログインが必要です。<br><br>設定アプリ > Game Center",
+            "Please sign in to Game Center.<br><br>Settings > Game Center",
+        ],
+        ["このランキングは現在開催していません。", "This ranking is closed."],
+        ["このランキングにはまだ登録していません。", "You are not in this ranking yet."],
+        ["この機能をご利用になるには[iOS 14～]が必要です。", "This needs iOS 14 or later."],
+        ["順位を取得できませんでした。", "Your rank could not be loaded."],
+        [
+            "このゲームはオートセーブに対応しています。<br><br>このアイコンが表示されている間は<br>電源を切らないでください。",
+            "This game saves automatically.<br><br>Do not turn off the power<br>while this icon is shown.",
+        ],
+        [
+            "別の端末でiCloudのセーブデータが更新されました。<br>"
+                + "iCloudから受信すると現在のこの端末のデータに上書きされます。<br><br>"
+                + "このまま続けてプレイした後にセーブをすると、現在のデータがサーバーに上書きされます。",
+            "Another device saved to iCloud.<br>Receiving replaces this device's save.<br><br>"
+                + "Playing on replaces the cloud's.",
+        ],
+        ["データを受信してこの端末に上書きする", "Receive and replace"],
+        ["このまま続けてプレイする", "Play on"],
     ];
 }
