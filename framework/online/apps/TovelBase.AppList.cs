@@ -1,7 +1,7 @@
 namespace tovel.plina.system;
 
 // The table of the maker's apps: the newer of the built-in and the last downloaded copy.
-public partial class TovelBase
+public abstract partial class TovelBase
 {
     public const string APPLIST_FILE = "app/list.bin";
     public const string APPLIST_RESOURCE = "applist.txt";
@@ -45,36 +45,12 @@ public partial class TovelBase
         return reply is { Length: > 0 } ? reply : null;
     }
 
-    /// <summary>Takes and stores the server's newer list; after any failure everything is as it was.</summary>
-    public void UpdateAppList()
+    void TakeAppListIfNewer(Func<byte[]> read) => Attempt(() =>
     {
-        try
-        {
-            if (ConnectAppList(appListDate_) is not { } data) return;
-            GameAppli[] apps = LoadAppList(data, out int date);
-            Encrypter.Encode(data);
-            Storage.Write(Storage.MEDIA_DATAFOLDER, true, APPLIST_FILE, data);
-            (appList_, appListDate_) = (apps, date);
-        }
-        catch (Exception e) when (e is not ThreadAbortedException)
-        {
-            Log.Info(e);
-        }
-    }
-
-    void TakeAppListIfNewer(Func<byte[]> read)
-    {
-        try
-        {
-            if (read() is not { } data) return;
-            GameAppli[] apps = LoadAppList(data, out int date);
-            if (date > appListDate_) (appList_, appListDate_) = (apps, date);
-        }
-        catch (Exception e) when (e is not ThreadAbortedException)
-        {
-            Log.Info(e);
-        }
-    }
+        if (read() is not { } data) return;
+        GameAppli[] apps = LoadAppList(data, out int date);
+        if (date > appListDate_) (appList_, appListDate_) = (apps, date);
+    });
 
     static byte[] ReadStoredAppList()
     {

@@ -108,7 +108,7 @@ public partial class GameDataRecord : ISerializable
         + string.Concat(dataSet_.Select(column =>
             $"\n{(column.toset_ ? "set" : "get")}:{column.name_}:{Text(column.value_) ?? "null"}"));
 
-    internal static string Text(byte[] value) => value == null ? null : Encoding.UTF8.GetString(value);
+    static string Text(byte[] value) => value == null ? null : Encoding.UTF8.GetString(value);
 
     GameDataRecord CopyWith(IEnumerable<Data> columns) =>
         new(GetFriendId(), GetNumber(), isInsert_) { dataSet_ = [.. columns.Select(column => column.Clone())] };

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace tovel.plina.system;
 
 // The form that column values take on the server. It pastes them into SQL, so what could break out is refused.
-public partial class TovelBase
+public abstract partial class TovelBase
 {
     public const int UnknownColumn = -1, PlainColumn = 0, TextColumn = 1, DataColumn = 2;
     public const string GameDataTable = "t_gamedata", UserTable = "t_user";
@@ -47,8 +47,8 @@ public partial class TovelBase
         : GetColumnType(table, name) switch
         {
             DataColumn => PackColumnData(value),
-            TextColumn => QuoteColumnText(name, GameDataRecord.Text(value)).GetBytes(),
-            _ => RequireNumber(name, GameDataRecord.Text(value)).GetBytes(),
+            TextColumn => QuoteColumnText(name, TextOf(value)).GetBytes(),
+            _ => RequireNumber(name, TextOf(value)).GetBytes(),
         };
 
     public static byte[] FromDBValue(string table, string name, byte[] value) =>

@@ -3,7 +3,7 @@ using System.Linq;
 namespace tovel.plina.system;
 
 // Writing and reading rows of the game-data table. A null table name stands for the server's default table.
-public partial class TovelBase
+public abstract partial class TovelBase
 {
     const string GameDataScript = "gamedata.php";
 
@@ -36,7 +36,7 @@ public partial class TovelBase
     {
         if (offlineMode_) return [];
         byte[] reply = Connect(GameDataScript + MakeQuery("mode", "num") + MakeQuery("tbname", tbname));
-        return Array.ConvertAll(StringUtil.Split(GameDataRecord.Text(reply), ","), JInteger.ParseInt);
+        return Array.ConvertAll(StringUtil.Split(TextOf(reply), ","), JInteger.ParseInt);
     }
 
     /// <summary>The body holds a group of records for each word of the mode.</summary>
@@ -72,7 +72,7 @@ public partial class TovelBase
         owner.exist_ = true;
         for (int columns = StreamUtil.ReadInt(row); columns > 0; columns--)
         {
-            string name = GameDataRecord.Text(StreamUtil.Read(row, true));
+            string name = TextOf(StreamUtil.Read(row, true));
             owner.Acquire(name, FromDBValue(GameDataTable, name, StreamUtil.Read(row, true)));
         }
     }

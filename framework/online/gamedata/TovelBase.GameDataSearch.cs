@@ -3,7 +3,7 @@ using System.Linq;
 namespace tovel.plina.system;
 
 // Searching and ranking all players' rows. Found values come as set columns, in the form that the server stores.
-public partial class TovelBase
+public abstract partial class TovelBase
 {
     const long NoSearchValue = long.MinValue;
     const string DefaultSearchColumns = "friendid,number,v0";

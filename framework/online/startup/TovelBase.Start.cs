@@ -79,10 +79,10 @@ public abstract partial class TovelBase
     {
         if (ConnectAppList(appListDate_) is not { } data) return;
 
-        appList_ = LoadAppList(data, out int date);
-        appListDate_ = date;
+        GameAppli[] apps = LoadAppList(data, out int date);
         Encrypter.Encode(data);
         Storage.Write(Storage.MEDIA_DATAFOLDER, true, APPLIST_FILE, data);
+        (appList_, appListDate_) = (apps, date);
     }
 
     /// <returns>False when there is no network and the player gives up.</returns>

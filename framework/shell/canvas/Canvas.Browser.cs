@@ -87,7 +87,7 @@ public partial class Canvas
             return null;
         }
 
-        var best = Array.Find(apps, app => (app.Language == "ja") == Language.Japanese()) ?? apps[0];
+        var best = apps[Math.Max(0, Array.FindIndex(apps, app => (app.Language == "ja") == Language.Japanese()))];
         string path = best.Language == "ja" ? "/jp/app/id" : "/app/id";
         return Config.Under(Settings.Current.IPhoneStoreAddress, $"{path}{best.IOSId}?mt=8");
     }
