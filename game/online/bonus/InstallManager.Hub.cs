@@ -31,7 +31,7 @@ public abstract partial class InstallManager
         service.SetReserveSaveEnable(false);
         try
         {
-            if (tovel.plina.native.TovelPlugin.CloseTovelClub()) WaitForHubToClose();
+            if (TovelClub.FinishActivity()) WaitForHubToClose();
             AskHub();
             return ibResult_ != null && TakeHubsAnswer();
         }
