@@ -17,12 +17,6 @@ public partial class SubForm
         UpdatePlainWindow();
     }
 
-    void DrawSalaryList(Graphics g)
-    {
-        apdat_.DrawWindow(g, 222, 159, 0, "給料");
-        apdat_.DrawBox(g, 20, 82, 220, 150);
-    }
-
     void DrawClerkList(Graphics g)
     {
         apdat_.DrawWindow(g, 230, 192, 0, "給料");

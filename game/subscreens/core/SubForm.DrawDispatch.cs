@@ -90,7 +90,7 @@ public partial class SubForm
             // Dormant
             case TYPE_CLERK_MENU: DrawMenu(g, StaffMenuLook); break;
             case TYPE_SETTING_MENU or TYPE_ACTION_MENU or TYPE_LIST_MENU: DrawMenu(g, SubMenuLook); break;
-            case TYPE_PAYSALARY_LIST: DrawSalaryList(g); break;
+            case TYPE_PAYSALARY_LIST: DrawSalaryFrame(g); break;
             case TYPE_CLERK_LIST: DrawClerkList(g); break;
         }
     }

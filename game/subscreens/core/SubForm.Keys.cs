@@ -51,4 +51,15 @@ public partial class SubForm
         frame_ = NextCount(frame_);
         CloseOnSelectOrBack();
     }
+
+    /// <summary>Types on; select first shows the rest of the text, and only then asks to go on.</summary>
+    /// <returns>Whether select was pressed on a text that was complete.</returns>
+    bool TypeUntilRead()
+    {
+        textLay_.Frame();
+        if (!SelectPressed()) return false;
+        if (textLay_.IsEnd()) return true;
+        textLay_.Flush();
+        return false;
+    }
 }

@@ -111,4 +111,19 @@ public partial class SubForm
     static void AddArrowRecallStrip(Graphics g, int y, int height = 30, int flag = 0) => GameView.AddTouch(
         g, GameView.ID_DLGCMD, 90, y, 70, height, GameView.VALUE_UDARROWCNT | UpDownArrowTime,
         TouchOption.Create(flag));
+
+    /// <summary>An arrow that sets a touch value instead of pressing a key.</summary>
+    static void DrawValueArrow(Graphics g, int arrow, int x, int y, int value)
+    {
+        (int left, int right) = arrow == LeftPageArrow ? (50, 30) : (30, 50);
+        TouchOption option = TouchOption.Create().Margin(left, right, 30, 30);
+        GameView.AddTouch(g, GameView.ID_ARROW2, x, y, ArrowSprite, arrow, value, option);
+    }
+
+    /// <summary>An arrow beside a value, which holds the left or the right key.</summary>
+    static void DrawKeyArrow(Graphics g, int arrow, int x, int y, TouchOption margins)
+    {
+        int key = arrow == LeftPageArrow ? GameView.KEYID_LEFT : GameView.KEYID_RIGHT;
+        GameView.AddTouch(g, GameView.ID_ARROW, x, y, ArrowSprite, arrow, key, margins);
+    }
 }

@@ -48,9 +48,7 @@ public partial class SubForm
     {
         ClerkData cook = apdat_.clerkData_[ary1[row]];
         DrawListRow(g, row, 24, top, 190);
-        g.ClipRect(27, top, 16, 16, true);
-        DrawClerkFigure(g, cook, 35, top + 27, FacingRight);
-        g.PopClip();
+        DrawClerkRowFace(g, cook, top, top + 27);
 
         DrawText(g, cook.name_, ByLanguage(49, 47), top + ByLanguage(2, 3), SC_WINDOW_BLACK, englishSize: 10);
         apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER03, cook.study_num_, 149, top + 5, 0, AlignRight);
@@ -61,7 +59,7 @@ public partial class SubForm
     void DrawChefDetail(Graphics g, ClerkData cook)
     {
         DrawTextInBox(g, cook.job_.name_, 64, 187, 80, SC_WINDOW_BLACK);
-        DrawTextInBox(g, "Lv", Zh_CN() || TH() ? 149 : 159, 187, 25, SC_WINDOW_BLACK);
+        DrawTextInBox(g, "Lv", SpellsOutLevel ? 149 : 159, 187, 25, SC_WINDOW_BLACK);
         apdat_.DrawNumImage(g, AppData.RESCOM_SEB_NUMBER00, cook.job_lv_[cook.job_.id_], 174, 187);
         DrawChefBar(g, cook, ClerkData.PARAM_COOK, 26);
         DrawChefBar(g, cook, ClerkData.PARAM_STUDY, 124);

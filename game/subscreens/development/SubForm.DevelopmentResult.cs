@@ -31,15 +31,10 @@ public partial class SubForm
 
     void QueueResultHops()
     {
-        const int X = 201;
-        int speed = (int)GameUtil.SetVStop(HopHeight, HopRise), braking = (int)GameUtil.SetAStop(HopHeight, HopRise);
         for (int row = 0; row < DishFigures.Rows; row++)
         {
-            int wait = HopStagger * row, rest = ResultHopsEnd - HopStart - HopTime - wait;
-            int y = (125 + FigureRowPitch * row) * 1000;
-            if (row == DishFigures.PriceRow && !Jp())
-                apdat_.AddEffectMDevFinishEnMoney(wait, HopTime, rest, X, y, speed, braking, y, FigureChange(row));
-            else apdat_.AddEffectMDevFinish(wait, HopTime, rest, X, y, speed, braking, y, FigureChange(row));
+            int y = 125 + FigureRowPitch * row;
+            QueueHop(FigureChange(row), 201, y, HopStagger * row, ResultHopsEnd, row == DishFigures.PriceRow);
         }
     }
 

@@ -21,11 +21,8 @@ public partial class SubForm
     void UpdateNewDish()
     {
         frame_ = NextCount(frame_);
-        textLay_.Frame();
-        if (!SelectPressed()) return;
-
-        if (!textLay_.IsEnd()) textLay_.Flush();
-        else if (page_ == CookingPage)
+        if (!TypeUntilRead()) return;
+        if (page_ == CookingPage)
             TellNewDishPage(RevealPage, LT("<po=cm>なんと新しく<br><co=0064FF>「<0>」</co><br>の開発を成功しました!", NewDish.name_));
         else if (page_ == RevealPage)
             TellNewDishPage(DelightPage, LT("<po=cm>新料理の発見に<0>さんも<br>ご満悦の様です。", Chef.name_));
@@ -40,8 +37,7 @@ public partial class SubForm
 
     void DrawNewDish(Graphics g)
     {
-        apdat_.DrawWindow(g, 222, 170, 0, "イベント");
-        apdat_.DrawBox(g, 15, 139, 224, 202);
+        DrawEventFrame(g);
         DrawPicture(g, AppData.RESCOM_IMG_EVENTMSG_BACK_GLAD, 30, 67);
         DrawPicture(g, AppData.RESCOM_IMG_EVENT_BACK2, 74, 69);
         DrawJumpingChef(g);

@@ -44,9 +44,9 @@ public partial class SubForm
         Draw_star(g, 117, 112, NewDish.rank_, 6);
 
         int clap = frame_ % 6 < 3 ? 1 : 0;
-        apdat_.DrawCommon(g, 196, 127, AppData.RESCOM_SEB_CHARA_HISHO, AppData.RESCOM_IMG_CHARA_HISHO, 3 + clap);
+        DrawSecretary(g, 196, 127, 3 + clap);
         g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
-        apdat_.DrawCommon(g, 44, 127, AppData.RESCOM_SEB_CHARA_HISHO, AppData.RESCOM_IMG_CHARA_HISHO, 5 + clap);
+        DrawSecretary(g, 44, 127, 5 + clap);
         g.SetFlipMode(Graphics.FLIP_NONE);
         DrawText(g, NewDish.name_, 119, 96, SC_WINDOW_BLACK);
     }

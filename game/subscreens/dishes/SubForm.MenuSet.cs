@@ -84,14 +84,6 @@ public partial class SubForm
         DrawValueArrow(g, RightPageArrow, 199, 57, GameView.VALUE_MENUSET_STOREINDEX | next);
     }
 
-    /// <summary>An arrow that sets a touch value instead of pressing a key.</summary>
-    static void DrawValueArrow(Graphics g, int arrow, int x, int y, int value)
-    {
-        (int left, int right) = arrow == LeftPageArrow ? (50, 30) : (30, 50);
-        TouchOption option = TouchOption.Create().Margin(left, right, 30, 30);
-        GameView.AddTouch(g, GameView.ID_ARROW2, x, y, ArrowSprite, arrow, value, option);
-    }
-
     /// <summary>The commands hang below their slot, or as low as the view allows.</summary>
     void DrawSlotCommands(Graphics g)
     {
@@ -99,21 +91,13 @@ public partial class SubForm
         int lowestTop = GameForm.VIEW_Y + GameForm.VIEW_H - 78 - g.GetOriginY();
         int left = slotX - 3, top = Math.Min(slotY + SlotPitchY, lowestTop);
 
-        g.SetColor(122, 104, 92);
-        g.DrawRect(left, top, 75, 79);
+        DrawCommandPopup(g, left, top, SlotCommands.Length);
         for (int command = 0; command < SlotCommands.Length; command++)
-            DrawSlotCommand(g, command, left + 1, top + 1 + 26 * command);
-        BackOnAnyTap();
-    }
-
-    void DrawSlotCommand(Graphics g, int command, int x, int y)
-    {
-        g.SetColor(97, 44, 12);
-        g.DrawRect(x, y, 73, 25);
-        g.SetColor(command == select_ ? Graphics.GetColorOfRGB(255, 67, 120) : Graphics.GetColorOfRGB(127, 56, 46));
-        g.FillRect(x + 1, y + 1, 72, 24);
-        DrawText(g, SlotCommands[command].Label, x + 37, y + 7, SC_WINDOW_WHITE, AlignCenter);
-        if (command == select_) DrawFinger(g, AppData.RESCOM_SEB_FINGER_L, x + 77, y + 11);
-        GameView.AddTouch(g, GameView.ID_RECT, x - 39, y - 19, 152, 64, GameView.VALUE_SELECT | command);
+        {
+            int y = top + 8 + CommandPitch * command;
+            if (command == select_) DrawHighlight(g, left + 2, y - 6, 72, 24);
+            DrawText(g, SlotCommands[command].Label, left + 38, y, SC_WINDOW_WHITE, AlignCenter);
+            if (command == select_) DrawFinger(g, AppData.RESCOM_SEB_FINGER_L, left + 78, y + 4);
+        }
     }
 }

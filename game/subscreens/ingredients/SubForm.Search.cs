@@ -98,6 +98,6 @@ public partial class SubForm
         if (!SearchIsOver) return;
 
         DrawText(g, "散策が終了しました。", 120, 174, SC_WINDOW_BLACK, AlignCenter);
-        if (frame_ % 50 < 30) apdat_.DrawCommon(g, 213, 205, AppData.RESCOM_SEB_ARROW01, AppData.RESCOM_IMG_ARROW01, 0);
+        DrawBlinkingGoOnMark(g, 213, 205);
     }
 }

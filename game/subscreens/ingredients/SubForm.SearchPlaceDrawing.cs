@@ -56,8 +56,7 @@ public partial class SubForm
     void DrawSearchParty(Graphics g, FoodSeach place)
     {
         DrawText(g, LT("<0>人 参加可能", SearchPartySize(place)), 96, 61, SC_WINDOW_BLACK);
-        apdat_.DrawCommon(
-            g, 74, 58, AppData.RESCOM_SEB_ICON_STORE, AppData.RESCOM_IMG_ICON_STORE, SlotInArea(place.town_));
+        DrawBranchBadge(g, SlotInArea(place.town_), 74, 58);
         DrawHeaderStaff(g, 85, 56, 20);
     }
 

@@ -76,7 +76,7 @@ public partial class SubForm
         }
         GameView.AddTouch(g, GameView.ID_DLGSEL, x - 49, top - 30, 98, 98, GameView.VALUE_PAGE | slot);
 
-        apdat_.DrawCommon(g, x - 7, top + 3, AppData.RESCOM_SEB_ICON_STORE, AppData.RESCOM_IMG_ICON_STORE, slot);
+        DrawBranchBadge(g, slot, x - 7, top + 3);
         DrawBranchCaption(g, BranchWordFrame, x + ByLanguage(4, -4), top + ByLanguage(32, 33));
         DrawBranchCaption(g, slot, x + ByLanguage(-10, 12), top + 32);
         if (slot == page_) DrawFinger(g, AppData.RESCOM_SEB_FINGER_L, x + 26, top + 19);

@@ -16,8 +16,7 @@ public partial class SubForm
         int y = studying ? 65 : 34;
         foreach (Store store in p_data.now_store)
         {
-            if (store != null && store.acting_leaderInstructId_ != ManagePlan.MANAGEPLAN_NONE)
-                DrawPlanBar(g, apdat_.mplan_[store.acting_leaderInstructId_], right - PlanBarWidth, y);
+            if (store != null && RunningPlanOf(store) is { } plan) DrawPlanBar(g, plan, right - PlanBarWidth, y);
             y += PlanBarPitch;
         }
     }

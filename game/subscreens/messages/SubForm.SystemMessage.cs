@@ -18,7 +18,7 @@ public partial class SubForm
         if (frame_ >= SystemMessageOpenFrames)
         {
             DrawText(g, text_, 120, 135, Graphics.GetColorOfRGB(241, 241, 241), ByLanguage(AlignCenter, AlignMiddle));
-            if (frame_ % 50 < 30) DrawGoOnMark(g, 223, 148);
+            DrawBlinkingGoOnMark(g, 223, 148);
         }
         SelectOnAnyTap();
     }
@@ -36,10 +36,6 @@ public partial class SubForm
         g.SetColor(72, 61, 55);
         g.FillRect(left + 3, 111, width - 6, 46);
     }
-
-    /// <summary>The little arrow that asks for select.</summary>
-    void DrawGoOnMark(Graphics g, int x, int y) =>
-        apdat_.DrawCommon(g, x, y, AppData.RESCOM_SEB_ARROW01, AppData.RESCOM_IMG_ARROW01, 0);
 
     /// <summary>Runs only once the hold is over.</summary>
     void UpdateWait()

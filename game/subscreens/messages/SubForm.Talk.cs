@@ -5,11 +5,8 @@ public partial class SubForm
 {
     void UpdateTalk()
     {
-        textLay_.Frame();
-        if (!SelectPressed()) return;
-
-        if (!textLay_.IsEnd()) textLay_.Flush();
-        else if (++textIdx_ < textAry_.Length) textLay_.SetText(textAry_[textIdx_]);
+        if (!TypeUntilRead()) return;
+        if (++textIdx_ < textAry_.Length) textLay_.SetText(textAry_[textIdx_]);
         else if (nextIndex_ == NoTalk) Pop();
         else ContinueWithNextTalk();
     }
@@ -53,7 +50,7 @@ public partial class SubForm
                 apdat_.DrawCommon(g, x, y, AppData.RESCOM_SEB_CHARA_ORVENDO, AppData.RESCOM_IMG_CHARA_ORVENDO, 0);
                 break;
             case SpeakerSecretary:
-                apdat_.DrawCommon(g, x, y, AppData.RESCOM_SEB_CHARA_HISHO, AppData.RESCOM_IMG_CHARA_HISHO, 0);
+                DrawSecretary(g, x, y);
                 break;
             case < SpeakerFirstClerk:
                 DrawGuestFigure(g, humanCharaIndex_, x, y, FacingLeft);

@@ -88,9 +88,6 @@ public partial class SubForm
         if (GuestCanBeFollowed) DrawText(g, "タッチすると追跡します", 120, 180, SC_WINDOW_BLUE, AlignCenter);
     }
 
-    void DrawGenerationMark(Graphics g, int generation, int x, int y) =>
-        apdat_.DrawCommon(g, x, y, AppData.RESCOM_SEB_ICON_GENERATION, AppData.RESCOM_IMG_ICON_GENERATION, generation);
-
     static void DrawGuestHabits(Graphics g, Guest guest, int y)
     {
         DrawText(g, "食い気", 26, y, SC_WINDOW_BLUE, AlignLeft, 9);

@@ -55,8 +55,9 @@ public partial class SubForm
         apdat_.DrawWindow(g, 216, 168, 0, PageTitle("客層一覧 <0>/<1>", page_, Generation.MAX_NUM));
         apdat_.DrawBox(g, 19, 71, 221, 202);
         DrawGenerationTab(g, apdat_.generation_[page_]);
-        DrawGenerationArrow(g, -1, ByLanguage(49, 39), LeftPageArrow, 50, 30);
-        DrawGenerationArrow(g, 1, ByLanguage(188, 198), RightPageArrow, 30, 50);
+        int previous = Wrap(page_ - 1, Generation.MAX_NUM), next = Wrap(page_ + 1, Generation.MAX_NUM);
+        DrawValueArrow(g, LeftPageArrow, ByLanguage(49, 39) - ArrowSway, 73, GameView.VALUE_PAGE | previous);
+        DrawValueArrow(g, RightPageArrow, ByLanguage(188, 198) + ArrowSway, 73, GameView.VALUE_PAGE | next);
 
         for (int cell = 0; cell < Guest.MAX_NUM; cell++) DrawGuestCell(g, cell);
         if (OnGenerationTab) return;
@@ -79,13 +80,6 @@ public partial class SubForm
         DrawGenerationMark(g, generation.id_, left, 66);
         DrawText(g, generation.name_, left + 18, 69, SC_WINDOW_BLACK);
         DrawText(g, "世代", ByLanguage(138, 120 + width / 2), 69, SC_WINDOW_BLACK, ByLanguage(AlignLeft, AlignRight));
-    }
-
-    void DrawGenerationArrow(Graphics g, int step, int x, int frame, int leftMargin, int rightMargin)
-    {
-        int value = GameView.VALUE_PAGE | Wrap(page_ + step, Generation.MAX_NUM);
-        TouchOption margins = TouchOption.Create().Margin(leftMargin, rightMargin, 30, 30);
-        GameView.AddTouch(g, GameView.ID_ARROW2, x + step * ArrowSway, 73, ArrowSprite, frame, value, margins);
     }
 
     static (int X, int Y) GuestCellCorner(int cell) => (22 + 97 * (cell / GuestRows), 86 + 31 * (cell % GuestRows));

@@ -89,12 +89,8 @@ public partial class SubForm
     void DrawNewGameCuisine(Graphics g)
     {
         DrawText(g, "最初のﾒﾆｭｰ", 28, 122, SC_WINDOW_BLUE, englishSize: 11);
-        GameView.AddTouch(
-            g, GameView.ID_ARROW, 111, 126, ArrowSprite, LeftPageArrow, GameView.KEYID_LEFT,
-            TouchOption.Create().Margin(30, 5, 20, 20));
-        GameView.AddTouch(
-            g, GameView.ID_ARROW, 212, 126, ArrowSprite, RightPageArrow, GameView.KEYID_RIGHT,
-            TouchOption.Create().Margin(5, 20, 20, 20));
+        DrawKeyArrow(g, LeftPageArrow, 111, 126, TouchOption.Create().Margin(30, 5, 20, 20));
+        DrawKeyArrow(g, RightPageArrow, 212, 126, TouchOption.Create().Margin(5, 20, 20, 20));
         if (select_ == NewGameCuisineRow) DrawCursorBar(g, 129, 120, 66, 17);
         GameView.AddTouch(g, GameView.ID_RECT, 119, 115, 86, 27, GameView.VALUE_SELECT | NewGameCuisineRow);
         DrawText(g, NEWGAME_BFORM_STR[p_data.initMenuSelect_], 162, 122, SC_WINDOW_BLACK, AlignCenter);

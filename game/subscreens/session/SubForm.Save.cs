@@ -37,7 +37,7 @@ public partial class SubForm
         catch (Exception e)
         {
             Log.Info(e);
-            return LT("セーブに失敗しました【<0>】", JString.ValueOf(apdat_.saveLine_) + e.Message);
+            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + e.Message;
         }
     }
 

@@ -62,9 +62,7 @@ public partial class SubForm
         if (row == select_) DrawCursorBar(g, 24, y, 190);
         GameView.AddTouch(g, GameView.ID_SLIST, 24, y, 190, 16, GameView.VALUE_SELECT | row);
 
-        g.ClipRect(27, y, 16, 16, true);
-        DrawClerkFigure(g, clerk, 35, y + 29, FacingRight);
-        g.PopClip();
+        DrawClerkRowFace(g, clerk, y, y + 29);
         DrawStaffColumns(g, clerk, y);
     }
 

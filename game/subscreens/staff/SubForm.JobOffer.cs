@@ -15,15 +15,13 @@ public partial class SubForm
     /// <summary>The clerks who can still be found, by rarity.</summary>
     static readonly List<ClerkData>[] clerk_r = [[], [], [], [], []];
 
-    ManagePlan RecruitingPlan => apdat_.mplan_[mplan_index];
-
-    bool IsScouting => RecruitingPlan.task_ == ManagePlan.TASK_CLERKGET;
+    bool IsScouting => Plan.task_ == ManagePlan.TASK_CLERKGET;
 
     void InitJobOffer()
     {
         if (IsScouting)
         {
-            ary2.Add(apdat_.clerkData_[RecruitingPlan.taskOpt_obj_]);
+            ary2.Add(apdat_.clerkData_[Plan.taskOpt_obj_]);
             apdat_.ExecEvent(AppData.EVENT_CLERKGET, CardClerk.name_);
         }
         else
@@ -44,15 +42,14 @@ public partial class SubForm
     public void SetClerkJobOfferList()
     {
         foreach (List<ClerkData> pool in clerk_r) pool.Clear();
-        foreach (ClerkData clerk in apdat_.clerkData_)
-        {
-            if (clerk.state_ != FindableData.STATE_FINDED) PoolOf(clerk)?.Add(clerk);
-        }
+        foreach (ClerkData clerk in apdat_.clerkData_) PoolOf(clerk)?.Add(clerk);
         for (int draw = 0; draw < MostApplicants; draw++) PickApplicant();
     }
 
+    /// <summary>Null for a clerk who never applies, or who has been employed already.</summary>
     static List<ClerkData> PoolOf(ClerkData clerk)
     {
+        if (clerk.state_ == FindableData.STATE_FINDED) return null;
         for (int rarity = 0; rarity < clerk_r.Length; rarity++)
         {
             if (clerk.Check(CommonestClerkFlag << rarity)) return clerk_r[rarity];
@@ -91,7 +88,7 @@ public partial class SubForm
         {
             Pop();
             if (question == HireQuestion) Hire(CardClerk);
-            else RecruitingPlan.ChangeState(RecruitingPlan.nextState_fail_);
+            else Plan.ChangeState(Plan.nextState_fail_);
             return;
         }
         LeafThroughCard();

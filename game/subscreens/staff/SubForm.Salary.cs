@@ -26,10 +26,9 @@ public partial class SubForm
 
     void DrawSalary(Graphics g)
     {
-        apdat_.DrawWindow(g, 222, 159, 0, "給料");
-        apdat_.DrawBox(g, 20, 82, 220, 150);
+        DrawSalaryFrame(g);
         DrawPicture(g, AppData.RESCOM_IMG_WNDPOINT, 191, 160);
-        apdat_.DrawCommon(g, 206, 190, AppData.RESCOM_SEB_CHARA_HISHO, AppData.RESCOM_IMG_CHARA_HISHO, 0);
+        DrawSecretary(g, 206, 190);
 
         DrawText(g, LT("<0>年目 給料支払い", apdat_.save_.ints[AppData.SAVEI_YEAR]), 120, 75, SC_WINDOW_BLACK, AlignCenter);
         DrawText(g, "今期は総額", 26, 100, SC_WINDOW_BLACK);
@@ -49,5 +48,11 @@ public partial class SubForm
         }
         DrawText(g, text, 120, y + 2, SC_WINDOW_BLACK, AlignCenter);
         GameView.AddTouch(g, GameView.ID_LIST, 72, y - 20, 96, 56, GameView.VALUE_SELECT | button);
+    }
+
+    void DrawSalaryFrame(Graphics g)
+    {
+        apdat_.DrawWindow(g, 222, 159, 0, "給料");
+        apdat_.DrawBox(g, 20, 82, 220, 150);
     }
 }

@@ -14,9 +14,7 @@ public partial class SubForm
             if (generation < 0) continue;
 
             DrawAdmirerRules(g, columns, y);
-            apdat_.DrawCommon(
-                g, columns.Icon, y + 1, AppData.RESCOM_SEB_ICON_GENERATION, AppData.RESCOM_IMG_ICON_GENERATION,
-                generation);
+            DrawGenerationMark(g, generation, columns.Icon, y + 1);
             string name = Generation.NAME[generation];
             DrawText(g, name, columns.Icon + 17, y + ByLanguage(3, 4), SC_WINDOW_BLACK, AlignLeft, 10);
             Draw_heart(g, columns.Hearts, y + 5, popularity[generation]);

@@ -6,9 +6,6 @@ namespace form;
 // Which branch takes the next management plan, which plans it is offered, and what they cost at the least.
 public partial class SubForm
 {
-    /// <summary>The flags that put a clerk among the applicants, one for each rank of job offer.</summary>
-    const int ApplicantRankFlags = 0b111_1100;
-
     IEnumerable<Store> OpenBranches => p_data.now_store.Where(branch => branch != null);
 
     /// <summary>Never shows: it opens the plan list of the first idle branch, or says why there is none.</summary>
@@ -37,8 +34,7 @@ public partial class SubForm
         if (plan.task_ == TASK_EXTEND) return p_data.extendable_num_ >= 1;
         return plan.state_ == STATE_FREE && plan.task_ switch
         {
-            TASK_JOBOFFER => apdat_.clerkData_.Any(
-                clerk => clerk.state_ != FindableData.STATE_FINDED && clerk.Check(ApplicantRankFlags)),
+            TASK_JOBOFFER => apdat_.clerkData_.Any(clerk => PoolOf(clerk) != null),
             TASK_REFORM or TASK_MOVE when plan.taskOpt_storeNumber_ is 1 or 2 =>
                 p_data.now_store[plan.taskOpt_storeNumber_] != null,
             _ => true,

@@ -8,7 +8,6 @@ public partial class SubForm
     const int PutAwayEntry = -1;
 
     const int TableRows = 9;
-    const int TableBuiltMessage = 0, TableUnchangedMessage = 1;
 
     /// <summary>Null on the entry that puts the standing set away.</summary>
     FurnitureSet SelectedTableSet => TableSetOfRow(select_);
@@ -68,7 +67,7 @@ public partial class SubForm
         {
             LeaveTableAsItIs();
             ReturnToStoreScreen();
-            apdat_.Push(MakeSystemDialog(TableUnchangedMessage, set.name_));
+            apdat_.Push(MakeSystemDialog(AppData.SYSMSG_TABLESET_SAME, set.name_));
         }
         else
         {
@@ -88,7 +87,7 @@ public partial class SubForm
         p_data.SetHumanAppearData(apdat_.NOWSTORE_INDEX);
         ChGenePopularOver50(false);
         if (buying) apdat_.ExecEvent(AppData.EVENT_TABLE_BUY, set.name_);
-        else apdat_.Push(MakeSystemDialog(TableBuiltMessage, set.name_));
+        else apdat_.Push(MakeSystemDialog(AppData.SYSMSG_TABLESET, set.name_));
         if (set.setSize_ == 4 && set.funiture_[FurnitureSet.F_CHAIR_OKU] >= 0) RunOnce(AppData.EVENT_TABLESITNUM_OVER);
     }
 

@@ -37,10 +37,20 @@ public partial class SubForm
     void DrawPresidentAndSecretary(Graphics g, int presidentX, int secretaryX, int y, bool cheering = false)
     {
         int cheer = frame_ % 6 < 3 ? 4 : 3;
-        apdat_.DrawCommon(
-            g, secretaryX, y, AppData.RESCOM_SEB_CHARA_HISHO, AppData.RESCOM_IMG_CHARA_HISHO, cheering ? cheer : 0);
+        DrawSecretary(g, secretaryX, y, cheering ? cheer : 0);
         apdat_.DrawCommon(
             g, presidentX, y, AppData.RESCOM_SEB_CHARA_PRESIDENT, AppData.RESCOM_IMG_CHARA_PRESIDENT,
             cheering ? cheer : 1);
+    }
+
+    void DrawSecretary(Graphics g, int x, int y, int frame = 0) =>
+        apdat_.DrawCommon(g, x, y, AppData.RESCOM_SEB_CHARA_HISHO, AppData.RESCOM_IMG_CHARA_HISHO, frame);
+
+    /// <summary>The head of a clerk at the start of a row of a list.</summary>
+    static void DrawClerkRowFace(Graphics g, ClerkData clerk, int rowTop, int feetY)
+    {
+        g.ClipRect(27, rowTop, 16, 16, true);
+        DrawClerkFigure(g, clerk, 35, feetY, FacingRight);
+        g.PopClip();
     }
 }

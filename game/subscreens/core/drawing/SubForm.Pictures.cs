@@ -62,4 +62,19 @@ public partial class SubForm
 
     /// <summary>The colour of a price: red when the money is short.</summary>
     int PriceColor(long cost) => CanAfford(cost) ? SC_WINDOW_BLACK : SC_WINDOW_RED;
+
+    void DrawGenerationMark(Graphics g, int generation, int x, int y) =>
+        apdat_.DrawCommon(g, x, y, AppData.RESCOM_SEB_ICON_GENERATION, AppData.RESCOM_IMG_ICON_GENERATION, generation);
+
+    void DrawBranchBadge(Graphics g, int slot, int x, int y) =>
+        apdat_.DrawCommon(g, x, y, AppData.RESCOM_SEB_ICON_STORE, AppData.RESCOM_IMG_ICON_STORE, slot);
+
+    /// <summary>The little arrow that asks for select.</summary>
+    void DrawGoOnMark(Graphics g, int x, int y) =>
+        apdat_.DrawCommon(g, x, y, AppData.RESCOM_SEB_ARROW01, AppData.RESCOM_IMG_ARROW01, 0);
+
+    void DrawBlinkingGoOnMark(Graphics g, int x, int y)
+    {
+        if (frame_ % 50 < 30) DrawGoOnMark(g, x, y);
+    }
 }

@@ -53,4 +53,8 @@ public partial class SubForm
         layout.SetText(text);
         return layout;
     }
+
+    /// <summary>Draws one line, shrunk if need be to fit the width.</summary>
+    static void DrawTextInBox(Graphics g, string text, int x, int y, int width, int color, int anchor = AlignLeft) =>
+        TextLayout.Draw(g, text, x, y, width, 12, color, 0, anchor);
 }

@@ -7,8 +7,7 @@ public partial class SubForm
     const int CountUpStart = 70, CountUpEnd = 100;
     const int GradeRiseStart = 120, GradeRiseEnd = 135;
 
-    // A difference hops by this many thousandths of a pixel; it is at the top after the rise and down again in time.
-    const int HopStart = 33, HopStagger = 10, HopHeight = -5000, HopRise = 6, HopTime = 12;
+    const int HopStart = 33, HopStagger = 10;
 
     static readonly string[] SaleFigureLabels = ["販売価格", "味", "魅力"];
 
@@ -20,40 +19,12 @@ public partial class SubForm
     int CountedFigure(int row) =>
         GameUtil.RateConvert(frame_, CountUpStart, CountUpEnd, figuresBefore[row], figuresAfter[row], true);
 
-    /// <summary>Pixels covered after some steps by a move that comes to rest at a distance, in thousandths.</summary>
-    static int BrakingOffset(int step, int distance, int time)
-    {
-        int speed = (int)GameUtil.SetVStop(distance, time), braking = (int)GameUtil.SetAStop(distance, time);
-        return (step * speed + step * (step + 1) * braking / 2) / 1000;
-    }
-
     /// <summary>Tells the player, once in a game, that a dish's price can rise no further.</summary>
     void ExplainTopPrice(Menu dish)
     {
         int[] elements = dish.v_param_;
         int lowest = Math.Min(elements[Menu.V_CHARISMA], Math.Min(elements[Menu.V_EXTERNALS], elements[Menu.V_VOLUME]));
         if (lowest >= Menu.VELEMENT_MAX) RunOnce(AppData.EVENT_INIT_MENUPRICE_MAX, dish.name_);
-    }
-
-    /// <summary>An outlined row that starts with a label cell; the value goes right of that.</summary>
-    static void DrawLabelledCell(
-        Graphics g, string label, int left, int top, int width, int labelWidth, int labelX, int englishSize = 10)
-    {
-        g.SetColor(CellLabelColor);
-        g.FillRect(left + 1, top + 1, labelWidth, 15);
-        g.SetColor(CellBorderColor);
-        g.DrawRect(left, top, width, 16);
-        g.DrawLine(left + labelWidth + 1, top, left + labelWidth + 1, top + 15);
-        DrawText(g, label, labelX, top + ByLanguage(3, 4), SC_WINDOW_BLUE, AlignCenter, englishSize);
-    }
-
-    /// <summary>The cell at the end of a labelled row on which the grade stands.</summary>
-    static void DrawGradeCell(Graphics g, int dividerX, int top, int width)
-    {
-        g.SetColor(CellBorderColor);
-        g.DrawLine(dividerX, top, dividerX, top + 15);
-        g.SetColor(238, 172, 67);
-        g.FillRect(dividerX + 1, top + 1, width, 15);
     }
 
     /// <summary>The three rows with their figures as far as they have counted.</summary>

@@ -73,7 +73,7 @@ public partial class SubForm
         else if (active)
             GameView.AddTouch(g, GameView.ID_LIST, 50, 51, 140, 16, GameView.VALUE_MENUSET_INDEX | MENUSET_TOPINDEX);
 
-        string title = LT("<0>号店", Menu.menuSet_storeIndex + 1) + ByLanguage("", " ") + LT(SlotStore.name_);
+        string title = WorkplaceName(Menu.menuSet_storeIndex) + ByLanguage("", " ") + LT(SlotStore.name_);
         DrawText(g, title, 120, ByLanguage(53, 54), SC_WINDOW_BLACK, AlignCenter, 10);
     }
 

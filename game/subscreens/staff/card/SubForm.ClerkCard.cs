@@ -90,13 +90,10 @@ public partial class SubForm
             DrawText(g, "控室", ByLanguage(165, 155), y, SC_WINDOW_BLACK, AlignLeft, 10);
             return;
         }
-        DrawBranchBadgeOf(g, clerk, 23, 72);
+        DrawBranchBadge(g, clerk.nowStoreIndex, 23, 72);
         DrawText(g, "担当", 147, y, SC_WINDOW_BLUE, AlignLeft, 10);
         DrawText(g, ClerkData.JOBINFO_STR[clerk.jobInfo_], ByLanguage(183, 173), y, SC_WINDOW_BLACK, AlignLeft, 10);
     }
-
-    void DrawBranchBadgeOf(Graphics g, ClerkData clerk, int x, int y) => apdat_.DrawCommon(
-        g, x, y, AppData.RESCOM_SEB_ICON_STORE, AppData.RESCOM_IMG_ICON_STORE, clerk.nowStoreIndex);
 
     static bool IsWaiting(ClerkData clerk) => clerk.nowStoreIndex == PlayerData.NOWSTORE_RESTROOM;
 

@@ -5,9 +5,6 @@ public partial class SubForm
 {
     const int ParameterBarWidth = 49;
 
-    static readonly int CellBorderColor = Graphics.GetColorOfRGB(233, 233, 232);
-    static readonly int CellLabelColor = Graphics.GetColorOfRGB(191, 239, 243);
-
     /// <summary>Whether the language writes a whole word for "Lv", which needs more room.</summary>
     static bool SpellsOutLevel => Zh_CN() || TH();
 
@@ -37,10 +34,6 @@ public partial class SubForm
     }
 
     static (int X, int Y) ParameterGridCell(int param, int top) => (21 + 99 * (param % 2), top + 21 * (param / 2));
-
-    /// <summary>Draws one line, shrunk if need be to fit the width.</summary>
-    static void DrawTextInBox(Graphics g, string text, int x, int y, int width, int color, int anchor = AlignLeft) =>
-        TextLayout.Draw(g, text, x, y, width, 12, color, 0, anchor);
 
     /// <summary>Draws "Lv" and, a step to its right, the number.</summary>
     void DrawLevel(Graphics g, int level, int x, int y, int labelWidth = 17, int step = 14)

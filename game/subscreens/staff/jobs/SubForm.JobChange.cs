@@ -34,16 +34,13 @@ public partial class SubForm
     /// <summary>The differences hop onto their cells one after another, and stay until the scene ends.</summary>
     void ShowParameterChanges()
     {
-        const int Hop = -5000, RiseTime = 6, HopTime = 2 * RiseTime, Stagger = 8;
+        const int Stagger = 8;
         int[] next = GivenClerk.GetDispValue(NewJob), now = GivenClerk.disp_v_nonSkill;
-        int speed = (int)GameUtil.SetVStop(Hop, RiseTime), gravity = (int)GameUtil.SetAStop(Hop, RiseTime);
         for (int param = 0; param < now.Length; param++)
         {
-            int wait = Stagger * param, stay = JobChangeEnd - CurtainClosed - HopTime - wait;
-            int x = param % 2 == 0 ? 99 : 197, y = 161000 + 20000 * (param / 2);
             int change = next[param] - now[param];
             Log.Info($"■SubForm jobChange i = {param}, now = {now[param]}, next = {next[param]}, up = {change}");
-            apdat_.AddEffectMDevFinish(wait, HopTime, stay, x, y, speed, gravity, y, change);
+            QueueHop(change, param % 2 == 0 ? 99 : 197, 161 + 20 * (param / 2), Stagger * param, JobChangeEnd);
         }
     }
 

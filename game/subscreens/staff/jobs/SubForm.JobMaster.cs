@@ -8,12 +8,8 @@ public partial class SubForm
 
     void InitJobMaster()
     {
-        textLay_ = new TextLayout();
-        textLay_.SetSize(192, 106);
-        textLay_.SetSpeed(3000);
-        textLay_.SetColor(SC_WINDOW_BLACK);
-        textLay_.SetLineSpace(6);
-        textLay_.SetText(LT("<po=cm><0>が…<br><1>をついに極めました", GivenClerk.name_ + "\t" + GivenClerk.job_.name_));
+        string news = LT("<po=cm><0>が…<br><1>をついに極めました", GivenClerk.name_ + "\t" + GivenClerk.job_.name_);
+        textLay_ = StartTyping(news, 192, 106, 3000, SC_WINDOW_BLACK, lineSpace: 6);
     }
 
     void UpdateJobMaster()
@@ -24,15 +20,7 @@ public partial class SubForm
 
         if (TookNewJob()) EndJobMaster();
         else if (page_ == MasteryChoicePage) UpdateMasteryChoice();
-        else UpdateMasteryNews();
-    }
-
-    void UpdateMasteryNews()
-    {
-        textLay_.Frame();
-        if (!SelectPressed()) return;
-        if (textLay_.IsEnd()) page_ = MasteryChoicePage;
-        else textLay_.Flush();
+        else if (TypeUntilRead()) page_ = MasteryChoicePage;
     }
 
     void UpdateMasteryChoice()
@@ -52,8 +40,7 @@ public partial class SubForm
 
     void DrawJobMaster(Graphics g)
     {
-        apdat_.DrawWindow(g, 222, 170, 0, "イベント");
-        apdat_.DrawBox(g, 15, 139, 224, 202);
+        DrawEventFrame(g);
         DrawPicture(g, AppData.RESCOM_IMG_EVENTMSG_BACK_GLAD, 30, 67);
         apdat_.DrawCommon(g, 120, 101, AppData.RESCOM_SEB_EF_LVUP, AppData.RESCOM_IMG_EF_LVUP, frame_ % 12 / 6);
         DrawClerkFigure(g, GivenClerk, 120, 138, FacingRight);

@@ -118,7 +118,7 @@ public partial class SubForm
             DrawText(g, "控室", ByLanguage(165, 147), 68, SC_WINDOW_BLACK);
             return;
         }
-        DrawBranchBadgeOf(g, clerk, 23, 65);
+        DrawBranchBadge(g, clerk.nowStoreIndex, 23, 65);
         DrawText(g, "担当", 147, 68, SC_WINDOW_BLUE);
         DrawText(g, ClerkData.JOBINFO_STR[clerk.jobInfo_], 183, 68, SC_WINDOW_BLACK);
     }
@@ -147,10 +147,8 @@ public partial class SubForm
 
     void DrawJobName(Graphics g, Job job)
     {
-        TouchOption left = TouchOption.Create().Margin(65, 15, 45, 45);
-        GameView.AddTouch(g, GameView.ID_ARROW, 50, 126, ArrowSprite, LeftPageArrow, GameView.KEYID_LEFT, left);
-        TouchOption right = TouchOption.Create().Margin(15, 65, 45, 45);
-        GameView.AddTouch(g, GameView.ID_ARROW, 199, 126, ArrowSprite, RightPageArrow, GameView.KEYID_RIGHT, right);
+        DrawKeyArrow(g, LeftPageArrow, 50, 126, TouchOption.Create().Margin(65, 15, 45, 45));
+        DrawKeyArrow(g, RightPageArrow, 199, 126, TouchOption.Create().Margin(15, 65, 45, 45));
 
         DrawText(g, job.name_, 64, 121, SC_WINDOW_BLACK);
         int level = GivenClerk.job_lv_[job.id_];

@@ -6,8 +6,6 @@ public partial class SubForm
     const int WaitingRoomCaption = 0, KitchenCaption = 1, HallCaption = 2;
     const int SmallLevelLabelFrame = 10;
 
-    static readonly int ManagerHighlightColor = Graphics.GetColorOfRGB(255, 67, 120);
-
     void DrawClerkManager(Graphics g)
     {
         apdat_.DrawWindow(g, 222, 205, 0, "店員ﾏﾈｰｼﾞｬｰ");
@@ -40,18 +38,12 @@ public partial class SubForm
         g.FillRect(x + 2, y + 2, width - 3, height - 3);
     }
 
-    static void DrawManagerHighlight(Graphics g, int x, int y, int width, int height)
-    {
-        g.SetColor(ManagerHighlightColor);
-        g.FillRect(x, y, width, height);
-    }
-
     void DrawManagerPageEntry(Graphics g, int page, int y)
     {
         int slot = SlotOfManagerPage(page);
         (int drop, int englishSize) = slot == PlayerData.NOWSTORE_RESTROOM ? (2, 8) : (1, 10);
         bool current = page == page_;
-        if (current) DrawManagerHighlight(g, 23, y - 7, 44, 14);
+        if (current) DrawHighlight(g, 23, y - 7, 44, 14);
         int color = current ? SC_WINDOW_WHITE : SC_WINDOW_BLACK;
         DrawText(g, WorkplaceName(slot), 46, y - 6 + ByLanguage(0, drop), color, AlignCenter, englishSize);
 
@@ -87,7 +79,7 @@ public partial class SubForm
 
         if (place % PlaceColumns == 0) DrawSmallLevelLabel(g, 91, y + 18);
         DrawPicture(g, AppData.RESCOM_IMG_CINFO_CLERKBACK, x - 11, y);
-        if (underCursor || commanded) DrawManagerHighlight(g, x - 10, y + 1, 18, 23);
+        if (underCursor || commanded) DrawHighlight(g, x - 10, y + 1, 18, 23);
         if (!ShowsStaffCommands)
         {
             int value = GameView.VALUE_CM_VALUE | (100 * part + place);
@@ -146,21 +138,13 @@ public partial class SubForm
     {
         (int placeX, int placeY) = PlacePosition(p_data.s1_page2, p_data.s1_aryIndex);
         int x = placeX - 79, top = placeY + 10;
-        g.SetColor(122, 104, 92);
-        g.DrawRect(x, top, 75, 26 * StaffCommandCount + 1);
-
+        DrawCommandPopup(g, x, top, StaffCommandCount);
         for (int command = 0; command < StaffCommandCount; command++)
         {
-            int y = top + 8 + 26 * command;
-            g.SetColor(97, 44, 12);
-            g.DrawRect(x + 1, y - 7, 73, 25);
-            g.SetColor(127, 56, 46);
-            g.FillRect(x + 2, y - 6, 72, 24);
-            if (command == select_) DrawManagerHighlight(g, x + 2, y - 5, 72, 22);
+            int y = top + 8 + CommandPitch * command;
+            if (command == select_) DrawHighlight(g, x + 2, y - 5, 72, 22);
             int englishSize = command == WithdrawCommand ? 11 : 0;
             DrawText(g, StaffCommands[command], x + 36, y, SC_WINDOW_WHITE, AlignCenter, englishSize);
-            GameView.AddTouch(g, GameView.ID_RECT, x - 38, y - 25, 152, 62, GameView.VALUE_SELECT | command);
         }
-        BackOnAnyTap();
     }
 }
