@@ -1,6 +1,8 @@
 using System.Text;
 using Diagnostics = Mellowbite.Engine.Diagnostics;
 using Host = Mellowbite.Engine.Host;
+using Input = Mellowbite.Engine.Input;
+using KeyCode = Mellowbite.Engine.KeyCode;
 
 namespace main;
 
@@ -8,6 +10,10 @@ namespace main;
 public partial class Main
 {
     const int ErrorLogLength = 1024;
+
+    /// <summary>Whether # is down. The keyboard is asked too, since a window that closes clears the keypad.</summary>
+    internal static bool IsSupportKeyHeld => (Canvas.GetInstance().GetKeypadState() & Canvas.KEY_POUND) != 0
+        || Input.GetKey(KeyCode.Hash) || Input.GetKey(KeyCode.KeypadDivide);
 
     void EndForLackOfPermission(NotPermitException e)
     {
@@ -22,11 +28,13 @@ public partial class Main
         Diagnostics.Swallowed(e);
         Host.NoteFailure();
         RecordError(e);
+
+        // The device's message box takes the keyboard for itself, so the key is looked at first.
+        bool wantsSupport = IsSupportKeyHeld;
         Inform("ｴﾗｰ", "エラーが発生しました。" + (Config.DEBUG ? "\n" + e : ""));
 
-        bool wantsSupport = (Canvas.GetInstance().GetKeypadState() & Canvas.KEY_POUND) != 0;
         GetFormManager().RemoveAllForms();
-        if (wantsSupport) GetFormManager().Push(new SpForm(e));
+        if (wantsSupport || IsSupportKeyHeld) GetFormManager().Push(new SpForm(e));
         TerminateWithoutForms();
     }
 

@@ -6,8 +6,6 @@ public partial class Main
     /// <summary>The frames of silence between the end of a jingle and the return of the music.</summary>
     public const int JingleSilence = 20;
 
-    const int VolumePerLevel = 51;
-
     static SoundBase jingle_;
     static int jingleWait_;
 
@@ -19,7 +17,7 @@ public partial class Main
         jingle_ = sound;
         jingleWait_ = wait;
         int level = sound == null ? AppData.GetInstance().sysSave_.ints[AppData.SYSSAVEI_BGM_LEVEL] : 0;
-        SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_BGM, level * VolumePerLevel);
+        SoundPlayer.GetInstance().SetVolume(SoundPlayer.TYPE_BGM, level * MyFormBase.VolumePerLevel);
     }
 
     internal static void UpdateJingle()

@@ -138,6 +138,8 @@ public partial class BootForm : MyFormBase, JRunnable
             Push(dialog_ = SubForm.MakeDialog(LoadFailed));
             return;
         }
+
+        bool wantsSupport = Main.IsSupportKeyHeld;
         if (dialog_ == null)
         {
             var box = new Dialog(Dialog.DIALOG_INFO, En() ? resourceString[6] : "ｴﾗｰ");
@@ -146,6 +148,6 @@ public partial class BootForm : MyFormBase, JRunnable
         }
 
         formMan_.RemoveAllForms();
-        if (Check(canvas_.GetKeypadState(), Canvas.KEY_POUND)) formMan_.Push(new SpForm(e_));
+        if (wantsSupport || Main.IsSupportKeyHeld) formMan_.Push(new SpForm(e_));
     }
 }

@@ -25,6 +25,15 @@ public partial class GamePad
         if (type == TYPE_CLICK) Ripple(button);
     }
 
+    /// <summary>What the back key does first: it changes the full keypad for the plain pad.</summary>
+    /// <returns>False when the full keypad is not shown.</returns>
+    public bool PutKeypadAway()
+    {
+        if (mode_ != MODE_FULL || AppData.GetInstance().sysSave_ is not { } system) return false;
+        system.ints[AppData.SYSSAVEI_PADMODE] = mode_ = MODE_PLAIN;
+        return true;
+    }
+
     void ClickKey(int type, TouchComponent button)
     {
         if (type == TYPE_CLICK) canvas_.KeyClick(button.value);
@@ -64,16 +73,11 @@ public partial class GamePad
         AppData game = AppData.GetInstance();
         mode_ = mode;
         game.frmGame_?.update_staticRender();
-        try
-        {
-            game.sysSave_.ints[AppData.SYSSAVEI_PADMODE] = mode;
-            game.SaveSystem();
-        }
-        catch (Exception e)
-        {
-            // The choice holds for this run all the same.
-            if (Config.PRINT) Log.Info(e);
-        }
+
+        // An early error leads to the support screen before there is a system save.
+        if (game.sysSave_ == null) return;
+        game.sysSave_.ints[AppData.SYSSAVEI_PADMODE] = mode;
+        game.SaveSystem();
     }
 
     void Ripple(TouchComponent button)

@@ -59,7 +59,7 @@ public partial class MiniGameForm
     {
         if (state_ == STATE_MAIN)
         {
-            for (int offer = 0; offer < ACT_DATA.Length; offer++) DrawOffer(g, offer, BASE_Y + 119 + 23 * offer);
+            for (int offer = 0; offer < OffersOnSale; offer++) DrawOffer(g, offer, BASE_Y + 119 + 23 * offer);
         }
 
         g.SetColor(217, 214, 207);

@@ -5,10 +5,6 @@ public partial class MiniGameForm
 {
     public const int PlayerSide = 0, RivalSide = 1;
 
-    // The columns of the rival's strength. Chances are per mille and per step.
-    public const int CPU_RMIN = 0, CPU_RMAX = 1, CPU_IMPRESS_MIN = 2, CPU_IMPRESS_MAX = 3;
-    public const int CPU_MONEY_R = 4, CPU_MONEY_VALUE = 5;
-
     const int EVA_FAVORIMPRESS_MAX = 10000;
     const int DECRE_FAVORIMPRESS_MIN = 10, DECRE_FAVORIMPRESS_MAX = 100;
 
@@ -30,17 +26,11 @@ public partial class MiniGameForm
     /// <summary>The goal line, in percent of the band from the player's end.</summary>
     static readonly int GAME_GOAL = Rate(goal_lv, 0, MaxLevel, 0, 100);
 
-    /// <summary>The rival's strength at the lowest and at the highest rank.</summary>
-    static readonly int[][] TARGET_INIT_PARAM = [[15, 30, 200, 2500, 10, 500], [45, 90, 600, 7500, 20, 1000]];
-
     /// <summary>The rival's first {money favour, impression} at the lowest and at the highest level.</summary>
     static readonly int[][] TARGET_INIT_FAVOR = [[-10000, -5000], [10000, 5000]];
 
     /// <summary>By side. Money favour stays and has no limit; an impression fades.</summary>
     public readonly int[] favor_money = new int[2], favor_impress = new int[2];
-
-    /// <summary>The rival's strength at this plan's rank.</summary>
-    public int[] GAME_TARGETINIT_PARAM;
 
     /// <summary>The field x that the candidate is drawn to, and what it would be for the money alone.</summary>
     public int goalPos_target, goalPos_base;
@@ -103,22 +93,10 @@ public partial class MiniGameForm
 
     void ResetFavour()
     {
-        GAME_TARGETINIT_PARAM = Between(TARGET_INIT_PARAM, mplan_rank, MaxRank);
         int[] headStart = Between(TARGET_INIT_FAVOR, initFavor_lv, MaxLevel);
         (favor_money[PlayerSide], favor_impress[PlayerSide]) = (0, 0);
         (favor_money[RivalSide], favor_impress[RivalSide]) = (headStart[0], headStart[1]);
         SetGoalPos();
-    }
-
-    void LetRivalGain()
-    {
-        int[] strength = GAME_TARGETINIT_PARAM;
-        int chance = DrawBetween(strength[CPU_RMIN], strength[CPU_RMAX]);
-        if (GameUtil.Random(1000) < chance)
-            FavorUp(ENE, DrawBetween(strength[CPU_IMPRESS_MIN], strength[CPU_IMPRESS_MAX]), 0);
-        if (GameUtil.Random(1000) < strength[CPU_MONEY_R]) FavorUp(ENE, 0, strength[CPU_MONEY_VALUE]);
-
-        static int DrawBetween(int least, int most) => Rate(GameUtil.Random(101), 0, 100, least, most);
     }
 
     void FadeImpressions()

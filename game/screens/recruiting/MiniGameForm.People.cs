@@ -3,7 +3,7 @@ namespace form;
 // The walkway and the three people on it. It is seen from the side, in field units with y pointing up.
 public partial class MiniGameForm
 {
-    /// <summary>The player, the candidate, and the rival employer, who is never drawn.</summary>
+    /// <summary>The player, the candidate, and the rival employer.</summary>
     public const int MY = 0, TAR = 1, ENE = 2;
     public const int HUMAN_NUM = 3;
 
@@ -43,6 +43,9 @@ public partial class MiniGameForm
         }
         Candidate.job = Human.JOB_CLERK;
         Candidate.job_info = Human.JOB_INFO_FLOOR;
+
+        Guest looks = apdat_.guest_[0];
+        (h_obj[ENE].face_img, h_obj[ENE].body_img) = (looks.face_[0], looks.body_[0]);
     }
 
     void QueueEntrances()

@@ -34,6 +34,7 @@ public partial class MiniGameForm
         g.PushClip(13, 53, 216, 85);
         DrawPlayer(g);
         DrawCandidate(g);
+        if (IsRivalPresent) DrawRival(g);
         foreach (ThrownOffer tama in tamas)
             DrawToken(g, ACT_DATA[tama.Offer][ACT_ICON], ScreenX(tama.X), ScreenY(tama.Y));
         g.PopClip();

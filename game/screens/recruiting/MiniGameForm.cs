@@ -44,6 +44,7 @@ public partial class MiniGameForm() : MyFormBase(FORMID_TEST)
         dialog_ = null;
 
         Human_init();
+        ResetRival();
         ResetFavour();
         ResetOffers();
         apdat_.RemoveeEffect(EFF_FLG_MINIGAME);
@@ -120,7 +121,7 @@ public partial class MiniGameForm() : MyFormBase(FORMID_TEST)
         ReadOfferKeys();
         MovePeople();
         Think();
-        LetRivalGain();
+        LetRivalCourt();
         FadeImpressions();
         Tama_move();
         Tama_chHit();

@@ -49,7 +49,7 @@ public partial class GameForm : MyFormBase
         MeasureRemarks();
         RestoreReport();
         pri_storeSecIndex = -1;
-        ch_stopCnt = 0;
+        ch_stopCnt = selectSetMath_id = 0;
 
         app_.RunOnUiThread(CreateMapTarget, true);
         IApplication.SetScreenLimit(false);
@@ -73,12 +73,7 @@ public partial class GameForm : MyFormBase
     }
 
     /// <summary>The back key first puts the full keypad away.</summary>
-    public override bool ProcessBackKey()
-    {
-        if (pad_.mode_ != GamePad.MODE_FULL || apdat_.sysSave_ == null) return false;
-        apdat_.sysSave_.ints[SYSSAVEI_PADMODE] = pad_.mode_ = GamePad.MODE_PLAIN;
-        return true;
-    }
+    public override bool ProcessBackKey() => pad_.PutKeypadAway();
 
     public bool IsTopFormMain() => FormManager.GetInstance().GetTopForm()?.id_ == FORMID_GAME;
 

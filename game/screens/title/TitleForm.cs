@@ -115,13 +115,10 @@ public partial class TitleForm() : MyFormBase(FORMID_TITLE)
 
     public override bool OnTouchEvent(TouchEvent e) => LanguageForm.OnTouchEvent(e);
 
-    /// <summary>Brings back a hidden pad; otherwise leaves the key to the question whether to quit.</summary>
+    /// <summary>Puts the full keypad away, or else leaves the key to the question whether to quit.</summary>
     public override bool ProcessBackKey()
     {
-        if (apdat_.sysSave_ == null || pad_.GetMode() != GamePad.MODE_FULL) return false;
-
-        pad_.SetMode(GamePad.MODE_PLAIN);
-        apdat_.sysSave_.ints[SYSSAVEI_PADMODE] = GamePad.MODE_PLAIN;
+        if (!pad_.PutKeypadAway()) return false;
         apdat_.SaveSystem();
         return true;
     }

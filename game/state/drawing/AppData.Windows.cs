@@ -19,7 +19,10 @@ public partial class AppData
         g.SetColor(239, 239, 221);
         g.DrawRect(left, top - 1, GWidth - 1, GHeight);
 
-        g.DrawImage(resCom_.img[RESCOM_IMG_WND_BAR], left + 1, top, left + 1, 0, GWidth - 2, TitleBandHeight);
+        // After a failed boot the support screen has to do without pictures.
+        g.SetColor(192, 88, 64);
+        if (resCom_ == null) g.FillRect(left + 1, top, GWidth - 2, TitleBandHeight);
+        else g.DrawImage(resCom_.img[RESCOM_IMG_WND_BAR], left + 1, top, left + 1, 0, GWidth - 2, TitleBandHeight);
         g.SetColor(SubForm.SC_WINDOW_TITLE);
         if (T_S != null) DrawCentred(g, T_S, top + 2);
     }
@@ -39,6 +42,7 @@ public partial class AppData
         g.DrawRect(BoxX1 + 1, top + 1, width - 3, height - 3);
         g.SetColor(255, 255, 255);
         g.DrawRect(BoxX1 + 2, top + 2, width - 5, height - 5);
+        if (resCom_ == null) return;
 
         Seb corners = resCom_.seb[RESCOM_SEB_WNDCORNER];
         corners.DrawFrame(g, BoxX1, top, resCom_.img, 0, EveryLayer);

@@ -29,27 +29,34 @@ public class BootTests
     });
 
     [Theory]
-    [InlineData("human", true)]
-    [InlineData("area", false)]
-    public Task A_damaged_archive_is_reported_before_quitting(string archive, bool beforeWindows) => Isolated.Run(() =>
+    [InlineData("xls", true, false)]
+    [InlineData("human", true, true)]
+    [InlineData("area", false, false)]
+    [InlineData("area", false, true)]
+    public Task A_damaged_archive_is_reported_and_ends_the_game_unless_the_hash_key_asks_for_support(
+        string archive, bool beforeWindows, bool hashKey) => Isolated.Run(() =>
     {
         DirectoryInfo copy = CopyOfContent();
-        File.WriteAllBytes(Path.Combine(copy.FullName, "Data", archive + ".dat"), [1, 2, 3]);
         Assets.Root = copy.FullName;
         using (var driver = Driver.Start<Main>(new() { Locale = "ja-JP", ExpectedFaults = [$"\"{archive}\""] }))
         {
-            if (beforeWindows)
-            {
-                driver.ExpectDialog("読み込みに失敗しました。");
-            }
-            else
+            File.WriteAllBytes(Path.Combine(copy.FullName, "Data", archive + ".dat"), [1, 2, 3]);
+            if (beforeWindows) driver.ExpectDialog("読み込みに失敗しました。");
+            if (hashKey) driver.Hold(KeyCode.KeypadDivide);
+            if (!beforeWindows)
             {
                 driver.StepUntil(() => Top is SubForm, 5000);
                 driver.Step(20);
                 Assert.Contains("読み込みに失敗しました。", string.Concat(driver.Texts), StringComparison.Ordinal);
                 driver.Press(KeyCode.Return);
             }
-            driver.StepUntil(() => driver.HasQuit, 5000);
+            driver.StepUntil(() => hashKey ? Top is SpForm : driver.HasQuit, 5000);
+            if (hashKey)
+            {
+                driver.Step(3);
+                driver.Screenshot("support-after-" + archive);
+                Assert.True(driver.Shows("エラー内容を表示する"));
+            }
             Assert.Equal(BootForm.STATE_ERROR, AppData.GetInstance().frmBoot_.state_);
         }
         copy.Delete(recursive: true);

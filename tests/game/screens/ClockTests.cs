@@ -83,6 +83,22 @@ public class ClockTests
         });
 
     [Fact]
+    public Task A_store_without_cooks_hears_the_story_once_however_many_nights_pass() => Isolated.Run(() =>
+    {
+        using var host = new StoreHost();
+        Array.Fill(PlayerData.GetInstance().now_store[0].clerk_kitchen, ClerkData.CLERK_NONE);
+        host.Game.eventNum_[EVENT_INIT_NONE_KITCHEN] = host.Game.eventNum_[EVENT_INIT_NONE_HALL] = 0;
+
+        foreach (int month in new[] { 4, 5 })
+        {
+            host.JumpToJustBefore(0, month, 3);
+            host.Tick();
+        }
+
+        Assert.Equal((1, 0), (host.Game.eventNum_[EVENT_INIT_NONE_KITCHEN], host.Game.eventNum_[EVENT_INIT_NONE_HALL]));
+    });
+
+    [Fact]
     public Task The_ending_keeps_the_best_values_even_from_blocks_of_smaller_tables() => Isolated.Run(() =>
     {
         using var host = new StoreHost();

@@ -115,6 +115,37 @@ public class StoreScreenTests
         Assert.InRange(covered, 20, 30);
     });
 
+    [Fact]
+    public Task Escape_puts_the_full_keypad_away() => Isolated.Run(() =>
+    {
+        using var host = new StoreHost(540, 960);
+        host.Game.sysSave_.ints[SYSSAVEI_PADMODE] = GamePad.MODE_FULL;
+        host.Driver.Step(2);
+        Assert.Equal(GamePad.MODE_FULL, host.Screen.pad_.mode_);
+
+        host.Driver.Press(KeyCode.Escape);
+        host.Driver.Step(3);
+
+        Assert.Equal(GamePad.MODE_PLAIN, host.Screen.pad_.mode_);
+        Assert.Same(host.Screen, host.Top);
+    });
+
+    [Fact]
+    public Task A_new_speaker_appears_after_a_short_gap_and_the_same_one_at_once() => Isolated.Run(() =>
+    {
+        using var host = new StoreHost();
+        SubForm before = null;
+
+        foreach ((int speaker, bool gap) in new[] { (0, false), (0, false), (1, true) })
+        {
+            SubForm talk = SubForm.MakeTalkForm(SubForm.SpeakerFirstClerk + speaker, "こんにちは", null);
+            before?.Pop();
+            FormManager.GetInstance().Push(before = talk);
+            host.Driver.Step(2);
+            Assert.Equal(gap, talk.wait_ > 0);
+        }
+    });
+
     static Human SeatedGuest(StoreHost host) =>
         host.Game.hm.GetHumans_s(0).FirstOrDefault(guest => guest.state == Human.STATE_REST_EATING);
 }

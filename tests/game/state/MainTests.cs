@@ -35,6 +35,21 @@ public class MainTests
     });
 
     [Fact]
+    public Task With_the_hash_key_held_an_error_leads_to_the_support_screen_instead() => Isolated.Run(() =>
+    {
+        using var host = new Screens.TitleHost(new() { ExpectedFaults = ["burnt"] });
+        host.Driver.Hold(Engine.KeyCode.KeypadDivide);
+        host.Driver.ExpectDialog("エラーが発生しました。");
+
+        FormManager.GetInstance().Push(new FailingForm());
+        host.Driver.Step(10);
+
+        Assert.Contains("burnt", Assert.IsType<SpForm>(host.Top).text_, StringComparison.Ordinal);
+        Assert.False(host.Driver.HasQuit);
+        Assert.Equal("", host.Game.sysSave_.strs[SYSSAVES_ERROR]);
+    });
+
+    [Fact]
     public Task The_music_returns_once_a_jingle_has_stopped_and_its_wait_is_over() => Isolated.Run(() =>
     {
         using var host = new StateHost();

@@ -17,7 +17,8 @@ public partial class GameForm
     public static int GAME_VIEW_W, GAME_VIEW_H;
 
     /// <summary>A developer's displays; 1 shows one.</summary>
-    public static int SHOW_FPS = 1, SHOW_PDTIME = 1, SHOW_MEMORY, SHOW_CHUUSER, SHOW_CURSORCELL, SHOW_DISPCH;
+    public static int SHOW_FPS = 1, SHOW_PDTIME = 1, SHOW_MEMORY, SHOW_DRAWNUM;
+    public static int SHOW_CHUUSER, SHOW_CURSORCELL, SHOW_DISPCH;
 
     /// <summary>The veil over the map while a menu is open.</summary>
     static readonly int MENU_BACK = Graphics.GetColorOfRGB(175, 230, 255, 128);
@@ -93,6 +94,7 @@ public partial class GameForm
             apdat_.DrawNumImage(g, RESCOM_SEB_NUMBER03, JRuntime.GetRuntime().FreeMemory() / 1024, 10, 195);
             apdat_.DrawNumImage(g, RESCOM_SEB_NUMBER03, JRuntime.GetRuntime().TotalMemory() / 1024, 10, 210);
         }
+        if (SHOW_DRAWNUM == 1) apdat_.DrawNumImage(g, RESCOM_SEB_NUMBER01, Config.drawImageCount_, 0, 70);
         if (SHOW_CHUUSER == 1) apdat_.hm.Draw_chUserTablePasent(g, apdat_.NOWSTORE_INDEX);
     }
 }

@@ -7,8 +7,6 @@ namespace Mellowbite.Tests.Screens;
 
 public class NegotiationTests
 {
-    const int Gift = 1, Treat = 2;
-
     [Fact]
     public Task The_candidate_starts_near_a_rival_as_strong_as_the_plans_rank() => Isolated.Run(() =>
     {
@@ -52,9 +50,9 @@ public class NegotiationTests
             screen.ChangeTarState(walking ? TAR_STATE_MOVE : TAR_STATE_STOP, towards);
             talks.Candidate.Script();
             talks.Candidate.pos.x_ = screen.goalPos_target - distance;
-            var thrown = new ThrownOffer(offer, power: 0);
+            var thrown = new ThrownOffer(MY, offer, power: 0);
 
-            Assert.Equal(usedUp, screen.Tama_hit2(thrown));
+            Assert.Equal(usedUp, screen.Tama_hit2(thrown, talks.Candidate));
             talks.Candidate.Script();
 
             Assert.Equal((walksAfter, facingAfter), (screen.tar_state == TAR_STATE_MOVE, talks.Candidate.direct));
@@ -108,6 +106,73 @@ public class NegotiationTests
         Assert.False(talks.IsHired);
     });
 
+    [Fact]
+    public Task A_rival_who_is_present_throws_too_and_can_be_blocked_and_heckled() => Isolated.Run(() =>
+    {
+        using var talks = new Negotiation();
+        MiniGameForm screen = talks.Screen;
+        Driver driver = talks.Host.Driver;
+        Assert.False(driver.Shows("妨害する"));
+        (screen.flg_cpu, screen.GAME_TARGETINIT_PARAM) = (1, new int[6]);
+        (long money, int rivalsFavour) = (talks.Money, screen.favor_money[RivalSide]);
+
+        screen.tamas.AddRange([new(MY, Treat, POWER_MAX) { X = -7000 }, new(ENE, Treat, POWER_MAX) { X = -4000 }]);
+        driver.FastForward(3);
+        Assert.Empty(screen.tamas);
+
+        talks.Host.Press(Keys.Up, Keys.Select);
+        driver.FastForward(32);
+        Assert.InRange(Assert.Single(screen.tamas).Y, 7200, 7500);
+        driver.Screenshot("negotiation-rival");
+        driver.FastForward(35);
+        Assert.Equal((0, 50, money - 50000), (screen.tamas.Count, screen.favor_money[PlayerSide], talks.Money));
+
+        screen.GAME_TARGETINIT_PARAM[CPU_MONEY_R] = 1000;
+        driver.FastForwardUntil(() => screen.favor_money[RivalSide] != rivalsFavour, 50);
+        Assert.Equal((rivalsFavour + 2000, 10000), (screen.favor_money[RivalSide], screen.salary));
+    });
+
+    [Fact]
+    public Task A_scouting_plan_leads_through_its_windows_to_a_new_clerk() => Isolated.Run(() =>
+    {
+        using var host = new StoreHost();
+        MiniGameForm screen = host.Game.frmMiniGame_;
+        ManagePlan plan = host.Game.mplan_.First(plan => plan.task_ == ManagePlan.TASK_CLERKGET);
+        ClerkData clerk = host.Game.clerkData_[plan.taskOpt_obj_];
+        foreach (ManagePlan other in host.Game.mplan_)
+            other.state_ = other == plan ? ManagePlan.STATE_FREE : ManagePlan.STATE_FINISH;
+        host.Game.save_.lngs[AppData.SAVEL_MONEY] = 100_000_000;
+        host.Driver.Rasterising = false;
+
+        host.Game.Push(new SubForm(SubForm.TYPE_LEADER_STUDY));
+        ConfirmUntil(() => host.Top == screen && screen.state_ == STATE_MAIN);
+        Assert.DoesNotContain(clerk.id_, Employed());
+        while (screen.state_ == STATE_MAIN)
+        {
+            host.Driver.ClickText("月給ｱｯﾌﾟ");
+            host.Driver.Step(20);
+        }
+        ConfirmUntil(() => host.Top == host.Screen);
+
+        Assert.Single(Employed(), clerk.id_);
+        Assert.Equal(screen.salary, clerk.salary_);
+        Assert.InRange(clerk.salary_, 200_000, 600_000);
+        Assert.NotEqual(plan.nextState_fail_, plan.state_);
+
+        void ConfirmUntil(Func<bool> done)
+        {
+            for (int frame = 0; !done(); frame++)
+            {
+                Assert.True(frame < 20_000, $"Stuck with {host.Top} on top.");
+                if (host.Top is SubForm && frame % 4 == 0) host.Driver.Press(Mellowbite.Engine.KeyCode.Return);
+                else host.Driver.Step();
+            }
+        }
+    });
+
+    static IEnumerable<int> Employed() =>
+        PlayerData.GetInstance().clerks.Union(PlayerData.GetInstance().clerks_stock);
+
     /// <summary>A negotiation over a new game's store screen, at the first step of play.</summary>
     sealed class Negotiation : IDisposable
     {
@@ -137,8 +202,7 @@ public class NegotiationTests
 
         public long Money => Host.Game.save_.lngs[AppData.SAVEL_MONEY];
 
-        public bool IsHired =>
-            PlayerData.GetInstance().clerks.Concat(PlayerData.GetInstance().clerks_stock).Contains(Clerk.id_);
+        public bool IsHired => Employed().Contains(Clerk.id_);
 
         public void Finish() => Host.Driver.FastForwardUntil(() => !Screen.CheckUsable(), 600);
 

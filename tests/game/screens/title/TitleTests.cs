@@ -128,4 +128,55 @@ public class TitleTests
         host.Press(Keys.Soft2);
         Assert.Same(host.Title, host.Top);
     });
+
+    [Fact]
+    public Task The_cursor_follows_the_pointer_only_while_its_button_is_down() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        var (start, scores) = (host.Driver.FindText("スタート").Value, host.Driver.FindText("ハイスコア").Value);
+
+        host.Driver.MoveTo(scores.X + 10, scores.Y + 10);
+        host.Driver.Step(3);
+        Assert.Equal(TitleForm.MENU_START, host.Title.selMenu_);
+
+        host.Driver.Drag(start.X + 10, start.Y + 10, scores.X + 10, scores.Y + 10);
+        host.Driver.Step(3);
+        Assert.IsType<RankForm>(host.Top);
+    });
+
+    [Fact]
+    public Task The_site_key_does_nothing_without_an_address_and_held_long_it_opens_support() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost();
+        var key = host.Driver.FindText("ｻｲﾄ").Value;
+
+        host.Tap("ｻｲﾄ");
+        Assert.Empty(host.Driver.OpenedLinks);
+        Assert.Same(host.Title, host.Top);
+
+        host.Driver.Rasterising = false;
+        host.Driver.Drag(key.X + 5, key.Y + 5, key.X + 6, key.Y + 5, frames: 110);
+        Assert.IsType<SpForm>(host.Top);
+    });
+
+    [Fact]
+    public Task A_typed_name_is_kept_as_typed_and_backing_out_keeps_the_last() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(locale: "en-US");
+        host.Press(Keys.Select, Keys.Select);
+        ((SubForm)host.Top).select_ = 0;
+
+        host.Press(Keys.Select);
+        host.Driver.EnterText("戻る");
+        host.Driver.Step(5);
+        Assert.Equal("戻る\b", host.Title.newGameName_);
+        Assert.True(host.Driver.Shows("戻る"));
+
+        host.Press(Keys.Select);
+        host.Driver.Type("x");
+        host.Driver.Press(Engine.KeyCode.Escape);
+        host.Driver.Step(5);
+        Assert.Null(host.Driver.Panel);
+        Assert.Equal("戻る\b", host.Title.newGameName_);
+    });
 }
