@@ -13,10 +13,12 @@ public static class ContentBuilder
         // The first resource record is numbered but holds nothing.
         built.Archive("test");
 
-        ArtBuilder.Paint(sources).Pack(built);
+        var art = ArtBuilder.Paint(sources);
+        art.Pack(built);
         MapBuilder.Build(sources, built);
         SoundBuilder.Build(sources, built);
-        TablesBuilder.Build(sources, built);
+        var tables = TablesBuilder.Build(sources, built);
+        new LooksCheck(tables.Names, art, built.Archive("map")).Run();
         LanguageBuilder.Build(sources, built);
 
         return built;

@@ -72,6 +72,9 @@ public sealed class ShippedStoryTests
     [InlineData("あいうえおかきくけこ。", 4, "あいうえおかきくけ/こ。")]
     [InlineData("はい。あいうえおかきく。いいえ。", 2, "はい。あいうえおかき/く。いいえ。")]
     [InlineData("ごらんください<0>です", 4, "ごらんください/<0>/です")]
+    [InlineData("おいしそうな組み合わせです", 4, "おいしそうな/組み合わせです")]
+    [InlineData("くわしくは[情報を見る]へ", 4, "くわしくは/[情報を見る]へ")]
+    [InlineData("はずかしいよ。…貸しだよ。", 4, "はずかしいよ。/…貸しだよ。")]
     public void Japanese_breaks_at_pauses_while_there_is_room(string text, int lines, string expected) =>
         Assert.Equal(expected, string.Join('/', JapaneseLines.Break(text, 10, lines)));
 

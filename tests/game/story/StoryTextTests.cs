@@ -1,7 +1,11 @@
 using System.Linq;
+using System.Text;
+using System.Text.RegularExpressions;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
+using Mellowbite.Tests.Screens;
 using Mellowbite.Tests.State;
+using Mellowbite.Tests.Text;
 
 namespace Mellowbite.Tests.Story;
 
@@ -11,32 +15,61 @@ public class StoryTextTests
     const int FontSize = 12;
 
     [Theory]
-    [InlineData("ja-JP", "", "ひだまり食堂本店\t若者")]
-    [InlineData("en-US", "English.lproj/", "Mellowbite Diner\tHomemakers")]
-    public Task Every_text_fits_its_window(string locale, string folder, string names) => Isolated.Run(() =>
+    [InlineData("ja-JP")]
+    [InlineData("en-US")]
+    public Task Every_text_fits_its_window_without_shrinking(string locale) => Isolated.Run(() =>
     {
-        using var host = new StateHost(new() { Locale = locale });
-        using var archive = new JarInflater(RecordStore.ReadRecord(AppData.RS_RESOURCE, AppData.RSRES_XLS));
-        bool japanese = folder == "";
-        Assert.Equal(japanese, Language.Japanese());
+        using var host = new TitleHost(locale: locale);
+        AppData game = host.Game;
+        bool japanese = Language.Japanese();
+        Assert.Equal(locale == "ja-JP", japanese);
+        string names = WidestName(game) + "\t" + WidestName(game);
 
         string[] tooLong =
         [
-            .. Entries("talk.txt").SelectMany(talk => talk[2..]).Where(page => Lines(page, 172) > 4),
-            .. Entries("evtmsgs.txt").Select(message => message[0][2..]).Where(text => Lines(text, 182) > 3),
-            .. Entries("news.txt").Select(issue => issue[1]).Where(headline => Lines(headline, 179) > 1),
-            .. Entries("news.txt").Select(issue => issue[2]).Where(article => Lines(article, 159) > 12),
-            .. Entries("sysmsgs.txt").Select(message => message[0]).Where(text => Lines(text, 226) > 1),
-            .. Entries("manual.txt").Select(page => page[0])
-                .Where(page => (japanese ? Lines(page, 146) : Lines(page, 186, size: 10)) > 7),
+            .. Over(4, 172, AppData.talks_.SelectMany(talk => talk.Split('\t')[2..])),
+            .. Over(3, 182, game.eventMsgs_.Select(message => message[2..])),
+            .. Over(1, 179, game.newsTitles_),
+            .. Over(12, 159, game.newsTexts_),
+            .. Over(1, 226, game.systemMsgs_),
+            .. Over(7, japanese ? 146 : 186, game.manualTexts_, japanese ? FontSize : 10),
+            .. Over(2, 218, game.mplan_.Select(plan => plan.explain_.Replace("<po=cm>", ""))),
+            .. Over(2, 201, game.skill_.Select(skill => skill.explain_)),
+            .. Over(4, 200, game.menu_.Select(dish => dish.en_explain_)),
+            .. Over(4, 200, game.food_.Select(food => food.en_explain_)),
+            .. Over(1, 188, game.furnitureSet_.Select(set => set.explain_), japanese ? FontSize : 11),
+            .. Over(1, 188, game.store_.Select(town => town.explain_)),
         ];
         Assert.True(tooLong.Length == 0, string.Join('\n', tooLong));
 
-        string[][] Entries(string file) =>
+        IEnumerable<string> Over(int lines, int width, IEnumerable<string> texts, int size = FontSize) =>
+            texts.Select(text => StringUtil.Replace(text, names)).Where(text => Lines(text, width, size) > lines);
+    });
+
+    [Theory]
+    [InlineData("ja-JP")]
+    [InlineData("en-US")]
+    public Task Hints_call_things_what_the_screens_call_them(string locale) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(locale: locale);
+        var captions = CodeTexts.InGame().Select(literal => Language.LT(literal.Text))
+            .Concat(AppData.softLabels_.Select(Language.TranslateSoftLabel))
+            .Concat(host.Game.mplan_.Select(plan => plan.name_))
+            .Select(FullWidth);
+        var belowHeadings = host.Game.manualTexts_.Select(page => page.Split("<br>", 2)[^1]);
+
+        string[] named =
         [
-            .. StringUtil.Split(JString.New(archive.GetData(folder + file)), "|")
-                .Select(entry => StringUtil.Replace(entry, names).Split('\t')),
+            .. from text in AppData.talks_.Concat(belowHeadings)
+               from blue in Regex.Matches(text.Replace("<br>", ""), "<co=0064FF>(.*?)</co>")
+               select FullWidth(blue.Groups[1].Value),
         ];
+
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Except(captions));
+
+        // The menus use half-width katakana, and the talks don't.
+        static string FullWidth(string text) => text.Normalize(NormalizationForm.FormKC);
     });
 
     [Fact]
@@ -53,7 +86,16 @@ public class StoryTextTests
         Assert.Equal([AppData.EVENT_NEWGAME], starting.Select(row => row.id_));
     });
 
-    static int Lines(string text, int width, int size = FontSize)
+    static string WidestName(AppData game) => game.menu_.Select(dish => dish.name_)
+        .Concat(game.guest_.Select(guest => guest.name_))
+        .Concat(game.mplan_.Select(plan => plan.name_))
+        .Concat(game.fs_.Select(place => place.name_))
+        .Concat(game.furnitureSet_.Select(set => set.name_))
+        .MaxBy(name => LayOut(name, 1000, FontSize).GetTextWidth());
+
+    static int Lines(string text, int width, int size) => (LayOut(text, width, size).GetHeight() + size / 2) / size;
+
+    static TextLayout LayOut(string text, int width, int size)
     {
         var layout = new TextLayout(false, true);
         layout.SetSize(width, 1000);
@@ -61,6 +103,6 @@ public class StoryTextTests
         layout.SetLineSpace(0);
         layout.SetText(text);
         layout.Flush();
-        return (layout.GetHeight() + size / 2) / size;
+        return layout;
     }
 }

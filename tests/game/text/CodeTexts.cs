@@ -40,7 +40,7 @@ static partial class CodeTexts
             var text = token.Groups["text"];
             if (!text.Success || ForDevelopers().IsMatch(source[statement..token.Index])) continue;
             int line = source.AsSpan(0, token.Index).Count('\n') + 1;
-            yield return new Literal($"{file}({line})", Unescaped(text.Value));
+            yield return new Literal($"{file}({line})", Unescaped(string.Concat(text.Captures)));
         }
     }
 
@@ -49,8 +49,8 @@ static partial class CodeTexts
     static string FindRoot(string folder) =>
         File.Exists(Path.Combine(folder, "Mellowbite.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder));
 
-    /// <summary>A comment, a character, a string or the end of a statement.</summary>
-    [GeneratedRegex("""//.*|'(\\.|[^'\\])'|"(?<text>(\\.|[^"\\\n])*)"|;""")]
+    /// <summary>A comment, a character, a string (or several added up) or the end of a statement.</summary>
+    [GeneratedRegex("""//.*|'(\\.|[^'\\])'|"(?<text>(\\.|[^"\\\n])*)"(\s*\+\s*"(?<text>(\\.|[^"\\\n])*)")*|;""")]
     private static partial Regex Token();
 
     /// <summary>Statements that log, throw or warn a developer, and the tables of names for debugging.</summary>

@@ -6,11 +6,22 @@ namespace Mellowbite.Content;
 public static class JapaneseLines
 {
     const string Stop = "、。!?!?…";
-    const string NeverFirst = Stop + @"」』))\]ーぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    const string NeverFirst = Stop + @"」』))\]・ーぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     const string NeverLast = @"「『((\[<0-9A-Za-z,";
 
-    const string AfterClause = $"(?<=[{Stop}])(?![{NeverFirst}])";
-    const string AfterPhrase = $@"{AfterClause}|(?<=[\p{{IsHiragana}}-[おご]])(?![\p{{IsHiragana}}{NeverFirst}])";
+    /// <summary>Kana that lead into the word after them, as in お店, 遊び方 and 組み合わせ.</summary>
+    const string Joining = "おごかきけちびべみり";
+
+    const string OutsideBrackets = @"(?![^\[]*\])";
+
+    // Dots after a stop open the next sentence.
+    const string AfterClause = $"(?<=[{Stop}])(?<![。!?]…)(?![{NeverFirst}])|(?<=[。!?])(?=…)";
+
+    const string AfterEnding =
+        $@"(?<=[\p{{IsHiragana}}-[{Joining}]])(?<![こそあど]の|見た)(?![\p{{IsHiragana}}{NeverFirst}]){OutsideBrackets}";
+
+    const string AfterNameAndParticle = $@"(?<=\d>[がでにのはを])(?![すは{NeverFirst}])";
+    const string AfterPhrase = $"{AfterClause}|{AfterEnding}|{AfterNameAndParticle}";
     const string AfterLetter = $"(?<![{NeverLast}])(?![{NeverFirst}])";
 
     /// <summary>Where a line may end, from the most natural to the most thrifty.</summary>
