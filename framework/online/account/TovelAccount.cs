@@ -40,7 +40,7 @@ public static class TovelAccount
 
     public static bool IsLogined => UserObjectId.Length > 0;
 
-    /// <summary>True from the request for the login page until the player is back and the id has been fetched.</summary>
+    /// <summary>True from the request for the login page until the player is back and the id is fetched.</summary>
     public static bool IsOpendLoginPage
     {
         get => isOpendLoginPage_;

@@ -48,7 +48,8 @@ public abstract partial class TovelBase
         {
             DataColumn => PackColumnData(value),
             TextColumn => QuoteColumnText(name, TextOf(value)).GetBytes(),
-            _ => RequireNumber(name, TextOf(value)).GetBytes(),
+            PlainColumn => RequireNumber(name, TextOf(value)).GetBytes(),
+            _ => value,
         };
 
     public static byte[] FromDBValue(string table, string name, byte[] value) =>

@@ -22,7 +22,8 @@ public abstract partial class TovelBase
         (string mode, byte[] body) = PackGameData(dataList);
         if (mode.Length == 0) return dataList;
 
-        byte[][] rows = Connect(GameDataScript + MakeQuery("mode", mode) + MakeQuery("tbname", tbname), body, true, true);
+        string request = GameDataScript + MakeQuery("mode", mode) + MakeQuery("tbname", tbname);
+        byte[][] rows = Connect(request, body, split: true, autoLogin: true);
         if (rows == null) return dataList;
 
         GameDataRecord[] results = Array.ConvertAll(dataList, record => record.Clone());
@@ -60,7 +61,7 @@ public abstract partial class TovelBase
         }
     }
 
-    /// <summary>Hands a row of the reply to the record that asked for it; a row that none asked for is dropped.</summary>
+    /// <summary>Hands a row of the reply to the record that asked for it; any other row is dropped.</summary>
     static void AcquireRow(GameDataRecord[] records, InputStream row)
     {
         (int userId, int friendId, int number) =

@@ -33,7 +33,7 @@ public partial class LineupManager
         return lineupList_;
     }
 
-    /// <summary>Takes a list's entries in the player's language, or the nearest before it; a bad list is ignored.</summary>
+    /// <summary>Takes the entries in the player's language, or the nearest before it; a bad list is ignored.</summary>
     public void LoadLineupList(byte[] data)
     {
         if (Attempt(() => ParseList(data)) is not { } games) return;

@@ -26,7 +26,7 @@ public partial class LineupManager
     /// <summary>The entries of the last full draw, with their pictures.</summary>
     public LineupData[] GetShowableLineups() => showLineups_;
 
-    /// <summary>Refreshes the list and draws that many entries, or none. Blocks, so it is for a worker thread.</summary>
+    /// <summary>Refreshes the list and draws that many entries, or none. Blocks the calling worker.</summary>
     public void Start(int num)
     {
         using JarInflater archive = OpenArchive();

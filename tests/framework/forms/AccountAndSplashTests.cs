@@ -47,4 +47,21 @@ public class AccountAndSplashTests
         game.Press(KeyCode.Return);
         Assert.IsType<DialogForm>(game.App.Forms.GetTopForm());
     });
+
+    [Fact]
+    public Task The_splash_asks_about_a_broken_save_until_the_player_agrees() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start(Small);
+        var next = new TestApp.ScriptedForm();
+        var splash = new SplashForm { nextForm_ = next, state_ = SplashForm.STATE_RESTART };
+        game.App.Forms.Push(splash);
+
+        foreach (string answer in (string[])["No", "OK", "Yes"])
+        {
+            game.Step(10);
+            Assert.Equal(answer == "OK" ? SplashForm.STATE_EXITGAME : SplashForm.STATE_RESTART, splash.state_);
+            game.ClickText(answer);
+        }
+        game.StepUntil(() => game.App.Forms.GetTopForm() == next, 20);
+    });
 }

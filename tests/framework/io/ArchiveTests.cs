@@ -94,16 +94,6 @@ public sealed class ArchiveTests : IDisposable
         Assert.False(AssetReader.Exist("unlisted.png"));
     }
 
-    static byte[] Pack(params (string Name, string Text)[] entries) => Written(os =>
-    {
-        byte[][] blocks = [.. entries.Select(entry => Written(block => StreamUtil.WriteString(block, entry.Text)))];
-        StreamUtil.WriteInt(os, 0);
-        StreamUtil.WriteInt(os, blocks.Sum(block => block.Length));
-        StreamUtil.WriteInt(os, entries.Length);
-        foreach (var entry in entries) StreamUtil.WriteString(os, entry.Name);
-        for (int i = 0; i < blocks.Length; i++) StreamUtil.WriteInt(os, blocks[..i].Sum(block => block.Length));
-        foreach (var entry in entries) StreamUtil.WriteInt(os, entry.Text.Length);
-        os.Write(new byte[entries.Length]);
-        foreach (byte[] block in blocks) os.Write(block);
-    });
+    static byte[] Pack(params (string Name, string Text)[] entries) =>
+        Archive([.. entries.Select(entry => (entry.Name, Utf8(entry.Text)))]);
 }

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Text;
 
 namespace Mellowbite.Framework.Tests.Io;
@@ -17,6 +18,20 @@ static class Bytes
         write(os);
         return os.ToByteArray();
     }
+
+    /// <summary>An uncompressed archive of these files.</summary>
+    public static byte[] Archive(params (string Name, byte[] Data)[] entries) => Written(os =>
+    {
+        byte[][] blocks = [.. entries.Select(entry => Written(block => StreamUtil.Write(block, entry.Data, true)))];
+        StreamUtil.WriteInt(os, 0);
+        StreamUtil.WriteInt(os, blocks.Sum(block => block.Length));
+        StreamUtil.WriteInt(os, entries.Length);
+        foreach (var entry in entries) StreamUtil.WriteString(os, entry.Name);
+        for (int i = 0; i < blocks.Length; i++) StreamUtil.WriteInt(os, blocks[..i].Sum(block => block.Length));
+        foreach (var entry in entries) StreamUtil.WriteInt(os, entry.Data.Length);
+        os.Write(new byte[entries.Length]);
+        foreach (byte[] block in blocks) os.Write(block);
+    });
 
     /// <summary>The data cut at every length, and with each byte in turn set to each of some harmful values.</summary>
     public static IEnumerable<byte[]> Damaged(byte[] data)
