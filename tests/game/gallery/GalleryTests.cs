@@ -22,18 +22,18 @@ public class GalleryTests
     ];
 
     [Fact]
-    public Task Every_screen_and_window_shows_in_both_languages_and_can_be_left_by_key_and_by_mouse() =>
+    public Task Every_screen_shows_in_both_languages_and_can_be_worked_and_left_by_key_and_by_mouse() =>
         Task.WhenAll(Tour("en", "en-US"), Tour("ja", "ja-JP"));
 
     static Task<string> Tour(string folder, string locale) => Isolated.Run(() =>
     {
-        using var stage = new Stage(locale);
+        using var stage = new Stage(locale, Path.Combine("..", "screens", folder));
         List<string> failures = [];
         foreach (Scene scene in Scenes.All(stage.Game))
         {
             try
             {
-                Visit(stage, scene, Path.Combine("..", "screens", folder, scene.Name));
+                Visit(stage, scene);
             }
             catch (Exception e)
             {
@@ -44,12 +44,17 @@ public class GalleryTests
         Assert.Empty(Enumerable.Range(0, TYPE_FOOD_EXPLAIN + 1).Except(Dormant).Except(stage.TypesOpened));
     }, timeoutSeconds: 600);
 
-    static void Visit(Stage stage, Scene scene, string picture)
+    static void Visit(Stage stage, Scene scene)
     {
         stage.Set(scene);
-        stage.Photograph(picture);
+        stage.Photograph(scene.Name);
         new Player(stage).LeaveByKey();
         stage.Set(scene);
         new Player(stage).LeaveByMouse();
+        if (scene.IsLaterPage) return;
+
+        stage.Set(scene);
+        new Tinkerer(stage).TryEverything();
+        new Player(stage).LeaveByKey();
     }
 }

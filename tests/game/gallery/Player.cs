@@ -1,3 +1,4 @@
+using System.Linq;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
 
@@ -25,14 +26,16 @@ sealed class Player(Stage stage)
 
     public void LeaveByKey() => Leave("key", () =>
     {
-        if (Confirmation is { select_: SubForm.No }) Driver.Press(KeyCode.LeftArrow);
+        if (Driver.Panel != null) Driver.Press(KeyCode.Escape);
+        else if (Confirmation is { select_: SubForm.No }) Driver.Press(KeyCode.LeftArrow);
         else if (Sees(KeepJob) && stage.Top is SubForm { select_: 0 }) Driver.Press(KeyCode.DownArrow);
         else Driver.Press(Confirmation == null && CanGoBack ? KeyCode.Escape : KeyCode.Return);
     });
 
     public void LeaveByMouse() => Leave("mouse", () =>
     {
-        if (Confirmation is { } question) ClickCaption(question.selectButtons_[SubForm.Yes]);
+        if (Driver.Panel is { } panel) Driver.Choose(panel.Buttons.Last().Label);
+        else if (Confirmation is { } question) ClickCaption(question.selectButtons_[SubForm.Yes]);
         else if (CanGoBack) ClickCaption(BackLabel);
         else if (Sees(KeepJob)) ClickCaption(KeepJob);
         else if (Sees(Okay)) ClickCaption(Okay);

@@ -1,4 +1,5 @@
 using System.Linq;
+using Mellowbite.Tests.Screens;
 using static form.SubForm;
 using static tovel.plina.ui.Keys;
 
@@ -15,8 +16,8 @@ static class Scenes
 
     public static IEnumerable<Scene> All(AppData game) =>
     [
-        .. Title, .. Messages, .. Menus, .. Session, .. Staff, .. Recruiting, .. Dishes, .. Development, .. Ingredients,
-        .. Stores, .. Reports,
+        .. Title, .. StoreScreen, .. Messages, .. Menus, .. Session, .. Staff, .. Recruiting, .. Dishes,
+        .. Development, .. Ingredients, .. Stores, .. Reports,
         .. Pages("manual", game.manualTexts_.Length, s => s.Open(TYPE_MANUAL)),
     ];
 
@@ -29,6 +30,19 @@ static class Scenes
         new("title-slot-delete", s => s.Title().Press(Select, Select, Up, Select).Shows(TYPE_DIALOG)),
         .. Pages("title-new-game", 4, s => s.Title().Press(Select, Right, Select, Down).Shows(TYPE_NEWGAME)),
         .. Pages("title-high-scores", 2, s => s.Title().Press(Down, Select)),
+        new("title-name-entry", s => s.Title().Press(Select, Right, Select, Select)),
+        new("title-language", s => s.Title().Open(new LanguageForm())),
+        new("title-support", s => s.Title().Open(new SpForm())),
+        new("title-support-question", s => s.Title().Open(new SpForm()).Press(Select).Shows(TYPE_DIALOG)),
+        new("title-catalogue", s => s.Title().Given(
+            () => Catalogue.Lend("1\t0\t1\tFirst\n3\t0\t2\tSecond", () => s.Open(new LineupForm())))),
+    ];
+
+    static Scene[] StoreScreen =>
+    [
+        new("store", s => s.Open(MakeWait(1))),
+        new("store-night", s => s.Play(from: 19, to: 20).Open(MakeWait(1))),
+        new("store-report", s => s.Play(from: 23, to: 1).Open(MakeWait(1))),
     ];
 
     static Scene[] Messages =>
@@ -51,7 +65,6 @@ static class Scenes
 
     static Scene[] Menus =>
     [
-        new("store", s => s.Open(MakeWait(1))),
         new("menu-main", s => MainMenu(s.Given(StartWorkInProgress))),
         new("menu-dishes", s => MainMenu(s).Press(Select).Shows(TYPE_MENU_MENU)),
         new("menu-info", s => MainMenu(s).Press(Up, Up, Select).Shows(TYPE_INFO_MENU)),
@@ -187,7 +200,7 @@ static class Scenes
         {
             open(stage);
             for (int turn = 0; turn < page; turn++) stage.Press(next).Wait(pause);
-        }));
+        }, IsLaterPage: page > 0));
 
     static Stage MainMenu(Stage stage) => stage.Open(new SubForm(TYPE_MAIN_MENU, 1, 24));
 

@@ -1,27 +1,36 @@
+using System.IO;
 using System.Linq;
 using Mellowbite.Testing;
 
 namespace Mellowbite.Tests.Gallery;
 
 /// <summary>A picture's name, and the steps that lead there from the store screen of a game under way.</summary>
-sealed record Scene(string Name, Action<Stage> Steps);
+sealed record Scene(string Name, Action<Stage> Steps, bool IsLaterPage = false);
 
 /// <summary>The real game, on which scenes are played. Each starts from the same saved game.</summary>
 sealed class Stage : IDisposable
 {
     const int Slot = 0;
 
-    public Stage(string locale)
+    readonly string album;
+    readonly int[] settings;
+
+    /// <param name="album">The folder for the pictures.</param>
+    public Stage(string locale, string album)
     {
+        this.album = album;
         Driver = Testing.Driver.Start<Main>(new() { Locale = locale, Seed = 1 });
         Driver.Rasterising = false;
+        Driver.StepUntil(() => Driver.Shows(Language.LT("ｱﾌﾟﾘ起動中")), 5000);
+        Driver.Screenshot(Path.Combine(album, "boot"));
         Driver.StepUntil(() => Top == Game.frmTitle_, 5000);
         Game.NewGame(Slot, Game.frmTitle_.newGameName_);
         SixthYear.SetUp(Game);
         Forms.ChangeCurrentForm(Game.frmGame_);
-        PlayUntilLunch();
+        PlayUntil(hour: 13);
         Game.SaveGame();
         Game.SaveGame(true);
+        settings = [.. Game.sysSave_.ints];
     }
 
     public Driver<Main> Driver { get; }
@@ -46,6 +55,7 @@ sealed class Stage : IDisposable
 
     public void Set(Scene scene)
     {
+        settings.CopyTo(Game.sysSave_.ints, 0);
         Game.LoadGame(Slot, false);
         Forms.ChangeCurrentForm(Game.frmGame_);
         Wait(2);
@@ -59,7 +69,7 @@ sealed class Stage : IDisposable
         // Frames that were not rasterised have left the map's cached picture blank.
         Game.frmGame_.SetAllDraw();
         Forms.DrawAllForms();
-        Driver.Screenshot(name);
+        Driver.Screenshot(Path.Combine(album, name));
     }
 
     public Stage Open(int type) => Open(new SubForm(type));
@@ -77,6 +87,14 @@ sealed class Stage : IDisposable
         Forms.ChangeCurrentForm(Game.frmTitle_);
         HasBeenLeft = () => Top == Game.frmTitle_ && Game.frmTitle_.state_ == TitleForm.STATE_MENU;
         return Wait(3).Press(Keys.Select);
+    }
+
+    /// <summary>Lets the store run from one hour to another, and closes the windows that come up.</summary>
+    public Stage Play(int from, int to)
+    {
+        Game.save_.ints[AppData.SAVEI_TIME] = Game.save_.ints[AppData.SAVEI_TIME_OLD] = from * GameForm.TicksPerHour;
+        PlayUntil(to);
+        return this;
     }
 
     public Stage Given(Action change)
@@ -129,11 +147,11 @@ sealed class Stage : IDisposable
 
     public void Dispose() => Driver.Dispose();
 
-    void PlayUntilLunch() => Driver.StepUntil(
+    void PlayUntil(int hour) => Driver.StepUntil(
         () =>
         {
             if (Top is SubForm window) window.Pop();
-            return Top == Game.frmGame_ && Game.save_.ints[AppData.SAVEI_TIME] >= 13 * GameForm.TicksPerHour;
+            return Top == Game.frmGame_ && Game.save_.ints[AppData.SAVEI_TIME] / GameForm.TicksPerHour == hour;
         },
         20_000);
 }

@@ -1,8 +1,4 @@
-using System.IO;
-using System.Linq;
-using System.Text;
 using System.Threading.Tasks;
-using Mellowbite.Engine;
 using Mellowbite.Testing;
 
 namespace Mellowbite.Tests.Screens;
@@ -65,39 +61,8 @@ public class CatalogueTests
 
     static LineupForm Open(TitleHost host, string list)
     {
-        byte[] archive = Pack(
-            ("lineup.txt", Encoding.UTF8.GetBytes(list)), ("lineup_window.png", Picture(320)),
-            ("lineup_parts.png", Picture(512)), ("1.png", Picture(54)), ("3.png", Picture(54)));
-        byte[] key = Encoding.ASCII.GetBytes(Settings.Current.RecordKey);
-        Encrypter.Encode(archive, key);
-
-        string shipped = Assets.Root;
-        Assets.Root = DataFolder.Path;
-        AtomicFile.Write(Path.Combine(Assets.Root, "Data", "lineup.dat"), archive);
-        LineupForm screen = host.Open(new LineupForm());
-        Assets.Root = shipped;
+        var screen = new LineupForm();
+        Catalogue.Lend(list, () => host.Open(screen));
         return screen;
-    }
-
-    static byte[] Picture(int size)
-    {
-        using var texture = new PixelTexture(size, size);
-        return texture.EncodePng();
-    }
-
-    static byte[] Pack(params (string Name, byte[] Data)[] entries)
-    {
-        int SizeOfFirst(int count) => entries.Take(count).Sum(entry => sizeof(int) + entry.Data.Length);
-
-        using var stream = new ByteArrayOutputStream();
-        StreamUtil.WriteInt(stream, 0);
-        StreamUtil.WriteInt(stream, SizeOfFirst(entries.Length));
-        StreamUtil.WriteInt(stream, entries.Length);
-        foreach (var entry in entries) StreamUtil.WriteString(stream, entry.Name);
-        for (int i = 0; i < entries.Length; i++) StreamUtil.WriteInt(stream, SizeOfFirst(i));
-        foreach (var entry in entries) StreamUtil.WriteInt(stream, entry.Data.Length);
-        stream.Write(new byte[entries.Length]);
-        foreach (var entry in entries) StreamUtil.Write(stream, entry.Data, true);
-        return stream.ToByteArray();
     }
 }
