@@ -19,7 +19,12 @@ sealed class Player(Stage stage)
 
     /// <summary>The question that going back has raised, as opposed to one that the scene shows.</summary>
     SubForm Confirmation =>
-        stage.Top is SubForm { selectButtons_.Length: > 1 } question && question != stage.Shown ? question : null;
+        stage.Top is SubForm { selectButtons_.Length: > 1 } question && question != stage.Shown && !IsOffline
+            ? question
+            : null;
+
+    /// <summary>There is no support server, and its screen would offer to try again for ever.</summary>
+    bool IsOffline => stage.Shown is SpForm;
 
     /// <summary>The news of a mastered job shows the back key, but insists on an answer.</summary>
     bool CanGoBack => !string.IsNullOrEmpty(BackLabel) && stage.Top is not SubForm { type_: SubForm.TYPE_JOB_MASTER };

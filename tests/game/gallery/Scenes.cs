@@ -19,6 +19,7 @@ static class Scenes
         .. Title, .. StoreScreen, .. Messages, .. Menus, .. Session, .. Staff, .. Recruiting, .. Dishes,
         .. Development, .. Ingredients, .. Stores, .. Reports,
         .. Pages("manual", game.manualTexts_.Length, s => s.Open(TYPE_MANUAL)),
+        .. OtherShapes,
     ];
 
     static Scene[] Title =>
@@ -191,6 +192,14 @@ static class Scenes
         new("reports-guest", s => s.Open(
             new SubForm(TYPE_GUEST_INFO) { human_index = IndexOfDiner(), human_job = Human.JOB_CUSTOMER })),
     ];
+
+    /// <summary>These come last, as they leave the window in their shape.</summary>
+    static IEnumerable<Scene> OtherShapes =>
+        from size in new (int Width, int Height)[] { (640, 480), (640, 1400), (900, 900), (2560, 720) }
+        from scene in new[] { Title[0], StoreScreen[0], Menus[2], Staff[0], Session[1] }
+        select new Scene(
+            $"shape-{size.Width}x{size.Height}-{scene.Name}",
+            s => scene.Steps(s.Given(() => s.Driver.Resize(size.Width, size.Height)).Wait(5)));
 
     static string StoreName => Game.save_.strs[AppData.SAVES_NAME];
 

@@ -85,7 +85,8 @@ sealed class Stage : IDisposable
     public Stage Title()
     {
         Forms.ChangeCurrentForm(Game.frmTitle_);
-        HasBeenLeft = () => Top == Game.frmTitle_ && Game.frmTitle_.state_ == TitleForm.STATE_MENU;
+        HasBeenLeft = () =>
+            Top == Game.frmTitle_ ? Game.frmTitle_.state_ == TitleForm.STATE_MENU : OpenForms.Contains(Game.frmGame_);
         return Wait(3).Press(Keys.Select);
     }
 

@@ -12,7 +12,8 @@ sealed class Tinkerer(Stage stage)
     const int Rows = 8, Pages = 5;
 
     /// <summary>The controls that choose something, and so may close the window. They are clicked last.</summary>
-    static readonly int[] Choosing = [ID_SLIST, ID_SLIST2, ID_LIST, ID_RECT, ID_DLGSEL, ID_SUBMENU, ID_MAINMENU];
+    static readonly int[] Choosing =
+        [ID_SLIST, ID_SLIST2, ID_LIST, ID_RECT, ID_DLGSEL, ID_SUBMENU, ID_MAINMENU, ID_TITLEMENU];
 
     Driver Driver => stage.Driver;
 

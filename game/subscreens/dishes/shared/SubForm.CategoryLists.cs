@@ -8,7 +8,7 @@ public partial class SubForm
     const int CategoryListRows = 6;
     const int AllCategories = 0;
 
-    static readonly int CategoryCountColor = Graphics.GetColorOfRGB(203, 172, 127);
+    static readonly int CategoryCountColor = Graphics.GetColorOfRGB(150, 112, 72);
 
     /// <summary>The table indexes on the page shown.</summary>
     Vector<int> CategoryPage => Menu.subwin_disp[page_];

@@ -91,7 +91,7 @@ public partial class SubForm
             if (active) GameView.AddTouch(g, GameView.ID_RECT, x - 5, y - 5, 75, 37, value);
             g.SetColor(220, 225, 228);
             g.FillRect(x + 1, y + 1, 64, 26);
-            DrawText(g, "設定なし", x + 11, y + 8, Graphics.GetColorOfRGB(255, 255, 255));
+            DrawText(g, "設定なし", x + 11, y + 8, Graphics.GetColorOfRGB(110, 116, 134));
             return;
         }
 

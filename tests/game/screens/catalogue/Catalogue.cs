@@ -5,15 +5,16 @@ using Mellowbite.Engine;
 
 namespace Mellowbite.Tests.Screens;
 
-/// <summary>The game ships no catalogue, so tests bring their own, with blank pictures.</summary>
+/// <summary>The game ships no catalogue, so tests bring their own, with plain colours for pictures.</summary>
 static class Catalogue
 {
     /// <summary>Lets the game find a catalogue with this list while its screen is being opened.</summary>
     public static void Lend(string list, Action open)
     {
         byte[] archive = Pack(
-            ("lineup.txt", Encoding.UTF8.GetBytes(list)), ("lineup_window.png", Picture(320)),
-            ("lineup_parts.png", Picture(512)), ("1.png", Picture(54)), ("3.png", Picture(54)));
+            ("lineup.txt", Encoding.UTF8.GetBytes(list)), ("lineup_window.png", Picture(320, 0x203050)),
+            ("lineup_parts.png", Picture(512, 0x405880)),
+            ("1.png", Picture(54, 0xE08040)), ("3.png", Picture(54, 0x60B060)));
         Encrypter.Encode(archive, Encoding.ASCII.GetBytes(Settings.Current.RecordKey));
 
         string shipped = Assets.Root;
@@ -23,9 +24,10 @@ static class Catalogue
         Assets.Root = shipped;
     }
 
-    static byte[] Picture(int size)
+    static byte[] Picture(int size, int color)
     {
         using var texture = new PixelTexture(size, size);
+        texture.SetArgb(0, 0, size, size, [.. Enumerable.Repeat(0xFF << 24 | color, size * size)]);
         return texture.EncodePng();
     }
 
