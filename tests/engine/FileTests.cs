@@ -2,6 +2,8 @@ namespace Mellowbite.Engine.Tests;
 
 public sealed class FileTests : IDisposable
 {
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -16,8 +18,22 @@ public sealed class FileTests : IDisposable
 
         Assert.Equal([file], Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
         Assert.Equal([4], File.ReadAllBytes(file));
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        AssertPrivate(file);
+    }
+
+    [Fact]
+    public void Saved_preferences_are_the_owner_s_alone_even_if_the_file_was_not()
+    {
+        var file = Path.Combine(folder, "preferences.json");
+        File.WriteAllText(file, "{}");
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(file, OwnerOnly | UnixFileMode.OtherRead);
+        DataFolder.Path = folder;
+
+        Preferences.SetString("token", "secret");
+        Preferences.Save();
+
+        Assert.Contains("secret", File.ReadAllText(file), StringComparison.Ordinal);
+        AssertPrivate(file);
     }
 
     [Fact]
@@ -59,5 +75,10 @@ public sealed class FileTests : IDisposable
         Assert.Equal(new Settings().RecordKey, Settings.Load(file).RecordKey);
         File.WriteAllText(file, json);
         Assert.Throws<InvalidDataException>(() => Settings.Load(file));
+    }
+
+    static void AssertPrivate(string file)
+    {
+        if (!OperatingSystem.IsWindows()) Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
     }
 }

@@ -40,6 +40,19 @@ public class ScreenCaptureTests
         Assert.False(game.App.Forms.IsPause());
     });
 
+    [Fact]
+    public Task A_shot_whose_file_never_comes_is_given_up_on_and_the_game_goes_on() => Isolated.Run(() =>
+    {
+        using var game = TestApp.Start(new DriverOptions { Width = 480, Height = 480 });
+
+        // The engine writes a relative path into the data folder, where the capture does not look for it.
+        game.App.dataPath_ = ".";
+
+        Assert.Null(Capture(game, ""));
+        Assert.Contains("could not be written", Assert.Single(game.Toasts));
+        Assert.False(game.App.Forms.IsPause());
+    });
+
     /// <returns>The saved files, or null when the capture was given up.</returns>
     static string[] Capture(Driver<TestApp> game, params string[] table)
     {

@@ -57,4 +57,19 @@ public class AppListTests
         int[] Apps(bool languageOnly = false, bool releaseOnly = false) =>
             [.. host.Service.GetAppList(languageOnly, releaseOnly).Select(app => app.Pid)];
     });
+
+    [Fact]
+    public Task An_iphone_opens_a_listed_app_s_own_store_page_and_nothing_for_another() => Isolated.Run(() =>
+    {
+        using var host = new ServiceHost();
+        host.Package("applist.txt", List(20, "0,1,10,20\n1,ja,com.soup,11\n2,en,com.soup,22\n3,en,com.tea,"));
+        host.Boot(null).Start();
+        Config.APPLI_TYPE = Config.APPLITYPE_IPHONE;
+
+        Assert.False(Canvas.OpenBrowser("market://details?id=com.cake"));
+        Assert.False(Canvas.OpenBrowser("market://details?id=com.tea"));
+        Assert.True(Canvas.OpenBrowser("market://details?id=com.soup"));
+
+        Assert.StartsWith("https://iphone.invalid/app/id22?mt=8", Assert.Single(host.Game.OpenedLinks));
+    });
 }

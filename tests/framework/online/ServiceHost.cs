@@ -26,6 +26,7 @@ sealed class ServiceHost : IDisposable
             CoinLogServer = Server.Address,
             SupportAddress = Server.Address + "/support/",
             AndroidStoreAddress = "https://store.invalid",
+            IPhoneStoreAddress = "https://iphone.invalid",
         };
         Game = TestApp.Start(new() { Width = 320, Height = 240, Locale = locale, Settings = settings });
         SteppedTime = (ManualTime)Clock.Source;

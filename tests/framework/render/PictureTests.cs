@@ -88,6 +88,19 @@ public class PictureTests
     }
 
     [Fact]
+    public void A_piece_of_another_picture_is_skipped_when_no_pictures_were_given()
+    {
+        Image picture = Optimized();
+        picture.optimizeSeb_ = [0, 0, 16, 16, 16, 0, 16, 16];
+        G.DrawImage(picture, 100, 100, 16, 0, 16, 16);
+        Assert.Equal(4, batch.Vertices.Length);
+
+        picture.images_ = null;
+        G.DrawImage(picture, 100, 100, 16, 0, 16, 16);
+        Assert.Equal(4, batch.Vertices.Length);
+    }
+
+    [Fact]
     public void A_match_table_finds_the_piece_and_a_flip_mirrors_it_within_the_whole()
     {
         Image picture = Optimized();

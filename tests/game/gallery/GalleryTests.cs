@@ -2,6 +2,7 @@ using System.IO;
 using System.Linq;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
+using Mellowbite.Tests.Subscreens;
 using static form.SubForm;
 
 namespace Mellowbite.Tests.Gallery;
@@ -12,15 +13,6 @@ namespace Mellowbite.Tests.Gallery;
 /// </summary>
 public class GalleryTests
 {
-    /// <summary>The window types that nothing in the game opens.</summary>
-    static readonly int[] Dormant =
-    [
-        TYPE_DIALOG_CHARA, TYPE_CLERK_MENU, TYPE_SETTING_MENU, TYPE_ACTION_MENU, TYPE_LIST_MENU, TYPE_ENDING,
-        TYPE_NO_MYMENU, TYPE_TEST_BUILD, TYPE_MENU_GRAPH, TYPE_STORE_START, TYPE_AREA_START, TYPE_TVNEWS,
-        TYPE_PAYSALARY_LIST, TYPE_FOODSEARCH_LIST, TYPE_MASKCLERK, TYPE_STORE_INFO, TYPE_CLERK_LIST, TYPE_MEDAL_INFO,
-        TYPE_MEDAL_GET, TYPE_STORE_REPORT, TYPE_GUEST_STOREEVA, TYPE_GET_MONEY,
-    ];
-
     [Fact]
     public Task Every_screen_shows_in_both_languages_and_can_be_worked_and_left_by_key_and_by_mouse() =>
         Task.WhenAll(Tour("en", "en-US"), Tour("ja", "ja-JP"));
@@ -41,7 +33,8 @@ public class GalleryTests
             }
         }
         if (failures.Count > 0) Assert.Fail(string.Join("\n\n", failures));
-        Assert.Empty(Enumerable.Range(0, TYPE_FOOD_EXPLAIN + 1).Except(Dormant).Except(stage.TypesOpened));
+        var reachable = Enumerable.Range(0, TYPE_FOOD_EXPLAIN + 1).Except(SpareWindowTests.Types);
+        Assert.Empty(reachable.Except(stage.TypesOpened));
     }, timeoutSeconds: 600);
 
     static void Visit(Stage stage, Scene scene)

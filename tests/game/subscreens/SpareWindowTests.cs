@@ -8,6 +8,14 @@ namespace Mellowbite.Tests.Subscreens;
 /// <summary>The window types that nothing in the game opens at present.</summary>
 public class SpareWindowTests
 {
+    internal static readonly int[] Types =
+    [
+        TYPE_DIALOG_CHARA, TYPE_CLERK_MENU, TYPE_SETTING_MENU, TYPE_ACTION_MENU, TYPE_LIST_MENU, TYPE_ENDING,
+        TYPE_NO_MYMENU, TYPE_TEST_BUILD, TYPE_MENU_GRAPH, TYPE_STORE_START, TYPE_AREA_START, TYPE_TVNEWS,
+        TYPE_PAYSALARY_LIST, TYPE_FOODSEARCH_LIST, TYPE_MASKCLERK, TYPE_STORE_INFO, TYPE_CLERK_LIST, TYPE_MEDAL_INFO,
+        TYPE_MEDAL_GET, TYPE_STORE_REPORT, TYPE_GUEST_STOREEVA, TYPE_GET_MONEY,
+    ];
+
     [Fact]
     public Task A_spare_window_bears_the_cursor_keys_and_closes_by_its_own_key() => Isolated.Run(() =>
     {
