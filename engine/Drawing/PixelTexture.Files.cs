@@ -40,6 +40,7 @@ public sealed partial class PixelTexture
 
     void CopyUpsideDown(ReadOnlySpan<int> from, Span<int> to)
     {
-        for (var row = 0; row < Height; row++) from.Slice(row * Width, Width).CopyTo(to[((Height - 1 - row) * Width)..]);
+        for (var row = 0; row < Height; row++)
+            from.Slice(row * Width, Width).CopyTo(to[((Height - 1 - row) * Width)..]);
     }
 }

@@ -37,7 +37,8 @@ public static partial class Language
     }
 
     /// <summary>Moves the codes 0x40 to 0x7D to where the font keeps them, clear of the Latin letters.</summary>
-    public static string conv(string str) => string.Concat(str.Select(c => c is >= '@' and <= '}' ? (char)(c + 192) : c));
+    public static string conv(string str) =>
+        string.Concat(str.Select(c => c is >= '@' and <= '}' ? (char)(c + 192) : c));
 
     /// <returns>False for a sign with no letter before it; the text is then converted only that far.</returns>
     internal static bool TryConvertToChanakya(string text, out string result)
@@ -47,7 +48,8 @@ public static partial class Language
         {
             MoveShortIs(ref result);
             // Two spaces keep the look-ahead inside the text.
-            result = (result + "  ").Replace("\u0936\u094D\u0930\u094D", "Ÿ").Replace("\u0924\u094D\u0930\u094D\u092F", "˜Ø");
+            result = (result + "  ").Replace("\u0936\u094D\u0930\u094D", "Ÿ")
+                .Replace("\u0924\u094D\u0930\u094D\u092F", "˜Ø");
             MoveRephs(ref result);
         }
         catch (IndexOutOfRangeException)

@@ -2,7 +2,9 @@ using tovel.plina.form;
 
 namespace tovel.plina.ui;
 
-/// <summary>Asks for a review once in an installation's life, some frames after the game says the moment has come.</summary>
+/// <summary>
+/// Asks for a review once in an installation's life, some frames after the game says the moment has come.
+/// </summary>
 public static class ReviewManager
 {
     public const int STATE_NONE = 0;

@@ -57,11 +57,12 @@ public sealed class MapTests
     [Fact]
     public void Every_town_has_three_growing_stores_that_a_new_game_can_furnish()
     {
-        var maps = MapBuilder.Read(ShippedContent.Sources, Chips).ToDictionary(map => map.Name, map => map.Store.Tables);
+        var maps = MapBuilder.Read(ShippedContent.Sources, Chips)
+            .ToDictionary(map => map.Name, map => map.Store.Tables);
 
         foreach (string town in (string[])["maple", "campus", "station", "harbor", "onsen"])
         {
-            Assert.True(maps[$"{town}1"].Count < maps[$"{town}2"].Count && maps[$"{town}2"].Count < maps[$"{town}3"].Count);
+            Assert.InRange(maps[$"{town}2"].Count, maps[$"{town}1"].Count + 1, maps[$"{town}3"].Count - 1);
             Assert.Equal([1, 0, 0, 0], maps[$"{town}1"][4..8].Select(spot => spot.Size));
         }
     }

@@ -30,7 +30,8 @@ public sealed record ServiceCall(string Path, NameValueCollection Hidden, NameVa
     }
 
     /// <summary>Reads a request that was not sent by itself, such as one inside a batch.</summary>
-    public static ServiceCall Read(string url, byte[]? body) => Read(new Uri(url).AbsolutePath, url.Split('?')[1], body);
+    public static ServiceCall Read(string url, byte[]? body) =>
+        Read(new Uri(url).AbsolutePath, url.Split('?')[1], body);
 
     static ServiceCall Read(string path, string query, byte[]? body)
     {

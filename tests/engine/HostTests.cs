@@ -146,15 +146,17 @@ public class HostTests
                 "exception" => () => throw new InvalidOperationException("burnt"),
                 "missing" => () => Diagnostics.Missing("soup"),
                 "gl" => () => GlContext.Gl.LineWidth(-1),
-                _ => () =>
-                {
-                    Overlays.Add(new Panel(() => Gui.Label(0, 0, "Out of rice", new TextStyle())));
-                    Host.RunModal(() => false);
-                },
+                _ => OpenEndlessPanel,
             };
             game.Step();
         }));
         Assert.Contains(cause, failure.Message, StringComparison.Ordinal);
+
+        static void OpenEndlessPanel()
+        {
+            Overlays.Add(new Panel(() => Gui.Label(0, 0, "Out of rice", new TextStyle())));
+            Host.RunModal(() => false);
+        }
     }
 
     [Fact]

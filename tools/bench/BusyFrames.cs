@@ -3,7 +3,9 @@ using Process = System.Diagnostics.Process;
 
 namespace Mellowbite.Bench;
 
-/// <summary>Whole frames of the largest of three stores at lunch: their time, their garbage and the memory in use.</summary>
+/// <summary>
+/// Whole frames of the largest of three stores at lunch: their time, their garbage and the memory in use.
+/// </summary>
 static class BusyFrames
 {
     const int WarmUpDays = 2, Days = 8;

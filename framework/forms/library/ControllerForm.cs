@@ -5,7 +5,9 @@ namespace tovel.plina.form;
 /// <summary>Explains, once in a run, how a game pad moves the screen cursor.</summary>
 public class ControllerForm() : LibraryFormBase(FORMID_CONTROLLER)
 {
-    const string Help = "<btn=10>ボタンを押すとカーソルモードになります。<br><btn=16,1>/<btn=29,0>でカーソルを移動して<br><btn=3>/<btn=0>ボタンでタッチしたのと同じ動きをするよ<br>もう一度、<btn=10>ボタンを押すと元に戻ります。";
+    const string Help = "<btn=10>ボタンを押すとカーソルモードになります。<br>"
+        + "<btn=16,1>/<btn=29,0>でカーソルを移動して<br><btn=3>/<btn=0>ボタンでタッチしたのと同じ動きをするよ<br>"
+        + "もう一度、<btn=10>ボタンを押すと元に戻ります。";
 
     static bool disp;
 
@@ -25,7 +27,8 @@ public class ControllerForm() : LibraryFormBase(FORMID_CONTROLLER)
     public override bool Update()
     {
         base.Update();
-        if (!canvas_.IsScreenCursor() || canvas_.CheckKeyPulse(Canvas.KEY_SELECT) || IsPushSoftLabel(BackLabel, 0)) Pop();
+        if (!canvas_.IsScreenCursor() || canvas_.CheckKeyPulse(Canvas.KEY_SELECT) || IsPushSoftLabel(BackLabel, 0))
+            Pop();
         return true;
     }
 

@@ -77,7 +77,7 @@ public class LanguageSelectForm : LibraryFormBase
         g.PopOrigin();
     }
 
-    /// <summary>Writes a template for translators: from the Japanese for its neighbours, else from the English.</summary>
+    /// <summary>Writes a translators' template: from the Japanese for its neighbours, else from the English.</summary>
     public void CreateLangPack()
     {
         string suffix = langs_[index_] switch
@@ -90,7 +90,8 @@ public class LanguageSelectForm : LibraryFormBase
         };
         var now = JCalendar.GetInstance();
         int version = now.Get(JCalendar.YEAR) * 100 + now.Get(JCalendar.MONTH);
-        Language.MakeLangPackTemplate(suffix != null, version, out string file, out string original, out string copy, true);
+        Language.MakeLangPackTemplate(
+            suffix != null, version, out string file, out string original, out string copy, true);
 
         string folder = Directory.CreateDirectory(Path.Combine("..", "..", "Localize")).FullName;
         Log.Info($"outputCSV[{folder}]");
@@ -99,21 +100,24 @@ public class LanguageSelectForm : LibraryFormBase
         Write(copy == null ? file : stem + "(org).csv", original);
         if (copy != null) Write(stem + "(cpy).csv", copy);
 
-        void Write(string name, string text) => File.WriteAllText(Path.Combine(folder, name), text.Replace("\n", "\r\n"));
+        void Write(string name, string text) =>
+            File.WriteAllText(Path.Combine(folder, name), text.Replace("\n", "\r\n"));
     }
 
     void DrawEntry(Graphics g, int index, int x, int y, int width, int height)
     {
         bool focused = index == select_;
         if (index == index_) Tovellib.Window.DrawHorizontalLayer(g, x + 14, y + 4, width - 28, CurrentPlateFrame, 0);
-        if (index != index_ || focused)
-            Tovellib.Window.DrawHorizontalLayer(g, x + 16, y + 6, width - 32, focused ? FocusedPlateFrame : PlateFrame, 0);
+        if (index != index_ || focused) DrawPlate(g, x + 16, y + 6, width - 32, focused);
 
         // Two names are pictures, as a device may have no font for them until their language is chosen.
         int sourceY = langs_[index] switch { "ไทย" => 210, "हिंदी" => 252, _ => -1 };
         if (sourceY < 0)
-            TextLayout.Draw(g, langs_[index], x + 20, y + 4, width - 40, height - 8, focused ? FocusColor : TextColor, 6, Centred);
-        else
-            g.DrawScaledImage(Tovellib.img[NamesPicture], x + width / 2 - 76 / 3f, y + 7, 152 / 3f, 14, 104, sourceY, 152, 42);
+        {
+            TextLayout.Draw(g, langs_[index], x + 20, y + 4, width - 40, height - 8, LabelColor(focused), 6, Centred);
+            return;
+        }
+        float left = x + width / 2 - 76 / 3f;
+        g.DrawScaledImage(Tovellib.img[NamesPicture], left, y + 7, 152 / 3f, 14, 104, sourceY, 152, 42);
     }
 }

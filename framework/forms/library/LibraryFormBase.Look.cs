@@ -46,9 +46,14 @@ public partial class LibraryFormBase
 
     protected static void DrawPlateButton(Graphics g, string text, int x, int y, int width, bool focused)
     {
-        Tovellib.Window.DrawHorizontalLayer(g, x, y, width, focused ? FocusedPlateFrame : PlateFrame, 0);
-        TextLayout.Draw(g, text, x, y, width, 16, focused ? FocusColor : TextColor, 6, Centred);
+        DrawPlate(g, x, y, width, focused);
+        TextLayout.Draw(g, text, x, y, width, 16, LabelColor(focused), 6, Centred);
     }
+
+    protected static void DrawPlate(Graphics g, int x, int y, int width, bool focused) =>
+        Tovellib.Window.DrawHorizontalLayer(g, x, y, width, focused ? FocusedPlateFrame : PlateFrame, 0);
+
+    protected static int LabelColor(bool focused) => focused ? FocusColor : TextColor;
 
     /// <summary>Moves the focus, round the ends, when a key is pressed or repeats.</summary>
     protected bool StepFocus(int key, int step, int count)

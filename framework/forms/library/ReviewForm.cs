@@ -40,7 +40,8 @@ public class ReviewForm() : LibraryFormBase(FORMID_REVIEW)
 
     bool Reviewed => result_ == RESLUT_REVIEW;
 
-    public void SetFukidashiOffset(int offsetX, int offsetY) => (fukidashiOffsetX_, fukidashiOffsetY_) = (offsetX, offsetY);
+    public void SetFukidashiOffset(int offsetX, int offsetY) =>
+        (fukidashiOffsetX_, fukidashiOffsetY_) = (offsetX, offsetY);
     public void SetFukidashiVisible(bool visible) => fukidashiVisible_ = visible;
     public void SetFukidashiText(string text) => fukidashiMessage_ = text;
     public void SetThankyouText(string text) => thanksMessage_ = text;
@@ -125,7 +126,8 @@ public class ReviewForm() : LibraryFormBase(FORMID_REVIEW)
         {
             int x = cx + fukidashiOffsetX_, y = cy + fukidashiOffsetY_;
             Tovellib.Review.Draw(g, x - 90, y - 34, 0, BalloonLayer);
-            TextLayout.Draw(g, Reviewed ? thanksMessage_ : fukidashiMessage_, x - 84, y - 30, 168, 14, fukidashiColor_, 6, Centred);
+            string speech = Reviewed ? thanksMessage_ : fukidashiMessage_;
+            TextLayout.Draw(g, speech, x - 84, y - 30, 168, 14, fukidashiColor_, 6, Centred);
         }
 
         g.SetColor(selectColor_);

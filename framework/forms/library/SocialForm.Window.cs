@@ -66,13 +66,13 @@ public partial class SocialForm
     {
         bool focused = menu == select_;
         g.PushBlendMode(IsEnabledMenu(menu) ? Graphics.BLEND_NONE : Graphics.BLEND_LIGHT, 128, 128, 128, 255);
-        Tovellib.Window.DrawHorizontalLayer(g, x + 16, y + 6, 118, focused ? FocusedPlateFrame : PlateFrame, 0);
+        DrawPlate(g, x + 16, y + 6, 118, focused);
         g.PopBlendMode();
 
         string key = GetMenuStringID(menu);
         string label = key == null ? LT(menus_[menu]) : $"{LT(menus_[menu])}\n({key})";
         if (key != null) g.PushFont(8);
-        TextLayout.Draw(g, label, x + 20, y + 4, 110, 20, focused ? FocusColor : TextColor, 0, Centred);
+        TextLayout.Draw(g, label, x + 20, y + 4, 110, 20, LabelColor(focused), 0, Centred);
         AddTouch(ID_DLGCMD, x, y, 150, RowHeight, VALUE_SELECT | menu, null);
         if (key == null) return;
 

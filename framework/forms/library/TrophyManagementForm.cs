@@ -66,7 +66,8 @@ public class TrophyManagementForm() : LibraryFormBase(FORMID_TROPHY_MANAGER)
     {
         if (index == select_) g.DrawString("○", 10, y);
         g.DrawString(text, 25, y);
-        AddTouch(ID_DLGCMD, 25, y - (height - 12) / 2, width, height, VALUE_SELECT | index, TouchOption.Create(TouchOption.FLAG_MARKER));
+        var marked = TouchOption.Create(TouchOption.FLAG_MARKER);
+        AddTouch(ID_DLGCMD, 25, y - (height - 12) / 2, width, height, VALUE_SELECT | index, marked);
     }
 
     void Choose()

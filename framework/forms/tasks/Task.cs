@@ -2,7 +2,7 @@ using tovel.plina.secure;
 
 namespace tovel.plina.task;
 
-/// <summary>The state of one piece of work that is done a step each frame, with what follows it and runs under it.</summary>
+/// <summary>One piece of work that is done a step each frame, with what follows it and runs under it.</summary>
 public partial class Task : ISerializable
 {
     const int CountBytes = 4;

@@ -48,7 +48,9 @@ public class TaskController(TaskController.DoTaskDelegate method) : ISerializabl
     /// <summary>Ends a task's own work; it leaves its chain when its children have run out.</summary>
     public void Remove(Task task) => task.Id = Id.Empty;
 
-    /// <summary>Opens a chain under the task added last. What is added until <see cref="EndChilds"/> goes there.</summary>
+    /// <summary>
+    /// Opens a chain under the task added last. What is added until <see cref="EndChilds"/> goes there.
+    /// </summary>
     public void BeginChilds()
     {
         if (Empty) Add(new Task());
@@ -135,5 +137,6 @@ public class TaskController(TaskController.DoTaskDelegate method) : ISerializabl
         for (var task = first; task != null; task = task.Next) yield return task;
     }
 
-    static IEnumerable<Task> Tree(Task first) => Chain(first).SelectMany(task => task.Childs.SelectMany(Tree).Prepend(task));
+    static IEnumerable<Task> Tree(Task first) =>
+        Chain(first).SelectMany(task => task.Childs.SelectMany(Tree).Prepend(task));
 }

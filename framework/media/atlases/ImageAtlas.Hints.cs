@@ -31,8 +31,7 @@ public partial class ImageAtlas
         DropHints();
         try
         {
-            HashSet<string> excluded =
-                [.. (excludeFiles ?? []).SelectMany(name => (string[])[name, name.Contains('.') ? name : name + ".png"])];
+            HashSet<string> excluded = [.. (excludeFiles ?? []).SelectMany(Spellings)];
             ReadHint(new Queue<string[]>(data.Split('\n').Select(line => line.Split(','))), excluded);
         }
         catch (Exception e)
@@ -71,6 +70,8 @@ public partial class ImageAtlas
         RegistBSP(image.atlasRegion_);
         return image;
     }
+
+    static string[] Spellings(string name) => name.Contains('.') ? [name] : [name, name + ".png"];
 
     static bool IsNamed(AtlasRegion region)
     {

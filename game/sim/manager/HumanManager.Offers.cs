@@ -173,7 +173,8 @@ public partial class HumanManager
     bool SortStaffByDistance(int store, MoveNode goal)
     {
         if (goal == null) return false;
-        SortStaffByDistance(store, goal.data[MoveNode.INFO_X], goal.data[MoveNode.INFO_Y], goal.data[MoveNode.INFO_CELL]);
+        int[] place = goal.data;
+        SortStaffByDistance(store, place[MoveNode.INFO_X], place[MoveNode.INFO_Y], place[MoveNode.INFO_CELL]);
         return true;
     }
 

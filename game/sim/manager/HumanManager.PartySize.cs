@@ -15,7 +15,7 @@ public partial class HumanManager
     /// <summary>No more parties of a kind come while this share of its tables is spoken for, in percent.</summary>
     public static int USERCH_LIMIT_PARSENT = 80;
 
-    /// <summary>By store and kind, the tables' last use in percent, or -1 with no table; for the diagnostic bars.</summary>
+    /// <summary>By store and kind, the tables' last use in percent, or -1 with none; for the diagnostic bars.</summary>
     public readonly int[][] userCh_parsentDisp = JTool.MakeArray<int[][]>(AppData.MAP_MAX, PartyKinds);
 
     // By kind: tables, parties present, and the room that is left below the limit.

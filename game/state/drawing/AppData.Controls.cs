@@ -9,23 +9,27 @@ public partial class AppData
     public void DrawVerticalScroll2(Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
         AddScrollBar(g, GameView.ID_VSCROLLBAR, x, y, w, h, maximum + 1, largeChange, itemsPerRow: 1);
 
-    public void DrawVerticalScroll2Org(Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
+    public void DrawVerticalScroll2Org(
+        Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
         DrawVerticalScroll2(g, x, y, w, h, value, maximum, largeChange);
 
     /// <summary>The scroll bar of a grid with five items to a row.</summary>
     public void DrawVerticalScroll3(Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
-        AddScrollBar(g, GameView.ID_VSCROLLBAR4, x, y, w, h, Math.Max(maximum, largeChange - 1), largeChange, itemsPerRow: 5);
+        AddScrollBar(
+            g, GameView.ID_VSCROLLBAR4, x, y, w, h, Math.Max(maximum, largeChange - 1), largeChange, itemsPerRow: 5);
 
     public void DrawVerticalScroll(Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
         DrawPlainScroll(g, h, w, value, maximum, largeChange,
             (along, across, length, breadth) => g.FillRect(x + across, y + along, breadth, length));
 
-    public void DrawHorizontallScroll(Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
+    public void DrawHorizontallScroll(
+        Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
         DrawPlainScroll(g, w, h, value, maximum, largeChange,
             (along, across, length, breadth) => g.FillRect(x + along, y + across, length, breadth));
 
     /// <summary>A row of one-pixel columns that fill one after the other, each from the bottom.</summary>
-    public void DrawMeter(Graphics g, int x, int y, int value, int max, int scaleNum, bool reverse, int anchor, int height = 12)
+    public void DrawMeter(
+        Graphics g, int x, int y, int value, int max, int scaleNum, bool reverse, int anchor, int height = 12)
     {
         int width = 2 * scaleNum + 3;
         x -= (anchor & Graphics.ANCHOR_RIGHT) != 0 ? width : (anchor & Graphics.ANCHOR_CENTER) != 0 ? width / 2 : 0;
@@ -51,7 +55,9 @@ public partial class AppData
     }
 
     /// <summary>A command text, on a band that is a margin wider than it while it is active.</summary>
-    public void DrawCommand(Graphics g, string str, int x, int y, int anchor, bool active, int margin, bool cursor, FormBase form, int frame)
+    public void DrawCommand(
+        Graphics g, string str, int x, int y, int anchor, bool active, int margin, bool cursor,
+        FormBase form, int frame)
     {
         var (left, top, width) = PlaceCommand(g, str, x, y, anchor);
         if (active) FillCommandBand(g, left - margin, top, width + 2 * margin);
@@ -59,7 +65,8 @@ public partial class AppData
     }
 
     /// <summary>A command text, on a band of a fixed width while it is active.</summary>
-    public void DrawCommand(Graphics g, string str, int x, int y, int w, int anchor, bool active, bool cursor, FormBase form, int frame)
+    public void DrawCommand(
+        Graphics g, string str, int x, int y, int w, int anchor, bool active, bool cursor, FormBase form, int frame)
     {
         var (left, top, _) = PlaceCommand(g, str, x, y, anchor);
         if (active) FillCommandBand(g, x - w / 2, top, w);
@@ -69,7 +76,8 @@ public partial class AppData
     static void AddScrollBar(Graphics g, int id, int x, int y, int w, int h, int rows, int page, int itemsPerRow)
     {
         const int Vertical = 0;
-        GameView.AddTouch(g, id, x, y, w - 1, h, GameView.VALUE_SCROLL, TouchOption.Create([rows, page, GameView.VALUE_SELECT]));
+        var thumb = TouchOption.Create([rows, page, GameView.VALUE_SELECT]);
+        GameView.AddTouch(g, id, x, y, w - 1, h, GameView.VALUE_SCROLL, thumb);
 
         // A second area on top keeps presses on the bar from reaching the rows under it.
         var background = TouchOption.Create([itemsPerRow, Vertical]).Flag(TouchOption.FLAG_MAX_PRIORITY);
@@ -77,7 +85,8 @@ public partial class AppData
     }
 
     /// <param name="fill">Fills a rectangle given along and across the bar.</param>
-    static void DrawPlainScroll(Graphics g, int length, int breadth, int value, int maximum, int page, Action<int, int, int, int> fill)
+    static void DrawPlainScroll(
+        Graphics g, int length, int breadth, int value, int maximum, int page, Action<int, int, int, int> fill)
     {
         g.SetColor(78, 85, 205);
         fill(0, 1, length - 2, 1);

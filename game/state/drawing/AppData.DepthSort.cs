@@ -120,7 +120,7 @@ public partial class AppData
         switch (item.Type)
         {
             case GOBJTYPE_HUMAN or GOBJTYPE_CLERK:
-                var people = item.Type == GOBJTYPE_HUMAN ? hm.GetHumans_s(NOWSTORE_INDEX) : hm.GetClerks_s(NOWSTORE_INDEX);
+                var people = (item.Type == GOBJTYPE_HUMAN ? hm.humans_s : hm.clerks_s)[NOWSTORE_INDEX];
                 people[item.Id]?.Draw(g, item.X, item.Y, item.Layer, true);
                 break;
             case GOBJTYPE_MAPCHIP when item.Id != -1:

@@ -14,8 +14,12 @@ public partial class AppData
     public void DrawDishIcon(Graphics g, int icon, int x, int y, bool eaten = false) =>
         DrawIcon(g, RESCOM_IMG_MENUDEV_DISHICON, icon, x, y, eaten ? EatenIconsTop : 0);
 
-    public void DrawFoodIcon(Graphics g, int icon, int x, int y) => DrawIcon(g, RESCOM_IMG_MENUDEV_FOODICON, icon, x, y, 0);
+    public void DrawFoodIcon(Graphics g, int icon, int x, int y) =>
+        DrawIcon(g, RESCOM_IMG_MENUDEV_FOODICON, icon, x, y, 0);
 
-    void DrawIcon(Graphics g, int sheet, int icon, int x, int y, int top) => g.DrawImage(
-        resCom_.img[sheet], x, y, icon % IconsPerRow * IconSize, top + icon / IconsPerRow * IconSize, IconSize, IconSize);
+    void DrawIcon(Graphics g, int sheet, int icon, int x, int y, int top)
+    {
+        var (row, column) = Math.DivRem(icon, IconsPerRow);
+        g.DrawImage(resCom_.img[sheet], x, y, column * IconSize, top + row * IconSize, IconSize, IconSize);
+    }
 }

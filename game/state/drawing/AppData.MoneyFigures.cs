@@ -17,7 +17,8 @@ public partial class AppData
 
     /// <param name="in_value">Yen, not negative: callers draw a sign themselves.</param>
     public void DrawMoney_en(
-        Graphics g, int seb, long in_value, int x, int y, int padding, int comma_padding, int anchor, bool isDollMark = true)
+        Graphics g, int seb, long in_value, int x, int y, int padding, int comma_padding, int anchor,
+        bool isDollMark = true)
     {
         long amount = InCurrency(in_value);
         int step = DigitWidth + padding;
@@ -42,7 +43,8 @@ public partial class AppData
 
     /// <summary>Draws an amount in thousands of the currency, dollars to one decimal place.</summary>
     /// <param name="in_value">In units of 10,000 yen.</param>
-    public void DrawMoneyK_en(Graphics g, int seb, long in_value, int x, int y, int padding, int comma_padding, int anchor, bool kMark)
+    public void DrawMoneyK_en(
+        Graphics g, int seb, long in_value, int x, int y, int padding, int comma_padding, int anchor, bool kMark)
     {
         long thousands = ShowsDollars ? in_value / 10 : in_value * 10;
         bool tenths = ShowsDollars && in_value != 0;

@@ -14,7 +14,8 @@ public partial class AppData
 
     public static string CommaSeparate(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
 
-    public void DrawNumImage(Graphics g, int seb, long value, int x, int y, int padding = 0, int anchor = Graphics.ANCHOR_LEFT) =>
+    public void DrawNumImage(
+        Graphics g, int seb, long value, int x, int y, int padding = 0, int anchor = Graphics.ANCHOR_LEFT) =>
         DrawNumImage(g, seb, "", value, "", x, y, padding, anchor);
 
     /// <summary>Draws a number between two texts whose characters name frames, counted from '0'.</summary>
@@ -31,7 +32,8 @@ public partial class AppData
         DrawCharacters(g, seb, footer, x, y, step);
     }
 
-    public void DrawNumImageComma(Graphics g, int seb, long in_value, int x, int y, int padding, int comma_padding, int anchor)
+    public void DrawNumImageComma(
+        Graphics g, int seb, long in_value, int x, int y, int padding, int comma_padding, int anchor)
     {
         int digits = CountDigits(in_value);
         x -= AnchorShift(DigitWidth * digits + comma_padding * ((digits - 1) / 3), anchor);

@@ -7,7 +7,7 @@ public partial class AppData
 
     const int PieceBalloonHeight = 21;
 
-    /// <summary>The people's own remarks by category, but for a greeting that has room here for its polite form.</summary>
+    /// <summary>The people's own remarks by category, but with room here for the greeting's polite form.</summary>
     public static readonly string[][] fukiMessage = Array.ConvertAll(
         Human.ef_fukiMessage, texts => Array.ConvertAll(texts, text => text == "いらっしゃい" ? "いらっしゃいませ" : text));
 

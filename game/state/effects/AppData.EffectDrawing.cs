@@ -55,7 +55,9 @@ public partial class AppData
 
     void DrawSpeech(Graphics g, Effect effect)
     {
-        var speaker = effect.Job == Human.JOB_CUSTOMER ? hm.GetHumanFromId(effect.Store, effect.Person) : ClerkOf(effect);
+        var speaker = effect.Job == Human.JOB_CUSTOMER
+            ? hm.GetHumanFromId(effect.Store, effect.Person)
+            : ClerkOf(effect);
         if (Above(speaker, EFF_HUMANFUKIDASHI_INIY) is var (x, y) && IsInView(x - 36, y - 12, 72, 21))
             MakeBalloon(effect.TextCategory, effect.TextIndex).Draw(g, x + 2, y + 15);
     }
@@ -67,7 +69,8 @@ public partial class AppData
 
         int start = PlayerData.EFF_STOREEVA_TIME1, end = start + PlayerData.EFF_STOREEVA_TIME2;
         DrawCommon(g, x, y, RESCOM_SEB_STOREEVA_FUKI, RESCOM_IMG_STOREEVA_FUKI, 0);
-        DrawOpinionFigure(g, x, y, GameUtil.RateConvert(effect.Counter, start, end, effect.ValueBefore, effect.Value, true));
+        int shown = GameUtil.RateConvert(effect.Counter, start, end, effect.ValueBefore, effect.Value, true);
+        DrawOpinionFigure(g, x, y, shown);
     }
 
     void DrawExperience(Graphics g, Effect effect)
@@ -128,9 +131,8 @@ public partial class AppData
 
     void DrawStudySpeech(Graphics g, Effect effect)
     {
-        var (left, top) = isSoftLabelSpaceShort()
-            ? (0, 240)
-            : ((GameForm.VIEW_X + GameForm.VIEW_W) / 2 - 120, GameForm.VIEW_Y + GameForm.VIEW_H - EFF_HUMANFUKIDASHI_INIY - 13);
+        int centre = (GameForm.VIEW_X + GameForm.VIEW_W) / 2, bottom = GameForm.VIEW_Y + GameForm.VIEW_H;
+        var (left, top) = isSoftLabelSpaceShort() ? (0, 240) : (centre - 120, bottom - EFF_HUMANFUKIDASHI_INIY - 13);
         string text = Human.ef_fukiMessage[effect.TextCategory][effect.TextIndex];
         DrawPieceBalloon(g, text, effect.TextWidth, left + (int)PlayerData.kitchen_clerk.pos.x_ / 1000, top);
     }

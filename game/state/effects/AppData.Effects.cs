@@ -35,7 +35,7 @@ public partial class AppData
     public static int EFF_BONUSICON_TIME = 32;
     public static int EFF_BONUSICON_TIME2 = 32;
 
-    /// <summary>By kind, the offset {dx, dy} at each step; only the income figure and the bonus icon have one.</summary>
+    /// <summary>By kind, the offset {dx, dy} at each step; only the income and the bonus icon have one.</summary>
     public static readonly int[][][] EFPOS_DATA = new int[EFF_MAX][][];
 
     /// <summary>Oldest first.</summary>
@@ -71,7 +71,8 @@ public partial class AppData
         });
     }
 
-    public void AddEffectExp(int nowStoreIndex, int wait, int time1, int time2, int vy, int ay, int customer_id, int value) =>
+    public void AddEffectExp(
+        int nowStoreIndex, int wait, int time1, int time2, int vy, int ay, int customer_id, int value) =>
         effect_.Add(new(EFF_EXP, wait, time1 + time2)
         {
             Store = nowStoreIndex, Person = customer_id, MoveTime = time1, Vy = vy, Ay = ay, Value = value,
@@ -101,10 +102,10 @@ public partial class AppData
     public void AddEffectStudyB2(int nowStoreIndex, int wait, int TIME, int wait2, int icon, int DIS, int disp_value)
     {
         var cook = PlayerData.kitchen_clerk;
-        int fromCentre = ((int)cook.pos.x_, cook.direct) switch
+        int fromCentre = (cook.direct, (int)cook.pos.x_) switch
         {
-            (< 33000, _) or (< 60000, 2) => -87000,
-            (< 60000, 1) or (< 72000, 2) => -60000,
+            (_, < 33000) or (Human.DownLeft, < 60000) => -87000,
+            (Human.DownRight, < 60000) or (Human.DownLeft, < 72000) => -60000,
             _ => -48000,
         };
         var (x, y) = isSoftLabelSpaceShort()
@@ -140,7 +141,10 @@ public partial class AppData
         });
 
     public void AddEffectBonusIcon(int wait, int time, int icon_id, int customer_id, int ox, int direct) =>
-        effect_.Add(new(EFF_BONUSICON, wait, time) { Icon = icon_id, Person = customer_id, X = ox, Direction = direct });
+        effect_.Add(new(EFF_BONUSICON, wait, time)
+        {
+            Icon = icon_id, Person = customer_id, X = ox, Direction = direct,
+        });
 
     public void AddEffectKiraKira(int nowStoreIndex, int wait, int time) =>
         effect_.Add(new(EFF_KIRAKIRA, wait, time) { Store = nowStoreIndex });

@@ -41,14 +41,14 @@ public partial class AppData
 
     public void DrawPopupMessage(Graphics g, int bottom)
     {
-        int y = bottom;
+        int x = GameView.GetInstance().GetSideSoftWidth(), y = bottom;
         for (int i = 0; i < popupMessages_.Count; i++) y -= PopupSlotHeight(i);
 
         g.PushClip(GameForm.VIEW_X, GameForm.VIEW_Y, GameForm.VIEW_W, GameForm.VIEW_H);
         for (int i = popupMessages_.Count - 1; i >= 0; i--)
         {
             int height = PopupSlotHeight(i);
-            if (height > 0) Draw_helpMessage(g, popupMessages_[i].Text, GameView.GetInstance().GetSideSoftWidth(), y, false);
+            if (height > 0) Draw_helpMessage(g, popupMessages_[i].Text, x, y, false);
             y += height;
         }
         g.PopClip();

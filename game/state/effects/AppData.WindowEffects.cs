@@ -21,7 +21,8 @@ public partial class AppData
     public void AddEffectFSTresure(int wait, int time1, int time2, int px, int py, int vy) =>
         effect_subWin_.Add(new(EFF_FS_TRESURE, wait, time1 + time2) { MoveTime = time1, X = px, Y = py, Vy = vy });
 
-    public void AddEffectMDevFinish(int wait, int time1, int time2, int px, int py, int vy, int ay, int bottom_py, int value) =>
+    public void AddEffectMDevFinish(
+        int wait, int time1, int time2, int px, int py, int vy, int ay, int bottom_py, int value) =>
         AddHop(EFF_MDEVFINISH, wait, time1, time2, px, py, vy, ay, bottom_py, value);
 
     public void AddEffectMDevFinishEnMoney(
@@ -53,14 +54,17 @@ public partial class AppData
             switch (effect.Kind)
             {
                 case EFF_FS: DrawFind(g, effect, x, y); break;
-                case EFF_FS_TRESURE: DrawCommon(g, x - 5, y - 10, RESCOM_SEB_FS_TREASURE, RESCOM_IMG_FS_TREASURE, 0); break;
+                case EFF_FS_TRESURE:
+                    DrawCommon(g, x - 5, y - 10, RESCOM_SEB_FS_TREASURE, RESCOM_IMG_FS_TREASURE, 0);
+                    break;
                 case EFF_MDEVFINISH: DrawSignedFigure(g, effect.Value, x, y); break;
                 case EFF_MDEVFINISH_ENMONEY: DrawSignedMoney(g, effect.Value, x, y); break;
             }
         }
     }
 
-    void AddHop(int kind, int wait, int moveTime, int restTime, int x, int y, int vy, int ay, int baseLine, int value) =>
+    void AddHop(
+        int kind, int wait, int moveTime, int restTime, int x, int y, int vy, int ay, int baseLine, int value) =>
         effect_subWin_.Add(new(kind, wait, moveTime + restTime)
         {
             MoveTime = moveTime, X = x, Y = y, Vy = vy, Ay = ay, BaseLine = baseLine, Value = value,

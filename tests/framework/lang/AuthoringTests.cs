@@ -34,7 +34,8 @@ public class AuthoringTests : LanguageTest
 
         Assert.Equal("output_de_DE.csv", file);
         Assert.Contains(
-            "\"#00007\",\"No\"\n\"#00008\",\"Heiß\"\n,\"und\"\n,\"scharf\"\n\"#00009\"", pack, StringComparison.Ordinal);
+            "\"#00007\",\"No\"\n\"#00008\",\"Heiß\"\n,\"und\"\n,\"scharf\"\n\"#00009\"",
+            pack, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class AtlasTests : IDisposable
     public void An_exported_atlas_can_be_loaded_ready_made()
     {
         using var host = new StorageHost();
-        Image[] group = [Block(10, 8, RED, "a/soup.png"), Block(6, 6, BLUE, "b/tea.png"), Block(70, 2, RED, "wide.png")];
+        Image[] group =
+            [Block(10, 8, RED, "a/soup.png"), Block(6, 6, BLUE, "b/tea.png"), Block(70, 2, RED, "wide.png")];
         byte[][] files = [.. group.Select(image => PlinaUtil.EncodeToPNG(image.image_))];
         atlases.ImageToAtlas(0, 64, [.. group], null);
         atlases.SavePng();

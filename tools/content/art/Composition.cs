@@ -54,8 +54,8 @@ public sealed class Composition(Art art, (int Width, int Height) size)
                 canvas = canvas.Outlined(_ => Colour(colour));
                 break;
             default:
-                throw step.Error("expected put, stand, tile, slice, cells, text, rect, dither, ellipse, line or outline "
-                    + "with their arguments");
+                throw step.Error("expected put, stand, tile, slice, cells, text, rect, dither, ellipse, line "
+                    + "or outline with their arguments");
         }
 
         int N(string word) => step.Int(word);
@@ -79,7 +79,9 @@ public sealed class Composition(Art art, (int Width, int Height) size)
         }
     }
 
-    /// <summary>Sets a word in a font whose letters are the drawings font.A, font.B and so on; "_" is a space.</summary>
+    /// <summary>
+    /// Sets a word in a font whose letters are the drawings font.A, font.B and so on; "_" is a space.
+    /// </summary>
     void PutText(string font, string text, int left, int top, string[] changes, SourceLine step)
     {
         foreach (char character in text)

@@ -41,7 +41,8 @@ public sealed class Drawings(Palette palette)
     {
         if (changes.Any(IsSwap))
             picture = picture.Recoloured(palette.Swap(changes.Where(IsSwap), line));
-        return changes.Where(change => !IsSwap(change)).Aggregate(picture, (before, change) => Apply(before, change, line));
+        return changes.Where(change => !IsSwap(change))
+            .Aggregate(picture, (before, change) => Apply(before, change, line));
 
         static bool IsSwap(string change) => change.Contains('>');
     }

@@ -51,7 +51,7 @@ public sealed class Palette
         ? place.Ramp[Math.Clamp(place.Shade + steps, 0, Shades - 1)].WithAlpha(colour.Alpha)
         : colour;
 
-    /// <summary>Makes one recolouring of rules such as "red>sky" (a whole ramp) and "red2>cream4" (one colour).</summary>
+    /// <summary>One recolouring from rules such as "red>sky" (a whole ramp) and "red2>cream4" (one colour).</summary>
     public Func<Colour, Colour> Swap(IEnumerable<string> rules, SourceLine line)
     {
         Dictionary<Colour, Colour> swaps = [];

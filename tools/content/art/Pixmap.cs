@@ -101,7 +101,8 @@ public sealed class Pixmap(int width, int height)
     {
         if (!this[x, y].IsClear)
             return this[x, y];
-        foreach (var neighbour in (ReadOnlySpan<Colour>)[this[x, y + 1], this[x + 1, y], this[x - 1, y], this[x, y - 1]])
+        ReadOnlySpan<Colour> neighbours = [this[x, y + 1], this[x + 1, y], this[x - 1, y], this[x, y - 1]];
+        foreach (var neighbour in neighbours)
         {
             if (!neighbour.IsClear)
                 return edge(neighbour);

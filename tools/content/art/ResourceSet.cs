@@ -53,10 +53,12 @@ public sealed class ResourceSet(string name)
         }
 
         if (pictures.Count > 0)
-            archive.AddLines("img.inf", pictures.Select(p => $"{p.Key}\t{FileName(p.Key, p.Value.Name)}.png{pictureOptions}"));
+            archive.AddLines("img.inf", pictures.Select(p => ListEntry(p.Key, p.Value.Name, ".png" + pictureOptions)));
         if (sprites.Count > 0)
-            archive.AddLines("seb.inf", sprites.Select(s => $"{s.Key}\t{FileName(s.Key, s.Value.Name)}.seb"));
+            archive.AddLines("seb.inf", sprites.Select(s => ListEntry(s.Key, s.Value.Name, ".seb")));
     }
+
+    static string ListEntry(int id, string name, string ending) => $"{id}\t{FileName(id, name)}{ending}";
 
     static string FileName(int id, string name) => $"{id}_{name.Replace('.', '_')}";
 

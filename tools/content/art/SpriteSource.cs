@@ -23,7 +23,8 @@ public static class SpriteSource
         int pictureId = rest is [_, var into] ? head.Int(into, 0) : -1;
         var sheet = pictureId < 0 ? null : new SpriteSheet(pictureId);
         var frames = block.Body
-            .Select(line => line.Text.Split('|').Select(layer => ReadCel(art, sheet, line with { Text = layer })).ToList())
+            .Select(line => line.Text.Split('|').Select(layer => line with { Text = layer }))
+            .Select(layers => layers.Select(layer => ReadCel(art, sheet, layer)).ToList())
             .ToList();
 
         if (sheet != null)
@@ -34,7 +35,8 @@ public static class SpriteSource
     static Cel ReadCel(Art art, SpriteSheet? sheet, SourceLine layer) => layer.Words switch
     {
         ["-"] => Cel.Blank,
-        ["glow", .. var rest] => ReadCel(art, sheet, layer with { Text = string.Join(' ', rest) }) with { Glows = true },
+        ["glow", .. var rest] =>
+            ReadCel(art, sheet, layer with { Text = string.Join(' ', rest) }) with { Glows = true },
         [['@', .. var picture], var u, var v, var w, var h, var x, var y] => new Cel(
             layer.Int(picture, 0), layer.Int(u, 0), layer.Int(v, 0), layer.Int(w, 0), layer.Int(h, 0),
             layer.Int(x), layer.Int(y)),

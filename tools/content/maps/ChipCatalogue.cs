@@ -1,6 +1,8 @@
 namespace Mellowbite.Content;
 
-/// <summary>Every chip, numbered in the order of its sources. Saves hold no chip numbers, so any may be added.</summary>
+/// <summary>
+/// Every chip, numbered in the order of its sources. Saves hold no chip numbers, so any may be added.
+/// </summary>
 public sealed class ChipCatalogue
 {
     /// <summary>The chip that the game lays around every map, which it knows by number.</summary>

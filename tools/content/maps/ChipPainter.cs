@@ -38,7 +38,9 @@ public sealed class ChipPainter(Art art)
 
     Solid Build(Chip chip, ChipLook look) => new SolidReader(art, look.Name).Read(chip.Source.Body, look.Name);
 
-    /// <summary>Only opaque pixels sort by depth, so a shadow becomes a darker patch of the chip's own ground.</summary>
+    /// <summary>
+    /// Only opaque pixels sort by depth, so a shadow becomes a darker patch of the chip's own ground.
+    /// </summary>
     void SetShadows(Pixmap picture, Frame frame, Chip ground, ChipLook look)
     {
         var groundLook = ChipLook.Of(ground).Contains(look) ? look : ChipLook.Of(ground).First();

@@ -3,7 +3,9 @@ namespace Mellowbite.Content;
 /// <summary>The scenes that the window of a reform shows of each floor, register and wall.</summary>
 public static class DesignPreviews
 {
-    /// <summary>A share of a scene: the window draws its picture with its sprite at this point of the opening.</summary>
+    /// <summary>
+    /// A share of a scene: the window draws its picture with its sprite at this point of the opening.
+    /// </summary>
     sealed record Strip(int Sprite, int Picture, int X, int Y);
 
     static readonly Frame Opening = new(-39, -24, 78, 47);

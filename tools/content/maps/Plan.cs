@@ -14,7 +14,8 @@ public sealed class Plan
             throw Head.Error("expected indented rows of letters below");
         int ragged = Array.FindIndex(rows, row => row.Length != Width);
         if (ragged >= 0)
-            throw block.Body[ragged].Error($"expected {Width} letters as in the first row, found {rows[ragged].Length}");
+            throw block.Body[ragged].Error(
+                $"expected {Width} letters as in the first row, found {rows[ragged].Length}");
     }
 
     public SourceLine Head => block.Head;

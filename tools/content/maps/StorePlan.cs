@@ -92,7 +92,8 @@ public sealed class StorePlan
                 .Select(tile => new TableSpot(tile, size.Index)))
             .OrderBy(spot => Math.Abs(spot.Tile.X - pass.X) + Math.Abs(spot.Tile.Y - pass.Y))
             .ToList();
-        List<TableSpot> furnished = [.. spots.Where(s => s.Size == 1).Take(1), .. spots.Where(s => s.Size == 0).Take(3)];
+        List<TableSpot> furnished =
+            [.. spots.Where(s => s.Size == 1).Take(1), .. spots.Where(s => s.Size == 0).Take(3)];
         if (furnished.Count < 4 || spots.Count < FirstFurnished + furnished.Count)
             throw Plan.Head.Error("expected at least eight tables, with one for two and three for one among them");
         spots.RemoveAll(furnished.Contains);

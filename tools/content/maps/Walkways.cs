@@ -6,7 +6,9 @@ public sealed record TableNodes(TableSpot Spot, Node Table, Node[] Sides);
 /// <summary>The walking graph that follows from a floor plan.</summary>
 public sealed partial class Walkways
 {
-    /// <summary>How far from the store's middle people appear and vanish, in tiles: out of the camera's sight.</summary>
+    /// <summary>
+    /// How far from the store's middle people appear and vanish, in tiles: out of the camera's sight.
+    /// </summary>
     const int StreetReach = 14;
 
     /// <summary>The length in tiles of the longest queue at the door.</summary>
@@ -120,7 +122,9 @@ public sealed partial class Walkways
         }
     }
 
-    /// <summary>From inside the door's middle out to the pavement, along whose inner edge the queue runs east.</summary>
+    /// <summary>
+    /// From inside the door's middle out to the pavement, along whose inner edge the queue runs east.
+    /// </summary>
     void LayEntrance()
     {
         var door = store.Only(StorePlan.Door, width: 2).East;

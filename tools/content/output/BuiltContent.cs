@@ -28,7 +28,9 @@ public sealed class BuiltContent
         return files;
     }
 
-    /// <summary>Brings a folder up to date, leaving unchanged files alone so that nothing recompiles for them.</summary>
+    /// <summary>
+    /// Brings a folder up to date, leaving unchanged files alone so that nothing recompiles for them.
+    /// </summary>
     public void WriteTo(string folder)
     {
         var files = Files().ToDictionary(file => Path.GetFullPath(Path.Combine(folder, file.Key)), file => file.Value);

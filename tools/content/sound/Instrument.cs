@@ -9,7 +9,8 @@ public sealed record Instrument(double Attack, double Release, (double Ratio, do
     public static readonly IReadOnlyDictionary<string, Instrument> ByName = new Dictionary<string, Instrument>
     {
         ["flute"] = new(0.045, 0.12, [(1, 0.8, 0.3), (2, 0.2, 0.6), (3, 0.07, 1)]) { Vibrato = 0.004 },
-        ["reed"] = new(0.035, 0.10, [(1, 0.65, 0.4), (2, 0.1, 0.6), (3, 0.26, 0.8), (5, 0.08, 1.4)]) { Vibrato = 0.003 },
+        ["reed"] =
+            new(0.035, 0.10, [(1, 0.65, 0.4), (2, 0.1, 0.6), (3, 0.26, 0.8), (5, 0.08, 1.4)]) { Vibrato = 0.003 },
         ["marimba"] = new(0.005, 0.25, [(1, 1, 4), (4, 0.22, 18), (2, 0.08, 8)]),
         ["piano"] = new(0.010, 0.18, [(1, 0.8, 1.6), (2, 0.3, 3), (3, 0.1, 5), (4, 0.05, 9)]),
         ["guitar"] = new(0.006, 0.10, [(1, 0.7, 3), (2, 0.4, 5), (3, 0.22, 8), (4, 0.1, 12), (5, 0.05, 16)]),

@@ -58,7 +58,8 @@ public sealed class Score
                 break;
             case ["pattern", var instrument, var level, "from", var note] when chordAtStep.Count > 0:
                 int lowest = Harmony.Pitch(note, line);
-                AddPart(part, instrument, level, repeat: true, (word, step, at) => Pick(word, chordAtStep[step], lowest, at));
+                AddPart(part, instrument, level, repeat: true,
+                    (word, step, at) => Pick(word, chordAtStep[step], lowest, at));
                 break;
             case ["drum", var instrument, var level, "at", var note] when chordAtStep.Count > 0:
                 AddPart(part, instrument, level, repeat: true, (_, _, _) => [Harmony.Pitch(note, line)]);
@@ -98,7 +99,8 @@ public sealed class Score
             while (step + length < count && steps[(step + length) % steps.Count].Word == "-")
                 length++;
             double loudness = part.Head.Int(level, 1, 100) / 100.0 * (step % 2 == 0 ? 1 : 0.85);
-            Notes.AddRange(pitches(word, step, line).Select(pitch => new Note(instrument, pitch, step, length, loudness)));
+            Notes.AddRange(
+                pitches(word, step, line).Select(pitch => new Note(instrument, pitch, step, length, loudness)));
         }
     }
 

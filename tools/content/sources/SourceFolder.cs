@@ -23,7 +23,8 @@ public sealed class SourceFolder(string root)
             throw new ContentException(path, 1, "expected this file to exist");
         return File.ReadLines(path)
             .Select((text, index) => new SourceLine(path, index + 1, text.TrimEnd('\r', ' ', '\t')))
-            .Where(line => line.Text is not ("" or "#") && !line.Text.TrimStart().StartsWith("# ", StringComparison.Ordinal))
+            .Where(line => line.Text is not ("" or "#"))
+            .Where(line => !line.Text.TrimStart().StartsWith("# ", StringComparison.Ordinal))
             .ToList();
     }
 

@@ -45,7 +45,8 @@ public class DispatchTests
         Assert.Equal([1, 2], Sizes());
 
         foreach (SetMath table in Map.setmath_node.Where(table => table.SizeId > 0)) table.furniture_set = null;
-        for (int i = 0; i < 2 * Map.setmath_node.Length; i++) restaurant.Guests.Add(new Human { state = STATE_PASSERBY });
+        for (int i = 0; i < 2 * Map.setmath_node.Length; i++)
+            restaurant.Guests.Add(new Human { state = STATE_PASSERBY });
         Assert.Equal([1], Sizes());
         foreach (Human guest in restaurant.Guests) guest.state = STATE_REST_ENTRANCE;
         Assert.Equal([0], Sizes());

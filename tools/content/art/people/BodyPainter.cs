@@ -1,6 +1,8 @@
 namespace Mellowbite.Content;
 
-/// <summary>Puts an outfit through every pose. All outfits share one layout, so one set of sprites serves them.</summary>
+/// <summary>
+/// Puts an outfit through every pose. All outfits share one layout, so one set of sprites serves them.
+/// </summary>
 public sealed class BodyPainter
 {
     const int Cell = 24;
@@ -24,12 +26,14 @@ public sealed class BodyPainter
                 case ["pose", var name, ..]:
                     poses[name] = block;
                     break;
-                case ["sprite", _, _, .. var frames] when frames.All(frame => poses.ContainsKey(frame.TrimStart(Mirror))):
+                case ["sprite", _, _, .. var frames]
+                    when frames.All(frame => poses.ContainsKey(frame.TrimStart(Mirror))):
                     sprites.Add(block.Head);
                     cells.AddRange([.. frames.Except(cells)]);
                     break;
                 default:
-                    throw block.Head.Error("expected pose <name> [unshadowed], or sprite <id> <name> and poses from above");
+                    throw block.Head.Error(
+                        "expected pose <name> [unshadowed], or sprite <id> <name> and poses from above");
             }
         }
     }

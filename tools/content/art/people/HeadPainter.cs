@@ -10,8 +10,10 @@ public sealed class HeadPainter(Art art)
     // The four directions, bowed to the front and away, then eating away and to the front.
     static readonly (string Face, string Side, bool Mirrored, int X)[] Views =
     [
-        ("back", "back", false, 0), ("front", "front", false, 0), ("front", "front", true, 0), ("back", "back", true, 0),
-        ("shut", "front", false, -1), ("back", "back", true, 3), ("back", "back", false, 0), ("eating", "front", true, 0),
+        ("back", "back", false, 0), ("front", "front", false, 0),
+        ("front", "front", true, 0), ("back", "back", true, 0),
+        ("shut", "front", false, -1), ("back", "back", true, 3),
+        ("back", "back", false, 0), ("eating", "front", true, 0),
     ];
 
     public Pixmap Paint(string hair, string[] extras, Func<Colour, Colour> tints, SourceLine line)
@@ -38,7 +40,8 @@ public sealed class HeadPainter(Art art)
     /// <summary>Adds the one sprite that serves every head; its origin is the chin.</summary>
     public void AddSprite(ResourceSet human)
     {
-        var frames = Views.Select((view, i) => new[] { new Cel(FirstHead, i * Cell, 0, Cell, Cell, view.X - Cell / 2, 1 - Cell) });
+        var frames = Views.Select((view, i) =>
+            new[] { new Cel(FirstHead, i * Cell, 0, Cell, Cell, view.X - Cell / 2, 1 - Cell) });
         human.AddSprite(SpriteId, new Sprite("head", [.. frames]), SourceLine.Here());
     }
 }

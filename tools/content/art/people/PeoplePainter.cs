@@ -17,8 +17,10 @@ public static class PeoplePainter
                     var tints = Tints(art, line, ("wood", hairColour), ("skin", skin), ("butter", accent));
                     Add(human, id, $"head.{name}", heads.Paint(hair, extras, tints, line));
                     break;
-                case ["body", var set, var id, var name, var top, var topColour, var legs, var legsColour, var skin, var accent]:
-                    var dyes = Tints(art, line, ("red", topColour), ("sky", legsColour), ("skin", skin), ("butter", accent));
+                case ["body", var set, var id, var name,
+                    var top, var topColour, var legs, var legsColour, var skin, var accent]:
+                    var dyes = Tints(
+                        art, line, ("red", topColour), ("sky", legsColour), ("skin", skin), ("butter", accent));
                     Add(art.Set(set), id, $"body.{name}", bodies.Paint(top, legs, dyes, line));
                     break;
                 case ["figure", var name, var head, var view, var body, var pose, var sink]:
@@ -42,7 +44,9 @@ public static class PeoplePainter
         bodies.AddSprites(human);
     }
 
-    /// <summary>Outlines a figure. The lightest ramps borrow a darker edge, or they would melt into the floor.</summary>
+    /// <summary>
+    /// Outlines a figure. The lightest ramps borrow a darker edge, or they would melt into the floor.
+    /// </summary>
     public static Pixmap Outline(Palette palette, Pixmap figure)
     {
         var darken = palette.Swap(["cream0>wood0", "butter0>wood0", "skin0>wood0"], SourceLine.Here());

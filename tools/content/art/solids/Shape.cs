@@ -18,7 +18,9 @@ public abstract class Shape(Vector3 min, Vector3 max)
     /// <summary>Whether snow may settle on it.</summary>
     public bool IsOutdoors { get; init; }
 
-    /// <summary>The last point of the shape along a ray, which is the one that is seen from the ray's far end.</summary>
+    /// <summary>
+    /// The last point of the shape along a ray, which is the one that is seen from the ray's far end.
+    /// </summary>
     public abstract Hit? Exit(Vector3 origin, Vector3 direction);
 
     /// <summary>The two places where a t² + b t + c is 0, or null.</summary>

@@ -75,7 +75,8 @@ public sealed partial class SolidReader
         solid.Shapes.Add(new Block(min, max, far, near, sides, top) { IsOutdoors = scope.IsOutdoors });
     }
 
-    void AddDrum(Scope scope, Vector3 foot, float radius, float topRadius, float height, Material sides, Material top) =>
+    void AddDrum(
+        Scope scope, Vector3 foot, float radius, float topRadius, float height, Material sides, Material top) =>
         solid.Shapes.Add(
             new Drum(scope.Place(foot), radius, topRadius, height, sides, top) { IsOutdoors = scope.IsOutdoors });
 

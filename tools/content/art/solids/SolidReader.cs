@@ -3,7 +3,9 @@ using System.Numerics;
 
 namespace Mellowbite.Content;
 
-/// <summary>Builds a solid from its steps, one a line. Tags, such as a season, choose among conditional steps.</summary>
+/// <summary>
+/// Builds a solid from its steps, one a line. Tags, such as a season, choose among conditional steps.
+/// </summary>
 public sealed partial class SolidReader(Art art, params string[] tags)
 {
     const int DeepestUse = 16;
