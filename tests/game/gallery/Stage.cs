@@ -20,9 +20,9 @@ sealed class Stage : IDisposable
     {
         this.album = album;
         Driver = Testing.Driver.Start<Main>(new() { Locale = locale, Seed = 1 });
-        Driver.Rasterising = false;
-        Driver.StepUntil(() => Driver.Shows(Language.LT("ｱﾌﾟﾘ起動中")), 5000);
+        Driver.StepUntil(() => Driver.Shows(Language.LT("ｱﾌﾟﾘ起動中")) || Top == Game.frmTitle_, 5000);
         Driver.Screenshot(Path.Combine(album, "boot"));
+        Driver.Rasterising = false;
         Driver.StepUntil(() => Top == Game.frmTitle_, 5000);
         Game.NewGame(Slot, Game.frmTitle_.newGameName_);
         SixthYear.SetUp(Game);
