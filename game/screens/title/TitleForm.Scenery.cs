@@ -72,7 +72,9 @@ public partial class TitleForm
     void DrawFadeIn(Graphics g, int viewWidth, int viewHeight)
     {
         g.SetColor(255, 255, 255, GameUtil.RateConvert(titleFrame_, 0, OpeningEnd, 255, 0, true));
-        g.FillRect(0, 0, viewWidth, viewHeight);
+
+        // The view's size is rounded down.
+        g.FillRect(0, 0, viewWidth + 1, viewHeight + 1);
     }
 
     static void SetOpacity(Graphics g, int opacity) => g.SetRenderMode(Graphics.OP_ADD, opacity, 255 - opacity);

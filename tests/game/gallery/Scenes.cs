@@ -42,7 +42,7 @@ static class Scenes
     static Scene[] StoreScreen =>
     [
         new("store", s => s.Open(MakeWait(1))),
-        new("store-last-sale", s => s.WaitUntil(HasJustSold).Wait(20).Open(MakeWait(1))),
+        new("store-last-sale", s => s.PlayUntil(() => Player.now_store[0].sellData_cnt > 0).Open(MakeWait(1))),
         new("store-best-sellers", s => StatusBar(s, PlayerData.BTM_STATE_SELL)),
         new("store-takings", s => StatusBar(s, PlayerData.BTM_STATE_INCOME)),
         new("store-study-kitchen", s => s.Given(StartCooking).Play(from: 20, to: 23).Open(MakeWait(1))),
@@ -217,10 +217,7 @@ static class Scenes
 
     static Stage MainMenu(Stage stage) => stage.Open(new SubForm(TYPE_MAIN_MENU, 1, 24));
 
-    static bool HasJustSold() => Player.now_store[0].sellData_cnt > 0;
-
-    static Stage StatusBar(Stage stage, int panel) =>
-        stage.WaitUntil(HasJustSold).Given(() => Player.btm_state = panel).Open(MakeWait(1));
+    static Stage StatusBar(Stage stage, int panel) => stage.Given(() => Player.btm_state = panel).Open(MakeWait(1));
 
     static Stage FirstSlot(Stage stage) => stage.Open(TYPE_MENU_SET).Press(Down);
 

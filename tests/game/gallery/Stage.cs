@@ -20,8 +20,7 @@ sealed class Stage : IDisposable
     {
         this.album = album;
         Driver = Testing.Driver.Start<Main>(new() { Locale = locale, Seed = 1 });
-        Driver.StepUntil(() => Driver.Shows(Language.LT("ｱﾌﾟﾘ起動中")) || Top == Game.frmTitle_, 5000);
-        Driver.Screenshot(Path.Combine(album, "boot"));
+        PhotographBoot();
         Driver.Rasterising = false;
         Driver.StepUntil(() => Top == Game.frmTitle_, 5000);
         Game.NewGame(Slot, Game.frmTitle_.newGameName_);
@@ -94,7 +93,18 @@ sealed class Stage : IDisposable
     public Stage Play(int from, int to)
     {
         Game.save_.ints[AppData.SAVEI_TIME] = Game.save_.ints[AppData.SAVEI_TIME_OLD] = from * GameForm.TicksPerHour;
-        PlayUntil(to);
+        return PlayUntil(to);
+    }
+
+    public Stage PlayUntil(Func<bool> condition)
+    {
+        Driver.StepUntil(
+            () =>
+            {
+                if (Top is SubForm window) window.Pop();
+                return Top == Game.frmGame_ && condition();
+            },
+            20_000);
         return this;
     }
 
@@ -148,11 +158,14 @@ sealed class Stage : IDisposable
 
     public void Dispose() => Driver.Dispose();
 
-    void PlayUntil(int hour) => Driver.StepUntil(
-        () =>
-        {
-            if (Top is SubForm window) window.Pop();
-            return Top == Game.frmGame_ && Game.save_.ints[AppData.SAVEI_TIME] / GameForm.TicksPerHour == hour;
-        },
-        20_000);
+    Stage PlayUntil(int hour) => PlayUntil(() => Game.save_.ints[AppData.SAVEI_TIME] / GameForm.TicksPerHour == hour);
+
+    /// <summary>On the stepped clock the boot is over in about the two updates for which it draws nothing.</summary>
+    void PhotographBoot()
+    {
+        Driver.Step();
+        Game.frmBoot_.update_ += 2;
+        Driver.StepUntil(() => Driver.Shows(Language.LT("ｱﾌﾟﾘ起動中")) || Top == Game.frmTitle_, 5000);
+        Driver.Screenshot(Path.Combine(album, "boot"));
+    }
 }
