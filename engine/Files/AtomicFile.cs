@@ -25,6 +25,11 @@ public static class AtomicFile
 
             File.Move(temporary, path, overwrite: true);
         }
+        catch (ArgumentOutOfRangeException e)
+        {
+            // This is how .NET reports a file that is cut off by a limit on its size.
+            throw new IOException($"There is no room for {path}.", e);
+        }
         finally
         {
             if (File.Exists(temporary)) File.Delete(temporary);

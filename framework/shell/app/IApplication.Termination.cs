@@ -72,7 +72,9 @@ public abstract partial class IApplication
     {
         Report(e);
         var dialog = new Dialog(Dialog.DIALOG_ERROR, "ｴﾗｰ");
-        dialog.SetText(e.ToString());
+        dialog.SetText(MeansDamagedData(e) && !Config.DEBUG
+            ? "データエラーが発生しました。<br>アプリを再インストールしてください。"
+            : e.ToString());
         dialog.Show(_ => Terminate());
     }
 
@@ -89,6 +91,9 @@ public abstract partial class IApplication
         Error(e);
         TerminateCheck(true);
     }
+
+    static bool MeansDamagedData(Exception e) =>
+        e is JarFormatException or System.IO.EndOfStreamException or System.IO.InvalidDataException;
 
     static void Report(Exception e)
     {

@@ -6,7 +6,11 @@ public partial class SubForm
     // The first step only lets the message be seen before the save holds up the frame.
     const int SaveAnnounced = 0, SaveDue = 1, SaveOver = 2;
 
+    const string DiskAdvice = "空き容量と権限を確認して下さい";
+
     public int saveState_;
+
+    public static SubForm MakeAutoSaveFailure() => MakeDialog(LT("オートセーブに失敗しました") + "<br>" + LT(DiskAdvice));
 
     void InitSave() => InitDialog("ゲームセーブ中", "");
 
@@ -37,7 +41,10 @@ public partial class SubForm
         catch (Exception e)
         {
             Log.Info(e);
-            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + e.Message;
+
+            // The system's own words for a full or protected disk are mostly a path, which the window cannot hold.
+            bool isTheDisk = e is System.IO.IOException or UnauthorizedAccessException or NotPermitException;
+            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + (isTheDisk ? "<br>" + LT(DiskAdvice) : e.Message);
         }
     }
 

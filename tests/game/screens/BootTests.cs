@@ -62,6 +62,23 @@ public class BootTests
         copy.Delete(recursive: true);
     });
 
+    [Fact]
+    public Task Tables_too_damaged_to_choose_a_language_are_reported_in_plain_words() => Isolated.Run(() =>
+    {
+        DirectoryInfo copy = CopyOfContent();
+        Assets.Root = copy.FullName;
+        using (var driver = Driver.Start<Main>(new() { ExpectedFaults = ["JarInflater"] }))
+        {
+            string tables = Path.Combine(copy.FullName, "Data", "xls.dat");
+            File.WriteAllBytes(tables, File.ReadAllBytes(tables)[..10_000]);
+            driver.ExpectDialog("reinstall");
+            driver.App.HandleStart();
+            driver.Step(3);
+            Assert.True(driver.HasQuit && Host.HasFailed);
+        }
+        copy.Delete(recursive: true);
+    });
+
     static DirectoryInfo CopyOfContent()
     {
         DirectoryInfo copy = Directory.CreateTempSubdirectory("mellowbite-content");

@@ -53,7 +53,7 @@ public partial class GameForm
         TimeBeforeStep = Time;
 
         // The save holds the time before the step, so that a continued game takes the step again.
-        if (ReachesSaveTime(Time + add)) apdat_.SaveGame(auto: true);
+        if (ReachesSaveTime(Time + add)) SaveAutomatically();
         Time += add;
         SetGameSec();
 
@@ -65,6 +65,20 @@ public partial class GameForm
         if (Year != year) BeginYear();
         if (Month != month) BeginMonth();
         KeepTimetable(add);
+    }
+
+    /// <summary>A failure must not end the game, which is then the only copy of what was played.</summary>
+    void SaveAutomatically()
+    {
+        try
+        {
+            apdat_.SaveGame(auto: true);
+        }
+        catch (Exception e)
+        {
+            Log.Info(e);
+            Push(SubForm.MakeAutoSaveFailure());
+        }
     }
 
     bool ReachesSaveTime(int ticks)
