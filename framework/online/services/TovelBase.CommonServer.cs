@@ -39,7 +39,7 @@ public abstract partial class TovelBase
     public void ConnectLangPackWeb(string file, string copyFile)
     {
         string query = "?file=" + file + (copyFile == null ? "" : "&file2=" + copyFile);
-        Canvas.OpenBrowser(GetCommonServer() + LangPackScript + query.Replace(" ", "").Replace("\u3000", ""));
+        Canvas.OpenBrowser(ScriptOn(GetCommonServer(), LangPackScript) + query.Replace(" ", "").Replace("\u3000", ""));
     }
 
     byte[][] ConnectLineup(string mode, string parameters) =>

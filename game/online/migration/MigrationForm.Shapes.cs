@@ -6,19 +6,8 @@ public partial class MigrationForm
     static readonly int[] ancPos_ = new int[2];
 
     /// <summary>Fills a rectangle whose corners are rounded with a radius of <paramref name="r"/>.</summary>
-    public static void FillArcRect(Graphics g, int x, int y, int w, int h, int r)
-    {
-        int d = 2 * r;
-        g.FillRect(x, y + r, r, h - d);
-        g.FillRect(x + w - r, y + r, r, h - d);
-        g.FillRect(x + r, y, w - d, r);
-        g.FillRect(x + r, y + h - r, w - d, r);
-        g.FillRect(x + r, y + r, w - d, h - d);
-        g.FillArc(x, y, d, d, 90, 90);
-        g.FillArc(x, y + h - d, d, d, 180, 90);
-        g.FillArc(x + w - d, y, d, d, 0, 90);
-        g.FillArc(x + w - d, y + h - d, d, d, 270, 90);
-    }
+    public static void FillArcRect(Graphics g, int x, int y, int w, int h, int r) =>
+        AppData.GetInstance().FillArcRect(g, x, y, w, h, r);
 
     /// <summary>Draws an outline in each colour, from the outside in, but fills with the last.</summary>
     public static void FillBox(Graphics g, int x, int y, int w, int h, int[] colors)
