@@ -75,7 +75,7 @@ public partial class JarInflater : IDisposable
     public FileInfo _search(string name)
     {
         if (name == null || files_ == null) return null;
-        foreach (string candidate in AssetReader.GetAccessFilesList(ConvertExtension(name.Trim())))
+        foreach (string candidate in AssetReader.GetAccessFilesList(ConvertExtension(name.Trim()).ToLowerInvariant()))
         {
             if (files_.TryGetValue(candidate.ToLowerInvariant(), out FileInfo entry)) return entry;
         }

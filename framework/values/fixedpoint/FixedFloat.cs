@@ -79,6 +79,6 @@ public partial struct FixedFloat : ISerializable, IComparable, IComparable<Fixed
     /// <summary>The added tenth of a hundredth absorbs float error.</summary>
     static long Hundredths(float value) => Signed((long)(Math.Abs(value) * Scale + 0.1f), value < 0);
 
-    static int ScaledMagnitude(int whole) => (whole < 0 ? -whole : whole) * Scale;
+    static long ScaledMagnitude(int whole) => (whole < 0 ? -whole : whole) * Scale;
     static long Signed(long magnitude, bool negative) => negative ? -magnitude : magnitude;
 }

@@ -2,7 +2,7 @@ using System.Linq;
 
 namespace Mellowbite.Framework.Tests.Base;
 
-public class BundleTests
+public abstract class BundleTests(string culture) : CultureTest(culture)
 {
     [Theory]
     [InlineData("a=1,b 2", "a:1|b:2")]
@@ -19,6 +19,13 @@ public class BundleTests
         Assert.Equal(pairs, string.Join('|', bundle.Keys.Select(key => $"{key}:{bundle.GetString(key)}")));
     }
 
+    [Fact]
+    public void Numbers_take_an_ascii_minus_and_a_point()
+    {
+        var bundle = new Bundle("n=-15 f=-1.5");
+        Assert.Equal((-15, -15L, -1.5f), (bundle.GetInt("n"), bundle.GetLong("n"), bundle.GetFloat("f")));
+    }
+
     [Theory]
     [InlineData("word")]
     [InlineData("missing")]
@@ -28,4 +35,10 @@ public class BundleTests
         Assert.Equal((5, 6L, 7f), (bundle.GetInt(key, 5), bundle.GetLong(key, 6), bundle.GetFloat(key, 7)));
         Assert.Throws<Exception>(() => bundle.GetInt(key));
     }
+
+    public sealed class InEnglish() : BundleTests("en-US");
+
+    public sealed class InSwedish() : BundleTests("sv-SE");
+
+    public sealed class InTurkish() : BundleTests("tr-TR");
 }

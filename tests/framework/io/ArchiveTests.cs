@@ -15,7 +15,7 @@ public sealed class ArchiveTests : IDisposable
     {
         var jar = new JarInflater(Pack(("Soup.png", "old"), ("rice.bin", "rice"), ("SOUP.png", "new")));
         Assert.Equal(["soup.png", "rice.bin"], jar.GetFiles());
-        Assert.Equal(Utf8("new"), jar.GetData(" sOup.gif"));
+        Assert.Equal(Utf8("new"), jar.GetData(" sOup.GIF"));
         Assert.Equal(Utf8("rice"), StreamUtil.Read(jar.GetInputStream("rice.bin")));
         Assert.Equal((4, -1), (jar.GetSize("rice.bin"), jar.GetSize("tea.bin")));
         Assert.Null(jar.GetData("tea.bin"));

@@ -1,6 +1,6 @@
 namespace Mellowbite.Framework.Tests.Values;
 
-public class FixedFloatTests
+public abstract class FixedFloatTests(string culture) : CultureTest(culture)
 {
     [Theory]
     [InlineData("3", "3.00")]
@@ -9,6 +9,7 @@ public class FixedFloatTests
     [InlineData("1.234.9", "1.34")]
     [InlineData("-123.45", "-123.45")]
     [InlineData("-0.50", "-0.50")]
+    [InlineData("21474836.99", "21474836.99")]
     public void The_digits_after_the_point_count_hundredths(string text, string printed) =>
         Assert.Equal(printed, FixedFloat.Parse(text).ToString());
 
@@ -68,4 +69,10 @@ public class FixedFloatTests
     [InlineData(float.NaN, 0)]
     public void An_amount_compares_with_boxed_numbers(object? other, int order) =>
         Assert.Equal(order, new FixedFloat(2).CompareTo(other));
+
+    public sealed class InEnglish() : FixedFloatTests("en-US");
+
+    public sealed class InSwedish() : FixedFloatTests("sv-SE");
+
+    public sealed class InTurkish() : FixedFloatTests("tr-TR");
 }

@@ -2,7 +2,7 @@ using tovel.plina.secure;
 
 namespace Mellowbite.Framework.Tests.Values;
 
-public class MaskedValueTests
+public abstract class MaskedValueTests(string culture) : CultureTest(culture)
 {
     [Fact]
     public void Holders_start_at_zero_wrap_like_their_plain_types_and_copy_by_value()
@@ -56,6 +56,15 @@ public class MaskedValueTests
     }
 
     [Fact]
+    public void Holders_print_search_and_change_case_alike_everywhere()
+    {
+        Assert.Equal("-5 -5 -2.5 -5", $"{new XInt(-5)} {new XLong(-5)} {new XFloat(-2.5f)} {new SecureInt(-5)}");
+        Assert.Equal("PIE", new XString("pie").ToUpperCase().Value);
+        Assert.Equal("pie", new SecureString("PIE").ToLowerCase().Get());
+        Assert.Equal((0, 0), (new XString("ｶﾞ").IndexOf("ｶ"), new SecureString("ｶﾞ").IndexOf("ｶ")));
+    }
+
+    [Fact]
     public void Array_conversions_keep_what_is_missing()
     {
         string[][] texts = [["a", null], null];
@@ -83,4 +92,10 @@ public class MaskedValueTests
         Assert.Equal((1, "店"), (shared.Get(), secure.strs[0].Get()));
         Assert.Equal(9, Assert.Single(secure.pros).ints[0].Get());
     }
+
+    public sealed class InEnglish() : MaskedValueTests("en-US");
+
+    public sealed class InSwedish() : MaskedValueTests("sv-SE");
+
+    public sealed class InTurkish() : MaskedValueTests("tr-TR");
 }

@@ -1,10 +1,9 @@
-using System.Globalization;
 using tovel.plina.graphics;
 using tovel.plina.m3d4.util3d;
 
 namespace Mellowbite.Framework.Tests.Values;
 
-public class ShapeTests
+public abstract class ShapeTests(string culture) : CultureTest(culture)
 {
     public static TheoryData<object, string> SavedForms => new()
     {
@@ -125,19 +124,8 @@ public class ShapeTests
     [Fact]
     public void Texts_do_not_follow_the_culture()
     {
-        CultureInfo before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
-        try
-        {
-            Assert.Equal("( X:2.5 Y:-4 H:0 )", new PointF(2.5f, -4, 0).ToString());
-            Assert.Equal("( X:-1 Y:2 H:3 Height:5 Radius:4 )", new Cylinder(-1, 2, 3, 4, 5).ToString());
-            Assert.Equal("-2.25", FixedFloat.Parse("-2.25").ToString());
-            Assert.Equal(-1.5f, new Bundle("n=-1.5").GetFloat("n"));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
+        Assert.Equal("( X:2.5 Y:-4 H:0 )", new PointF(2.5f, -4, 0).ToString());
+        Assert.Equal("( X:-1 Y:2 H:3 Height:5 Radius:4 )", new Cylinder(-1, 2, 3, 4, 5).ToString());
     }
 
     static byte[] Save(ISerializable value)
@@ -146,4 +134,10 @@ public class ShapeTests
         value.Serialize(stream);
         return stream.ToByteArray();
     }
+
+    public sealed class InEnglish() : ShapeTests("en-US");
+
+    public sealed class InSwedish() : ShapeTests("sv-SE");
+
+    public sealed class InTurkish() : ShapeTests("tr-TR");
 }

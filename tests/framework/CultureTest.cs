@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Mellowbite.Framework.Tests.Base;
+namespace Mellowbite.Framework.Tests;
 
 /// <summary>
 /// Runs a class of tests in a given culture: Swedish has its own minus sign and a decimal comma, and Turkish its
