@@ -160,12 +160,17 @@ sealed class Stage : IDisposable
 
     Stage PlayUntil(int hour) => PlayUntil(() => Game.save_.ints[AppData.SAVEI_TIME] / GameForm.TicksPerHour == hour);
 
-    /// <summary>On the stepped clock the boot is over in about the two updates for which it draws nothing.</summary>
     void PhotographBoot()
     {
-        Driver.Step();
-        Game.frmBoot_.update_ += 2;
-        Driver.StepUntil(() => Driver.Shows(Language.LT("ｱﾌﾟﾘ起動中")) || Top == Game.frmTitle_, 5000);
+        Forms.ChangeCurrentForm(new StalledBoot());
+        Driver.StepUntil(() => Driver.Shows(Language.LT("ｱﾌﾟﾘ起動中")), 100);
         Driver.Screenshot(Path.Combine(album, "boot"));
+        Forms.ChangeCurrentForm(Game.frmBoot_);
+    }
+
+    /// <summary>On the stepped clock, the real boot may be over before it has drawn anything.</summary>
+    sealed class StalledBoot : BootForm, JRunnable
+    {
+        void JRunnable.Run() => (loadCnt_, loadMax_, state_) = (2, 3, STATE_LOAD);
     }
 }
