@@ -42,7 +42,9 @@ public partial class Graphics
     public void DrawScaledImage(
         Image image, float dx, float dy, float width, float height, int sx, int sy, int swidth, int sheight)
     {
-        if (!IsMissing(image)) _drawImage(image, dx, dy, width, height, sx, sy, swidth, sheight);
+        if (IsMissing(image)) return;
+        if (Diagnostics.IsObserved) ReportIfOutside(image, sx, sy, swidth, sheight);
+        _drawImage(image, dx, dy, width, height, sx, sy, swidth, sheight);
     }
 
     /// <summary>Tiles the picture over a rectangle, starting from its pixel (sx, sy).</summary>
@@ -98,5 +100,16 @@ public partial class Graphics
         if (Config.PRINT) Log.Info("[drawImage] image=null");
         Diagnostics.Missing("a picture to draw");
         return true;
+    }
+
+    /// <summary>A source that overhangs a picture of a resource set is a mistake in the art.</summary>
+    static void ReportIfOutside(Image image, int x, int y, int width, int height)
+    {
+        if (image.Resource == null || width <= 0 || height <= 0) return;
+        image.CheckUse();
+        int right = image.standardWidth_ >= 1 ? image.standardWidth_ : image.width_;
+        int bottom = image.standardHeight_ >= 1 ? image.standardHeight_ : image.height_;
+        if (x < 0 || y < 0 || x + width > right || y + height > bottom)
+            Diagnostics.Missing($"the area {x} {y} {width} {height} of picture {image.name_}");
     }
 }

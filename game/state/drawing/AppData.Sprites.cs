@@ -11,8 +11,12 @@ public partial class AppData
     /// <summary>Draws the frame with this one picture, whichever its parts name.</summary>
     public void DrawSeb(Graphics g, int x, int y, Seb seb, Image img, int frame)
     {
-        if (img == null || seb?.GetSprites(frame) is not { } parts) return;
-        foreach (int[] part in parts)
+        if (img == null || seb == null)
+        {
+            Mellowbite.Engine.Diagnostics.Missing("a sprite or its picture");
+            return;
+        }
+        foreach (int[] part in seb.GetSprites(frame))
         {
             if (part[Seb.SP_TEX_ID] >= 0) DrawCell(g, img, x + part[Seb.SP_TRANS_X], y, part, 0, 0);
         }

@@ -15,9 +15,11 @@ static partial class CodeTexts
 
     public readonly record struct Literal(string Place, string Text);
 
+    public static string GameFolder => Path.Combine(FindRoot(AppContext.BaseDirectory), "game");
+
     public static List<Literal> InGame()
     {
-        string game = Path.Combine(FindRoot(AppContext.BaseDirectory), "game");
+        string game = GameFolder;
         return
         [
             .. from path in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)

@@ -17,7 +17,7 @@ public sealed class StorePlan
     public const char Door = 'D', StaffDoor = 'e', Pack = 'k', Plate = 'l';
 
     const string HallLetters = ".c=/_j";
-    const string KitchenLetters = ",fpsvkl";
+    const string KitchenLetters = ",fpsvklbt";
     const string KitchenFittings = KitchenLetters + "rh";
 
     /// <summary>A new game furnishes the spots from this one on: a table for two and then three for one.</summary>
@@ -30,6 +30,7 @@ public sealed class StorePlan
         ['j'] = "partition.corner", [KitchenFloor] = "kitchen", ['f'] = "kitchen.fry", ['p'] = "kitchen.pot",
         ['s'] = "kitchen.sink", ['v'] = "kitchen.chop", [Pack] = "kitchen.pack", [Plate] = "kitchen.plate",
         ['r'] = "kitchen.fridge", ['h'] = "kitchen.shelves",
+        ['b'] = "kitchen.bakery", ['t'] = "kitchen.pantry",
     };
 
     public StorePlan(Plan plan)
