@@ -11,12 +11,6 @@ public sealed class Mesh : IDisposable
     GlGeometry? resident;
     bool changed;
 
-    public int VertexCount => vertices.Count;
-
-    public int IndexCount => indices.Count;
-
-    public Vector3 GetPosition(int vertex) => vertices[vertex].Position;
-
     /// <summary>
     /// Copies new content in: three indices a triangle. Without texture coordinates they are 0, without colours
     /// white. Vertices after the last one that a triangle uses are left out.

@@ -29,6 +29,18 @@ public partial class AppData
         return money;
     }
 
+    /// <summary>Books a gift, which is announced, or a charge when the amount is negative.</summary>
+    public void ChangeMoney(int amount)
+    {
+        if (amount < 0)
+        {
+            SubMoney(-amount, PlayerData.REPORT_ELSE);
+            return;
+        }
+        AddMoney(amount, PlayerData.REPORT_ELSE);
+        AddPopupMessage(PUPID_ADD_MONEY, MyFormBase.YEN("円", amount));
+    }
+
     int[] BooksOfThisMonth(int store, int line)
     {
         PlayerData player = PlayerData.GetInstance();

@@ -86,7 +86,7 @@ public partial class AccountDeleteForm : LibraryFormBase, JRunnable
         try
         {
             TovelBase.GetInstance().ConnectUser(sendInfoOperationMode_, sendInfoOther_);
-            using (RecordStore saves = RecordStore.OpenRecordStore(0)) saves.RemoveAllRecord();
+            DeleteAllSaves();
             deleteFunc_?.Invoke();
             thState_ = THSTATE_SUCCEED;
         }

@@ -100,10 +100,8 @@ public partial class DialogForm : LibraryFormBase
     void MoveFocus()
     {
         if (ButtonCount < 2) return;
-        if (canvas_.CheckKeyRepeat(cmdsVertical_ ? Canvas.KEY_UP : Canvas.KEY_LEFT))
-            select_ = (select_ + ButtonCount - 1) % ButtonCount;
-        if (canvas_.CheckKeyRepeat(cmdsVertical_ ? Canvas.KEY_DOWN : Canvas.KEY_RIGHT))
-            select_ = (select_ + 1) % ButtonCount;
+        StepFocus(cmdsVertical_ ? Canvas.KEY_UP : Canvas.KEY_LEFT, -1, ButtonCount);
+        StepFocus(cmdsVertical_ ? Canvas.KEY_DOWN : Canvas.KEY_RIGHT, 1, ButtonCount);
     }
 
     void Answer(int answer)
@@ -118,9 +116,7 @@ public partial class DialogForm : LibraryFormBase
         int remaining = 10 - ++removeCount_;
         if (remaining == 0)
         {
-            RecordStore saves = RecordStore.OpenRecordStore(0);
-            saves.RemoveAllRecord();
-            saves.CloseRecordStore();
+            DeleteAllSaves();
             ShowMessage("セーブデータを削除しました");
         }
         else if (remaining is > 0 and <= 5)

@@ -6,6 +6,7 @@ namespace tovel.plina.form;
 public partial class LibraryFormBase
 {
     protected const string BackLabel = "戻る";
+    protected const string SOFTLABEL_CANCEL = "ｷｬﾝｾﾙ";
     protected const int Border = 8;
     protected const int Centred = Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE;
     protected const int PlateFrame = 1, FocusedPlateFrame = 2, CurrentPlateFrame = 3;
@@ -54,12 +55,4 @@ public partial class LibraryFormBase
         Tovellib.Window.DrawHorizontalLayer(g, x, y, width, focused ? FocusedPlateFrame : PlateFrame, 0);
 
     protected static int LabelColor(bool focused) => focused ? FocusColor : TextColor;
-
-    /// <summary>Moves the focus, round the ends, when a key is pressed or repeats.</summary>
-    protected bool StepFocus(int key, int step, int count)
-    {
-        if (!canvas_.CheckKeyRepeat(key)) return false;
-        select_ = (select_ + count + step) % count;
-        return true;
-    }
 }

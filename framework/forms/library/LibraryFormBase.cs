@@ -64,4 +64,18 @@ public partial class LibraryFormBase(int id) : FormBase(id)
     public static string Replace(string text, string arg) => StringUtil.Replace(text, arg);
 
     public static string Replace(string text, string oldStr, string newStr) => StringUtil.Replace(text, oldStr, newStr);
+
+    /// <summary>Moves the focus, round the ends, when a key is pressed or repeats.</summary>
+    protected bool StepFocus(int key, int step, int count)
+    {
+        if (!canvas_.CheckKeyRepeat(key)) return false;
+        select_ = (select_ + count + step) % count;
+        return true;
+    }
+
+    protected static void DeleteAllSaves()
+    {
+        using RecordStore saves = RecordStore.OpenRecordStore(0);
+        saves.RemoveAllRecord();
+    }
 }

@@ -20,7 +20,6 @@ public partial class SocialForm() : LibraryFormBase(FORMID_SOCIAL), JRunnable
     public const int MENU_RESET_ACHIEVEMENT = 6;
     public const int MENU_MAX = 7;
 
-    const string SOFTLABEL_CANCEL = "ｷｬﾝｾﾙ";
     const int PollMillis = 50;
 
     public int state_ = -1;

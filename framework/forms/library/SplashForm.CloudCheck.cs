@@ -5,7 +5,6 @@ namespace tovel.plina.form;
 // On coming back to the game: has another device saved to the cloud meanwhile?
 public partial class SplashForm : JRunnable
 {
-    const string SOFTLABEL_CANCEL = "ｷｬﾝｾﾙ";
     const string ICLOUD_UPDATE_MESSAGE = "別の端末でiCloudのセーブデータが更新されました。<br>"
         + "iCloudから受信すると現在のこの端末のデータに上書きされます。<br><br>"
         + "このまま続けてプレイした後にセーブをすると、現在のデータがサーバーに上書きされます。";

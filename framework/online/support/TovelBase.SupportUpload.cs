@@ -61,7 +61,7 @@ public abstract partial class TovelBase
         if (GetInstance().CheckUserId()) report += $"userid={GetInstance().GetUserId()}\n";
         report += $"locale={JLocale.GetDefault()}\n{infomation}";
         if (!report.EndsWith('\n')) report += "\n";
-        return error == null ? report : $"{report}error={FailedRequest()}{Describe(error)}\n";
+        return error == null ? report : $"{report}error={FailedRequest()}{DescribeError(error)}\n";
     }
 
     static string FailedRequest()
@@ -72,7 +72,8 @@ public abstract partial class TovelBase
         return $"{script},{JString.ValueOf(Http.GetErrorCode())}\n";
     }
 
-    static string Describe(Exception error)
+    /// <summary>An error as support wants it: without its namespace, and with its status if it has one.</summary>
+    public static string DescribeError(Exception error)
     {
         string text = error.ToString();
         text = text[Math.Max(text.IndexOf(error.GetType().Name, StringComparison.Ordinal), 0)..];

@@ -39,7 +39,7 @@ public partial class SpForm() : MyFormBase(FORMID_RANK), JRunnable
     int taskMax_;
     bool succeed_;
 
-    public SpForm(Exception th) : this() => text_ = DescribeLastRequest() + Describe(th);
+    public SpForm(Exception th) : this() => text_ = DescribeLastRequest() + TovelBase.DescribeError(th);
 
     static string ScriptUrl => $"{TovelBase.URL_SP}&ver={APPLI_VERSION}";
 
@@ -151,17 +151,5 @@ public partial class SpForm() : MyFormBase(FORMID_RANK), JRunnable
         string script = url[(url.LastIndexOf('/') + 1)..];
         if (script.LastIndexOf('.') is >= 0 and var dot) script = script[..dot];
         return $"{script},{JString.ValueOf(Http.GetErrorCode())}\n";
-    }
-
-    static string Describe(Exception error)
-    {
-        string text = error.ToString();
-        text = text[Math.Max(text.IndexOf(error.GetType().Name, StringComparison.Ordinal), 0)..];
-        return error switch
-        {
-            ConnectionException e => $"{text},{JString.ValueOf(e.GetStatus())}",
-            UIException e => $"{text},{JString.ValueOf(e.GetStatus())}",
-            _ => text,
-        };
     }
 }

@@ -25,11 +25,8 @@ public partial class HumanManager
     /// <summary>Starts cooking an order. It takes no cook's time, but a larger crew makes it quicker.</summary>
     public void OlderDish(int nowStore_index, int table_index, int menu_id)
     {
-        int cooks = 0;
-        foreach (int clerk in p_data.now_store[nowStore_index].clerk_kitchen)
-        {
-            if (clerk != -1) cooks++;
-        }
+        ReadOnlySpan<int> posts = p_data.now_store[nowStore_index].clerk_kitchen;
+        int cooks = posts.Length - posts.Count(ClerkData.CLERK_NONE);
         int speed = GameUtil.RateConvert(cooks, 1, 5, 100, 300, true);
         dishs[nowStore_index].Add([table_index, DISH_STATE_COOKING, Human.COOK_TIME_BASE * 100 / speed, menu_id]);
     }

@@ -125,11 +125,11 @@ public partial class HumanManager
         waiter.AddCommandChangeState(Human.STATE_REST_C_OPEN_AUTODOOR);
         waiter.AddCommandChangeSeb(Human.SEB_H_WALK);
         SetRouteEnd(map, waiter);
-        waiter.AddCommandWaitUntilSec(GameForm.OPEN_TIME * 6 - 1);
+        waiter.AddCommandWaitUntilSec(GameForm.OPEN_TIME * GameForm.UnitsPerHour - 1);
         waiter.AddCommandMapFlagOff(Map.FLG_SHUTTER);
         waiter.AddCommandClerkAllFukidashi(
             0, Greeting, GameUtil.Random(Human.ef_fukiMessage[Greeting].Length), store, Human.ef_fukiRate[Greeting]);
-        waiter.AddCommandChangeDirect(2);
+        waiter.AddCommandChangeDirect(Human.DownLeft);
         waiter.AddCommandWait(4);
         waiter.AddCommandChangeSeb(Human.SEB_H_REGI);
         waiter.AddCommandRegi(false);

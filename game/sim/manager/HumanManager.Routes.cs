@@ -111,7 +111,7 @@ public partial class HumanManager
 
     void QueueVanishing(Human ninja, MoveNode goal)
     {
-        ninja.AddCommandChangeDirect(2);
+        ninja.AddCommandChangeDirect(Human.DownLeft);
         ninja.AddCommandWaitStop(10);
         ninja.AddCommandEffect(AppData.EFF_DORON1, ninja.map_id, 0, 12, ninja.screen_pos[0], ninja.screen_pos[1]);
         ninja.AddCommandWait(8);
@@ -121,7 +121,7 @@ public partial class HumanManager
         ninja.AddCommandMoveNinja(goal.data[MoveNode.INFO_ID]);
         Camera.ConvertGlobalToScreen(goal.global_pos, temp_screenPos);
         ninja.AddCommandEffect(AppData.EFF_DORON2, ninja.map_id, 10, 8, temp_screenPos[0], temp_screenPos[1]);
-        ninja.AddCommandChangeDirect(2);
+        ninja.AddCommandChangeDirect(Human.DownLeft);
         ninja.AddCommandWaitStop(10);
         ninja.AddCommandFlagOff(Human.FLG_NOTDISP);
         ninja.AddCommandWait(5);

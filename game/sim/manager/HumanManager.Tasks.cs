@@ -16,6 +16,9 @@ public partial class HumanManager
     public static int PRIORITY_LEVEL_CARRY = 150;
     public static int PRIORITY_LEVEL_REGI = 200;
 
+    /// <summary>How many tasks of one kind are listed in a step; the rest wait for a later one.</summary>
+    const int MostKitchenTasks = 3, MostServings = 7, MostOrders = 5;
+
     readonly List<StaffTask>[] tasks = new List<StaffTask>[AppData.MAP_MAX];
 
     /// <summary>By store, the staff who are still free in this step.</summary>
@@ -63,14 +66,15 @@ public partial class HumanManager
             int table = dish[DISH_TABLE_INDEX];
             switch (dish[DISH_STATE])
             {
-                case DISH_STATE_COOKFINISH_INKITCHEN or DISH_STATE_COOKFINISH_INKITCHEN_SEASONING1 when seasoning++ < 3:
+                case DISH_STATE_COOKFINISH_INKITCHEN or DISH_STATE_COOKFINISH_INKITCHEN_SEASONING1
+                    when seasoning++ < MostKitchenTasks:
                     tasks[store].Add(new(TASK_DISH_SEASONING, 0, table));
                     break;
                 case DISH_STATE_COOKFINISH_INKITCHEN_SEASONING2 or DISH_STATE_COOKFINISH_INKITCHEN_SEASONING3
-                    when toCounter++ < 3:
+                    when toCounter++ < MostKitchenTasks:
                     tasks[store].Add(new(TASK_DISH_CARRY_INKITCHEN, 0, table));
                     break;
-                case DISH_STATE_COOKFINISH_INFLOOR or DISH_STATE_CARRY when toTable++ < 7:
+                case DISH_STATE_COOKFINISH_INFLOOR or DISH_STATE_CARRY when toTable++ < MostServings:
                     tasks[store].Add(new(TASK_DISH_CARRY_YET, -dish[DISH_CNT] * PRIORITY_LEVEL_CARRY / 10, table));
                     break;
             }
@@ -82,7 +86,7 @@ public partial class HumanManager
         int orders = 0, longestAtRegister = 0;
         foreach (var table in map.setmath_node)
         {
-            if (table.state == SetMath.STATE_OLDER_YET && orders++ < 5)
+            if (table.state == SetMath.STATE_OLDER_YET && orders++ < MostOrders)
                 open.Add(new(TASK_OLDER_YET, table.state_cnt * PRIORITY_LEVEL_OLDER / 10, table.index));
             if (table.state == SetMath.STATE_REGI)
                 longestAtRegister = Math.Max(longestAtRegister, table.state_cnt);
@@ -92,7 +96,7 @@ public partial class HumanManager
 
     bool ShutterNeedsOpening(int store, Map map)
     {
-        int hour = apdat_.frmGame_.game_sec / 6;
+        int hour = apdat_.frmGame_.game_sec / GameForm.UnitsPerHour;
         if ((map.flag_ & Map.FLG_SHUTTER) == 0 || hour < GameForm.OPEN_TIME - 1 || hour >= GameForm.CLOSE_TIME)
             return false;
         foreach (var clerk in clerks_s[store])

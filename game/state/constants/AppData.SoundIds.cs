@@ -22,8 +22,17 @@ public partial class AppData
     public const int RESSOUND_SND_09BU = 16;
 
     /// <summary>The sounds that are music and loop without end.</summary>
-    public static readonly int[] BGM = [0, 1, 2, 3, 4];
+    public static readonly int[] BGM =
+    [
+        RESSOUND_SND_BGM_TITLE, RESSOUND_SND_BGM_MAIN1, RESSOUND_SND_BGM_MAIN2, RESSOUND_SND_BGM_KAKUTOKU,
+        RESSOUND_SND_BGM_UKIUKI,
+    ];
 
     /// <summary>The sounds that are effects and play once.</summary>
-    public static readonly int[] SE = [5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16];
+    public static readonly int[] SE =
+    [
+        RESSOUND_SND_SE_OPEN, RESSOUND_SND_SE_KANASHIMI, RESSOUND_SND_SE_LVUP, RESSOUND_SND_SE_MONEY1,
+        RESSOUND_SND_SE_MONEY2, RESSOUND_SND_SE_YOROKOBI, RESSOUND_SND_SE_CLOSE, RESSOUND_SND_SE_FANFALE,
+        RESSOUND_SND_00KIRAN1, RESSOUND_SND_03MISS, RESSOUND_SND_06DECIDE, RESSOUND_SND_09BU,
+    ];
 }

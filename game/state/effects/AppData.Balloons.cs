@@ -25,8 +25,7 @@ public partial class AppData
 
     static Balloon MakeBalloon(int category, int index)
     {
-        const int SecondHelping = 16, Mishap = 23;
-        int colour = category is SecondHelping or Mishap ? Balloon.COLOR_RED : Balloon.COLOR_BLUE;
+        int colour = category is Human.HFMEM_REOLDER or Human.HFMEM_STUDY_FAIL ? Balloon.COLOR_RED : Balloon.COLOR_BLUE;
         return new Balloon(Language.LT(fukiMessage[category][index], "").Trim(), colour);
     }
 

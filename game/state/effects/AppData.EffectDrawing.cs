@@ -18,9 +18,10 @@ public partial class AppData
     /// <summary>A guest's opinion of the store as a figure and a bar; shared with the special guests' marker.</summary>
     public void DrawOpinionFigure(Graphics g, int x, int y, int opinion)
     {
+        const int FullMark = 12;
         int left = MyFormBase.TH() ? x - 3 : x;
         if (opinion < 100) DrawNumImage(g, RESCOM_SEB_NUMBER08, opinion, left + 8, y - 21, 0, Graphics.ANCHOR_RIGHT);
-        if (opinion == 100) DrawCommon(g, left - 8, y - 21, RESCOM_SEB_NUMBER08, RESCOM_IMG_NUMBER08, 12);
+        if (opinion == 100) DrawCommon(g, left - 8, y - 21, RESCOM_SEB_NUMBER08, RESCOM_IMG_NUMBER08, FullMark);
         int width = GameUtil.RateConvert(opinion, 0, 100, 0, 40, true);
         g.DrawImage(resCom_.img[RESCOM_IMG_STOREEVA_FUKI], x - 20, y - 9, 4, 31, width, 2);
     }

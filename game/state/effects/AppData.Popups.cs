@@ -12,6 +12,8 @@ public partial class AppData
     /// <summary>Oldest, and so lowest, first.</summary>
     public readonly List<Popup> popupMessages_ = [];
 
+    public void AddPopupMessage(int id, string args) => AddPopupMessage(id, args, PUP_WAIT[id]);
+
     /// <param name="args">The values of the text's placeholders, parted by tabs.</param>
     public void AddPopupMessage(int id, string args, int wait) =>
         AddPopupMessage(id, StringUtil.Replace(Language.TranslateText(PUP_STR[id], true), args), -wait, POPUP_BASETIME);
@@ -28,10 +30,6 @@ public partial class AppData
     public void RemovePopupMessages(int id) => popupMessages_.RemoveAll(popup => popup.Id == id);
 
     public void ClearPopupMessages() => popupMessages_.Clear();
-
-    public bool IsLowBit(Graphics g) => false;
-
-    public bool IsSystemLanguage() => true;
 
     public void UpdatePopupMessage()
     {

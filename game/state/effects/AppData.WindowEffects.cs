@@ -9,9 +9,12 @@ public partial class AppData
     public const int EFF_MDEVFINISH = 18;
     public const int EFF_MDEVFINISH_ENMONEY = 19;
 
+    /// <summary>The frame of the minus among the digits of a loss.</summary>
+    const int GlyphLossMinus = 11;
+
     public readonly List<Effect> effect_subWin_ = [];
 
-    /// <param name="icon">What <paramref name="value"/> is: 0 an ingredient, 1 a dish, 2 an amount of money.</param>
+    /// <param name="icon">What <paramref name="value"/> is: one of the <c>FS_GETITME_ID_</c> kinds.</param>
     public void AddEffectFS(int wait, int time1, int time2, int px, int py, int vy, int ay, int icon, int value) =>
         effect_subWin_.Add(new(EFF_FS, wait, time1 + time2)
         {
@@ -74,9 +77,9 @@ public partial class AppData
     {
         switch (find.Icon)
         {
-            case 0: DrawFoodIcon(g, food_[find.Value].icon_, x - 8, y - 8); break;
-            case 1: DrawDishIcon(g, menu_[find.Value].icon_, x - 8, y - 8); break;
-            case 2: DrawMoneyCentred(g, find.Value, x, y - 5); break;
+            case PlayerData.FS_GETITME_ID_FOOD: DrawFoodIcon(g, food_[find.Value].icon_, x - 8, y - 8); break;
+            case PlayerData.FS_GETITME_ID_MENU: DrawDishIcon(g, menu_[find.Value].icon_, x - 8, y - 8); break;
+            case PlayerData.FS_GETITME_ID_MONEY: DrawMoneyCentred(g, find.Value, x, y - 5); break;
         }
     }
 
@@ -91,7 +94,7 @@ public partial class AppData
         else
         {
             DrawNumImage(g, RESCOM_SEB_NUMBER09, -value, right, y, 0, Graphics.ANCHOR_RIGHT);
-            DrawGlyph(g, RESCOM_SEB_NUMBER09, 11, signX, y);
+            DrawGlyph(g, RESCOM_SEB_NUMBER09, GlyphLossMinus, signX, y);
         }
     }
 

@@ -9,22 +9,6 @@ public partial class AppData
 
     public Property sysSave_;
 
-    public long GetHighScore() => sysSave_.lngs[SYSSAVEL_HIGHSCORE];
-
-    public long GetNetHighScore() => sysSave_.lngs[SYSSAVEL_NET_HIGHSCORE];
-
-    public long GetMoneyHighScore() => sysSave_.lngs[SYSSAVEL_MONEY_HIGHSCORE];
-
-    public long GettMoneyNetHighScore() => sysSave_.lngs[SYSSAVEL_MONEY_NET_HIGHSCORE];
-
-    public void SetHighScore(long score) => sysSave_.lngs[SYSSAVEL_HIGHSCORE] = score;
-
-    public void SetNetHighScore(long score) => sysSave_.lngs[SYSSAVEL_NET_HIGHSCORE] = score;
-
-    public void SetMoneyHighScore(long money) => sysSave_.lngs[SYSSAVEL_MONEY_HIGHSCORE] = money;
-
-    public void SettMoneyNetHighScore(long money) => sysSave_.lngs[SYSSAVEL_MONEY_NET_HIGHSCORE] = money;
-
     public void InitSystemSaveData()
     {
         sysSave_ = new Property(defSysSaveP_, defSysSaveI_, defSysSaveL_, defSysSaveS_, defSysSaveB_);

@@ -53,17 +53,6 @@ public partial class AppData
         ? string.Join('\t', Array.ConvertAll(line[2..], id => StringUtil.Replace(EventData.stringTable_[id], args)))
         : args;
 
-    void ChangeMoney(int amount)
-    {
-        if (amount < 0)
-        {
-            SubMoney(-amount, PlayerData.REPORT_ELSE);
-            return;
-        }
-        AddMoney(amount, PlayerData.REPORT_ELSE);
-        AddPopupMessage(PUPID_ADD_MONEY, MyFormBase.YEN("円", amount));
-    }
-
     SubForm GrantTableSet(int index)
     {
         if (!Holds(furnitureSet_, index)) return null;

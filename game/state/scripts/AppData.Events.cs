@@ -72,8 +72,6 @@ public partial class AppData
     public int[][] GetDelayScript(int delayId) =>
         delayId <= MaxDelayId && Holds(eventData_, delayId) ? eventData_[delayId]?.execsScript_ : null;
 
-    public void AddPopupMessage(int id, string args) => AddPopupMessage(id, args, PUP_WAIT[id]);
-
     public void SerializeScripts(OutputStream os, Vector<int[]> scripts)
     {
         StreamUtil.WriteInt(os, scripts.Size());

@@ -1,6 +1,6 @@
 namespace main;
 
-// Shorthands for array utilities, and hooks for which this game has no use.
+// Shorthands for array utilities.
 public partial class AppData
 {
     public static int[] GetIntArray(string src) => Util.GetIntArray(src);
@@ -28,10 +28,4 @@ public partial class AppData
     public int[] SbyteArrayToInt(byte[] src, int size = -1) => Util.SbyteArrayToInt(src, size);
 
     public int GetStockTotal(int[] stock) => Util.Sum(stock);
-
-    public int GetAllStock(int itemId) => 0;
-
-    public void UpdatePassiveScript() { }
-
-    public void ResourceReDownload() { }
 }

@@ -3,9 +3,9 @@ namespace main;
 // Unlike Math.Clamp these accept crossed bounds, and then the lower bound wins.
 public partial class AppData
 {
-    public static int Clamp(int val, int min, int max) => Math.Max(Math.Min(val, max), min);
+    public static int Clamp(int val, int min, int max) => GameUtil.Clamp(val, min, max);
 
-    public static long Clamp(long val, long min, long max) => Math.Max(Math.Min(val, max), min);
+    public static long Clamp(long val, long min, long max) => GameUtil.Clamp(val, min, max);
 
     public static float Clamp(float val, float min, float max)
     {

@@ -53,15 +53,7 @@ public partial class SubForm
     /// <summary>Pays or receives the window's argument, and closes.</summary>
     void UpdateMoneyTransfer()
     {
-        if (value1_ < 0)
-        {
-            apdat_.SubMoney(-value1_, PlayerData.REPORT_ELSE);
-        }
-        else
-        {
-            apdat_.AddMoney(value1_, PlayerData.REPORT_ELSE);
-            apdat_.AddPopupMessage(AppData.PUPID_ADD_MONEY, YEN("円", value1_));
-        }
+        apdat_.ChangeMoney(value1_);
         Pop();
     }
 }

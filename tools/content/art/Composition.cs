@@ -48,7 +48,7 @@ public sealed class Composition(Art art, (int Width, int Height) size)
                 canvas.Line(N(x1), N(y1), N(x2), N(y2), Colour(colour));
                 break;
             case ["outline"]:
-                canvas = canvas.Outlined(colour => art.Palette.Shift(colour, -Palette.Shades));
+                canvas = canvas.Outlined(art.Palette.Darkest);
                 break;
             case ["outline", var colour]:
                 canvas = canvas.Outlined(_ => Colour(colour));

@@ -61,7 +61,7 @@ public sealed class Drawings(Palette palette)
         "turn" => picture.Turned(),
         "lighter" => picture.Recoloured(colour => palette.Shift(colour, 1)),
         "darker" => picture.Recoloured(colour => palette.Shift(colour, -1)),
-        "outline" => picture.Outlined(colour => palette.Shift(colour, -Palette.Shades)),
+        "outline" => picture.Outlined(palette.Darkest),
         "edged" => Apply(picture.Crop(-1, -1, picture.Width + 2, picture.Height + 2), "outline", line),
         ['z', 'o', 'o', 'm', .. var factor] => picture.Enlarged(line.Int(factor, 2, 16)),
         _ => throw line.Error(

@@ -51,6 +51,9 @@ public sealed class Palette
         ? place.Ramp[Math.Clamp(place.Shade + steps, 0, Shades - 1)].WithAlpha(colour.Alpha)
         : colour;
 
+    /// <summary>The darkest shade of a colour's ramp, in which its outline is drawn.</summary>
+    public Colour Darkest(Colour colour) => Shift(colour, -Shades);
+
     /// <summary>One recolouring from rules such as "red>sky" (a whole ramp) and "red2>cream4" (one colour).</summary>
     public Func<Colour, Colour> Swap(IEnumerable<string> rules, SourceLine line)
     {

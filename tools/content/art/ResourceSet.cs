@@ -1,8 +1,5 @@
 namespace Mellowbite.Content;
 
-/// <summary>A picture of a resource set. One that holds words has an English twin.</summary>
-public sealed record Picture(string Name, Pixmap Pixels, Pixmap? English = null);
-
 /// <summary>The numbered pictures and sprites that the game loads from one archive.</summary>
 public sealed class ResourceSet(string name)
 {

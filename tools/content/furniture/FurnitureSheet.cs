@@ -3,7 +3,7 @@ namespace Mellowbite.Content;
 /// <summary>Pictures of every table set, empty and in use, placed and sorted as the game does.</summary>
 public sealed class FurnitureSheet(Art art, Row set)
 {
-    const int FarSitting = 5, NearSitting = 7, Eating = 2, Head = 4, FirstHead = 100, GuestTypes = 49;
+    const int FarSitting = 5, NearSitting = 7, Eating = 2, GuestTypes = 49, DishIcons = 112;
 
     /// <summary>By set size: where the game puts dishes, in percent from the far and the near guests' place.</summary>
     static readonly Dictionary<int, ((int X, int Y)[] Far, (int X, int Y)[] Near)> Dishes = new()
@@ -76,20 +76,21 @@ public sealed class FurnitureSheet(Art art, Row set)
         int guest = (2 * set.Id + layers.Count) % GuestTypes;
         var (x, y) = seating.Pixel(place with { X = place.X + 20 * side });
         var human = art.Set("human");
+        var head = human.Pictures[HeadPainter.FirstHead + guest];
         var body = art.Set("guestBody").Pictures.Values.ElementAt(guest);
         if (isNear)
         {
-            Add(human.Sprites[Head], 0, human.Pictures[FirstHead + guest], depth, x - 5, y - 12);
+            Add(human.Sprites[HeadPainter.SpriteId], 0, head, depth, x - 5, y - 12);
             Add(human.Sprites[NearSitting], Eating, body, depth, x - 3, y - 1);
         }
         else
         {
             Add(human.Sprites[FarSitting], Eating, body, depth, x + 2, y - 3);
-            Add(human.Sprites[Head], 2, human.Pictures[FirstHead + guest], depth, x + 3, y - 15);
+            Add(human.Sprites[HeadPainter.SpriteId], 2, head, depth, x + 3, y - 15);
         }
 
         (x, y) = seating.Pixel(new(place.X + dish.X, place.Y + dish.Y));
-        var icon = art.Set("common").Pictures[112].Pixels.Crop(guest % 15 * 16, guest / 15 * 16, 16, 16);
+        var icon = art.Set("common").Pictures[DishIcons].Pixels.Crop(guest % 15 * 16, guest / 15 * 16, 16, 16);
         layers.Add((seating.TableDepth + (isNear ? 2 : 1), icon, x - 8, y - 16));
     }
 

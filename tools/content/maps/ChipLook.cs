@@ -11,10 +11,7 @@ public sealed record ChipLook(string Name, int Step, ChipTraits Trait)
 
     /// <summary>In the order of the design numbers that the tables and the saves hold.</summary>
     public static readonly ChipLook[] Designs =
-    [
-        .. new[] { "diner", "bistro", "teahouse", "chinatown", "seaside", "palace" }
-            .Select((name, number) => new ChipLook(name, number, ChipTraits.Designs)),
-    ];
+        [.. Vocabulary.Styles.Select((name, number) => new ChipLook(name, number, ChipTraits.Designs))];
 
     public static IEnumerable<ChipLook> Of(Chip chip) =>
         chip.Has(ChipTraits.Designs) ? Designs : Seasons.Where(season => season == Summer || chip.Has(season.Trait));

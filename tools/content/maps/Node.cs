@@ -1,38 +1,5 @@
 namespace Mellowbite.Content;
 
-/// <summary>What happens at a node, by the numbers of the game's maps.</summary>
-public enum NodeKind
-{
-    Aisle = 0,
-    Entrance = 1,
-    PickUp = 2,
-    Payer = 3,
-    Cashier = 4,
-    Table = 5,
-    Kitchen = 6,
-    StreetEnd = 7,
-    Street = 8,
-    Doorstep = 9,
-    StaffExit = 10,
-    Shutter = 11,
-}
-
-/// <summary>What cooks come to a kitchen node for.</summary>
-[Flags]
-public enum Chores
-{
-    None = 0,
-    Stroll = 1 | 2,
-    TakeDish = 16,
-    HandOver = 32,
-    Fry = 64,
-    Stir = 128,
-    Wash = 256,
-    Chop = 512,
-    Pack = 1024,
-    Plate = 2048,
-}
-
 /// <summary>What an edge is for.</summary>
 [Flags]
 public enum Ways

@@ -3,7 +3,6 @@ namespace Mellowbite.Content;
 /// <summary>Refuses a row whose map or picture does not exist, which the game would only find out in play.</summary>
 public sealed class LooksCheck(Catalogue names, Art art, Archive maps)
 {
-    const int Sizes = 3;
     const string None = "-1";
 
     public void Run()
@@ -26,7 +25,7 @@ public sealed class LooksCheck(Catalogue names, Art art, Archive maps)
 
     void ExpectMaps(Row town)
     {
-        for (int size = 1; size <= Sizes; size++)
+        for (int size = 1; size <= Vocabulary.StoreSizes; size++)
         {
             if (!maps.Entries.ContainsKey($"{town.Name}{size}.gmap"))
                 throw town.Line.Error($"expected a store '{town.Name}{size}' in one of the .town files");

@@ -3,9 +3,12 @@ namespace Mellowbite.Content;
 /// <summary>Layers a face, hair and extras into the eight views that the game draws of a head.</summary>
 public sealed class HeadPainter(Art art)
 {
+    public const int SpriteId = 4;
+
+    /// <summary>The number of the first picture of a head.</summary>
+    public const int FirstHead = 100;
+
     const int Cell = 16;
-    const int SpriteId = 4;
-    const int FirstHead = 100;
 
     // The four directions, bowed to the front and away, then eating away and to the front.
     static readonly (string Face, string Side, bool Mirrored, int X)[] Views =

@@ -50,7 +50,7 @@ public static class PeoplePainter
     public static Pixmap Outline(Palette palette, Pixmap figure)
     {
         var darken = palette.Swap(["cream0>wood0", "butter0>wood0", "skin0>wood0"], SourceLine.Here());
-        return figure.Outlined(colour => darken(palette.Shift(colour, -Palette.Shades)));
+        return figure.Outlined(colour => darken(palette.Darkest(colour)));
     }
 
     /// <summary>Sets a head on a body as the game does, for pictures that hold a whole person.</summary>

@@ -12,7 +12,7 @@ public sealed class Ball(Vector3 centre, Vector3 radii, Material material) : Sha
         if (roots is not var (_, distance))
             return null;
         Vector3 point = origin + distance * direction - centre;
-        var colour = material.At(point.X - point.Y, (point.X + point.Y) / 2 - point.Z);
-        return new Hit(distance, Vector3.Normalize(point / radii / radii), colour);
+        Vector2 seen = Solid.Project(point);
+        return new Hit(distance, Vector3.Normalize(point / radii / radii), material.At(seen.X, seen.Y));
     }
 }

@@ -141,7 +141,7 @@ public sealed class SolidPainter(Palette palette, Solid solid, Frame frame)
     Pixmap Outline(Pixmap picture)
     {
         var standing = Pixmap.From(frame.Width, frame.Height, (x, y) => IsGround(x, y) ? default : picture[x, y]);
-        picture.Put(standing.Outlined(colour => palette.Shift(colour, -Palette.Shades)), 0, 0);
+        picture.Put(standing.Outlined(palette.Darkest), 0, 0);
         return picture;
 
         bool IsGround(int x, int y) =>

@@ -13,6 +13,12 @@ public static class Vocabulary
 
     public static readonly string[] Sexes = ["m", "f"];
 
+    /// <summary>The styles of design, in the order of the map chips' pictures.</summary>
+    public static readonly string[] Styles = ["diner", "bistro", "teahouse", "chinatown", "seaside", "palace"];
+
+    /// <summary>How many sizes a town's store comes in.</summary>
+    public const int StoreSizes = 3;
+
     /// <summary>How many depths a search place has.</summary>
     public const int Depths = 6;
 

@@ -4,11 +4,8 @@ namespace Mellowbite.Content;
 public sealed class TownTables(Tables tables)
 {
     const int Towns = 5;
-    const int Levels = 3;
     const int StartsFurnishedAndOpen = 3;
 
-    /// <summary>In the order of the map chips' pictures.</summary>
-    static readonly string[] Styles = ["diner", "bistro", "teahouse", "chinatown", "seaside", "palace"];
 
     static readonly string[] Parts = ["floor", "wall", "register"];
 
@@ -28,7 +25,7 @@ public sealed class TownTables(Tables tables)
 
     Bilingual[] Design(Row design)
     {
-        int style = design["style"].OneOf(Styles);
+        int style = design["style"].OneOf(Vocabulary.Styles);
         int[] popularity = tables.Names.Popularity(design["popularity"], 20);
         if (popularity.Count(points => points > 0) > 2)
             throw design.Line.Error("expected at most two generations to like a design");
@@ -62,7 +59,7 @@ public sealed class TownTables(Tables tables)
 
     int StartingStyle(Field style)
     {
-        int number = style.OneOf(Styles);
+        int number = style.OneOf(Vocabulary.Styles);
         var parts = tables.Names[Kind.Design]
             .Where(design => design["style"].Value == style.Value)
             .Select(design => design["part"].Value);
@@ -73,13 +70,13 @@ public sealed class TownTables(Tables tables)
 
     static int[] Capacities(Field field, int max)
     {
-        int[] places = field.Ints(Levels, 1, max);
+        int[] places = field.Ints(Vocabulary.StoreSizes, 1, max);
         return places.SequenceEqual(places.Order())
             ? places
             : throw field.Line.Error($"expected '{field.Name}' not to shrink as the building grows");
     }
 
-    static int[] Costs(Field field) => field.Words.Length == Levels
+    static int[] Costs(Field field) => field.Words.Length == Vocabulary.StoreSizes
         ? [.. field.Words.Select(yen => Vocabulary.TenThousands(yen, field.Line))]
         : throw field.Line.Error("expected the costs of opening and of the two extensions");
 }
