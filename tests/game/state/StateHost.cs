@@ -5,12 +5,8 @@ using Mellowbite.Testing;
 namespace Mellowbite.Tests.State;
 
 /// <summary>The real application just after its creation: the game state exists, and no frame has run.</summary>
-sealed class StateHost(DriverOptions options = null) : IDisposable
+sealed class StateHost(DriverOptions options = null) : GameHost(options ?? new() { Locale = "ja-JP" })
 {
-    public Driver<Main> Driver { get; } = Testing.Driver.Start<Main>(options ?? new() { Locale = "ja-JP" });
-
-    public AppData Game => AppData.GetInstance();
-
     public string SaveFolder => Path.Combine(DataFolder.Path, "saves");
 
     /// <summary>A game called "Corner" on the shipped tables and maps, without pictures or sound.</summary>
@@ -40,6 +36,4 @@ sealed class StateHost(DriverOptions options = null) : IDisposable
         File.Delete(FileOf(record));
         Directory.CreateDirectory(FileOf(record));
     }
-
-    public void Dispose() => Driver.Dispose();
 }

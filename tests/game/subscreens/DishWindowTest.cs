@@ -20,7 +20,6 @@ public abstract class DishWindowTest
         Host = new WindowHost();
         Game.eventData_ = [.. Enumerable.Range(0, 256).Select(id => new EventData($"{id}\tevent\t0\t\t"))];
         Game.eventNum_ = new int[Game.eventData_.Length];
-        Game.resSound_ = new ResourceManager { sound = [.. Enumerable.Repeat(new Silence(), 64)] };
         Game.frmGame_.apdat_ = Game;
         Menu.COMPATIBILITY_MENUFOOD =
             [.. Game.menu_.Select(_ => Enumerable.Repeat(Menu.NeutralMatch, Game.food_.Length).ToArray())];

@@ -1,5 +1,6 @@
 namespace Mellowbite.Tests.Records;
 
+/// <summary>Tests that replace the game state in this process run one at a time.</summary>
 [CollectionDefinition(nameof(RecordTest), DisableParallelization = true)]
 public class RecordTestCollection;
 

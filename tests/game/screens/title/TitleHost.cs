@@ -6,22 +6,16 @@ using Mellowbite.Testing;
 namespace Mellowbite.Tests.Screens;
 
 /// <summary>The real game, booted as far as the title screen.</summary>
-sealed class TitleHost : IDisposable
+sealed class TitleHost : GameHost
 {
     public TitleHost(DriverOptions options = null, bool skipOpening = true, string locale = "ja-JP")
+        : base((options ?? new()) with { Locale = locale })
     {
-        Driver = Testing.Driver.Start<Main>((options ?? new()) with { Locale = locale });
         Driver.FastForwardUntil(() => Top == Title && Title.titleFrame_ > 0, 5000);
         if (skipOpening) Press(Keys.Select);
     }
 
-    public Driver<Main> Driver { get; }
-
-    public AppData Game => AppData.GetInstance();
-
     public TitleForm Title => Game.frmTitle_;
-
-    public FormBase Top => FormManager.GetInstance().GetTopForm();
 
     /// <summary>Starts a game in a slot and saves it, all behind the title's back.</summary>
     public void Save(int slot, string name, bool auto = false)
@@ -70,6 +64,4 @@ sealed class TitleHost : IDisposable
             Driver.Step();
         }
     }
-
-    public void Dispose() => Driver.Dispose();
 }

@@ -1,13 +1,11 @@
-using Mellowbite.Testing;
-
 namespace Mellowbite.Tests.Screens;
 
 /// <summary>The real game, booted, with a new game's store screen on top and its story put aside.</summary>
-sealed class StoreHost : IDisposable
+sealed class StoreHost : GameHost
 {
     public StoreHost(int width = 1280, int height = 720, string locale = "ja-JP")
+        : base(new() { Locale = locale, Width = width, Height = height, Seed = 1 })
     {
-        Driver = Testing.Driver.Start<Main>(new() { Locale = locale, Width = width, Height = height, Seed = 1 });
         Driver.FastForwardUntil(() => Top == Game.frmTitle_, 5000);
         Game.NewGame(0, "Corner");
         foreach (EventData story in Game.eventData_)
@@ -18,15 +16,9 @@ sealed class StoreHost : IDisposable
         Driver.Step(3);
     }
 
-    public Driver<Main> Driver { get; }
-
-    public AppData Game => AppData.GetInstance();
-
     public GameForm Screen => Game.frmGame_;
 
     public int[] Save => Game.save_.ints;
-
-    public FormBase Top => FormManager.GetInstance().GetTopForm();
 
     /// <summary>The types of the windows that are open or about to be, the lowest first.</summary>
     public List<int> Windows
@@ -52,6 +44,4 @@ sealed class StoreHost : IDisposable
 
     /// <summary>Moves the clock alone by one step.</summary>
     public void Tick() => Screen.ProgressTime(Screen.GetFrameTime());
-
-    public void Dispose() => Driver.Dispose();
 }

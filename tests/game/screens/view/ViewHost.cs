@@ -1,19 +1,15 @@
-using Mellowbite.Testing;
-
 namespace Mellowbite.Tests.Screens;
 
 /// <summary>The real application with its view and pad, showing a test's form in place of the boot screen.</summary>
-sealed class ViewHost : IDisposable
+sealed class ViewHost : GameHost
 {
     public ViewHost(int width = 1280, int height = 720)
+        : base(new() { Locale = "ja-JP", Width = width, Height = height })
     {
-        Driver = Testing.Driver.Start<Main>(new() { Locale = "ja-JP", Width = width, Height = height });
         AppData.GetInstance().CreateSystemSave();
         FormManager.GetInstance().ChangeCurrentForm(Form);
         Driver.Step(3);
     }
-
-    public Driver<Main> Driver { get; }
 
     public ProbeForm Form { get; } = new();
 
@@ -52,8 +48,6 @@ sealed class ViewHost : IDisposable
         Driver.Drag(from.X, from.Y, to.X, to.Y, frames);
         Driver.Step(3);
     }
-
-    public void Dispose() => Driver.Dispose();
 }
 
 /// <summary>Keeps whatever touch values it is given, and lists the keys that were pressed.</summary>
