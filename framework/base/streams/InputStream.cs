@@ -34,7 +34,7 @@ public class InputStream : IDisposable
 
     /// <summary>The next byte as 0 to 255, or -1 at the end.</summary>
     public virtual int Read() =>
-        Wrapped?.ReadByte() ?? throw new NotImplementedException("The stream has no source to read from.");
+        Wrapped?.ReadByte() ?? throw new NotSupportedException("The stream has no source to read from.");
 
     public virtual int Read(byte[] buf) => Read(buf, 0, buf.Length);
 

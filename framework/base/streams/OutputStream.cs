@@ -23,7 +23,7 @@ public class OutputStream : IDisposable
     {
         if (Inner is { } inner) inner.Write(b);
         else if (Wrapped != null) Wrapped.WriteByte((byte)b);
-        else throw new NotImplementedException("The stream has no target to write to.");
+        else throw new NotSupportedException("The stream has no target to write to.");
     }
 
     public virtual void Write(byte[] b) => Write(b, 0, b.Length);
