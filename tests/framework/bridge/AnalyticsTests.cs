@@ -13,7 +13,7 @@ public class AnalyticsTests
     [Fact]
     public Task Without_an_endpoint_nothing_is_recorded() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start();
         AnalyticsTracker.TrackPageView(true, "id", ["menu"]);
         Assert.Equal("1", Stored);
     });
@@ -23,7 +23,7 @@ public class AnalyticsTests
     {
         int status = 500;
         using var server = new LoopbackServer(_ => ServerReply.Text("x", status));
-        using var game = DeviceApp.Start(new DriverOptions { Settings = SendingTo(server) });
+        using var game = BareApp.Start(new DriverOptions { Settings = SendingTo(server) });
         game.StepUntil(() => Stored.Split('\t')[1] == "1");
         AnalyticsTracker.TrackPageView(false, "menu-id", ["soup", "麺 1"]);
         game.Step(5);
@@ -47,7 +47,7 @@ public class AnalyticsTests
         using var game = Driver.Start(() =>
         {
             PlayerPrefs.SetString(AnalyticsTracker.ANALYTICS_KEY, $"1{server.Address}?old\t2\t99\nbad\nlost\t0\t0");
-            return new DeviceApp();
+            return new BareApp();
         }, new DriverOptions { Settings = SendingTo(server) });
 
         AnalyticsTracker.DispatchPageView();

@@ -19,7 +19,7 @@ public class DesktopDeviceTests
     [Fact]
     public Task The_device_answers_every_call_that_the_bridge_can_make() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start();
         string[] testedApart = ["ShowDialog", "ImeOnBlock", "ShowFepPanel", "CopyDirectory", "RequestPermission"];
         Type[] bridges =
         [
@@ -47,7 +47,7 @@ public class DesktopDeviceTests
     [Fact]
     public Task Sizes_and_scale_follow_the_window() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start(new DriverOptions { Width = 1280, Height = 720 });
         Assert.Equal((1280, 720, 300f), Sizes());
         Assert.Equal((1280, 720), (DisplayMetrics.WidthPixels, DisplayMetrics.HeightPixels));
 
@@ -67,7 +67,7 @@ public class DesktopDeviceTests
     [Fact]
     public Task A_resize_counts_even_under_an_open_text_panel() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start(new DriverOptions { Width = 1280, Height = 720 });
         Assert.Equal((1280, 720, 300f), Sizes());
         FepPanel.current_ = new OpenPanel();
 
@@ -85,7 +85,7 @@ public class DesktopDeviceTests
         string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
         await Isolated.Run(() =>
         {
-            using var game = DeviceApp.Start(new DriverOptions { DataFolder = folder });
+            using var game = BareApp.Start(new DriverOptions { DataFolder = folder });
             RecordStore.Setup();
             RecordStore.SetPreferenceMode(true);
             var saver = new JThread(() => RecordStore.WriteRecord(0, 1, [1, 2, 3]));
@@ -94,7 +94,7 @@ public class DesktopDeviceTests
         });
         await Isolated.Run(() =>
         {
-            using var game = DeviceApp.Start(new DriverOptions { DataFolder = folder });
+            using var game = BareApp.Start(new DriverOptions { DataFolder = folder });
             RecordStore.Setup();
             RecordStore.SetPreferenceMode(true);
             Assert.Equal([1, 2, 3], RecordStore.ReadRecord(0, 1));
@@ -110,7 +110,7 @@ public class DesktopDeviceTests
     [Fact]
     public Task Each_root_folder_sees_its_own_preferences() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start();
         TovelPlugin.PutPreference("a,b", [1]);
         Config.ROOT_FOLDER = "guest/";
         Assert.Null(TovelPlugin.GetPreference("a,b"));
@@ -125,7 +125,7 @@ public class DesktopDeviceTests
     [Fact]
     public Task A_worker_waits_for_the_answer_to_its_dialog() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start();
         int answer = 0;
         game.ExpectDialog("Retry?", DialogAnswer.Yes);
         new JThread(() => answer = TovelPlugin.ShowDialog(Dialog.DIALOG_YESNO, "Network", "Retry?", null)).Start();
@@ -139,7 +139,7 @@ public class DesktopDeviceTests
     public Task Panels_speak_the_games_language_and_their_answers_cross_intact(string locale, string close) =>
         Isolated.Run(() =>
         {
-            using var game = DeviceApp.Start(new DriverOptions { Locale = locale });
+            using var game = BareApp.Start(new DriverOptions { Locale = locale });
             Assert.Equal(locale.Split('-'), JavaPlugin.GetDefaultLocale());
 
             const string Name = "\"Fish, \\chips\" & @麺";
@@ -157,7 +157,7 @@ public class DesktopDeviceTests
     [Fact]
     public Task The_servers_time_runs_on_without_moving_the_systems() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start();
         long system = JSystem.CurrentTimeMillis();
         Assert.True(TovelPlugin.SetClockTime(5000, 0));
         game.Step(20);
@@ -169,7 +169,7 @@ public class DesktopDeviceTests
     [Fact]
     public Task Web_pages_open_in_the_browser_and_nothing_else_does() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start();
         Assert.True(WebBoxPlugin.Create());
         WebBoxPlugin.LoadUrl("https://news.example/a");
         WebBoxPlugin.LoadUrl("file:///bin/sh");
@@ -181,7 +181,7 @@ public class DesktopDeviceTests
     [Fact]
     public Task Captures_are_named_by_their_time() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start();
+        using var game = BareApp.Start();
         Assert.True(TovelPlugin.SaveToSd("png", [7], out string name));
         Assert.Matches(@"^2026040\d-\d{6}\.png$", name);
         Assert.Equal([7], File.ReadAllBytes(Path.Combine(DataFolder.Path, "screenshots", name)));

@@ -59,7 +59,7 @@ public class PluginAnswerTests
     [Fact]
     public Task An_interstitial_loads_counts_down_and_shows_behind_its_overlay() => Isolated.Run(() =>
     {
-        using var game = DeviceApp.Start(new DriverOptions { Locale = "ja-JP" });
+        using var game = BareApp.Start(new DriverOptions { Locale = "ja-JP" });
         Bridge.Register("tovel.android.plugin.ad.Interstitial", typeof(Advert));
         game.App.Painter = InterstitialAd.DrawLoading;
         var advert = new InterstitialAd();
@@ -87,8 +87,8 @@ public class PluginAnswerTests
 
     static Driver StartOnPhone()
     {
-        var game = DeviceApp.Start();
-        DeviceApp.UsePlugin(typeof(Phone));
+        var game = BareApp.Start();
+        BareApp.UsePlugin(typeof(Phone));
         return game;
     }
 

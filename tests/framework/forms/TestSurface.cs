@@ -42,6 +42,7 @@ class TestSurface : SurfaceBase
     };
 }
 
+/// <summary>A manager for the surfaces that a test lays out itself.</summary>
 sealed class TestSurfaces : SurfaceManagerBase
 {
     public TestSurfaces(params SurfaceBase[] surfaces)

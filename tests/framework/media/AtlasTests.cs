@@ -87,11 +87,11 @@ public sealed class AtlasTests : IDisposable
     [Fact]
     public Task A_picture_is_drawn_from_its_atlas() => Isolated.Run(() =>
     {
-        using var screen = DrawingApp.Start();
+        using var screen = BareApp.Start();
         Image picture = Pixels.Quarters();
         Block(30, 30, YELLOW).SetImageAtlasId(0);
         picture.SetImageAtlasId(0);
-        DrawingApp.Paint(screen, g =>
+        BareApp.Paint(screen, g =>
         {
             g.DrawImage(picture, 10, 10);
             g.DrawImageArc(picture, 40, 10, 0, 360);

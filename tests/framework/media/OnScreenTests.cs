@@ -13,7 +13,7 @@ public class OnScreenTests
     [Fact]
     public Task The_frameworks_own_set_draws_windows_text_and_balloons() => Isolated.Run(() =>
     {
-        using var game = DrawingApp.Start();
+        using var game = BareApp.Start();
         Language.priorityLanguage_ = 1;
         var talk = new TextLayout();
         talk.SetSize(130, 60);
@@ -24,7 +24,7 @@ public class OnScreenTests
         var masked = new Balloon("Hidden", Balloon.COLOR_RED);
         masked.AddMask(0, 0, 640, 480);
 
-        DrawingApp.Paint(game, g =>
+        BareApp.Paint(game, g =>
         {
             g.SetColor(Graphics.BLACK | Backdrop);
             g.FillRect(0, 0, 640, 480);
@@ -62,13 +62,13 @@ public class OnScreenTests
     [Fact]
     public Task An_animation_runs_through_its_frames_and_starts_over() => Isolated.Run(() =>
     {
-        using var game = DrawingApp.Start();
+        using var game = BareApp.Start();
         Seb marker = Tovellib.NewText;
         var pictures = new List<int[]>();
 
         for (int frame = 0; frame <= marker.Length; frame++, marker.Frame())
         {
-            DrawingApp.Paint(game, g => marker.Draw(g, 50, 50));
+            BareApp.Paint(game, g => marker.Draw(g, 50, 50));
             pictures.Add(game.Picture.GetArgb(0, game.Picture.Height - 100, 100, 100));
         }
 
@@ -107,9 +107,9 @@ public class OnScreenTests
     [Fact]
     public Task Absurd_sizes_in_mark_up_are_survived() => Isolated.Run(() =>
     {
-        using var game = DrawingApp.Start();
+        using var game = BareApp.Start();
 
-        DrawingApp.Paint(game, g =>
+        BareApp.Paint(game, g =>
         {
             foreach (string size in (string[])["-5", "99999", "21474836", "2147483647"])
                 TextLayout.Draw(g, $"<si={size}><bl={size}>a b</si><ff>c", 0, 0, 100, 40, Graphics.WHITE, 2, 0);
@@ -136,11 +136,11 @@ public class OnScreenTests
     [Fact]
     public Task Pad_glyphs_in_a_text_and_the_automatic_save_mark_show() => Isolated.Run(() =>
     {
-        using var game = DrawingApp.Start();
+        using var game = BareApp.Start();
         Canvas.GetInstance().joystickButtonType_ = Canvas.JOYSTICK_BUTTON_SWITCH;
         Tovellib.SetAutoSavePosition(150, 50);
 
-        DrawingApp.Paint(game, g =>
+        BareApp.Paint(game, g =>
         {
             g.DrawString2("<si=48><btn=2>", 0, 0);
             Tovellib.DrawAutoSaveAnim(g, bg: false, scaling: false);

@@ -75,7 +75,7 @@ public class NotificationTests
     static ServiceHost StartOnPhone()
     {
         var host = new ServiceHost();
-        Bridging.DeviceApp.UsePlugin(typeof(Phone));
+        BareApp.UsePlugin(typeof(Phone));
         return host;
     }
 

@@ -1,6 +1,6 @@
 using System.Threading.Tasks;
 using Mellowbite.Testing;
-using static Mellowbite.Framework.Tests.Render.DrawingApp;
+using static Mellowbite.Framework.Tests.BareApp;
 using static Mellowbite.Framework.Tests.Render.Pixels;
 
 namespace Mellowbite.Framework.Tests.Render;
@@ -73,7 +73,7 @@ public class CurveTests
         Assert.Equal([2, 26], ImageTransform.GetPoint(10, 20, 2, 2, 90, 3, 4));
     }
 
-    static void PaintIn(Driver<DrawingApp> screen, bool batched, Action<Graphics> painter) => Paint(screen, g =>
+    static void PaintIn(Driver<BareApp> screen, bool batched, Action<Graphics> painter) => Paint(screen, g =>
     {
         if (batched) g.BeginGLRender(clipEnable: false);
         painter(g);

@@ -1,7 +1,7 @@
 using System.Threading.Tasks;
 using Mellowbite.Testing;
 using tovel.plina.graphics;
-using static Mellowbite.Framework.Tests.Render.DrawingApp;
+using static Mellowbite.Framework.Tests.BareApp;
 using static Mellowbite.Framework.Tests.Render.Pixels;
 
 namespace Mellowbite.Framework.Tests.Render;
@@ -189,7 +189,7 @@ public class OffscreenPixelTests
 
     /// <summary>Makes a target and draws it at the top left of the screen in every frame.</summary>
     static Offscreen Show(
-        Driver<DrawingApp> screen, Action<Graphics> statics, Action<Graphics> dynamics, int density = 1)
+        Driver<BareApp> screen, Action<Graphics> statics, Action<Graphics> dynamics, int density = 1)
     {
         Offscreen target = Offscreen.CreateOffscreen(
             (g, offscreen) =>

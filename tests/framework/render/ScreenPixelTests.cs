@@ -1,6 +1,6 @@
 using System.Threading.Tasks;
 using Mellowbite.Testing;
-using static Mellowbite.Framework.Tests.Render.DrawingApp;
+using static Mellowbite.Framework.Tests.BareApp;
 using static Mellowbite.Framework.Tests.Render.Pixels;
 
 namespace Mellowbite.Framework.Tests.Render;

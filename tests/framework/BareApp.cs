@@ -1,34 +1,41 @@
+using Mellowbite.Engine;
 using Mellowbite.Testing;
 
-namespace Mellowbite.Framework.Tests.Render;
+namespace Mellowbite.Framework.Tests;
 
-/// <summary>An application without forms that paints whatever a test gives it, on black.</summary>
-sealed class DrawingApp : IApplication
+/// <summary>
+/// An application without forms that paints what a test gives it, on black. Its configuration is a release's, so the
+/// bridge really calls the device.
+/// </summary>
+sealed class BareApp : IApplication
 {
-    Action<Graphics> painter;
-
-    public DrawingApp()
+    public BareApp()
     {
         Init(this);
         TerminateCheckEnable = false;
     }
 
+    public Action<Graphics> Painter { get; set; }
+
     protected override Type ConfigClass => typeof(ReleaseConfig);
 
     /// <summary>Starts it and runs frames until the depth probe is done.</summary>
-    public static Driver<DrawingApp> Start()
+    public static Driver<BareApp> Start(DriverOptions options = null)
     {
-        var driver = Driver.Start<DrawingApp>(new DriverOptions { Width = 640, Height = 480 });
+        var driver = Driver.Start<BareApp>(options ?? new() { Width = 640, Height = 480 });
         driver.Step(2);
         return driver;
     }
 
     /// <summary>Paints this in every frame from now on, and runs one.</summary>
-    public static void Paint(Driver<DrawingApp> driver, Action<Graphics> painter)
+    public static void Paint(Driver<BareApp> driver, Action<Graphics> painter)
     {
-        driver.App.painter = painter;
+        driver.App.Painter = painter;
         driver.Step();
     }
+
+    /// <summary>Exchanges the device's plug-in for a test's own.</summary>
+    public static void UsePlugin(Type plugin) => Bridge.Register("tovel.android.plugin.Utility", plugin);
 
     public override void OnUpdate() { }
 
@@ -37,7 +44,7 @@ sealed class DrawingApp : IApplication
         Canvas canvas = Canvas.GetInstance();
         Graphics g = canvas.BeginPaint();
         g.FillRect(0, 0, canvas.GetWidth(), canvas.GetHeight());
-        painter?.Invoke(g);
+        Painter?.Invoke(g);
         canvas.EndPaint();
     }
 
