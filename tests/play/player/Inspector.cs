@@ -7,6 +7,9 @@ sealed class Inspector
 {
     const int HoursPerMonth = 24;
 
+    /// <summary>Half an hour later the game clears the stores by force, which would hide a guest who is stuck.</summary>
+    const int LastCall = 1;
+
     /// <summary>The hour at which each guest was first seen, and at which each clerk was last seen to move.</summary>
     Dictionary<Human, (int Hour, float X, float Z)> sightings = [];
 
@@ -21,10 +24,14 @@ sealed class Inspector
         lastHour = Now;
         CheckPeople();
         CheckTakings();
+        if (Hour == LastCall) CheckStoresAreEmpty();
     }
 
     static bool IsReady(Store branch) =>
         StaffAt(branch.clerk_kitchen).Any() && StaffAt(branch.clerk_hall).Any() && MenuOf(branch).Any();
+
+    static bool IsWellStaffed(Store branch) =>
+        StaffAt(branch.clerk_kitchen).Count() > 1 && StaffAt(branch.clerk_hall).Count() > 2;
 
     void CheckPeople()
     {
@@ -39,6 +46,16 @@ sealed class Inspector
                 $"Person {person.id} of store {person.map_id + 1} is stuck in state {person.state}.");
         }
         sightings = seen;
+    }
+
+    static void CheckStoresAreEmpty()
+    {
+        // On a busy day a lone waiter or cook may really not get round to everybody.
+        foreach (int slot in OpenSlots.Where(slot => IsWellStaffed(Business.now_store[slot])))
+        {
+            Human late = Game.hm.GetHumans_s(slot).FirstOrDefault(guest => guest.state < Human.STATE_REST_RETURN);
+            Assert.True(late == null, $"A guest of store {slot + 1} is still in state {late?.state}.");
+        }
     }
 
     void CheckTakings()

@@ -31,13 +31,13 @@ partial class Player
     }
 
     /// <returns>The position that was saved.</returns>
-    public string SaveAndQuit()
+    public Position SaveAndQuit()
     {
         InsistOn(MENU_SAVE);
         SubForm save = Expect(TYPE_SAVE);
         controls.Wait(3);
         Assert.Equal("ゲームセーブ完了", save.text_);
-        string position = Ledger.DescribePosition();
+        Position position = Position.Now;
         controls.Select();
 
         InsistOn(MENU_EXIT);

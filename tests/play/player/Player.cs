@@ -5,12 +5,12 @@ using static form.SubForm;
 namespace Mellowbite.Play;
 
 /// <summary>Somebody who only watches: they read every message, pay the wages and turn down all else.</summary>
-partial class Player(Driver driver)
+public partial class Player(Driver driver)
 {
     /// <summary>No window takes this many looks to get through, unless it has no way out.</summary>
     const int Patience = 5000;
 
-    protected readonly Controls controls = new(driver);
+    private protected readonly Controls controls = new(driver);
     readonly Inspector inspector = new();
 
     public Ledger Ledger { get; } = new();
@@ -26,6 +26,7 @@ partial class Player(Driver driver)
             else if (Top is MiniGameForm negotiation) Negotiate(negotiation);
             else controls.Wait();
         }
+        Ledger.Keep();
     }
 
     /// <summary>Does whatever the player wants done while no window is open.</summary>

@@ -3,7 +3,7 @@ using System.Linq;
 namespace Mellowbite.Play;
 
 /// <summary>What a player can know of the running game. Nothing here changes it.</summary>
-static class Sight
+public static class Sight
 {
     public static AppData Game => AppData.GetInstance();
 
@@ -36,6 +36,19 @@ static class Sight
     public static IEnumerable<Menu> DishesInStock => Game.menu_.Where(dish => IsFound(dish) && dish.haveNum_ > 0);
 
     public static IEnumerable<Food> FoodsInStock => Game.food_.Where(food => IsFound(food) && food.haveNum_ > 0);
+
+    public static IEnumerable<string> KnownThings =>
+    [
+        .. Game.guest_.Where(IsFound).Select(guest => "guest " + guest.name_),
+        .. Game.menu_.Where(IsFound).Select(dish => "dish " + dish.name_),
+        .. Game.recipe_.Where(IsFound).Select(recipe => "recipe " + Game.menu_[recipe.new_menu_].name_),
+        .. Game.food_.Where(IsFound).Select(food => "ingredient " + food.name_),
+        .. Game.mplan_.Where(IsFound).Select(plan => "plan " + plan.name_),
+        .. Game.furnitureSet_.Where(IsFound).Select(set => "table " + set.name_),
+        .. Game.layout_.Where(IsFound).Select(design => "design " + design.name_),
+    ];
+
+    public static int SeatsAt(SetMath spot) => spot.SizeId == 2 ? 4 : spot.SizeId + 1;
 
     public static bool IsFound(FindableData record) => record is { state_: not FindableData.STATE_UNFINDED };
 

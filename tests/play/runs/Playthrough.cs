@@ -4,74 +4,85 @@ using System.Threading.Tasks;
 
 namespace Mellowbite.Play;
 
-/// <summary>A whole game, played over several sittings, with its figures and saves left in artifacts/play.</summary>
+/// <summary>
+/// A whole game, played over several sittings, with its figures and saves left in artifacts/play. Each is played
+/// once in a process, however many ask for it.
+/// </summary>
 public sealed class Playthrough
 {
-    /// <summary>The years in whose June a sitting ends, and of which a save is kept.</summary>
-    public static readonly int[] SavedYears = [1, 7, 15];
+    public const int UsualSeed = 1;
 
     const int AfterTheEnding = 99;
 
-    static readonly Dictionary<(int Seed, bool Idle), Task<Playthrough>> Played = [];
+    static readonly string Root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../play"));
+    static readonly Dictionary<(Style, int), Playthrough> Games = [];
 
-    readonly Sitting first;
+    readonly Style style;
+    readonly int seed;
+    readonly string folder;
 
-    Playthrough(int seed, bool idle)
+    /// <summary>By the year in which it ends, each sitting that has been asked for; it yields its data folder.</summary>
+    readonly Dictionary<int, Task<string>> saves = [];
+
+    Task<Playthrough> finished;
+
+    Playthrough(Style style, int seed)
     {
-        Folder = Path.Combine(Root, idle ? "idle" : $"seed-{seed}");
-        first = new Sitting(Path.Combine(Folder, "data"), seed, idle, SavedYears[0]) { StartsNewGame = true };
+        (this.style, this.seed) = (style, seed);
+        folder = Path.Combine(Root, $"{style}-{seed}".ToLowerInvariant());
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
-
-    public static string Root => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../play"));
-
-    public string Folder { get; }
 
     public List<SittingReport> Sittings { get; } = [];
 
-    public IEnumerable<MonthRecord> Months =>
-        Sittings.SelectMany(sitting => sitting.Months).DistinctBy(month => (month.Year, month.Month));
+    public Period Whole =>
+        new([.. Sittings.SelectMany(sitting => sitting.Months).DistinctBy(month => (month.Year, month.Month))]);
 
     public long ClearPoints => Sittings[^1].ClearPoints.Sum();
 
-    /// <summary>Each game is played once in a test run, however many tests ask for it.</summary>
-    public static Task<Playthrough> Of(int seed, bool idle = false)
+    /// <summary>The game, played to its end.</summary>
+    public static Task<Playthrough> Of(Style style, int seed = UsualSeed)
     {
-        lock (Played)
-        {
-            if (!Played.ContainsKey((seed, idle))) Played[(seed, idle)] = new Playthrough(seed, idle).Play();
-            return Played[(seed, idle)];
-        }
+        Playthrough game = Start(style, seed);
+        lock (Games) return game.finished ??= game.Finish();
     }
 
-    /// <summary>A new data folder whose first game is saved in one of the <see cref="SavedYears"/>.</summary>
-    public string CopyOfSave(int year) => Copy(SaveFolder(year), Directory.CreateTempSubdirectory("mellowbite-").FullName);
+    public int Times(Deed deed) => Sittings.Sum(sitting => sitting.Deeds.GetValueOrDefault(deed));
 
-    /// <summary>Starts the second game beside the finished one, and plays its first months.</summary>
-    public Task<SittingReport> StartAnotherGame() => (first with { Slot = 1 }).Play();
-
-    internal static string Copy(string from, string to)
+    /// <summary>Starts the second game beside the finished one, and plays its first year.</summary>
+    public async Task<SittingReport> PlayAnotherGame()
     {
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy));
-            File.Copy(file, copy);
-        }
-        return to;
+        string data = SavedGames.Copy(await SavedIn(AfterTheEnding), Path.Combine(folder, "another-game"));
+        return await new Sitting(data, style, seed, UntilYear: 1) { Slot = 1, StartsNewGame = true }.Play();
     }
 
-    string SaveFolder(int year) => Path.Combine(Folder, $"year-{year}");
-
-    async Task<Playthrough> Play()
+    internal static Playthrough Start(Style style, int seed)
     {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-        Directory.CreateDirectory(first.Folder);
-        foreach (int year in SavedYears.Append(AfterTheEnding))
-        {
-            Sittings.Add(await (first with { UntilYear = year, StartsNewGame = Sittings.Count == 0 }).Play());
-            if (year != AfterTheEnding) Copy(first.Folder, SaveFolder(year));
-            YearTable.Write(Path.Combine(Folder, "years.tsv"), this);
-        }
+        lock (Games) return Games.GetValueOrDefault((style, seed)) ?? (Games[(style, seed)] = new(style, seed));
+    }
+
+    /// <summary>Plays as far as that year, and returns the data folder as it was left.</summary>
+    internal Task<string> SavedIn(int year)
+    {
+        lock (Games) return saves.GetValueOrDefault(year) ?? (saves[year] = PlayUntil(year));
+    }
+
+    async Task<string> PlayUntil(int year)
+    {
+        string data = Path.Combine(folder, year == AfterTheEnding ? "ending" : $"year-{year}");
+        Directory.CreateDirectory(data);
+        int resumed = SavedGames.Years.LastOrDefault(saved => saved < year);
+        if (resumed > 0) SavedGames.Copy(await SavedIn(resumed), data);
+        Sittings.Add(await new Sitting(data, style, seed, year) { StartsNewGame = resumed == 0 }.Play());
+        return data;
+    }
+
+    async Task<Playthrough> Finish()
+    {
+        await SavedIn(AfterTheEnding);
+        Figures.Write(this, folder);
+        if (style == Style.Sensible && seed == UsualSeed)
+            File.Copy(Path.Combine(folder, "years.tsv"), Path.Combine(Root, "years.tsv"), overwrite: true);
         return this;
     }
 }

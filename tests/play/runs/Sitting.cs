@@ -7,10 +7,10 @@ namespace Mellowbite.Play;
 
 /// <summary>One run of the application, from the title screen to saving and quitting, in a process of its own.</summary>
 /// <param name="Folder">The data folder; the game that it holds is continued.</param>
-/// <param name="UntilYear">The year in whose June the player leaves; past the last, they leave after the ending.</param>
-public sealed record Sitting(string Folder, int Seed, bool Idle, int UntilYear)
+/// <param name="UntilYear">The year in whose December the player leaves; past the last, they leave after the ending.</param>
+public sealed record Sitting(string Folder, Style Style, int Seed, int UntilYear)
 {
-    const int June = 6, Cuisines = 4;
+    const int December = 12, Cuisines = 4;
     const int TimeoutSeconds = 1500;
 
     /// <summary>The one of the two games to play.</summary>
@@ -18,7 +18,8 @@ public sealed record Sitting(string Folder, int Seed, bool Idle, int UntilYear)
 
     public bool StartsNewGame { get; init; }
 
-    public string Locale { get; init; } = "ja-JP";
+    /// <summary>Both languages get a whole game.</summary>
+    string Locale => Style == Style.Sensible ? "ja-JP" : "en-US";
 
     string ReportFile => Folder + ".json";
 
@@ -35,25 +36,26 @@ public sealed record Sitting(string Folder, int Seed, bool Idle, int UntilYear)
     {
         using var driver = Driver.Start<Main>(new() { DataFolder = Folder, Seed = Seed, Locale = Locale });
         driver.Rasterising = false;
-        Player player = Idle ? new Player(driver) : new SensiblePlayer(driver);
+        Player player = Style == Style.Idle
+            ? new Player(driver)
+            : new SensiblePlayer(driver, Style == Style.Expert ? Habits.Expert : Habits.Ordinary);
         if (StartsNewGame) player.StartNewGame(Slot, Seed % Cuisines);
         else player.Continue(Slot);
 
-        string start = Ledger.DescribePosition();
+        Position start = Position.Now;
         try
         {
-            player.PlayUntil(() => HasEnded || (Year, Month) == (UntilYear, June));
+            player.PlayUntil(() => HasEnded || (Year, Month) == (UntilYear, December));
         }
         catch (Exception e)
         {
-            string picture = driver.HasQuit ? "" : driver.Screenshot($"play-failure-{Seed}");
-            throw new InvalidOperationException($"Seed {Seed}, year {Year}, month {Month}, {Hour}:00 {picture}", e);
+            string picture = driver.HasQuit ? "" : driver.Screenshot($"play-failure-{Style}-{Seed}");
+            throw new InvalidOperationException($"{Style} {Seed}, year {Year}, month {Month}, {Hour}:00 {picture}", e);
         }
 
-        string end = player.SaveAndQuit();
+        Position end = player.SaveAndQuit();
         Ledger ledger = player.Ledger;
-        var report = new SittingReport(
-            start, end, ledger.Months, [.. ledger.Windows], ledger.Negotiated, ledger.ClearPoints);
+        var report = new SittingReport(start, end, ledger.Months, ledger.Deeds, ledger.ClearPoints);
         File.WriteAllText(ReportFile, JsonSerializer.Serialize(report));
     }
 }

@@ -28,7 +28,7 @@ partial class SensiblePlayer
     }
 
     /// <param name="reserved">The ingredients that the open window has taken out of the stock.</param>
-    static Development BestDevelopment(Food[] reserved)
+    Development BestDevelopment(Food[] reserved)
     {
         if (BestChef is not { } chef) return null;
         Food[] foods = [.. FoodsInStock.Union(reserved.OfType<Food>())];
@@ -47,8 +47,8 @@ partial class SensiblePlayer
         where needed.All(foods.Contains)
         select new Development(Game.menu_[recipe.menu_], needed.First(), needed.ElementAtOrDefault(1));
 
-    static IEnumerable<Development> Improvements(Food[] foods) =>
-        from dish in Branches.SelectMany(MenuOf).Distinct()
+    IEnumerable<Development> Improvements(Food[] foods) =>
+        from dish in CountsPoints ? Game.menu_.Where(IsFound) : Branches.SelectMany(MenuOf).Distinct()
         from first in foods.Prepend(null)
         from second in foods.Where(food => food.id_ > first?.id_).Prepend(null)
         select new Development(dish, first, second);

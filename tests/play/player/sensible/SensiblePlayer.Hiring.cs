@@ -27,7 +27,7 @@ partial class SensiblePlayer
     protected override void Negotiate(MiniGameForm negotiation)
     {
         const int SafeLead = 85, Feast = 2;
-        Ledger.Negotiated = true;
+        Ledger.NoteNegotiation();
         int offer = negotiation.GetEvaFavorMoneySub() < SafeLead ? MiniGameForm.SalaryRaise : Feast;
         bool needed = offer != Feast || (negotiation.GetEvaFavorImpressSub() < 50 && Spare > 0);
         if (negotiation.state_ != MiniGameForm.STATE_MAIN || negotiation.power < MiniGameForm.POWER_MAX || !needed)

@@ -10,9 +10,15 @@ partial class SensiblePlayer
     const int LarderSize = 4;
 
     /// <summary>The merchant's best ingredient that is cheap enough, as its id and the units on sale.</summary>
-    static int[] NextPurchase() => Business.orvendo_sellItem
-        .Where(offer => offer[1] > 0 && Game.food_[offer[0]] is { haveNum_: < LarderSize } food && food.price_ <= Allowance / 10)
+    int[] NextPurchase() => Business.orvendo_sellItem
+        .Where(offer => offer[1] > 0 && IsWorthBuying(Game.food_[offer[0]]))
         .MaxBy(offer => Game.food_[offer[0]].star_);
+
+    bool IsWorthBuying(Food food)
+    {
+        bool scores = food.price_ * PlayerData.MULTI_ENDMONEY < PlayerData.MULTI_SUM_FOODHAVENUM;
+        return food.haveNum_ < (CountsPoints && scores ? Food.FOOD_HAVEMAX : LarderSize) && food.price_ <= Allowance / 10;
+    }
 
     void GoShopping()
     {

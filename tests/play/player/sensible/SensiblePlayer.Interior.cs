@@ -44,10 +44,9 @@ partial class SensiblePlayer
 
     static FurnitureSet BestSetFor(SetMath spot)
     {
-        int seats = spot.SizeId == 2 ? 4 : spot.SizeId + 1;
         long budget = spot.furniture_set == null ? Spare / 2 : Allowance / 4;
         return Game.furnitureSet_
-            .Where(set => IsFound(set) && set.setSize_ == seats && (set.haveNum_ > 0 || set.cost_ <= budget))
+            .Where(set => IsFound(set) && set.setSize_ == SeatsAt(spot) && (set.haveNum_ > 0 || set.cost_ <= budget))
             .MaxBy(Appeal);
     }
 
@@ -57,6 +56,8 @@ partial class SensiblePlayer
     /// <summary>Puts a better set on the spot that gains most; a bare spot comes first.</summary>
     void ChangeTable()
     {
+        if (CountsPoints) return;
+
         var (slot, spot) = OpenSlots
             .SelectMany(slot => AppData.maps_[slot].setmath_node.Select(spot => (Slot: slot, Spot: spot)))
             .Where(place => GainAt(place.Spot) > 1 || (place.Spot.furniture_set == null && GainAt(place.Spot) > 0))

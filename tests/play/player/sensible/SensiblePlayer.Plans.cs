@@ -48,6 +48,7 @@ partial class SensiblePlayer
 
     bool IsWorthOrdering(ManagePlan plan)
     {
+        if (CountsPoints && plan.task_ is TASK_EXTEND or TASK_REFORM) return false;
         if (plan.task_ == TASK_EXTEND)
             return !BuildersAreBusy && Business.extendable_num_ > 0 && BranchToExtend is { } small && ExtensionPrice(small) <= Spare;
         if (plan.state_ != STATE_FREE) return false;
@@ -57,13 +58,22 @@ partial class SensiblePlayer
         {
             TASK_NEWOPEN => !BuildersAreBusy && CheapestVacantArea.cost_[CheapestVacantArea.extend_num] <= Spare,
             TASK_REFORM => !BuildersAreBusy && BetterDesigns(plan) != null,
-            TASK_MOVE => false,
+            TASK_MOVE => !BuildersAreBusy && habits.Relocates && IsWorthMoving(plan),
             TASK_JOBOFFER => NeedsStaff && AnyApplicantsLeft && plan.cost_ <= Spare,
             TASK_CLERKGET => monthsSince >= RetryMonths && plan.cost_ <= Allowance / 2,
             TASK_GUEST => monthsSince >= RetryMonths && plan.cost_ <= Allowance && Business.guest_state == PlayerData.GUESTSTATE_FREE,
-            _ when IsPublicity(plan) => monthsSince >= 6 && plan.cost_ <= Math.Min(Allowance, LastTakings / 8),
+            _ when IsPublicity(plan) => monthsSince >= habits.PublicityMonths
+                && plan.cost_ <= Math.Min(Allowance, LastTakings * habits.PublicityPercent / 100),
             _ => plan.cost_ <= Allowance,
         };
+    }
+
+    /// <summary>With all three stores open, the one in the cheapest town gives way to one in a finer town.</summary>
+    static bool IsWorthMoving(ManagePlan move)
+    {
+        Store from = Business.now_store[move.taskOpt_storeNumber_], to = CheapestVacantArea;
+        return Business.nowStoreNum == AppData.MAP_MAX && from == Branches.MinBy(branch => branch.cost_[0])
+            && to.cost_[0] > from.cost_[0] && to.cost_[to.extend_num] / 2 <= Allowance;
     }
 
     void ChoosePlan(SubForm list)
@@ -76,7 +86,7 @@ partial class SensiblePlayer
 
         ordered[plan] = Today;
         controls.ChooseRow(list, list.OfferedPlans.ToList().IndexOf(plan));
-        if (plan.task_ == TASK_NEWOPEN) ChooseArea(CheapestVacantArea);
+        if (plan.task_ is TASK_NEWOPEN or TASK_MOVE) ChooseArea(CheapestVacantArea);
         else if (plan.task_ == TASK_EXTEND) ChooseArea(BranchToExtend);
         else if (plan.task_ == TASK_REFORM) ChooseDesigns(BetterDesigns(plan));
         controls.Wait(2);

@@ -6,9 +6,9 @@ namespace Mellowbite.Play;
 
 /// <summary>
 /// Somebody who runs the business as its hints suggest: they take every chance they can afford and improve what
-/// they sell, but never plan far ahead.
+/// they sell. How far ahead they think is a matter of their habits.
 /// </summary>
-sealed partial class SensiblePlayer(Driver driver) : Player(driver)
+public sealed partial class SensiblePlayer(Driver driver, Habits habits) : Player(driver)
 {
     /// <summary>The hours at which the player goes through their errands.</summary>
     static readonly int[] RoundHours = [8, 14, 21];
@@ -19,12 +19,15 @@ sealed partial class SensiblePlayer(Driver driver) : Player(driver)
     /// <summary>The money that is not needed for the next stock and wages.</summary>
     static long Spare => Money - Business.GetSalaryPay() - Branches.SelectMany(MenuOf).Sum(dish => dish.GetMenuCost());
 
+    /// <summary>Whether it is too late for anything dear to earn its price back.</summary>
+    bool CountsPoints => habits.PlaysForPoints && Year >= 14;
+
     protected override void Manage()
     {
         if (Hour != lastRound && RoundHours.Contains(Hour) && errands.Count == 0)
         {
             lastRound = Hour;
-            Action[] round = [OrderPlan, GoShopping, ArrangeStaff, Develop, ArrangeMenus, ChangeTable];
+            Action[] round = [OrderPlan, GoShopping, ArrangeStaff, Develop, ArrangeMenus, ChangeTable, ReadReports];
             foreach (Action errand in round) errands.Enqueue(errand);
         }
         if (errands.TryDequeue(out Action next)) next();
