@@ -14,7 +14,7 @@ static class LongGame
         Directory.CreateDirectory(folder);
         using var driver = Driver.Start<Main>(new() { DataFolder = folder, Seed = 1 });
         driver.Rasterising = false;
-        var player = new SensiblePlayer(driver);
+        var player = new SensiblePlayer(driver, Habits.Ordinary);
         player.StartNewGame(slot: 0, cuisine: 1);
 
         player.PlayUntil(() => Year == 2);

@@ -31,5 +31,5 @@ static class Program
 
     // The game saves as it is played, and every benchmark should start from the same day.
     static Task OnCopy(string saved, string scratch, Func<string, Task> benchmark) =>
-        benchmark(Play.Playthrough.Copy(saved, Path.Combine(scratch, Path.GetRandomFileName())));
+        benchmark(Play.SavedGames.Copy(saved, Path.Combine(scratch, Path.GetRandomFileName())));
 }

@@ -50,7 +50,10 @@ partial class SensiblePlayer
     {
         if (CountsPoints && plan.task_ is TASK_EXTEND or TASK_REFORM) return false;
         if (plan.task_ == TASK_EXTEND)
-            return !BuildersAreBusy && Business.extendable_num_ > 0 && BranchToExtend is { } small && ExtensionPrice(small) <= Spare;
+        {
+            return !BuildersAreBusy && Business.extendable_num_ > 0 && BranchToExtend is { } small
+                && ExtensionPrice(small) <= (SavingForBranch ? Allowance : Spare);
+        }
         if (plan.state_ != STATE_FREE) return false;
 
         int monthsSince = Today - ordered.GetValueOrDefault(plan, -RetryMonths);
