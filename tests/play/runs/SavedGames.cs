@@ -3,7 +3,7 @@ using System.Threading.Tasks;
 
 namespace Mellowbite.Play;
 
-/// <summary>Real saves for tests and benchmarks, from the expert's game, which has three stores from year 7 on.</summary>
+/// <summary>Real saves for tests and benchmarks, from the expert's game, which has all three stores in the last of them.</summary>
 public static class SavedGames
 {
     /// <summary>The years in whose December the game is saved.</summary>
