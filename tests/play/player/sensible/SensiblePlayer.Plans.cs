@@ -19,7 +19,7 @@ partial class SensiblePlayer
     static bool SavingForBranch => Game.mplan_.Any(plan => plan is { task_: TASK_NEWOPEN, state_: STATE_FREE });
 
     /// <summary>The most that anything but building work may cost.</summary>
-    static long Allowance => Spare / (SavingForBranch ? 4 : 2);
+    static long Allowance => Spare / (SavingForBranch ? 6 : 2);
 
     static Store CheapestVacantArea => Game.store_.Except(Branches).MinBy(area => area.cost_[area.extend_num]);
 
