@@ -4,13 +4,16 @@ using System.Threading.Tasks;
 
 namespace Mellowbite.Play;
 
-/// <summary>The goals that the content is tuned to. PLAY_SEEDS="1 2 3" checks them on more games than the usual one.</summary>
+/// <summary>
+/// The goals that the content is tuned to. PLAY_SEEDS="1 2 3" checks them on more games than the usual one.
+/// </summary>
 public abstract class BalanceTests
 {
     const int Bronze = 50_000, Gold = 100_000;
 
     public static TheoryData<int> Seeds => new(
-        Environment.GetEnvironmentVariable("PLAY_SEEDS")?.Split(' ').Select(seed => int.Parse(seed, CultureInfo.InvariantCulture))
+        Environment.GetEnvironmentVariable("PLAY_SEEDS")?.Split(' ')
+            .Select(seed => int.Parse(seed, CultureInfo.InvariantCulture))
         ?? [Playthrough.UsualSeed]);
 
     public class SensiblePlay : BalanceTests
@@ -32,7 +35,8 @@ public abstract class BalanceTests
         {
             Playthrough game = await Playthrough.Of(Style.Sensible, seed);
 
-            Assert.DoesNotContain(game.Whole.Years, year => year.Start.Year is > 8 and <= 15 && year.End.Money >= year.End.OnOffer);
+            Assert.DoesNotContain(
+                game.Whole.Years, year => year.Start.Year is > 8 and <= 15 && year.End.Money >= year.End.OnOffer);
         }
 
         [Theory, MemberData(nameof(Seeds))]
@@ -41,7 +45,8 @@ public abstract class BalanceTests
             Period whole = (await Playthrough.Of(Style.Sensible, seed)).Whole;
             Period[] early = [.. whole.Months.Where(month => month.Start.Year <= 3)];
 
-            Assert.DoesNotContain(early.Zip(early.Skip(1)), two => !two.First.Novelties.Any() && !two.Second.Novelties.Any());
+            Assert.DoesNotContain(
+                early.Zip(early.Skip(1)), two => !two.First.Novelties.Any() && !two.Second.Novelties.Any());
             Assert.DoesNotContain(whole.HalfYears, half => !half.Novelties.Any());
         }
     }

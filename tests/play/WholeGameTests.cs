@@ -22,7 +22,8 @@ public class WholeGameTests
         List<SittingReport> sittings = (await Playthrough.Of(Style.Sensible)).Sittings;
 
         Assert.Equal(SavedGames.Years.Length + 1, sittings.Count);
-        Assert.Equal(sittings.SkipLast(1).Select(sitting => sitting.End), sittings.Skip(1).Select(sitting => sitting.Start));
+        Assert.Equal(
+            sittings.SkipLast(1).Select(sitting => sitting.End), sittings.Skip(1).Select(sitting => sitting.Start));
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public partial class SpForm
 
         switch ((sbyte)recv_[PackageHeaderSize - 1], blobs)
         {
-            case (>= 0, [{ Length: > 0 } save, ..]): InstallSaves([(ReceivingSlot, save)]); break;
+            case ( >= 0, [{ Length: > 0 } save, ..]): InstallSaves([(ReceivingSlot, save)]); break;
             case (ScratchPads, [{ } first, { } second, ..]): InstallScratchPads(first, second); break;
             case (AllRecords, [{ } pad, ..]) when UsesScratchPads: InstallScratchPads(pad); break;
             case (AllRecords, [_, _, ..]): InstallSaves(SavesAmong(blobs)); break;

@@ -7,7 +7,9 @@ sealed class Inspector
 {
     const int HoursPerMonth = 24;
 
-    /// <summary>Half an hour later the game clears the stores by force, which would hide a guest who is stuck.</summary>
+    /// <summary>
+    /// Half an hour later the game clears the stores by force, which would hide a guest who is stuck.
+    /// </summary>
     const int LastCall = 1;
 
     /// <summary>The hour at which each guest was first seen, and at which each clerk was last seen to move.</summary>
@@ -36,7 +38,8 @@ sealed class Inspector
     void CheckPeople()
     {
         var seen = new Dictionary<Human, (int Hour, float X, float Z)>();
-        foreach (Human person in OpenSlots.SelectMany(slot => Game.hm.GetHumans_s(slot).Concat(Game.hm.GetClerks_s(slot))))
+        var people = OpenSlots.SelectMany(slot => Game.hm.GetHumans_s(slot).Concat(Game.hm.GetClerks_s(slot)));
+        foreach (Human person in people)
         {
             bool known = sightings.TryGetValue(person, out var last);
             bool gotOn = person.job == Human.JOB_CLERK && (last.X, last.Z) != (person.pos.x_, person.pos.z_);
@@ -65,7 +68,8 @@ sealed class Inspector
             Store branch = Business.now_store[slot];
             if (Today != lastMonth)
             {
-                Assert.False(readySinceLastMonth[slot] == branch && LastTakingsOf(slot) == 0, $"Store {slot + 1} sold nothing.");
+                Assert.False(
+                    readySinceLastMonth[slot] == branch && LastTakingsOf(slot) == 0, $"Store {slot + 1} sold nothing.");
                 readySinceLastMonth[slot] = lastMonth < 0 ? null : branch;
             }
             if (!IsReady(branch)) readySinceLastMonth[slot] = null;

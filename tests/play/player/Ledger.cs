@@ -37,7 +37,9 @@ public sealed class Ledger
             Game.guest_.Sum(guest => guest.storeEva_highScore)));
     }
 
-    /// <summary>The prices of the one-time plans, the permitted extensions and the finer tables still to be had.</summary>
+    /// <summary>
+    /// The prices of the one-time plans, the permitted extensions and the finer tables still to be had.
+    /// </summary>
     static IEnumerable<long> Offers => Game.mplan_
         .Where(plan => plan.state_ == ManagePlan.STATE_FREE && plan.nextState_success_ == ManagePlan.STATE_FINISH)
         .Select(plan => (long)plan.cost_)

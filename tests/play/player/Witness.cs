@@ -13,7 +13,8 @@ sealed class Witness
     [
         (Deed.Hire, TYPE_CLERK_JOBOFFER, () => Business.clerks.Size()),
         (Deed.Recruit, Negotiation, () => Business.clerks.Size()),
-        (Deed.PlaceStaff, TYPE_CLERK_SELECT, () => Digest(Branches.SelectMany(branch => branch.clerk_kitchen.Concat(branch.clerk_hall)))),
+        (Deed.PlaceStaff, TYPE_CLERK_SELECT,
+            () => Digest(Branches.SelectMany(branch => branch.clerk_kitchen.Concat(branch.clerk_hall)))),
         (Deed.ChangeJob, TYPE_CLERK_JOBSELECT, () => Digest(Game.clerkData_.Select(clerk => clerk.job_.id_))),
         (Deed.TreatStaff, TYPE_MENUPROVIDE, () => Game.clerkData_.Sum(clerk => clerk.bonus_up.Sum())),
         (Deed.PayWages, TYPE_PAYSALARY, () => Money),
@@ -25,7 +26,8 @@ sealed class Witness
         (Deed.Buy, TYPE_ORVENDO, Ingredients),
         (Deed.RunPlan, TYPE_LEADER_STUDY2, () => Digest(Branches.Select(branch => branch.acting_leaderInstructId_))),
         (Deed.ChangeTable, TYPE_TABLE_CHANGE, () => Digest(TableSpots.Select(spot => spot.build_fSetId))),
-        (Deed.Refit, TYPE_REFORM, () => Digest(Branches.SelectMany(branch => new[] { branch.root_floor_, branch.root_wall_, branch.root_regi_ }))),
+        (Deed.Refit, TYPE_REFORM, () => Digest(
+            Branches.SelectMany(branch => new[] { branch.root_floor_, branch.root_wall_, branch.root_regi_ }))),
         (Deed.Extend, TYPE_STORE_EXTEND, () => TableSpots.Count()),
         (Deed.OpenBranch, TYPE_STORE_NEWOPEN, () => Business.nowStoreNum),
         (Deed.Move, TYPE_STORE_MOVE, () => Digest(Branches.Select(branch => branch.id_))),

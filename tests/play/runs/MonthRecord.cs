@@ -1,7 +1,7 @@
 namespace Mellowbite.Play;
 
 /// <summary>How the business stood at the start of a month.</summary>
-/// <param name="Known">Everything found so far: guests, dishes, recipes, ingredients, plans, tables and designs.</param>
+/// <param name="Known">All found so far: guests, dishes, recipes, ingredients, plans, tables and designs.</param>
 /// <param name="Takings">What guests paid in the month before.</param>
 /// <param name="Upkeep">What stock and wages cost in the month before.</param>
 /// <param name="OnOffer">What it would cost to buy all the lasting improvements that are on offer.</param>

@@ -21,7 +21,9 @@ public sealed class Playthrough
     readonly int seed;
     readonly string folder;
 
-    /// <summary>By the year in which it ends, each sitting that has been asked for; it yields its data folder.</summary>
+    /// <summary>
+    /// By the year in which it ends, each sitting that has been asked for; it yields its data folder.
+    /// </summary>
     readonly Dictionary<int, Task<string>> saves = [];
 
     Task<Playthrough> finished;

@@ -5,9 +5,11 @@ using Mellowbite.Testing;
 
 namespace Mellowbite.Play;
 
-/// <summary>One run of the application, from the title screen to saving and quitting, in a process of its own.</summary>
+/// <summary>
+/// One run of the application, from the title screen to saving and quitting, in a process of its own.
+/// </summary>
 /// <param name="Folder">The data folder; the game that it holds is continued.</param>
-/// <param name="UntilYear">The year in whose December the player leaves; past the last, they leave after the ending.</param>
+/// <param name="UntilYear">The year in whose December the player leaves; past the last, after the ending.</param>
 public sealed record Sitting(string Folder, Style Style, int Seed, int UntilYear)
 {
     const int December = 12, Cuisines = 4;

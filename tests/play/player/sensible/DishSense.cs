@@ -13,7 +13,8 @@ static class DishSense
     public static int Worth(Menu dish) => Worth(dish.GetMenuPrice(), dish.menu_taste_, dish.menu_charm_);
 
     /// <summary>What a dish is worth now, and half of what it can still gain.</summary>
-    public static int Promise(Menu dish) => (Worth(dish) + Worth(dish.menuPrice_max_, TasteLimit(dish), CharmLimit(dish))) / 2;
+    public static int Promise(Menu dish) =>
+        (Worth(dish) + Worth(dish.menuPrice_max_, TasteLimit(dish), CharmLimit(dish))) / 2;
 
     public static int GainFromDeveloping(Menu dish, Food first, Food second)
     {
@@ -27,12 +28,14 @@ static class DishSense
     /// <summary>The points of taste and charm that strengthening adds.</summary>
     public static int GainFromStrengthening(Menu dish, Food food)
     {
-        return Gain(dish.menu_taste_, food.taste_, TasteLimit(dish)) + Gain(dish.menu_charm_, food.charm_, CharmLimit(dish));
+        return Gain(dish.menu_taste_, food.taste_, TasteLimit(dish))
+            + Gain(dish.menu_charm_, food.charm_, CharmLimit(dish));
 
         int Gain(int value, int foodPoints, int limit)
         {
             int lead = Math.Clamp((foodPoints - value / Menu.OnePoint) / 10, 0, 10);
-            return Math.Min(Math.Min(lead + dish.MatchWith(food) - Menu.NeutralMatch, 10), (limit - value) / Menu.OnePoint);
+            return Math.Min(
+                Math.Min(lead + dish.MatchWith(food) - Menu.NeutralMatch, 10), (limit - value) / Menu.OnePoint);
         }
     }
 

@@ -43,7 +43,8 @@ partial class SensiblePlayer
     static IEnumerable<Development> NewDishes(Food[] foods) =>
         from recipe in Game.recipe_
         where IsFound(recipe) && !IsFound(Game.menu_[recipe.new_menu_]) && IsFound(Game.menu_[recipe.menu_])
-        let needed = new[] { recipe.foodA_, recipe.foodB_ }.Where(id => id != Recipe.AnyFood).Select(id => Game.food_[id])
+        let needed = new[] { recipe.foodA_, recipe.foodB_ }
+            .Where(id => id != Recipe.AnyFood).Select(id => Game.food_[id])
         where needed.All(foods.Contains)
         select new Development(Game.menu_[recipe.menu_], needed.First(), needed.ElementAtOrDefault(1));
 

@@ -23,7 +23,9 @@ partial class SensiblePlayer
         controls.Select();
     }
 
-    /// <summary>Raises the salary until it beats the rival's, and from then on keeps the candidate in good humour.</summary>
+    /// <summary>
+    /// Raises the salary until it beats the rival's, and from then on keeps the candidate in good humour.
+    /// </summary>
     protected override void Negotiate(MiniGameForm negotiation)
     {
         const int SafeLead = 85, Feast = 2;
@@ -38,7 +40,8 @@ partial class SensiblePlayer
 
     /// <summary>The easiest job left to master, in the clerk's own section if there is one.</summary>
     static Job NextJob(ClerkData clerk) => Game.job_
-        .Where(job => clerk.job_lv_[job.id_] < Job.MAX_LV && job.termJobChange_.All(term => clerk.job_lv_[term[0]] >= term[1]))
+        .Where(job => clerk.job_lv_[job.id_] < Job.MAX_LV)
+        .Where(job => job.termJobChange_.All(term => clerk.job_lv_[term[0]] >= term[1]))
         .MinBy(job => (!job.Check(SectionFlag(clerk.jobInfo_ == Human.JOB_INFO_FLOOR)), job.allExp_));
 
     void ChangeJob(SubForm mastery)

@@ -17,7 +17,8 @@ partial class SensiblePlayer
     bool IsWorthBuying(Food food)
     {
         bool scores = food.price_ * PlayerData.MULTI_ENDMONEY < PlayerData.MULTI_SUM_FOODHAVENUM;
-        return food.haveNum_ < (CountsPoints && scores ? Food.FOOD_HAVEMAX : LarderSize) && food.price_ <= Allowance / 10;
+        return food.haveNum_ < (CountsPoints && scores ? Food.FOOD_HAVEMAX : LarderSize)
+            && food.price_ <= Allowance / 10;
     }
 
     void GoShopping()
@@ -34,7 +35,8 @@ partial class SensiblePlayer
     /// <summary>Goes where the next treasure is nearest, and once all are found to the finest place.</summary>
     void ChooseSearchPlace(SubForm list)
     {
-        List<FoodSeach> places = [.. Game.fs_.Where(place => IsFound(place) && Branches.Any(branch => CanSearch(branch, place)))];
+        List<FoodSeach> places =
+            [.. Game.fs_.Where(place => IsFound(place) && Branches.Any(branch => CanSearch(branch, place)))];
         FoodSeach chosen = places.Where(place => place.cost_ <= Spare / 2)
             .OrderBy(place => place.GetMeterLength() < 0)
             .ThenBy(place => place.GetMeterLength() < 0 ? 0 : place.GetMeterIndex())

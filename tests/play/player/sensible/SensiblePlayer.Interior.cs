@@ -23,7 +23,8 @@ partial class SensiblePlayer
         long budget = Allowance / DesignKinds.Length;
         Layout[] best =
         [
-            .. DesignKinds.Select(kind => DesignsOf(kind).Where(design => design.cost_ <= budget).MaxBy(design => design.popular_.Sum())),
+            .. DesignKinds.Select(kind =>
+                DesignsOf(kind).Where(design => design.cost_ <= budget).MaxBy(design => design.popular_.Sum())),
         ];
         var present = DesignKinds.Zip([branch.root_floor_, branch.root_regi_, branch.root_wall_], Layout.GetLayout);
         return !best.Contains(null) && Draw(best) >= Draw(present) + WorthTheWork ? best : null;
@@ -34,7 +35,8 @@ partial class SensiblePlayer
         SubForm window = Expect(TYPE_SETLAYOUT);
         for (int row = 0; row < designs.Length; row++)
         {
-            controls.GoToColumn(() => Business.reform_index[row], Array.IndexOf(DesignsOf(DesignKinds[row]), designs[row]));
+            controls.GoToColumn(
+                () => Business.reform_index[row], Array.IndexOf(DesignsOf(DesignKinds[row]), designs[row]));
             controls.Press(KeyCode.DownArrow);
         }
         if (Top == window) controls.Select();

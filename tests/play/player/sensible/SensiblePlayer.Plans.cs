@@ -13,8 +13,9 @@ partial class SensiblePlayer
     /// <summary>The month in which each plan was last ordered.</summary>
     readonly Dictionary<ManagePlan, int> ordered = [];
 
-    static bool BuildersAreBusy => Game.mplan_.Any(
-        plan => plan is { task_: TASK_REFORM or TASK_NEWOPEN or TASK_MOVE or TASK_EXTEND, state_: STATE_ACTING or STATE_PRIPARE });
+    static bool BuildersAreBusy => Game.mplan_.Any(plan =>
+        plan.task_ is TASK_REFORM or TASK_NEWOPEN or TASK_MOVE or TASK_EXTEND
+        && plan.state_ is STATE_ACTING or STATE_PRIPARE);
 
     static bool SavingForBranch => Game.mplan_.Any(plan => plan is { task_: TASK_NEWOPEN, state_: STATE_FREE });
 
@@ -23,7 +24,8 @@ partial class SensiblePlayer
 
     static Store CheapestVacantArea => Game.store_.Except(Branches).MinBy(area => area.cost_[area.extend_num]);
 
-    static Store BranchToExtend => Branches.Where(branch => branch.extend_num + 1 < branch.cost_.Length).MinBy(ExtensionPrice);
+    static Store BranchToExtend =>
+        Branches.Where(branch => branch.extend_num + 1 < branch.cost_.Length).MinBy(ExtensionPrice);
 
     static int ExtensionPrice(Store branch) => branch.cost_[branch.extend_num + 1];
 
@@ -33,7 +35,8 @@ partial class SensiblePlayer
         if (anyIdle && NextPlan() != null) ChooseFromMenu(MENU_LEADER);
     }
 
-    ManagePlan NextPlan() => Game.mplan_.Where(IsWorthOrdering).OrderBy(Urgency).ThenBy(plan => plan.cost_).FirstOrDefault();
+    ManagePlan NextPlan() =>
+        Game.mplan_.Where(IsWorthOrdering).OrderBy(Urgency).ThenBy(plan => plan.cost_).FirstOrDefault();
 
     static int Urgency(ManagePlan plan) => plan.task_ switch
     {
@@ -64,7 +67,8 @@ partial class SensiblePlayer
             TASK_MOVE => !BuildersAreBusy && habits.Relocates && IsWorthMoving(plan),
             TASK_JOBOFFER => NeedsStaff && AnyApplicantsLeft && plan.cost_ <= Spare,
             TASK_CLERKGET => monthsSince >= RetryMonths && plan.cost_ <= Allowance / 2,
-            TASK_GUEST => monthsSince >= RetryMonths && plan.cost_ <= Allowance && Business.guest_state == PlayerData.GUESTSTATE_FREE,
+            TASK_GUEST => monthsSince >= RetryMonths && plan.cost_ <= Allowance
+                && Business.guest_state == PlayerData.GUESTSTATE_FREE,
             _ when IsPublicity(plan) => monthsSince >= habits.PublicityMonths
                 && plan.cost_ <= Math.Min(Allowance, LastTakings * habits.PublicityPercent / 100),
             _ => plan.cost_ <= Allowance,

@@ -16,7 +16,8 @@ partial class SensiblePlayer
     /// <summary>The kitchen or the hall of a branch.</summary>
     sealed record Section(int Branch, bool IsHall)
     {
-        public int[] Places => IsHall ? Business.now_store[Branch].clerk_hall : Business.now_store[Branch].clerk_kitchen;
+        public int[] Places =>
+            IsHall ? Business.now_store[Branch].clerk_hall : Business.now_store[Branch].clerk_kitchen;
 
         public int Staff => StaffAt(Places).Count();
 
@@ -25,14 +26,16 @@ partial class SensiblePlayer
         public float Manning => (float)Staff / Places.Length;
     }
 
-    static IEnumerable<Section> Sections => OpenSlots.SelectMany(slot => new Section[] { new(slot, false), new(slot, true) });
+    static IEnumerable<Section> Sections =>
+        OpenSlots.SelectMany(slot => new Section[] { new(slot, false), new(slot, true) });
 
     static Section SectionToFill => Business.clerks_stock.IsEmpty()
         ? null
         : Sections.Where(section => section.Vacancies > 0).MinBy(section => section.Manning);
 
     static Section SectionToThin => Sections.FirstOrDefault(section => section.Staff == 0) is { } unmanned
-        ? Sections.Where(section => section.Staff > 1).MaxBy(section => (section.IsHall == unmanned.IsHall, section.Staff))
+        ? Sections.Where(section => section.Staff > 1)
+            .MaxBy(section => (section.IsHall == unmanned.IsHall, section.Staff))
         : null;
 
     static Menu SpareDish => DishesInStock.FirstOrDefault(dish => dish.haveNum_ > KeptForMenus);
