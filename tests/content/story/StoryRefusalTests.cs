@@ -6,7 +6,7 @@ public sealed class StoryRefusalTests
 
     [Theory]
     [InlineData("events/staff.table", @"^(hired \|.*\n.*)", "$1\n  money 5", "to end in a talk")]
-    [InlineData("events/staff.table", @"^(job_kept \|.*)", "$1\n  delay 5", "to end in a talk")]
+    [InlineData("events/staff.table", @"^(job_chosen \|.*)", "$1\n  delay 5", "to end in a talk")]
     [InlineData("events/staff.table", @"^(no_skills \|.*)\n.*", "$1", "tells the player why not")]
     [InlineData("events/staff.table", @"^(payday \|.*)", "$1\n  when year 2", "the code runs event 13")]
     [InlineData("events/staff.table", "I'm <0>", "I'm <1>", "nothing to put there")]
