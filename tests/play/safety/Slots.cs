@@ -1,0 +1,61 @@
+using System.IO;
+using System.Linq;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Play.Safety;
+
+/// <summary>Gets at the four saved games from behind the screens. Their money tells one save from another.</summary>
+static class Slots
+{
+    public static Driver<Main> StartToTitle(string folder, string locale = "en-US", int seed = 0)
+    {
+        var driver = Driver.Start<Main>(new() { DataFolder = folder, Locale = locale, Seed = seed });
+        driver.Rasterising = false;
+        driver.StepUntil(() => Top == Game.frmTitle_, 5000);
+        GameUtil.random.SetSeed(seed);
+        return driver;
+    }
+
+    public static string FileOf(string folder, int record) => Path.Combine(folder, "saves", $"{record:0000}.sav");
+
+    /// <summary>Saves the first game in every slot, each with its place in the list as its money.</summary>
+    public static void FillAll()
+    {
+        Game.LoadGame(0);
+        foreach ((int place, SaveSlot slot) in SaveSlot.All.Index()) Save(slot, place);
+    }
+
+    public static void Save(SaveSlot slot, long money)
+    {
+        AppData.currentSaveSlot_ = slot.Game;
+        Game.save_.lngs[AppData.SAVEL_MONEY] = money;
+        Game.SaveGame(slot.Auto);
+    }
+
+    /// <returns>The loaded game's money.</returns>
+    public static long Load(SaveSlot slot)
+    {
+        Assert.True(IsListed(slot), $"The title does not list {slot}.");
+        Game.LoadGame(slot.Game, slot.Auto);
+        return Money;
+    }
+
+    public static bool IsListed(SaveSlot slot) => Game.sysSave_.ints[slot.DateEntry] >= 0;
+
+    /// <summary>Chooses a slot on the title screen, by keys.</summary>
+    public static void Choose(Driver driver, SaveSlot slot)
+    {
+        var controls = new Controls(driver);
+        TitleForm title = Game.frmTitle_;
+        controls.PressUntil(KeyCode.Return, () => title.state_ == TitleForm.STATE_SAVESLOT);
+        controls.GoToColumn(() => title.selectSave_, slot.Game);
+        controls.GoToRow(() => title.selectSaveType_, slot.Auto ? 0 : 1);
+        controls.Select();
+        controls.Wait(3);
+    }
+
+    /// <summary>What the screen says, without the spaces that differ with how it is broken into lines.</summary>
+    public static void AssertSays(Driver driver, string text) => Assert.Contains(
+        text.Replace(" ", ""), string.Concat(driver.Texts).Replace(" ", ""), StringComparison.Ordinal);
+}
