@@ -38,6 +38,11 @@ public sealed record Sitting(string Folder, Style Style, int Seed, int UntilYear
     {
         using var driver = Driver.Start<Main>(new() { DataFolder = Folder, Seed = Seed, Locale = Locale });
         driver.Rasterising = false;
+
+        // The game seeds itself from the clock, at a moment of the start-up that depends on the machine.
+        driver.StepUntil(() => Top is TitleForm, 5000);
+        GameUtil.random.SetSeed(Seed * 100 + UntilYear);
+
         Player player = Style == Style.Idle
             ? new Player(driver)
             : new SensiblePlayer(driver, Style == Style.Expert ? Habits.Expert : Habits.Ordinary);
