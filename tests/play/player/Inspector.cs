@@ -15,6 +15,8 @@ sealed class Inspector
     /// <summary>The hour at which each guest was first seen, and at which each clerk was last seen to move.</summary>
     Dictionary<Human, (int Hour, float X, float Z)> sightings = [];
 
+    HashSet<(Human, int, float, float)> guestsAnHourAgo = [];
+
     readonly Store[] readySinceLastMonth = new Store[AppData.MAP_MAX];
     int lastHour = -1, lastMonth = -1;
 
@@ -26,7 +28,9 @@ sealed class Inspector
         lastHour = Now;
         CheckPeople();
         CheckTakings();
-        if (Hour == LastCall) CheckStoresAreEmpty();
+        if (Hour % HoursPerMonth == LastCall - 1)
+            guestsAnHourAgo = [.. OpenSlots.SelectMany(slot => Game.hm.GetHumans_s(slot)).Select(Progress)];
+        if (Hour == LastCall) CheckLastGuests();
     }
 
     static bool IsReady(Store branch) =>
@@ -51,12 +55,16 @@ sealed class Inspector
         sightings = seen;
     }
 
-    static void CheckStoresAreEmpty()
+    static (Human, int, float, float) Progress(Human guest) => (guest, guest.state, guest.pos.x_, guest.pos.z_);
+
+    /// <summary>A late guest may still be on the way out, but has not stood still since midnight.</summary>
+    void CheckLastGuests()
     {
         // On a busy day a lone waiter or cook may really not get round to everybody.
         foreach (int slot in OpenSlots.Where(slot => IsWellStaffed(Business.now_store[slot])))
         {
-            Human late = Game.hm.GetHumans_s(slot).FirstOrDefault(guest => guest.state < Human.STATE_REST_RETURN);
+            Human late = Game.hm.GetHumans_s(slot).FirstOrDefault(
+                guest => guest.state < Human.STATE_REST_RETURN && guestsAnHourAgo.Contains(Progress(guest)));
             Assert.True(late == null, $"A guest of store {slot + 1} is still in state {late?.state}.");
         }
     }
