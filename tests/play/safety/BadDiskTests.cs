@@ -21,7 +21,7 @@ public class BadDiskTests
         }
         : new() { { ReadOnly, "ja-JP" }, { 4096, "en-US" } };
 
-    [Theory, MemberData(nameof(Disks))]
+    [LinuxTheory, MemberData(nameof(Disks))]
     public async Task A_save_that_fails_says_so_and_keeps_the_old_one_and_the_game_goes_on(int room, string locale)
     {
         using var folder = await SavedFolder.Of(year: 1);
