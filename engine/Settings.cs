@@ -11,6 +11,11 @@ public sealed record Settings
 
     const int KeyLength = 44, QueryKeyLength = 3, DebugTextKeyLength = 4;
 
+    /// <summary>
+    /// Bytes; every setting with long addresses takes a few thousand, so a larger file is refused unread.
+    /// </summary>
+    const long MaxFileLength = 1 << 20;
+
     static readonly JsonSerializerOptions Format = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -161,6 +166,11 @@ public sealed record Settings
     public static Settings Load(string path)
     {
         if (!File.Exists(path)) return new Settings();
+        if (new FileInfo(path).Length is > MaxFileLength and var length)
+        {
+            throw new InvalidDataException(
+                $"at {length >> 20} MB it is far larger than a settings file can be, which is at most 1 MB");
+        }
 
         Settings settings;
         try

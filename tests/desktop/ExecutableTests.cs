@@ -30,6 +30,8 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("xls.dat", "dotnet build");
         Directory.Delete(At("Data"), recursive: true);
         await ExpectRefusal("data is missing", "dotnet build");
+        using (var huge = File.Create(At("settings.json"))) huge.SetLength(1536L << 20);
+        await ExpectRefusal("settings.json .*larger", "Correct it");
         File.WriteAllText(At("settings.json"), "{\n oops");
         await ExpectRefusal("line 2", "Correct it");
     }

@@ -77,6 +77,16 @@ public sealed class FileTests : IDisposable
         Assert.Throws<InvalidDataException>(() => Settings.Load(file));
     }
 
+    [Fact]
+    public void A_settings_file_far_larger_than_any_real_one_is_refused_unread()
+    {
+        var file = Path.Combine(folder, Settings.FileName);
+        File.WriteAllText(file, "{" + new string(' ', 2 << 20) + "}");
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Settings.Load(file));
+        Assert.StartsWith("at 2 MB ", refusal.Message, StringComparison.Ordinal);
+    }
+
     static void AssertPrivate(string file)
     {
         if (!OperatingSystem.IsWindows()) Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
