@@ -29,6 +29,9 @@ public static class GameWindow
 
     public static float Dpi { get; internal set; } = 96;
 
+    /// <summary>Minimised or hidden, so that frames paint nothing until it is seen again.</summary>
+    public static bool IsUnseen { get; internal set; }
+
     /// <summary>Only stored: how much of the screen the window takes is up to the user.</summary>
     public static bool Fullscreen { get; set; }
 

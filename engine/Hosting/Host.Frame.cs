@@ -9,7 +9,7 @@ public static partial class Host
     static TimeSpan physicsDue, soundTime;
     static bool isInFrame;
 
-    /// <summary>Input, update, off-screen cameras, paint, swap.</summary>
+    /// <summary>Input, update, off-screen cameras, paint, swap; while nobody can see the window, no drawing.</summary>
     internal static void Frame()
     {
         FrameCount++;
@@ -20,8 +20,12 @@ public static partial class Host
         while (Notices.TryDequeue(out var notice)) Call(notice);
 
         Update();
-        Call(static _ => TargetCamera.RenderAll());
-        Call(static app => app.HandlePreRender());
+        if (!GameWindow.IsUnseen)
+        {
+            Call(static _ => TargetCamera.RenderAll());
+            Call(static app => app.HandlePreRender());
+        }
+
         Paint();
         Show();
         Routines.Resume(endOfFrame: true);
@@ -59,7 +63,13 @@ public static partial class Host
         Notices.Enqueue(app => app.HandleFocus(focused));
     }
 
-    internal static void NoteMinimised(bool minimised) => Notices.Enqueue(app => app.HandlePause(minimised));
+    /// <summary>The window was minimised or hidden, or is seen again; the application hears of it as a pause.</summary>
+    internal static void NoteUnseen(bool unseen)
+    {
+        if (GameWindow.IsUnseen == unseen) return;
+        GameWindow.IsUnseen = unseen;
+        Notices.Enqueue(app => app.HandlePause(unseen));
+    }
 
     /// <summary>With a panel open, closing the window dismisses the panel instead, as Escape does.</summary>
     internal static void NoteCloseRequest()
@@ -102,6 +112,8 @@ public static partial class Host
     {
         SendGuiEvent(new GuiEvent(GuiEventKind.Layout));
         foreach (var inputEvent in FrameEvents) SendGuiEvent(inputEvent);
+        if (GameWindow.IsUnseen) return;
+
         Renderer.Target = null;
         Renderer.Clear(Rgba.Black, depth: true, stencil: true);
         SendGuiEvent(new GuiEvent(GuiEventKind.Repaint));
@@ -117,11 +129,12 @@ public static partial class Host
 
     static void Show()
     {
-        Call(static _ => Presenter.Compose());
+        if (!GameWindow.IsUnseen) Call(static _ => Presenter.Compose());
         Call(static _ => Renderer.Flush());
         var caret = Gui.TakeCaret();
         window?.SetTextInput(caret);
-        if (Renderer.IsRasterising && Presenter.Shown is { IsDisposed: false } shown) window?.Show(shown);
+        if (Renderer.IsRasterising && !GameWindow.IsUnseen && Presenter.Shown is { IsDisposed: false } shown)
+            window?.Show(shown);
         GlContext.EndFrame();
 
         var now = Clock.Elapsed;

@@ -28,7 +28,7 @@ public interface IHostedApplication
 
     void HandleFocus(bool focusStatus) { }
 
-    /// <summary>True when the window is minimised, false when it is restored.</summary>
+    /// <summary>True when the window is minimised or hidden, false when it is seen again.</summary>
     void HandlePause(bool pauseStatus) { }
 
     void HandleQuit() { }

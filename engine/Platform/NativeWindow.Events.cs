@@ -6,7 +6,7 @@ namespace Mellowbite.Engine;
 
 sealed unsafe partial class NativeWindow
 {
-    bool isMinimised;
+    bool isMinimised, isHidden;
 
     /// <summary>Hands the events that have come in to <see cref="Input"/> and <see cref="Host"/>.</summary>
     public void PollEvents()
@@ -42,13 +42,18 @@ sealed unsafe partial class NativeWindow
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Host.NoteFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !isMinimised:
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when isMinimised:
-                isMinimised = !isMinimised;
-                Host.NoteMinimised(isMinimised);
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                isMinimised = e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                Host.NoteUnseen(isMinimised || isHidden);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                isHidden = e.Type == SDL_EventType.SDL_EVENT_WINDOW_HIDDEN;
+                Host.NoteUnseen(isMinimised || isHidden);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_QUIT:
-                // The question is asked inside the window, which may be minimised or behind others.
+                // The question is asked inside the window, which may be minimised, hidden or behind others.
+                if (isHidden) SDL_ShowWindow(handle);
                 if (isMinimised) SDL_RestoreWindow(handle);
                 SDL_RaiseWindow(handle);
                 Host.NoteFocus(true);

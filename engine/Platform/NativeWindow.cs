@@ -66,7 +66,6 @@ sealed unsafe partial class NativeWindow : IDisposable
 
     public void Show(TargetTexture picture)
     {
-        if (isMinimised) return;
         picture.Framebuffer.CopyToWindow(GameWindow.DrawableWidth, GameWindow.DrawableHeight);
         SDL_GL_SwapWindow(handle);
     }

@@ -64,7 +64,7 @@ public partial class Driver
 
     public void SetMinimised(bool minimised)
     {
-        Host.NoteMinimised(minimised);
+        Host.NoteUnseen(minimised);
         Send();
     }
 

@@ -66,6 +66,35 @@ public class HostTests
     });
 
     [Fact]
+    public Task A_window_nobody_can_see_goes_on_updating_but_paints_nothing() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var material = Brushes.Material();
+        var color = Brushes.Red;
+        var camera = new TargetCamera(1) { Target = new TargetTexture(1, 1) };
+        camera.Rendering += () => Brushes.Quad(material, 0, 0, 1, 1, color);
+        game.App.Paint = () => Brushes.Quad(material, 0, 0, 100, 100, color);
+        game.Step();
+
+        var drawCalls = game.DrawCalls;
+        game.App.Calls.Clear();
+        color = Brushes.Green;
+        game.SetMinimised(true);
+        game.Step(20);
+        Assert.Equal(drawCalls, game.DrawCalls);
+        Assert.Equal(0xFF0000, game.Pixel(50, 50));
+        Assert.Equal("pause", game.App.Calls[0]);
+        Assert.DoesNotContain("repaint", game.App.Calls);
+        Assert.DoesNotContain("prerender", game.App.Calls);
+        Assert.Equal(21, game.App.Calls.Count(call => call == "frame"));
+
+        game.SetMinimised(false);
+        Assert.Contains("resume", game.App.Calls);
+        Assert.Equal(0x00FF00, game.Pixel(50, 50));
+        Assert.True(game.DrawCalls >= drawCalls + 2);
+    });
+
+    [Fact]
     public Task A_routine_goes_on_once_a_frame_and_waits_for_an_inner_one() => Isolated.Run(() =>
     {
         using var game = Stage.Start();

@@ -15,18 +15,11 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public async Task A_window_takes_clicks_typing_and_a_resize_idles_cheaply_and_exits()
     {
-        using var server = ChildProcess.Start(
-            "Xvfb", [], "-displayfd", "1", "-screen", "0", "1400x900x24", "-nolisten", "tcp", "-fbdir", folder);
-        var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
-        (string, string?)[] display =
-            [("DISPLAY", ":" + number), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "none")];
+        using var server = StartServer();
+        var display = await Display(server);
         using var game = Isolated.Start(RunWindow, display);
         Task Expect(string line) => game.WaitForLine(written => written == line);
-        async Task Xdotool(params string[] args)
-        {
-            using var tool = ChildProcess.Start("xdotool", display, args);
-            Assert.True(await tool.WaitForExit(TimeSpan.FromSeconds(30)) == 0, tool.Output);
-        }
+        Task Xdotool(params string[] args) => RunXdotool(display, args);
 
         await Expect("open 1280x720");
         await Xdotool(
@@ -55,12 +48,49 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task A_hidden_window_goes_on_with_its_frames_but_paints_none_until_it_is_shown()
+    {
+        using var server = StartServer();
+        var display = await Display(server);
+        using var game = Isolated.Start(RunHidingWindow, display);
+
+        await game.WaitForLine(line => line == "open");
+        await RunXdotool(display, "search", "--name", Title, "windowunmap");
+        await game.WaitForLine(line => line == "hidden");
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        await RunXdotool(display, "search", "--name", Title, "windowmap");
+        var shown = await game.WaitForLine(line => line.StartsWith("shown ", StringComparison.Ordinal));
+        await game.WaitForLine(line => line == "painted again");
+
+        var counts = shown.Split(' ')[1..].Select(int.Parse).ToArray();
+        Assert.InRange(counts[0], 10, 1000);
+        Assert.Equal(0, counts[1]);
+        await RunXdotool(display, "search", "--name", Title, "windowfocus", "key", "Escape");
+        Assert.Equal(0, await game.WaitForExit(TimeSpan.FromSeconds(30)));
+    }
+
+    [LinuxFact]
     public async Task Without_a_display_the_start_fails_with_advice()
     {
         using var game =
             Isolated.Start(RunWindow, ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null));
         Assert.Equal(1, await game.WaitForExit(TimeSpan.FromSeconds(60)));
         Assert.Contains("StartupException: There is no display", game.Output, StringComparison.Ordinal);
+    }
+
+    ChildProcess StartServer() => ChildProcess.Start(
+        "Xvfb", [], "-displayfd", "1", "-screen", "0", "1400x900x24", "-nolisten", "tcp", "-fbdir", folder);
+
+    static async Task<(string, string?)[]> Display(ChildProcess server)
+    {
+        var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
+        return [("DISPLAY", ":" + number), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "none")];
+    }
+
+    static async Task RunXdotool((string, string?)[] display, params string[] args)
+    {
+        using var tool = ChildProcess.Start("xdotool", display, args);
+        Assert.True(await tool.WaitForExit(TimeSpan.FromSeconds(30)) == 0, tool.Output);
     }
 
     /// <summary>Counts on the X server's own screen, whose dump ends with its pixels.</summary>
@@ -86,6 +116,48 @@ public sealed class RealWindowTests : IDisposable
             {
                 var edited = Gui.TextField("field", new Area(10, 10, 300, 40), text, style);
                 if (edited != text) Console.WriteLine("text " + (text = edited));
+            },
+        });
+    }
+
+    /// <summary>Says when the window is hidden, and once shown, how many frames and repaints came between.</summary>
+    static void RunHidingWindow()
+    {
+        Diagnostics.Reported += Console.WriteLine;
+        var (hidden, resumed, frames, repaints) = (false, false, 0, 0);
+        Host.Run(Title, () => new Stage
+        {
+            Update = () =>
+            {
+                if (Input.GetKeyDown(KeyCode.Escape)) Host.Quit();
+            },
+            Paint = () => Gui.Fill(new Area(0, 0, 100, 100), Rgba.FromRgb(Orange)),
+            OnCall = call =>
+            {
+                switch (call)
+                {
+                    case "pause":
+                        (hidden, frames, repaints) = (true, 0, 0);
+                        Console.WriteLine("hidden");
+                        break;
+                    case "resume":
+                        (hidden, resumed) = (false, true);
+                        Console.WriteLine($"shown {frames} {repaints}");
+                        break;
+                    case "frame" when hidden:
+                        frames++;
+                        break;
+                    case "repaint" when hidden:
+                        repaints++;
+                        break;
+                    case "repaint" when resumed:
+                        resumed = false;
+                        Console.WriteLine("painted again");
+                        break;
+                    case "repaint" when Host.FrameCount == 2:
+                        Console.WriteLine("open");
+                        break;
+                }
             },
         });
     }

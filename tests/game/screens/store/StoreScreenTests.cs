@@ -146,6 +146,25 @@ public class StoreScreenTests
         }
     });
 
+    [Fact]
+    public Task A_minimised_game_stands_still_and_draws_nothing_until_it_is_back() => Isolated.Run(() =>
+    {
+        using var host = new StoreHost();
+        host.JumpToJustBefore(0, 4, 13);
+        host.Driver.SetFocus(false);
+        host.Driver.SetMinimised(true);
+        (long draws, int time) = (host.Driver.DrawCalls, host.Save[SAVEI_TIME]);
+
+        host.Driver.Step(100);
+        Assert.Equal((draws, time), (host.Driver.DrawCalls, host.Save[SAVEI_TIME]));
+
+        host.Driver.SetMinimised(false);
+        host.Driver.SetFocus(true);
+        host.Driver.Step(10);
+        Assert.True(host.Save[SAVEI_TIME] > time);
+        Assert.True(host.Driver.DrawCalls > draws);
+    });
+
     static Human SeatedGuest(StoreHost host) =>
         host.Game.hm.GetHumans_s(0).FirstOrDefault(guest => guest.state == Human.STATE_REST_EATING);
 }
