@@ -61,5 +61,5 @@ public partial class AppData
         return dialog.Show();
     }
 
-    static SubForm MakeNewsAnnouncement() => SubForm.MakeDialog("viride最新号<br>が発行されました");
+    internal static SubForm MakeNewsAnnouncement() => SubForm.MakeDialog("デイリースプーン最新号<br>が発行されました");
 }

@@ -33,6 +33,7 @@ public partial class AppData
     {
         Property game = DefaultGameSave();
         game.Load(record);
+        game.strs[SAVES_NAME] = CurrentStoreName(game.strs[SAVES_NAME]);
         return game;
     }
 

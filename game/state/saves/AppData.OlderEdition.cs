@@ -40,6 +40,7 @@ public partial class AppData
         if (file is not { Length: > 0 }) return;
         InitSystemSaveData();
         OlderEdition.ReadSystemSave(file, sysSave_);
+        RenameFormerDefaults(sysSave_);
         SaveSystem();
     }
 

@@ -77,6 +77,7 @@ public partial class AppData
         {
             InitSystemSaveData();
             sysSave_.Load(record);
+            RenameFormerDefaults(sysSave_);
             return true;
         }
 

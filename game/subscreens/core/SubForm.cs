@@ -15,7 +15,7 @@ public partial class SubForm : MyFormBase
     /// <summary>The cursor value of a grid's tab row.</summary>
     public const int MENUSET_TOPINDEX = 99;
 
-    public const string SECRETARY_NAME = "zovav";
+    public const string SECRETARY_NAME = "秘書";
     public const string ORVENDO_NAME = "ｵﾙﾍﾞﾝﾄﾞ商会";
 
     public int type_;

@@ -14,7 +14,7 @@ public partial class SubForm
 
     void DrawNews(Graphics g)
     {
-        apdat_.DrawWindow(g, 194, 186, 0, LT("viride ") + ByLanguage("", " ") + PageCount(page_, pagesNum_));
+        apdat_.DrawWindow(g, 194, 186, 0, LT("デイリースプーン") + " " + PageCount(page_, pagesNum_));
         DrawPicture(g, AppData.RESCOM_IMG_NEWS_LOGO, 35, 59);
         DrawText(g, name_, 120, 81, SC_WINDOW_BLUE, AlignCenter);
         if (pagesNum_ > 1) DrawPageArrows(g, 46, 44, 193);

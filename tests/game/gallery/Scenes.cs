@@ -62,6 +62,7 @@ static class Scenes
         new("message-good-news", s => s.Open(EventIn(EVENT_HAPPY)).Wait(70)),
         new("message-bad-news", s => s.Open(EventIn(EVENT_UNHAPPY)).Wait(70)),
         new("message-newspaper", s => s.Open(MakeNews(0, StoreName))),
+        new("message-newspaper-out", s => s.Open(MakeNews(0, StoreName)).Open(AppData.MakeNewsAnnouncement())),
         new("message-new-table", s => s.Open(new SubForm(TYPE_GET_TABLE) { furnitureSet_index = 17 }).Wait(30)),
         new("message-new-guest", s => s.Open(new SubForm(TYPE_GET_GUEST) { guest_index = Guest }).Wait(30)),
         new("message-new-dish", s => s.Open(new SubForm(TYPE_GET_NEWMENU) { menu_index = 20 }).Wait(30)),

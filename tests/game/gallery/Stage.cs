@@ -40,6 +40,9 @@ sealed class Stage : IDisposable
 
     public FormBase Top => Forms.GetTopForm();
 
+    /// <summary>The texts of the loading screen, which is photographed before any scene.</summary>
+    public IReadOnlyList<string> BootTexts { get; private set; } = [];
+
     /// <summary>What was on top when the scene had been set.</summary>
     public FormBase Shown { get; private set; }
 
@@ -63,12 +66,14 @@ sealed class Stage : IDisposable
         Shown = Top;
     }
 
-    public void Photograph(string name)
+    /// <summary>Saves the picture, and beside it the texts drawn on it, one a line.</summary>
+    /// <returns>The texts, as the player reads them.</returns>
+    public IReadOnlyList<string> Photograph(string name)
     {
         // Frames that were not rasterised have left the map's cached picture blank.
         Game.frmGame_.SetAllDraw();
         Forms.DrawAllForms();
-        Driver.Screenshot(Path.Combine(album, name));
+        return Keep(Driver.Screenshot(Path.Combine(album, name)));
     }
 
     public Stage Open(int type) => Open(new SubForm(type));
@@ -164,8 +169,16 @@ sealed class Stage : IDisposable
     {
         Forms.ChangeCurrentForm(new StalledBoot());
         Driver.StepUntil(() => Driver.Shows(Language.LT("ｱﾌﾟﾘ起動中")), 100);
-        Driver.Screenshot(Path.Combine(album, "boot"));
+        BootTexts = Keep(Driver.Screenshot(Path.Combine(album, "boot")));
         Forms.ChangeCurrentForm(Game.frmBoot_);
+    }
+
+    /// <summary>The picture is of the last frame, and so are the driver's texts.</summary>
+    IReadOnlyList<string> Keep(string picture)
+    {
+        IReadOnlyList<string> texts = Driver.Texts;
+        File.WriteAllLines(Path.ChangeExtension(picture, ".txt"), texts);
+        return texts;
     }
 
     /// <summary>On the stepped clock, the real boot may be over before it has drawn anything.</summary>

@@ -58,6 +58,32 @@ public class TitleTests
         Assert.Equal(name, host.Game.save_.strs[AppData.SAVES_NAME]);
     });
 
+    [Theory]
+    [InlineData("ja-JP", "メロウバイト")]
+    [InlineData("en-US", "Mellowbite")]
+    public Task A_store_named_as_older_saves_offered_goes_by_the_name_offered_now(string locale, string name) =>
+        Isolated.Run(() =>
+        {
+            const string formerName = "vevize";
+            using var host = new TitleHost(locale: locale);
+            Assert.Equal(name, host.Title.newGameName_);
+            host.Save(0, formerName);
+            host.Game.sysSave_.strs[AppData.SYSSAVES_HIGHSCORE_NAME] = formerName;
+            host.Game.SaveSystem();
+            host.Game.save_ = null;
+            Assert.True(host.Game.LoadSystem());
+
+            host.Press(Keys.Select);
+            Assert.True(host.Driver.Shows(name));
+            Assert.DoesNotContain(host.Driver.Texts, text => text.Contains(formerName, StringComparison.Ordinal));
+            host.Press(Keys.Select);
+            Canvas.GetInstance().KeyClick(Keys.Select);
+            host.Driver.StepUntil(() => FormManager.GetInstance().GetDownForm() == host.Game.frmGame_, 20);
+
+            Assert.Equal(AppData.DefaultStoreName, host.Game.save_.strs[AppData.SAVES_NAME]);
+            Assert.Equal(AppData.DefaultStoreName, host.Game.sysSave_.strs[AppData.SYSSAVES_HIGHSCORE_NAME]);
+        });
+
     [Fact]
     public Task Deleting_frees_only_the_normal_save_whatever_key_follows() => Isolated.Run(() =>
     {

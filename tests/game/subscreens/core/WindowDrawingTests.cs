@@ -33,7 +33,7 @@ public class WindowDrawingTests
     public Task The_manual_and_the_newspaper_keep_their_titles_in_a_third_language() => Isolated.Run(() =>
     {
         using var host = new StoreHost(locale: "en-US");
-        string manual = Language.LT("遊び方"), paper = Language.LT("viride ");
+        string manual = Language.LT("遊び方"), paper = Language.LT("デイリースプーン");
         Language.MakeLangPackTemplate(japanese: false, AppData.APPLI_VERSION, out _, out string template);
         string row = template.Split('\n').First(line => line.EndsWith($",\"{manual}\"", StringComparison.Ordinal));
         string pack = string.Join('\n', "@title,Deutsch", "@language,de-DE", row.Replace(manual, "Anleitung"));
