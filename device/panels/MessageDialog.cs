@@ -21,13 +21,17 @@ public enum DialogAnswer
     No = 8,
 }
 
-/// <summary>A message or a question. Escape gives the answer of the last button, which is the most cautious.</summary>
+/// <summary>
+/// A message or a question. It opens on the first button, or on the answer that changes nothing where the asker names
+/// one. Escape gives that answer, or else the last button's, which is the most cautious of the standard ones.
+/// </summary>
 public sealed class MessageDialog : Panel
 {
     readonly Paragraph paragraph;
 
     /// <param name="labels">Replace the standard texts of the buttons, as far as they go.</param>
-    internal MessageDialog(DialogKind kind, string title, string message, string[] labels)
+    /// <param name="safe">The answer that changes nothing, if the question has one and it is among the buttons.</param>
+    internal MessageDialog(DialogKind kind, string title, string message, string[] labels, DialogAnswer? safe = null)
     {
         (Kind, Title, Message) = (kind, title, message);
         paragraph = new Paragraph(message);
@@ -37,9 +41,10 @@ public sealed class MessageDialog : Panel
             DialogKind.YesNoCancel => [DialogAnswer.Yes, DialogAnswer.No, DialogAnswer.Cancel],
             _ => [DialogAnswer.Ok],
         };
-        Answer = Answers[^1];
+        var safeIndex = safe is { } named ? Answers.ToList().IndexOf(named) : -1;
+        Answer = Answers[safeIndex < 0 ? ^1 : safeIndex];
         Footer = [.. Answers.Select((answer, i) => Offer(answer, labels.ElementAtOrDefault(i)))];
-        Focus = Footer[0].Name;
+        Focus = Footer[Math.Max(safeIndex, 0)].Name;
     }
 
     public DialogKind Kind { get; }

@@ -7,9 +7,14 @@ static partial class Utility
     static LanguagePanel? languagePanel;
 
     /// <param name="buttons">Texts joined by commas, in place of the standard ones.</param>
-    public static int ShowDialog(int type, string? title, string? message, string? buttons)
+    public static int ShowDialog(int type, string? title, string? message, string? buttons) =>
+        ShowDialog(type, title, message, buttons, 0);
+
+    /// <param name="safeAnswer">The answer that changes nothing: the dialog opens on it and Escape gives it.</param>
+    public static int ShowDialog(int type, string? title, string? message, string? buttons, int safeAnswer)
     {
-        var dialog = new MessageDialog((DialogKind)type, title ?? "", message ?? "", buttons?.Split(',') ?? []);
+        var labels = buttons?.Split(',') ?? [];
+        var dialog = new MessageDialog((DialogKind)type, title ?? "", message ?? "", labels, (DialogAnswer)safeAnswer);
         dialog.OpenAndWait();
         return (int)dialog.Answer;
     }

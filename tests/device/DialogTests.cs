@@ -7,6 +7,9 @@ public class DialogTests
     static DialogAnswer Show(DialogKind kind, string message, string? buttons = null, string title = "Mellowbite") =>
         (DialogAnswer)Utility.CallStatic<int>("showDialog", (int)kind, title, message, buttons);
 
+    static DialogAnswer Ask(DialogKind kind, string message, DialogAnswer safe, string? buttons = null) =>
+        (DialogAnswer)Utility.CallStatic<int>("showDialog", (int)kind, "Mellowbite", message, buttons, (int)safe);
+
     [Fact]
     public Task Keys_answer_a_dialog_and_never_reach_the_game() => Isolated.Run(() =>
     {
@@ -30,6 +33,31 @@ public class DialogTests
         game.Step(3);
         Assert.Equal(0, game.App.KeysSeen);
         Assert.Equal(Green, game.Pixel(640, 360));
+    });
+
+    [Fact]
+    public Task A_question_with_a_harmless_answer_opens_on_it_and_escape_gives_it() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        (DialogKind, DialogAnswer, KeyCode[], DialogAnswer)[] cases =
+        [
+            (DialogKind.YesNo, DialogAnswer.No, [KeyCode.Return], DialogAnswer.No),
+            (DialogKind.YesNo, DialogAnswer.No, [KeyCode.Space], DialogAnswer.No),
+            (DialogKind.YesNo, DialogAnswer.No, [KeyCode.LeftArrow, KeyCode.Return], DialogAnswer.Yes),
+            (DialogKind.YesNoCancel, DialogAnswer.No, [KeyCode.Escape], DialogAnswer.No),
+            (DialogKind.YesNoCancel, DialogAnswer.No, [KeyCode.RightArrow, KeyCode.Return], DialogAnswer.Cancel),
+            (DialogKind.YesNo, DialogAnswer.Cancel, [KeyCode.Return], DialogAnswer.Yes),
+        ];
+        foreach (var (kind, safe, keys, answer) in cases)
+        {
+            game.OnDialog(() => Array.ForEach(keys, key => game.Press(key)));
+            Assert.Equal(answer, Ask(kind, "Close the soup kitchen?", safe));
+        }
+
+        game.OnDialog(() => game.Choose("Yes"));
+        Assert.Equal(DialogAnswer.Yes, Ask(DialogKind.YesNo, "Close the soup kitchen?", DialogAnswer.No));
+        game.OnDialog(Host.Quit);
+        Assert.Equal(DialogAnswer.No, Ask(DialogKind.YesNoCancel, "Close it?", DialogAnswer.No, "Code,No,Yes"));
     });
 
     [Fact]

@@ -79,6 +79,9 @@ public partial class FormManagerBase
     {
         var dialog = new Dialog(Dialog.DIALOG_YESNO, "確認");
         dialog.SetText("ゲームを終了します");
+
+        // Quitting doesn't save, so Escape twice and Enter must not lose the play since the last autosave.
+        dialog.SetSafeButton(Dialog.BUTTON_NO);
         return dialog;
     }
 

@@ -33,6 +33,10 @@ public class Dialog(int type, string title)
     public string url_;
 
     public int result_;
+
+    /// <summary>The answer that changes nothing, or 0 when both are harmless.</summary>
+    public int safeButton_;
+
     public Font font_;
     public int background_ = Graphics.BLACK;
 
@@ -53,6 +57,12 @@ public class Dialog(int type, string title)
     }
 
     public void SetButtons(string[] buttons) => cmds_ = buttons;
+
+    /// <summary>
+    /// Names the answer that changes nothing, where another one ends the game or deletes data: the device's box
+    /// opens on it, so that a key pressed in haste keeps the game.
+    /// </summary>
+    public void SetSafeButton(int button) => safeButton_ = button;
 
     public void SetFont(Font font) => font_ = font;
 
@@ -107,7 +117,7 @@ public class Dialog(int type, string title)
 
     int AskDevice()
     {
-        int answer = TovelPlugin.ShowDialog(type_, title_, msg_, JoinedButtons);
+        int answer = TovelPlugin.ShowDialog(type_, title_, msg_, JoinedButtons, safeButton_);
         FollowLink(answer);
 
         // The key that closed the box must not act on the game.

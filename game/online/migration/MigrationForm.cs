@@ -115,6 +115,10 @@ public partial class MigrationForm : MyFormBase, JRunnable
     {
         var question = new Dialog(Dialog.DIALOG_YESNOCANCEL, LT("データ受信"));
         question.SetButtons([LT("ｺｰﾄﾞ入力"), LT("いいえ"), LT("はい")]);
+
+        // Restoring replaces the game on this device, and the last button, which Escape would give, is the one that
+        // restores.
+        question.SetSafeButton(Dialog.BUTTON_NO);
         question.SetText(LT(
             "最終更新[<0>]<br>トベルアカウントに紐づいたデータが見つかりました。<br>このデータで復元しますか?",
             LocalTime(accountGame_.SentAt)));

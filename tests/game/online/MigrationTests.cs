@@ -149,6 +149,26 @@ public class MigrationTests
         Assert.Equal(Code, MyMigration.GetInstance().Code);
     });
 
+    [Fact]
+    public Task Escape_on_the_question_whether_to_restore_the_account_s_game_restores_nothing() => Isolated.Run(() =>
+    {
+        using var server = new ServiceServer();
+        server["migration.php"] = call => ServerReply.Ok(call["mode"] == "check" ? "1700000059" : "1");
+        server["tovelgame_migration.php"] = _ => ServerReply.Ok($"{ServiceServer.UserId},{Code},1700000000");
+        using var host = new OnlineHost(server.Address);
+        host.Link();
+        host.OnWorker(() => host.Service.ConnectLogin(true, false));
+        host.Title.Open(MigrationForm.CreateMigration());
+        host.Title.WaitUntil(() => host.Driver.Shows("ゲームデータを受け取る"));
+
+        host.Driver.OnDialog(() => host.Driver.Press(Engine.KeyCode.Escape));
+        host.Title.Press(Keys.Down, Keys.Select);
+        host.Driver.Step(20);
+
+        Assert.DoesNotContain("read", server.CallsTo("migration.php").Select(call => call["mode"]));
+        Assert.Null(host.Driver.Panel);
+    });
+
     static Task<string> Receive(string server, bool linked) => Isolated.Run(() =>
     {
         using var host = new OnlineHost(server);

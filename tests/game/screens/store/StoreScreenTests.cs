@@ -165,6 +165,27 @@ public class StoreScreenTests
         Assert.True(host.Driver.DrawCalls > draws);
     });
 
+    [Fact]
+    public Task Two_escapes_and_enter_keep_the_game_and_only_a_deliberate_yes_quits_it() => Isolated.Run(() =>
+    {
+        using var host = new StoreHost();
+        host.Driver.Press(KeyCode.M);
+        host.Driver.Step(3);
+        Assert.Equal([SubForm.TYPE_MAIN_MENU], host.Windows);
+
+        host.Driver.Press(KeyCode.Escape);
+        host.Driver.Step(3);
+        Assert.Empty(host.Windows);
+        host.Driver.OnDialog(() => host.Driver.Press(KeyCode.Return));
+        host.Driver.Press(KeyCode.Escape);
+        host.Driver.Step(3);
+        Assert.False(host.Driver.HasQuit);
+
+        host.Driver.OnDialog(() => host.Driver.Choose("はい"));
+        host.Driver.CloseWindow();
+        host.Driver.StepUntil(() => host.Driver.HasQuit, 5);
+    });
+
     static Human SeatedGuest(StoreHost host) =>
         host.Game.hm.GetHumans_s(0).FirstOrDefault(guest => guest.state == Human.STATE_REST_EATING);
 }
