@@ -5,6 +5,12 @@ public static class AtomicFile
 {
     const string TemporaryEnding = ".~writing";
 
+    /// <summary>
+    /// An unfinished write this much older than now was cut short. A writer's lock says the same at once, and the
+    /// age covers the moment between making the file and taking the lock.
+    /// </summary>
+    static readonly TimeSpan AbandonedAge = TimeSpan.FromMinutes(1);
+
     /// <summary>Whether a file is an unfinished write, which listings leave out.</summary>
     public static bool IsTemporary(string path) => path.EndsWith(TemporaryEnding, StringComparison.Ordinal);
 
@@ -13,7 +19,12 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = $"{path}.{Guid.NewGuid():N}{TemporaryEnding}";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+
+        // The lock tells another copy of the game, tidying the folder, that this file is still being written.
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None,
+        };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
@@ -33,6 +44,46 @@ public static class AtomicFile
         finally
         {
             if (File.Exists(temporary)) File.Delete(temporary);
+        }
+    }
+
+    /// <summary>
+    /// Deletes, in a folder and below it, the unfinished writes that a kill or a power cut left, leaving those that
+    /// another running copy of the game may still be writing. What can't be deleted stays, and nothing throws.
+    /// </summary>
+    public static void ClearAbandoned(string folder)
+    {
+        try
+        {
+            // Links are left alone: what they lead to may not be ours.
+            var below = new EnumerationOptions
+            {
+                RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint,
+            };
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporaryEnding, below))
+                if (IsTemporary(file)) TryDeleteAbandoned(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Tidying is no reason to stop a start; the files are left out of every listing anyway.
+        }
+    }
+
+    static void TryDeleteAbandoned(string file)
+    {
+        try
+        {
+            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(file) < AbandonedAge) return;
+
+            // Opening it as its writer does fails while a writer holds it.
+            using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            {
+            }
+
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

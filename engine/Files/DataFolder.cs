@@ -7,7 +7,10 @@ public static class DataFolder
 {
     static string? path;
 
-    /// <summary>A full path without a separator at its end. Setting it makes the preferences be read again.</summary>
+    /// <summary>
+    /// A full path without a separator at its end. Setting it makes the preferences be read again, and clears what
+    /// writes that were cut short left there.
+    /// </summary>
     public static string Path
     {
         get => path ?? throw new InvalidOperationException("The data folder has not been chosen yet.");
@@ -15,6 +18,7 @@ public static class DataFolder
         {
             path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(value));
             Preferences.Forget();
+            AtomicFile.ClearAbandoned(path);
         }
     }
 

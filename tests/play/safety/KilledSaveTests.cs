@@ -25,9 +25,14 @@ public class KilledSaveTests(ITestOutputHelper output)
             for (int kills = 0; kills < killsEach; kills++)
                 interrupted = await KillWhileSaving(folder.Path, interrupted, delay: random.Next(40));
 
+            string saves = Path.Combine(folder.Path, "saves");
+            string[] unfinished = [.. Directory.GetFiles(saves).Where(AtomicFile.IsTemporary)];
+            System.Threading.Interlocked.Add(ref unfinishedFiles, unfinished.Length);
+
+            // The next start comes later, when no copy of the game can be writing them any more.
+            foreach (string file in unfinished) File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddHours(-1));
             await CheckLastKill(folder.Path, interrupted.Value);
-            string[] files = Directory.GetFiles(Path.Combine(folder.Path, "saves"));
-            System.Threading.Interlocked.Add(ref unfinishedFiles, files.Count(AtomicFile.IsTemporary));
+            Assert.DoesNotContain(Directory.GetFiles(saves), AtomicFile.IsTemporary);
         });
 
         output.WriteLine($"{folders * killsEach} kills, {unfinishedFiles} of them with a file half written");
