@@ -25,6 +25,9 @@ public sealed class ExecutableTests : IDisposable
     {
         // Each fault is noticed before those that were made earlier.
         await ExpectRefusal("no display", "desktop session");
+        Directory.CreateDirectory(At("other/Mellowbite"));
+        File.WriteAllText(At("other/Mellowbite/saves"), "");
+        await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
         await ExpectRefusal("saved games", "yours to write to", home: At("Mellowbite.dll"));
         File.Delete(At("Data/xls.dat"));
         await ExpectRefusal("xls.dat", "dotnet build");
