@@ -112,7 +112,7 @@ sealed unsafe partial class NativeWindow : IDisposable
     /// </summary>
     public static bool StartVideoForMessage()
     {
-        SetHints();
+        LeaveSignalsAlone();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return !ShowsNothing(SDL_GetCurrentVideoDriver());
 
         // The driver that was asked for may be the very fault that the box tells of; an empty hint lets SDL choose.
@@ -123,7 +123,7 @@ sealed unsafe partial class NativeWindow : IDisposable
 
     static void StartVideo()
     {
-        SetHints();
+        LeaveSignalsAlone();
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -141,8 +141,8 @@ sealed unsafe partial class NativeWindow : IDisposable
         }
     }
 
-    // Interrupting or ending the process must still work while a window or a box is open.
-    static void SetHints() => SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+    // SDL leaves the signals that interrupt or end the process to .NET, for the window and for a box alike.
+    static void LeaveSignalsAlone() => SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
     static bool ShowsNothing(string? driver) => driver is "offscreen" or "dummy" or "evdev";
 

@@ -29,7 +29,8 @@ public sealed class ExecutableTests : IDisposable
     {
         // Each fault is noticed before those that were made earlier.
         await ExpectRefusal("no display", "desktop session");
-        await ExpectRefusal("video driver \"nosuchdriver\"", "SDL_VIDEO_DRIVER", driver: "nosuchdriver");
+        await ExpectRefusal("no video driver \"nosuchdriver\"", "SDL_VIDEO_DRIVER", driver: "nosuchdriver");
+        await ExpectRefusal("video driver \"x11\" .*cannot be started", "desktop session", driver: "x11");
         Directory.CreateDirectory(At("other/Mellowbite"));
         File.WriteAllText(At("other/Mellowbite/saves"), "");
         await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
