@@ -20,7 +20,7 @@ static class Program
         {
             Settings.Current = ReadSettings();
             RequireGameData();
-            DataFolder.ChooseForUser(Title);
+            DataFolder.ChooseForUser(Title, DesktopDevice.SaveFolderName);
             DesktopDevice.Install();
             Host.Run(Title, () => new main.Main());
         }

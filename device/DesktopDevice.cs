@@ -8,6 +8,9 @@ public static class DesktopDevice
     /// <summary>A name that ended in "ja" or "en" would be taken for a one-language edition.</summary>
     public const string PackageName = "games.mellowbite.desktop";
 
+    /// <summary>The folder in the data folder that holds the saves, without which the game cannot go on.</summary>
+    public const string SaveFolderName = "saves";
+
     static readonly (string Name, Type Type)[] Classes =
     [
         ("tovel.android.plugin.Config", typeof(Lifecycle)),

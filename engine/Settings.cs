@@ -169,7 +169,7 @@ public sealed record Settings
         if (new FileInfo(path).Length is > MaxFileLength and var length)
         {
             throw new InvalidDataException(
-                $"at {length >> 20} MB it is far larger than a settings file can be, which is at most 1 MB");
+                $"at {length} bytes it is far larger than the {MaxFileLength} bytes that a settings file may take");
         }
 
         Settings settings;

@@ -9,7 +9,7 @@ static partial class Utility
 {
     const string SaveEnding = ".sav";
 
-    static string SaveFolder => Path.Combine(DataFolder.Path, "saves");
+    static string SaveFolder => Path.Combine(DataFolder.Path, DesktopDevice.SaveFolderName);
 
     /// <summary>Either the whole value is on disk when this returns, or it throws and the old one is kept.</summary>
     public static void PutPreference(string key, byte[]? data) => AtomicFile.Write(SaveFile(key), data);

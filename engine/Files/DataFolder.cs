@@ -5,6 +5,8 @@ namespace Mellowbite.Engine;
 /// <summary>The folder where the player's saves and preferences are kept.</summary>
 public static class DataFolder
 {
+    const string WriteAdvice = "Check that the folder is yours to write to and that the disk is not full.";
+
     static string? path;
 
     /// <summary>
@@ -24,23 +26,32 @@ public static class DataFolder
 
     public static bool IsChosen => path is not null;
 
-    /// <summary>Chooses the platform's per-user folder for the named game, and makes sure it can be written.</summary>
-    /// <exception cref="StartupException">It cannot.</exception>
-    public static void ChooseForUser(string gameName)
+    /// <summary>
+    /// Chooses the platform's per-user folder for the named game, and makes sure that it and the named folders in it
+    /// can be written.
+    /// </summary>
+    /// <exception cref="StartupException">They cannot.</exception>
+    public static void ChooseForUser(string gameName, params string[] folders)
     {
-        const string Advice = "Check that the folder is yours to write to and that the disk is not full.";
         Path = SDL3.SDL_GetPrefPath("", gameName)
             ?? throw new StartupException(
-                $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {Advice}");
+                $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {WriteAdvice}");
+        RequireWritable(Path);
+        foreach (var folder in folders) RequireWritable(System.IO.Path.Combine(Path, folder));
+    }
+
+    // A folder that is a plain file, a link that leads nowhere or one that may not be written all fail here.
+    static void RequireWritable(string folder)
+    {
         try
         {
-            var probe = System.IO.Path.Combine(Path, "write-test");
+            var probe = System.IO.Path.Combine(folder, "write-test");
             AtomicFile.Write(probe, [0]);
             File.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Games cannot be saved in {Path}. {Advice}");
+            throw new StartupException($"Games cannot be saved in {folder}. {WriteAdvice}");
         }
     }
 }

@@ -105,18 +105,57 @@ sealed unsafe partial class NativeWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>
+    /// Starts video for a message box where a display can be reached, also when the driver that was asked for is
+    /// missing. False where none can, since a box that nobody sees would wait for ever.
+    /// </summary>
+    public static bool StartVideoForMessage()
+    {
+        LeaveSignalsAlone();
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return !ShowsNothing(SDL_GetCurrentVideoDriver());
+
+        // The driver that was asked for may be the very fault that the box tells of; an empty hint lets SDL choose.
+        if (string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))) return false;
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && !ShowsNothing(SDL_GetCurrentVideoDriver());
+    }
+
     static void StartVideo()
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        LeaveSignalsAlone();
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // With no display SDL may settle for a driver that shows nothing, where the game would run on unseen.
-        var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        if (!started || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        var chosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
+        if (!string.IsNullOrEmpty(chosen))
+        {
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw DriverFault(chosen, SDL_GetError());
+        }
+        else if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || ShowsNothing(SDL_GetCurrentVideoDriver()))
+        {
             throw new StartupException(
                 "There is no display to open a window on. Start the game from a desktop session.");
+        }
+    }
+
+    // SDL leaves the signals that interrupt or end the process to .NET, for the window and for a box alike.
+    static void LeaveSignalsAlone() => SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+    static bool ShowsNothing(string? driver) => driver is "offscreen" or "dummy" or "evdev";
+
+    /// <summary>Tells a driver that this build of SDL lacks from one that is there but cannot start.</summary>
+    static StartupException DriverFault(string chosen, string? error)
+    {
+        var known = new string[SDL_GetNumVideoDrivers()];
+        for (var i = 0; i < known.Length; i++) known[i] = SDL_GetVideoDriver(i) ?? "";
+        var isKnown = chosen.Split(',', StringSplitOptions.TrimEntries)
+            .Any(name => known.Contains(name, StringComparer.OrdinalIgnoreCase));
+        return new StartupException(isKnown
+            ? $"The video driver \"{chosen}\" that SDL_VIDEO_DRIVER names cannot be started ({error}). " +
+            "Start the game from a desktop session, or unset SDL_VIDEO_DRIVER."
+            : $"There is no video driver \"{chosen}\", which SDL_VIDEO_DRIVER names; there are " +
+            $"{string.Join(", ", known)}. Unset SDL_VIDEO_DRIVER, or set it to one of them.");
     }
 }

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Mellowbite.Desktop.Tests;
 
 /// <summary>The shipped executable, in a copy of its folder that a test may damage.</summary>
 public sealed class ExecutableTests : IDisposable
 {
+    const int ScreenWidth = 800;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
@@ -25,6 +29,11 @@ public sealed class ExecutableTests : IDisposable
     {
         // Each fault is noticed before those that were made earlier.
         await ExpectRefusal("no display", "desktop session");
+        await ExpectRefusal("no video driver \"nosuchdriver\"", "SDL_VIDEO_DRIVER", driver: "nosuchdriver");
+        await ExpectRefusal("video driver \"x11\" .*cannot be started", "desktop session", driver: "x11");
+        Directory.CreateDirectory(At("other/Mellowbite"));
+        File.WriteAllText(At("other/Mellowbite/saves"), "");
+        await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
         await ExpectRefusal("saved games", "yours to write to", home: At("Mellowbite.dll"));
         File.Delete(At("Data/xls.dat"));
         await ExpectRefusal("xls.dat", "dotnet build");
@@ -34,6 +43,18 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("settings.json .*larger", "Correct it");
         File.WriteAllText(At("settings.json"), "{\n oops");
         await ExpectRefusal("line 2", "Correct it");
+    }
+
+    [LinuxFact]
+    public async Task On_a_display_a_failed_start_is_also_told_in_a_box_that_waits_for_the_player()
+    {
+        using var server = await StartDisplay();
+        File.WriteAllText(At("settings.json"), "{\n oops");
+        await ExpectBox(server.Display, "line 2");
+
+        // A driver that does not exist is the fault, so the box is shown by one that does.
+        File.Delete(At("settings.json"));
+        await ExpectBox(server.Display, "nosuchdriver", driver: "nosuchdriver");
     }
 
     [LinuxFact]
@@ -59,45 +80,100 @@ public sealed class ExecutableTests : IDisposable
 
     string At(string name) => Path.Combine(folder, name);
 
-    ChildProcess StartGame(string? display, string? home = null) => ChildProcess.Start(
+    ChildProcess StartGame(string? display, string? home = null, string? driver = null) => ChildProcess.Start(
         ChildProcess.Dotnet,
         [
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
             ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")),
         ],
         At("Mellowbite.dll"));
 
-    async Task ExpectRefusal(string cause, string advice, string? home = null)
+    async Task ExpectRefusal(string cause, string advice, string? home = null, string? driver = null)
     {
-        using var game = StartGame(display: null, home);
+        using var game = StartGame(display: null, home, driver);
 
         Assert.Equal(1, await game.WaitForExit(Patience));
         Assert.Matches($"(?m)^Mellowbite: .*{cause}.*{advice}", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
     }
 
+    /// <summary>The message is written at once, and the process ends only when its box is answered.</summary>
+    async Task ExpectBox(string display, string cause, string? driver = null)
+    {
+        using var game = StartGame(display, driver: driver);
+        var exit = game.WaitForExit(Patience);
+        await game.WaitForLine(line => line.StartsWith("Mellowbite: ", StringComparison.Ordinal)
+            && line.Contains(cause, StringComparison.Ordinal));
+        var box = await FindWindow(display, exit);
+        Assert.NotNull(box);
+
+        // The message is broken into lines, since the box would otherwise be as wide as the message is long.
+        var geometry = await Xdotool(display, "getwindowgeometry", box);
+        var size = geometry.Single(line => line.StartsWith("Geometry:", StringComparison.Ordinal)).Split(' ', 'x');
+        Assert.InRange(int.Parse(size[1], CultureInfo.InvariantCulture), 100, ScreenWidth);
+        await Task.Delay(1000);
+        Assert.False(exit.IsCompleted, "The process ended while its box was open.");
+
+        await Xdotool(display, "windowfocus", "--sync", box, "key", "Return");
+        Assert.Equal(1, await exit);
+        Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The visible window of the game's name, or null when the process ended without one. A search by name misses
+    /// the box, whose name is stored in a way that the tool does not read, so each window is asked for its name.
+    /// </summary>
+    static async Task<string?> FindWindow(string display, Task ended)
+    {
+        for (; !ended.IsCompleted; await Task.Delay(200))
+        {
+            foreach (var window in await Xdotool(display, "search", "--onlyvisible", "--class", ""))
+            {
+                if (await Xdotool(display, "getwindowname", window) is ["Mellowbite"]) return window;
+            }
+        }
+
+        return null;
+    }
+
+    /// <returns>The lines it wrote.</returns>
+    static async Task<string[]> Xdotool(string display, params string[] args)
+    {
+        using var tool = ChildProcess.Start("xdotool", [("DISPLAY", display)], args);
+        await tool.WaitForExit(Patience);
+        return tool.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
+
+    /// <summary>A virtual X server of its own.</summary>
+    static async Task<VirtualScreen> StartDisplay()
+    {
+        var server = ChildProcess.Start(
+            "Xvfb", [], "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset");
+        var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
+        return new VirtualScreen(server, ":" + number);
+    }
+
     /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and a chosen "yes".</summary>
     async Task<(int ExitCode, string Output)> BackOutUntilExit()
     {
-        using var server = ChildProcess.Start(
-            "Xvfb", [], "-displayfd", "1", "-screen", "0", "800x600x24", "-nolisten", "tcp", "-noreset");
-        var display = ":" + await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
+        using var server = await StartDisplay();
+        var display = server.Display;
         using var game = StartGame(display);
         var exit = game.WaitForExit(Patience);
         for (var round = 0; await Task.WhenAny(exit, Task.Delay(300)) != exit; round++)
         {
-            await Xdotool("search", "--onlyvisible", "--name", "^Mellowbite$", "windowfocus");
+            await Xdotool(display, "search", "--onlyvisible", "--name", "^Mellowbite$", "windowfocus");
             // A Return that came too early has opened a window, which takes one Escape more. The quit question
             // opens on No, so Left moves to Yes first.
-            await Xdotool(["key", "--delay", "600", .. Enumerable.Repeat("Escape", 1 + round % 3), "Left", "Return"]);
+            await Xdotool(
+                display, ["key", "--delay", "600", .. Enumerable.Repeat("Escape", 1 + round % 3), "Left", "Return"]);
         }
 
         return (await exit, game.Output);
+    }
 
-        async Task Xdotool(params string[] args)
-        {
-            using var tool = ChildProcess.Start("xdotool", [("DISPLAY", display)], args);
-            await tool.WaitForExit(Patience);
-        }
+    sealed record VirtualScreen(ChildProcess Server, string Display) : IDisposable
+    {
+        public void Dispose() => Server.Dispose();
     }
 }

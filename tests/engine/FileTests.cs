@@ -84,7 +84,7 @@ public sealed class FileTests : IDisposable
         File.WriteAllText(file, "{" + new string(' ', 2 << 20) + "}");
 
         var refusal = Assert.Throws<InvalidDataException>(() => Settings.Load(file));
-        Assert.StartsWith("at 2 MB ", refusal.Message, StringComparison.Ordinal);
+        Assert.StartsWith("at 2097154 bytes ", refusal.Message, StringComparison.Ordinal);
     }
 
     static void AssertPrivate(string file)
