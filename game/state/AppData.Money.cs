@@ -38,7 +38,7 @@ public partial class AppData
             return;
         }
         AddMoney(amount, PlayerData.REPORT_ELSE);
-        AddPopupMessage(PUPID_ADD_MONEY, MyFormBase.YEN("円", amount));
+        AddMoneyPopupMessage(PUPID_ADD_MONEY, amount);
     }
 
     int[] BooksOfThisMonth(int store, int line)

@@ -92,15 +92,6 @@ public partial class GameForm
         g.DrawRect(x - 1, top + 40, 10, 35, Graphics.GetColorOfRGB(167, 180, 255));
     }
 
-    void DrawLastIncome(Graphics g, long income, int left, int y)
-    {
-        if (!Jp())
-        {
-            apdat_.DrawMoney_en(g, RESCOM_SEB_NUMBER03, income, left + 161, y, 0, 0, Graphics.ANCHOR_RIGHT);
-            return;
-        }
-        const int yenSign = 12;
-        apdat_.DrawNumImageComma(g, RESCOM_SEB_NUMBER03, income, left + 151, y, 0, 0, Graphics.ANCHOR_RIGHT);
-        apdat_.DrawGlyph(g, RESCOM_SEB_NUMBER03, yenSign, left + 153, y);
-    }
+    void DrawLastIncome(Graphics g, long income, int left, int y) =>
+        apdat_.DrawMoneyFigure(g, RESCOM_SEB_NUMBER03, income, left + 151, left + 161, y, signGap: 2);
 }

@@ -25,6 +25,13 @@ public partial class AppData
         popupMessages_.Add(new Popup(id, msg, time) { Counter = wait });
     }
 
+    /// <summary>Queues a notice of an amount, which is written in the currency of the moment it is drawn.</summary>
+    public void AddMoneyPopupMessage(int id, long yen)
+    {
+        AddPopupMessage(id, MyFormBase.YEN("円", yen));
+        (popupMessages_[^1].Yen, popupMessages_[^1].Currency) = (yen, sysSave_.ints[SYSSAVEI_CURRENCY]);
+    }
+
     public Popup GetPopupMessage(int key) => popupMessages_.FindLast(popup => popup.Id == key);
 
     public void RemovePopupMessages(int id) => popupMessages_.RemoveAll(popup => popup.Id == id);
@@ -46,7 +53,7 @@ public partial class AppData
         for (int i = popupMessages_.Count - 1; i >= 0; i--)
         {
             int height = PopupSlotHeight(i);
-            if (height > 0) Draw_helpMessage(g, popupMessages_[i].Text, x, y, false);
+            if (height > 0) Draw_helpMessage(g, TextOf(popupMessages_[i]), x, y, false);
             y += height;
         }
         g.PopClip();
@@ -96,10 +103,27 @@ public partial class AppData
         return full - full * Math.Max(0, popup.Counter - popup.Time - PopupGrowTime) / PopupGrowTime;
     }
 
+    /// <summary>What a notice says now: one of an amount is written again after the currency has changed.</summary>
+    public string TextOf(Popup popup)
+    {
+        if (popup.Yen is not { } yen || popup.Currency == sysSave_.ints[SYSSAVEI_CURRENCY]) return popup.Text;
+        popup.Currency = sysSave_.ints[SYSSAVEI_CURRENCY];
+        return popup.Text = StringUtil.Replace(Language.TranslateText(PUP_STR[popup.Id], true), MyFormBase.YEN("円", yen));
+    }
+
     /// <param name="Time">Steps for which the notice stands at full height.</param>
     public sealed record Popup(int Id, string Text, int Time)
     {
         /// <summary>Steps since it began to appear; negative while it waits.</summary>
         public int Counter;
+
+        /// <summary>The text, as last written out.</summary>
+        public string Text { get; set; } = Text;
+
+        /// <summary>The amount of a notice of money, which its text shows in <see cref="Currency"/>.</summary>
+        public long? Yen { get; set; }
+
+        /// <summary>The currency setting that the text was written in.</summary>
+        public int Currency { get; set; }
     }
 }

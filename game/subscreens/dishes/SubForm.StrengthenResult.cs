@@ -107,8 +107,9 @@ public partial class SubForm
         int step = frame_ - HopStart - HopStagger * row;
         if (step < 0) return;
         if (step < HopTime) y += BrakingOffset(step, HopHeight, HopRise);
-        if (row == DishFigures.PriceRow && !Jp()) DrawMoneyChange(g, FigureChange(row), y);
-        else DrawPointChange(g, FigureChange(row), y);
+        if (row != DishFigures.PriceRow) DrawPointChange(g, FigureChange(row), y);
+        else if (!Jp()) DrawMoneyChange(g, FigureChange(row), y);
+        else DrawPointChange(g, (int)apdat_.InCurrency(FigureChange(row)), y);
     }
 
     void DrawPointChange(Graphics g, int change, int y)

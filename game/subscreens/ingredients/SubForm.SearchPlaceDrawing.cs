@@ -5,7 +5,6 @@ namespace form;
 // The list of search places, each with its cost, its treasures and how far it has been explored.
 public partial class SubForm
 {
-    const int TenThousandsSignFrame = 13;
     const int ShutChestFrame = 0, OpenChestFrame = 1;
 
     /// <summary>Draws a chest for each depth that has been found, the shut ones over the open ones.</summary>
@@ -70,17 +69,8 @@ public partial class SubForm
         DrawExplorationMeter(g, place, 160, y + 12);
     }
 
-    void DrawSearchCost(Graphics g, int tenThousands, int y)
-    {
-        const int Digits = AppData.RESCOM_SEB_NUMBER03;
-        if (!Jp())
-        {
-            apdat_.DrawMoneyK_en(g, Digits, tenThousands, 149, y, 0, 0, AlignRight, true);
-            return;
-        }
-        apdat_.DrawNumImageComma(g, Digits, tenThousands, 133, y, 0, 0, AlignRight);
-        apdat_.DrawGlyph(g, Digits, TenThousandsSignFrame, 135, y);
-    }
+    void DrawSearchCost(Graphics g, int tenThousands, int y) =>
+        apdat_.DrawTenThousandsFigure(g, AppData.RESCOM_SEB_NUMBER03, tenThousands, 133, 149, y);
 
     /// <summary>The meter is full while no depth is left to explore.</summary>
     static void DrawExplorationMeter(Graphics g, FoodSeach place, int x, int y)

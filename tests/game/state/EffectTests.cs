@@ -72,4 +72,23 @@ public class EffectTests
         host.Driver.FastForward(1);
         Assert.Null(host.Game.GetPopupMessage(PUPID_ADD_FOOD_MUL));
     });
+
+    [Theory]
+    [InlineData("ja-JP", "$129を", "12,900円を")]
+    [InlineData("en-US", "$129", "¥12,900")]
+    public Task A_notice_of_money_follows_a_change_of_currency_while_it_shows(string locale, string before, string after) =>
+        Isolated.Run(() =>
+        {
+            using var host = new StoreHost(locale: locale);
+            host.Game.sysSave_.ints[SYSSAVEI_CURRENCY] = 1;
+            host.Game.ChangeMoney(12_900);
+            host.Driver.Step(10);
+            Assert.True(host.Driver.Shows(before));
+
+            host.Screen.SetTouchValue(GameView.VALUE_CURRENCY, 0);
+            host.Driver.Step();
+
+            Assert.True(host.Driver.Shows(after));
+            Assert.False(host.Driver.Shows(before));
+        });
 }

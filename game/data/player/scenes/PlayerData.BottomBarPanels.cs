@@ -6,7 +6,7 @@ public partial class PlayerData
     const int BarHeight = 25, BestSellersShown = 3;
 
     /// <summary>The bar's digits, and two more frames of their sprite.</summary>
-    const int BarDigits = AppData.RESCOM_SEB_NUMBER03, YenSign = 12, MinusSign = 15;
+    const int BarDigits = AppData.RESCOM_SEB_NUMBER03, MinusSign = 15;
 
     /// <summary>How wide a digit sprite is, and a digit of the font.</summary>
     const int SpriteDigitWidth = 8, FontDigitWidth = 6;
@@ -92,15 +92,15 @@ public partial class PlayerData
 
     void DrawProfit(Graphics g, long profit, int right, int y)
     {
-        bool japanese = Language.Japanese();
-        if (profit < 0)
-        {
-            int x = right - SpriteDigitWidth * JString.ValueOf(profit).Length - 19;
-            bool inHundreds = !japanese && apdat_.sysSave_.ints[AppData.SYSSAVEI_CURRENCY] == 1;
-            DrawBarSign(g, inHundreds ? x + 2 * SpriteDigitWidth : x, y, MinusSign);
-        }
-        if (japanese) DrawBarYen(g, Math.Abs(profit), right - 16, y);
-        else apdat_.DrawMoney_en(g, BarDigits, Math.Abs(profit), right - 7, y, 0, 1, Graphics.ANCHOR_RIGHT);
+        bool japanese = Language.Japanese(), dollars = apdat_.ShowsDollars;
+        int start = DrawBarMoney(g, Math.Abs(profit), right - 16, right - 7, y);
+        if (profit >= 0) return;
+
+        // Japanese dollars lead with their mark, which the sign stands before.
+        int x = right - SpriteDigitWidth * JString.ValueOf(profit).Length - 19;
+        if (japanese && dollars) x = start - SpriteDigitWidth - 1;
+        else if (dollars) x += 2 * SpriteDigitWidth;
+        DrawBarSign(g, x, y, MinusSign);
     }
 
     void DrawBestSellers(Graphics g, int x, int y)
@@ -139,7 +139,8 @@ public partial class PlayerData
         DrawServingsUnit(g, x + 63, y - 14);
         g.SetColor(SubForm.SC_WINDOW_BLACK);
         g.DrawString("で", x + 73, y - 17);
-        DrawBarYen(g, store.sellData_price, x + SpriteWidthOf(g, store.sellData_price) + 89, y - 15);
+        long price = apdat_.InCurrency(store.sellData_price);
+        DrawBarMoney(g, store.sellData_price, x + SpriteWidthOf(g, price) + 89, 0, y - 15);
     }
 
     void DrawSaleTranslated(Graphics g, Store store, int x, int y)
@@ -156,17 +157,15 @@ public partial class PlayerData
         MyFormBase.BackFontSize(g);
     }
 
-    static int SpriteWidthOf(Graphics g, int number) =>
+    static int SpriteWidthOf(Graphics g, long number) =>
         g.GetFont().StringWidth(JString.ValueOf(number)) * SpriteDigitWidth / FontDigitWidth;
 
     void DrawBarNumber(Graphics g, long value, int right, int y) =>
         apdat_.DrawNumImageComma(g, BarDigits, value, right, y, 0, 1, Graphics.ANCHOR_RIGHT);
 
-    void DrawBarYen(Graphics g, long amount, int right, int y)
-    {
-        DrawBarNumber(g, amount, right, y);
-        DrawBarSign(g, right + 1, y, YenSign);
-    }
+    /// <returns>Where the amount begins.</returns>
+    int DrawBarMoney(Graphics g, long yen, int japaneseRight, int otherRight, int y) =>
+        apdat_.DrawMoneyFigure(g, BarDigits, yen, japaneseRight, otherRight, y, signGap: 1, commaPadding: 1);
 
     void DrawBarSign(Graphics g, int x, int y, int frame) =>
         apdat_.DrawCommon(g, x, y, BarDigits, AppData.RESCOM_IMG_NUMBER03, frame);

@@ -75,7 +75,7 @@ public partial class GameForm
             apdat_.SubMoney(cost, slot, StoreExpense);
             total += cost;
         }
-        apdat_.AddPopupMessage(PUPID_KEEPCOST, YEN("円", total));
+        apdat_.AddMoneyPopupMessage(PUPID_KEEPCOST, total);
     }
 
     /// <returns>The cost: a full batch for every dish of which any was sold.</returns>

@@ -64,7 +64,7 @@ public partial class GameForm
             apdat_.Push(new SubForm(SubForm.TYPE_PAYSALARY, pay));
             return;
         }
-        apdat_.ExecEvent(EVENT_SALARY_PAY_REST, Jp() ? CommaSeparate(pay) : YEN("円", pay));
+        apdat_.ExecEvent(EVENT_SALARY_PAY_REST, YEN("円", pay));
         p_data.ResetClerkWorkMonthNum();
     }
 

@@ -5,7 +5,6 @@ public partial class SubForm
 {
     const int MostStarsInARow = 5;
     const int MostHalfHearts = 6;
-    const int YenSignFrame = 12;
 
     static ResourceManager Common => AppData.GetInstance().resCom_;
 
@@ -45,20 +44,12 @@ public partial class SubForm
         g.DrawImage(strip, x + 4, y, 22, 0, 5, 8);
     }
 
-    /// <summary>Draws money in picture digits: in Japanese with a yen sign, else in the player's currency.</summary>
+    /// <summary>Draws money in picture digits, in the player's language and currency.</summary>
     /// <param name="digits">The digit sprite.</param>
-    /// <param name="japaneseRight">Where the digits end in Japanese; the sign follows after the gap.</param>
+    /// <param name="japaneseRight">Where the digits of yen end in Japanese; the word 円 follows after the gap.</param>
     /// <param name="otherRight">Where the amount ends in other languages.</param>
-    void DrawPrice(Graphics g, int digits, long yen, int japaneseRight, int otherRight, int y, int signGap = 0)
-    {
-        if (!Jp())
-        {
-            apdat_.DrawMoney_en(g, digits, yen, otherRight, y, 0, 0, AlignRight);
-            return;
-        }
-        apdat_.DrawNumImageComma(g, digits, yen, japaneseRight, y, 0, 0, AlignRight);
-        apdat_.DrawGlyph(g, digits, YenSignFrame, japaneseRight + signGap, y);
-    }
+    void DrawPrice(Graphics g, int digits, long yen, int japaneseRight, int otherRight, int y, int signGap = 0) =>
+        apdat_.DrawMoneyFigure(g, digits, yen, japaneseRight, otherRight, y, signGap);
 
     /// <summary>The colour of a price: red when the money is short.</summary>
     int PriceColor(long cost) => CanAfford(cost) ? SC_WINDOW_BLACK : SC_WINDOW_RED;
