@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text.RegularExpressions;
 using System.Threading;
 using Mellowbite.Engine;
 using tovel.plina.native;
@@ -71,7 +72,7 @@ public partial class HttpObject(bool retryEnable)
         ClearErrors();
         interrupted_ = false;
         url += (url.Contains('?') ? "&" : "?") + GetTimeStampParam();
-        if (Config.TRACE_URL && Config.PRINT) Log.Info("[URL] " + url);
+        if (Config.TRACE_URL && Config.PRINT) Log.Info("[URL] " + WithoutSecrets(url));
         if (send != null && MarksPosts && Config.POST_MARK) send = [.. send, .. PostMark];
         Trace(2);
         try
@@ -127,6 +128,15 @@ public partial class HttpObject(bool retryEnable)
             now.Get(JCalendar.HOUR_OF_DAY), now.Get(JCalendar.MINUTE), now.Get(JCalendar.SECOND));
         return FormattableString.Invariant($"_ts={time:yyyyMMddHHmmss}");
     }
+
+    /// <summary>
+    /// The address as a log may show it: the scrambled query gives back the user's id to whoever has the key, and the
+    /// digests would let that be checked, so their values are left out.
+    /// </summary>
+    internal static string WithoutSecrets(string url) => HiddenValues().Replace(url, "$1*");
+
+    [GeneratedRegex("([?&]_[123]=)[^&#]*")]
+    private static partial Regex HiddenValues();
 
     static void Trace(int step) =>
         TovelPlugin.LogAndroidOnly(FormattableString.Invariant($"[HttpObject._connect] {step}"));

@@ -32,6 +32,26 @@ public class RequestTests
     });
 
     [Fact]
+    public Task The_trace_of_an_address_keeps_its_script_and_plain_parameters_and_hides_the_rest() => Isolated.Run(() =>
+    {
+        using var host = new ServiceHost();
+        host.Service.Start();
+        using var trace = new System.IO.StringWriter();
+        Console.SetOut(trace);
+        Config.PRINT = true;
+
+        host.Service.ConnectNotificationSend("9", "Hi", "k");
+
+        ServiceCall call = host.Server.CallsTo("notification.php")[0];
+        string line = trace.ToString().Split('\n').Single(entry => entry.Contains("notification.php"));
+        Assert.Matches(
+            @"^\[URL\] http://127\.0\.0\.1:\d+/android/gm43/cgi/notification\.php\?_1=\*&_2=\*&_3=\*&hl=en&log=222"
+            + $"&pkg={host.Game.App.GetPackageName()}&_ts=\\d{{14}}\r?$",
+            line);
+        Assert.All(["_1", "_2", "_3"], name => Assert.DoesNotContain(call.Plain[name], trace.ToString()));
+    });
+
+    [Fact]
     public Task Each_small_request_reaches_its_script_with_its_parameters_in_order() => Isolated.Run(() =>
     {
         using var host = new ServiceHost();

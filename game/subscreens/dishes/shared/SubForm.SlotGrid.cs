@@ -38,11 +38,17 @@ public partial class SubForm
     int StepFromBranchName(bool acrossBranches)
     {
         int column = recordSelect_ % SlotColumns;
-        if (UpRepeats()) return SlotCount - SlotColumns + column;
+        if (UpRepeats()) return LastInColumn(column);
         if (DownRepeats()) return column;
         if (acrossBranches) Menu.menuSet_storeIndex = p_data.SelectMoveStoreIndex(Menu.menuSet_storeIndex);
         return MENUSET_TOPINDEX;
     }
+
+    /// <summary>
+    /// The slot of this column in the last row, or in the row above where the last row is too short, since Down
+    /// from there leads to the branch's name as well.
+    /// </summary>
+    int LastInColumn(int column) => column + (SlotCount - 1 - column) / SlotColumns * SlotColumns;
 
     int StepFromSlot(int slot, bool acrossBranches)
     {

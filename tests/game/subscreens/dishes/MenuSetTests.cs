@@ -29,6 +29,25 @@ public class MenuSetTests : DishWindowTest
     });
 
     [Fact]
+    public Task Up_from_the_branch_name_goes_to_the_same_column_in_the_last_row_that_has_it() => Isolated.Run(() =>
+    {
+        using var game = NewGame();
+        SubForm grid = Host.Open(new SubForm(TYPE_MENU_SET));
+
+        (int Slots, int Column, int To)[] moves =
+        [
+            (6, 0, 3), (6, 2, 5), (5, 0, 3), (5, 1, 4), (5, 2, 2), (4, 0, 3), (4, 1, 1), (4, 2, 2), (3, 1, 1),
+        ];
+        foreach (var move in moves)
+        {
+            Home.menu_set = new int[move.Slots];
+            (grid.recordSelect_, Menu.menuSet_index) = (move.Column, MENUSET_TOPINDEX);
+            Host.Press(Keys.Up);
+            Assert.Equal((move.Slots, move.Column, move.To), (move.Slots, move.Column, Menu.menuSet_index));
+        }
+    });
+
+    [Fact]
     public Task Swapping_a_dish_from_its_card_charts_the_new_one_and_returns_the_old() => Isolated.Run(() =>
     {
         using var game = NewGame();
