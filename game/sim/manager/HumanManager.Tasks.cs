@@ -19,7 +19,8 @@ public partial class HumanManager
     /// <summary>How many tasks of one kind are listed in a step; the rest wait for a later one.</summary>
     const int MostKitchenTasks = 3, MostServings = 7, MostOrders = 5;
 
-    readonly List<StaffTask>[] tasks = new List<StaffTask>[AppData.MAP_MAX];
+    /// <summary>By store, the work listed in this step; once handed out, the last offered comes first.</summary>
+    internal readonly List<StaffTask>[] tasks = new List<StaffTask>[AppData.MAP_MAX];
 
     /// <summary>By store, the staff who are still free in this step.</summary>
     readonly List<Human>[] t_clerks = new List<Human>[AppData.MAP_MAX];
@@ -35,6 +36,7 @@ public partial class HumanManager
         foreach (var clerk in clerks_s[nowStore_index]) free.Add(clerk);
         Task_deleteInMoveSolution(nowStore_index, map);
         free.RemoveAll(static clerk => !CanTakeWork(clerk));
+        if (open.Count == 0 || free.Count == 0) return;
 
         ExchangeSort.Sort(open, static (a, b) => a.Priority > b.Priority);
         for (int i = open.Count - 1; i >= 0 && free.Count > 0; i--) Offer(nowStore_index, map, open[i]);
@@ -165,5 +167,5 @@ public partial class HumanManager
 
     /// <param name="Priority">Smaller values are offered first.</param>
     /// <param name="Target">The table set's index; 0 for the register and the shutter.</param>
-    readonly record struct StaffTask(int Kind, int Priority, int Target);
+    internal readonly record struct StaffTask(int Kind, int Priority, int Target);
 }

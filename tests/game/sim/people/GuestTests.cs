@@ -41,6 +41,32 @@ public class GuestTests : PeopleTest
         Assert.Equal(0, Store.menu_stock[0]);
     }
 
+    // Draws 3, 6 and 7 put the hunger of a pair of guests of type 3 just at and just below a step of the range, so
+    // that a weight a little off either way shows.
+    [Theory]
+    [InlineData(0, 1, 0, 0, 2)]
+    [InlineData(19, 1, 0, 0, 4)]
+    [InlineData(0, 2, 0, 0, 4)]
+    [InlineData(0, 4, 0, 0, 11)]
+    [InlineData(3, 2, 3, 40, 11)]
+    [InlineData(6, 2, 3, 40, 11)]
+    [InlineData(7, 2, 3, 40, 12)]
+    [InlineData(5, 3, 9, 150, 21)]
+    [InlineData(19, 4, 7, 100, 32)]
+    public void Portions_grow_with_the_draw_the_party_the_guest_type_and_its_appetite(
+        int draw, int partySize, int type, int appetite, int portions)
+    {
+        App.guest_ = [.. Enumerable.Range(0, 10).Select(id => MakeGuest(id))];
+        App.guest_[type].appetite_ = appetite;
+        Human leader = Party(partySize)[0];
+        leader.data_index = type;
+        Store.menu_stock[0] = 25;
+
+        GameUtil.random.SetSeed(SeedWhoseFirstDraw(draw, 20));
+        Assert.Equal(portions, leader.DecideMenuOlderNum(0, leader));
+        Assert.Equal(Math.Max(0, 25 - portions), Store.menu_stock[0]);
+    }
+
     [Fact]
     public void A_source_scored_again_replaces_its_points()
     {
@@ -112,6 +138,13 @@ public class GuestTests : PeopleTest
         Assert.Equal((guests[1], guests[2]), (guests[2].group.leader, guests[1].group.sub[0]));
         Assert.Same(Map.setmath_node[0], guests[1].use_tableSetMath);
         Assert.Equal([SCR_WAIT, 8, 0], guests[1].GetFirstScript());
+    }
+
+    static int SeedWhoseFirstDraw(int value, int range)
+    {
+        int seed = 0;
+        while (new JRandom(seed).NextInt() % range != value) seed++;
+        return seed;
     }
 
     byte[] SavedPeople()
