@@ -41,6 +41,25 @@ public sealed class TableRefusalTests
         Assert.Contains("three chinese dishes", Assert.Throws<ContentException>(content.Build).Message);
     }
 
+    [Theory]
+    [InlineData("foods", @"^(tomato .*)1$", "${1}-",
+        "recipes", "^salad ", "a snack start can develop it; it holds no tomato")]
+    [InlineData("recipes", @"^(soba .*)yes$", "$1-",
+        "dishes", "^rice_balls ", "another japanese dish from a japanese starting dish")]
+    [InlineData("recipes", @"^soba +\| udon", "soba | gyoza",
+        "dishes", "^rice_balls ", "another japanese dish from a japanese starting dish")]
+    public void Every_cuisine_can_develop_a_dish_of_its_own_from_the_starting_stock(
+        string table, string pattern, string replacement, string refusedIn, string refusedAt, string problem)
+    {
+        using var content = new EditedContent();
+        content.Replace($"tables/{table}.table", pattern, replacement);
+
+        var error = Assert.Throws<ContentException>(content.Build);
+
+        Assert.Contains(content.Place($"tables/{refusedIn}.table", refusedAt), error.Message.Replace('\\', '/'));
+        Assert.Contains(problem, error.Message);
+    }
+
     [Fact]
     public void Dishes_that_are_only_made_from_each_other_are_unreached_until_something_gives_one()
     {

@@ -56,6 +56,31 @@ public class DevelopmentTests : PlayerTest
         Assert.Contains(Game.menu_[recipe.new_menu_].name_, Player.GetMDevCommentUeito());
     });
 
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
+    public Task A_new_game_of_any_cuisine_can_develop_a_dish_of_its_own_from_what_it_holds(int cuisine) =>
+        Isolated.Run(() =>
+        {
+            using var game = NewGame();
+            Player.initMenuSelect_ = cuisine;
+            Game.NewGame(0, "Corner");
+            int research = Game.clerkData_[Home.clerk_kitchen[0]].disp_v[ClerkData.PARAM_STUDY];
+
+            var recipe = Game.recipe_.FirstOrDefault(recipe =>
+            {
+                Menu from = Game.menu_[recipe.menu_], result = Game.menu_[recipe.new_menu_];
+                int[] needs = [.. new[] { recipe.foodA_, recipe.foodB_ }.Where(id => id >= 0).Distinct()];
+                return recipe.state_ != 0 && from.state_ != 0 && result.state_ == 0
+                    && result.category_ == from.category_ && needs.All(id => Game.food_[id].haveNum_ > 0)
+                    && from.rank_ + needs.Sum(id => Game.food_[id].star_) <= research;
+            });
+            Assert.NotNull(recipe);
+            Book(Game.menu_[recipe.menu_], Game.food_[recipe.foodA_], Game.food_.ElementAtOrDefault(recipe.foodB_));
+            WorkUntil(() => PlayerData.study_state == PlayerData.STATE_STUDY_END);
+
+            Assert.Equal(1, Game.menu_[recipe.new_menu_].haveNum_);
+        });
+
     [Fact]
     public Task Half_way_the_ingredients_make_the_values_leap() => Isolated.Run(() =>
     {

@@ -26,6 +26,7 @@ public sealed class KitchenTables(Tables tables)
                 throw Names[Kind.Dish][0].Line.Error($"expected three {cuisine} dishes to start with, found {count}");
         }
         tables.ExpectSome(Kind.Food, "an ingredient on the merchant's first stall", food => food.Is("stall"));
+        FirstDevelopment.Check(Names, StartingCuisines);
 
         tables.Write("menu.txt", Kind.Dish, Dish);
         tables.Write("food.txt", Kind.Food, Food);
