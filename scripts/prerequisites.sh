@@ -2,8 +2,8 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# OpenGL and the fonts for Latin, Japanese and the other scripts.
-game_packages=(libgl1 libegl1 libgl1-mesa-dri fontconfig fonts-noto-core fonts-noto-cjk)
+# OpenGL and the fonts for Latin, Japanese, the other scripts and emoji.
+game_packages=(libgl1 libegl1 libgl1-mesa-dri fontconfig fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji)
 
 require() {
   if ! command -v dotnet >/dev/null; then

@@ -17,6 +17,7 @@ public sealed class FontFace
     static readonly string[] Korean = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"];
     static readonly string[] Simplified = ["Noto Sans CJK SC", "Microsoft YaHei UI", "PingFang SC"];
     static readonly string[] Traditional = ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"];
+    static readonly string[] Emoji = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
 
     static readonly FontFace[] All =
     [
@@ -82,9 +83,21 @@ public sealed class FontFace
         if (typefaces.TryGetValue((character, style), out var known)) return known;
 
         var latin = Typeface.Of(FirstInstalled(LatinFamilies, style) ?? SKTypeface.Default, style, condensed: true);
-        var chosen = IsNarrow(character) && latin.Has(character) ? latin : EastAsianOrOther(character, style) ?? latin;
+        var chosen = IsNarrow(character) && latin.Has(character) ? latin
+            : EmojiFor(character, style) ?? EastAsianOrOther(character, style) ?? latin;
         return typefaces[(character, style)] = chosen;
     }
+
+    /// <summary>Pictographs go to a colour font first, or else some text font would draw them in outline.</summary>
+    static Typeface? EmojiFor(int character, FaceStyle style)
+    {
+        if (!IsPictograph(character) || FirstInstalled(Emoji, FaceStyle.Normal) is not { } installed) return null;
+        var emoji = Typeface.Of(installed, style, condensed: false);
+        return emoji.Has(character) ? emoji : null;
+    }
+
+    /// <summary>The blocks of emoji, flags and skin tones; the older symbols below them stay text.</summary>
+    static bool IsPictograph(int character) => character is >= 0x1F000 and <= 0x1FAFF;
 
     Typeface? EastAsianOrOther(int character, FaceStyle style)
     {

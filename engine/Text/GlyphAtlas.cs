@@ -36,8 +36,11 @@ static class GlyphAtlas
         int width = (int)MathF.Ceiling(bounds.Right) + 2 - left, height = (int)MathF.Ceiling(bounds.Bottom) + 1 - top;
         if (bounds.Width <= 0 || width > LargestSide || height > LargestSide) return default;
 
-        using var coverage = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(coverage))
+        bool coloured = key.Typeface.IsColour;
+        using var glyph = coloured
+            ? new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul)
+            : new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(glyph))
         using (var builder = new SKTextBlobBuilder())
         {
             canvas.Clear();
@@ -47,11 +50,12 @@ static class GlyphAtlas
         }
 
         var (x, y) = Reserve(width, height);
-        Texture.SetArgb(x, y, width, height, AsWhitePixels(coverage));
+        Texture.SetArgb(x, y, width, height, coloured ? AsColourPixels(glyph) : AsWhitePixels(glyph));
         Texture.Apply();
         var texel = 1f / Side;
         return new Entry(
-            new Area(left, top, width, height), new Area(x * texel, y * texel, width * texel, height * texel));
+            new Area(left, top, width, height), new Area(x * texel, y * texel, width * texel, height * texel),
+            coloured);
     }
 
     static int[] AsWhitePixels(SKBitmap coverage)
@@ -63,6 +67,19 @@ static class GlyphAtlas
         {
             for (var x = 0; x < width; x++)
                 argb[(height - 1 - y) * width + x] = alphas[y * stride + x] << 24 | WhiteRgb;
+        }
+
+        return argb;
+    }
+
+    /// <summary>The bitmap's rows from the bottom up, as the texture keeps them.</summary>
+    static int[] AsColourPixels(SKBitmap glyph)
+    {
+        var (width, height) = (glyph.Width, glyph.Height);
+        var argb = new int[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++) argb[(height - 1 - y) * width + x] = (int)(uint)glyph.GetPixel(x, y);
         }
 
         return argb;
@@ -85,7 +102,8 @@ static class GlyphAtlas
     }
 
     /// <summary>A glyph's pixels relative to its origin, y down, and its place on the texture, v up.</summary>
-    public readonly record struct Entry(Area Ink, Area Coordinates);
+    /// <param name="Coloured">Its pixels have their own colours; those of other glyphs are white.</param>
+    public readonly record struct Entry(Area Ink, Area Coordinates, bool Coloured = false);
 
     readonly record struct Key(Typeface Typeface, ushort Glyph, int Size, int QuarterPixels);
 }

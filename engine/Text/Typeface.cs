@@ -19,6 +19,9 @@ sealed class Typeface
     readonly float unitsPerEm;
     readonly float spaceWidth;
 
+    /// <summary>The tables of colour glyphs: bitmaps, layers and pictures.</summary>
+    static readonly uint[] ColourTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix")];
+
     Typeface(SKTypeface typeface, FaceStyle style, bool condensed)
     {
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
@@ -36,7 +39,11 @@ sealed class Typeface
             SkewX = style.HasFlag(FaceStyle.Italic) && !typeface.IsItalic ? ItalicSkew : 0,
         };
         spaceWidth = WidthOf('.');
+        IsColour = Array.Exists(typeface.GetTableTags(), ColourTables.Contains);
     }
+
+    /// <summary>Its glyphs bring their own colours, which the text's colour must leave as they are.</summary>
+    public bool IsColour { get; }
 
     /// <param name="condensed">Narrow it until a digit is half as wide as a full-width character.</param>
     public static Typeface Of(SKTypeface typeface, FaceStyle style, bool condensed)
@@ -80,6 +87,8 @@ sealed class Typeface
 
         return x;
     }
+
+    static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
 
     float WidthOf(char character) =>
         shaper.TryGetGlyph(character, out var glyph)

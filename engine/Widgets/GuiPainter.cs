@@ -22,9 +22,12 @@ static class GuiPainter
         {
             var x = left + glyph.X * size;
             var y = MathF.Round(corner.Y + (Baseline + glyph.Y) * size);
-            var (ink, coordinates) = GlyphAtlas.Find(glyph.Typeface, glyph.Id, size, x - MathF.Floor(x));
-            if (ink.Width > 0)
-                Quad(ink with { X = MathF.Floor(x) + ink.X, Y = y + ink.Y }, coordinates, color, material, scissor);
+            var (ink, coordinates, coloured) = GlyphAtlas.Find(glyph.Typeface, glyph.Id, size, x - MathF.Floor(x));
+            if (ink.Width <= 0) continue;
+
+            // A colour glyph keeps its own colours and takes only the text's transparency.
+            var tint = coloured ? Rgba.White with { A = color.A } : color;
+            Quad(ink with { X = MathF.Floor(x) + ink.X, Y = y + ink.Y }, coordinates, tint, material, scissor);
         }
     }
 

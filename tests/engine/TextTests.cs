@@ -31,8 +31,22 @@ public class TextTests
     [InlineData("한국어 简体 繁體")]
     [InlineData("ภาษาไทย")]
     [InlineData("हिन्दी")]
+    [InlineData("Ramen 🍜 らーめん 😀")]
     public void Every_script_finds_a_font(string text) =>
         Assert.DoesNotContain(FontFace.Default.Shape(text, FaceStyle.Normal).Glyphs, glyph => glyph.Id == 0);
+
+    [Fact]
+    public Task An_emoji_is_drawn_in_its_own_colours_at_a_small_size() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var style = new TextStyle { FontSize = 12, TextColor = Rgba.White, Font = FontFace.Load("Fonts/default-ja") };
+        game.App.Paint = () => Gui.Label(new Area(10, 10, 40, 20), "😀", style);
+        game.Step();
+
+        var ink = Enumerable.Range(0, 40 * 30).Select(i => game.Pixel(i % 40, i / 40)).Where(rgb => rgb != 0).ToList();
+        Assert.InRange(ink.Count, 40, 400);
+        Assert.Contains(ink, rgb => rgb >> 16 > 0xC0 && (rgb >> 8 & 0xFF) > 0x80 && (rgb & 0xFF) < 0x60);
+    });
 
     [Fact]
     public Task Japanese_is_drawn_in_the_box_it_measures_even_after_the_glyph_cache_overflows() => Isolated.Run(() =>

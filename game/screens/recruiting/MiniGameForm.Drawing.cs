@@ -49,10 +49,29 @@ public partial class MiniGameForm
 
     void DrawSalary(Graphics g)
     {
-        g.DrawImage(Picture(RESMINIGAME_IMG_NEGOTIATE_MONEY), 62, 63);
+        Image card = Picture(RESMINIGAME_IMG_NEGOTIATE_MONEY);
         int tenThousands = salary / 10000;
-        if (Jp()) apdat_.DrawNumImageComma(g, RESCOM_SEB_NUMBER03, tenThousands, 145, 64, 0, 0, Graphics.ANCHOR_RIGHT);
-        else apdat_.DrawMoneyK_en(g, RESCOM_SEB_NUMBER03, tenThousands, 145, 64, 0, 0, Graphics.ANCHOR_RIGHT, false);
+        if (!Jp())
+        {
+            g.DrawImage(card, 62, 63);
+            apdat_.DrawMoneyK_en(g, RESCOM_SEB_NUMBER03, tenThousands, 145, 64, 0, 0, Graphics.ANCHOR_RIGHT, false);
+        }
+        else if (!apdat_.ShowsDollars)
+        {
+            g.DrawImage(card, 62, 63);
+            apdat_.DrawNumImageComma(g, RESCOM_SEB_NUMBER03, tenThousands, 145, 64, 0, 0, Graphics.ANCHOR_RIGHT);
+        }
+        else
+        {
+            // The Japanese card has 万円 written on it, so its plain middle is drawn over that place.
+            const int UnitLeft = 85, PlainColumn = 40, End = 3;
+            g.DrawImage(card, 62, 63, 0, 0, UnitLeft, card.GetHeight());
+            g.DrawScaledImage(
+                card, 62 + UnitLeft, 63, card.GetWidth() - End - UnitLeft, card.GetHeight(), PlainColumn, 0, 1,
+                card.GetHeight());
+            g.DrawImage(card, 62 + card.GetWidth() - End, 63, card.GetWidth() - End, 0, End, card.GetHeight());
+            apdat_.DrawMoneyFigure(g, RESCOM_SEB_NUMBER03, salary, 158, 0, 64);
+        }
     }
 
     void Draw_else(Graphics g, int BASE_Y)
