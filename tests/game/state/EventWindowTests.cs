@@ -27,15 +27,4 @@ public class EventWindowTests
         Assert.Equal([1, 2, 3], waitsFromTheTop);
         Assert.Equal(3, returned.wait_);
     });
-
-    sealed class RunningForm(Action update) : FormBase(0)
-    {
-        public override bool Update()
-        {
-            update();
-            return true;
-        }
-
-        public override void Draw(Graphics g) { }
-    }
 }
