@@ -14,13 +14,30 @@ static partial class Utility
     /// <summary>Either the whole value is on disk when this returns, or it throws and the old one is kept.</summary>
     public static void PutPreference(string key, byte[]? data) => AtomicFile.Write(SaveFile(key), data);
 
-    public static bool ExistPreference(string key) => File.Exists(SaveFile(key));
+    /// <summary>Whether anything is kept under the key, also something that can't be read as a value.</summary>
+    public static bool ExistPreference(string key) => Path.Exists(SaveFile(key));
 
-    public static byte[]? GetPreference(string key) => ReadFile(SaveFile(key));
+    /// <summary>
+    /// Null when nothing is kept under the key; throws when what is there can't be read. A folder or a link that
+    /// leads nowhere is not taken for a missing value, which the game would write over.
+    /// </summary>
+    public static byte[]? GetPreference(string key)
+    {
+        var file = SaveFile(key);
+        return Path.Exists(file) ? File.ReadAllBytes(file) : null;
+    }
+
+    /// <summary>The length of the value kept under the key, found without reading it; -1 when there is none.</summary>
+    public static long GetPreferenceSize(string key)
+    {
+        var file = new FileInfo(SaveFile(key));
+        return file.Exists ? file.Length : -1;
+    }
 
     public static void RemovePreference(string key)
     {
-        if (ExistPreference(key)) File.Delete(SaveFile(key));
+        var file = SaveFile(key);
+        if (File.Exists(file)) File.Delete(file);
     }
 
     public static string GetPreferenceKeys()

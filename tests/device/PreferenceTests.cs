@@ -4,6 +4,8 @@ namespace Mellowbite.Device.Tests;
 
 public sealed class PreferenceTests : IDisposable
 {
+    const long Huge = 300L << 20;
+
     readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
 
     public PreferenceTests()
@@ -53,5 +55,35 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.ThrowsAny<IOException>(() => Put("0001", 1));
         Assert.False(Utility.CallStatic<bool>("saveToSd", "a.png", new byte[1]));
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_read_throws_instead_of_passing_for_a_missing_one()
+    {
+        Directory.CreateDirectory(Saves);
+        File.CreateSymbolicLink(Path.Combine(Saves, "0001.sav"), Path.Combine(Saves, "0001.sav"));
+        Directory.CreateDirectory(Path.Combine(Saves, "0002.sav"));
+
+        foreach (string key in new[] { "0001", "0002" })
+        {
+            Assert.True(Utility.CallStatic<bool>("existPreference", key));
+            Assert.ThrowsAny<Exception>(() => Utility.CallStatic<byte[]?>("getPreference", key));
+        }
+        Assert.False(Utility.CallStatic<bool>("existPreference", "0003"));
+        Assert.Null(Utility.CallStatic<byte[]?>("getPreference", "0003"));
+    }
+
+    [Fact]
+    public void The_size_of_a_value_is_had_without_reading_it()
+    {
+        Directory.CreateDirectory(Saves);
+        using (var huge = File.Create(Path.Combine(Saves, "0001.sav"))) huge.SetLength(Huge);
+        File.WriteAllBytes(Path.Combine(Saves, "0002.sav"), [1, 2, 3]);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(Huge, Utility.CallStatic<long>("getPreferenceSize", "0001"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.Equal(3, Utility.CallStatic<long>("getPreferenceSize", "0002"));
+        Assert.Equal(-1, Utility.CallStatic<long>("getPreferenceSize", "0003"));
     }
 }

@@ -19,6 +19,10 @@ public static partial class TovelPlugin
             : null);
     }
 
+    /// <summary>The length of what is stored under the key, without reading it; -1 when nothing is.</summary>
+    public static long GetPreferenceSize(string key) =>
+        Utility.Ask(-1L, "getPreferenceSize", Config.ROOT_FOLDER + key);
+
     public static void RemovePreference(string key) => Utility.Tell("removePreference", Config.ROOT_FOLDER + key);
 
     /// <summary>The keys under this root folder, with the root folder in front.</summary>

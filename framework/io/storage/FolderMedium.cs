@@ -25,7 +25,8 @@ sealed class FolderMedium(string folder) : IMedium
     public bool Exists(string name) =>
         Access(name, path => IsFolder(path) ? Directory.Exists(path) : File.Exists(path));
 
-    public int GetSize(string name) => Access(name, path => File.Exists(path) ? (int)new FileInfo(path).Length : -1);
+    public int GetSize(string name) =>
+        Access(name, path => File.Exists(path) ? (int)Math.Min(new FileInfo(path).Length, int.MaxValue) : -1);
 
     public void Write(string name, byte[] data) => Change(name, path =>
     {

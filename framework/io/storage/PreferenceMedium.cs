@@ -11,6 +11,9 @@ sealed class PreferenceMedium : IMedium
 
     public bool Exists(string name) => Array.IndexOf(GetFiles(), name) >= 0;
 
+    // Asked of the device, so that a size is had without reading the whole value.
+    public int GetSize(string name) => (int)Math.Min(TovelPlugin.GetPreferenceSize(name), int.MaxValue);
+
     public void Write(string name, byte[] data) => TovelPlugin.PutPreference(name, data);
 
     public void Delete(string name) => TovelPlugin.RemovePreference(name);

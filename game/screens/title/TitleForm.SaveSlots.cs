@@ -36,7 +36,9 @@ public partial class TitleForm
         {
             apdat_.save_ = null;
             Log.Info("■TitleForm.ContinueGame", e);
-            Push("ロードに失敗しました");
+            Push(e is UnreadableSaveException unreadable
+                ? LT("ロードに失敗しました") + "<br>" + LT(unreadable.Reason)
+                : "ロードに失敗しました");
         }
     }
 
@@ -82,5 +84,8 @@ public partial class TitleForm
         apdat_.SaveSystem();
     }
 
-    bool IsEmpty(SaveSlot slot) => apdat_.sysSave_.ints[slot.DateEntry] == NoDate;
+    /// <summary>A save that can't be read is not empty, though the system save may list it so.</summary>
+    bool IsEmpty(SaveSlot slot) => apdat_.sysSave_.ints[slot.DateEntry] == NoDate && !IsUnreadable(slot);
+
+    bool IsUnreadable(SaveSlot slot) => apdat_.UnreadableSaves.ContainsKey(slot);
 }

@@ -37,7 +37,7 @@ public partial class AppData
         return game;
     }
 
-    static Property ReadGameSave(RecordStore store, SaveSlot slot) => ParseGameSave(store.ReadRecord(slot.Record));
+    Property ReadGameSave(RecordStore store, SaveSlot slot) => ParseGameSave(ReadSave(store, slot));
 
     void ReadBlocks()
     {

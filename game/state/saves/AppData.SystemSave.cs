@@ -29,11 +29,15 @@ public partial class AppData
         SaveSystem();
     }
 
-    /// <summary>Reads the system save; one that is damaged or lost is rebuilt from the saved games.</summary>
+    /// <summary>
+    /// Reads the system save; one that is damaged, lost or out of reach is rebuilt from the saved games. Notes which
+    /// of those can't be read.
+    /// </summary>
     /// <returns>False when nothing has been saved yet.</returns>
     public bool LoadSystem()
     {
         using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
+        UnreadableSaves.Clear();
         try
         {
             if (!ReadSystemSave(store)) return false;
@@ -42,6 +46,12 @@ public partial class AppData
         {
             Log.Info(e);
             store.KeepDamagedRecord(RSSYS_SYSSAVE);
+            RebuildSystemSave(store);
+        }
+        catch (UnreadableSaveException e)
+        {
+            // What can't be read can't be kept either. It is written over as far as the disk lets it be.
+            Log.Info(e);
             RebuildSystemSave(store);
         }
 
@@ -72,16 +82,17 @@ public partial class AppData
 
     bool ReadSystemSave(RecordStore store)
     {
-        byte[] record = store.ReadRecord(RSSYS_SYSSAVE);
+        byte[] record = ReadSave(store, RSSYS_SYSSAVE);
         if (record.Length > 0)
         {
             InitSystemSaveData();
             sysSave_.Load(record);
             RenameFormerDefaults(sysSave_);
+            FindUnreadableSaves(store);
             return true;
         }
 
-        if (!Array.Exists(SaveSlot.All, slot => store.GetRecordSize(slot.Record) > 0)) return false;
+        if (!Array.Exists(SaveSlot.All, slot => HoldsSomething(store, slot))) return false;
         RebuildSystemSave(store);
         return true;
     }
@@ -113,8 +124,9 @@ public partial class AppData
                 // Importing the older edition's games again would write over this one.
                 sysSave_.ints[SYSSAVEI_RESTORATION_DATA] = 1;
             }
-            catch (Exception e) when (MeansDamage(e))
+            catch (Exception e) when (MeansDamage(e) || e is UnreadableSaveException)
             {
+                // The title shows one that can't be read as such, whatever is listed here.
                 Log.Info(e);
                 slot.DescribeAsEmpty(sysSave_);
             }

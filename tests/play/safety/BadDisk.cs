@@ -29,6 +29,17 @@ sealed class BadDisk(Action mend) : IDisposable
         return new(() => SetMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.UserWrite));
     }
 
+    /// <summary>
+    /// The file can't be read, as one that a run under another account leaves. The calling thread gives up for good
+    /// the capabilities by which root would read it anyway.
+    /// </summary>
+    public static void Unreadable(string file)
+    {
+        Assert.Equal(0, capset([CapabilitiesVersion, 0], new uint[6]));
+        File.SetUnixFileMode(file, UnixFileMode.None);
+        Assert.ThrowsAny<UnauthorizedAccessException>(() => File.ReadAllBytes(file));
+    }
+
     public void Dispose() => mend();
 
     static void SetMode(string folder, UnixFileMode mode)
