@@ -26,7 +26,12 @@ public sealed class ChildProcess : IDisposable
 
     public static ChildProcess Start(string program, (string Name, string? Value)[] environment, params string[] args)
     {
-        var start = new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, args)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment)
         {
             if (value is null) start.Environment.Remove(name);
@@ -34,6 +39,13 @@ public sealed class ChildProcess : IDisposable
         }
 
         return new ChildProcess(Process.Start(start)!);
+    }
+
+    /// <summary>Writes a line to its input.</summary>
+    public void Tell(string line)
+    {
+        Process.StandardInput.WriteLine(line);
+        Process.StandardInput.Flush();
     }
 
     /// <returns>The exit code.</returns>

@@ -5,7 +5,8 @@ namespace Mellowbite.Bench;
 /// <summary>The floor for any frame: the engine alone, drawing three blended layers over the whole window.</summary>
 sealed class BareFrame : IHostedApplication
 {
-    const int Layers = 3, Frames = 500;
+    public const string Name = "bare";
+    const int Layers = 3, WarmUpFrames = 500;
 
     readonly ShaderMaterial blended = new(Shader.Compile("""
         name Layer
@@ -15,11 +16,18 @@ sealed class BareFrame : IHostedApplication
         void main() { pixel = tint; }
         """));
 
+    /// <summary>Times a block of frames in each turn that it is given, until there are no more.</summary>
     public static void Measure()
     {
         using var driver = Driver.Start<BareFrame>();
-        driver.Step(Frames);
-        Figures.Report("bare_frame_ms", Figures.MedianMillisecondsOf(Frames, () => driver.Step()));
+        driver.Step(WarmUpFrames);
+        for (int round = 0; Turns.Await(Name, round); round++)
+        {
+            var times = new double[Turns.BlockFrames];
+            for (int frame = 0; frame < times.Length; frame++)
+                times[frame] = Figures.MillisecondsOf(() => driver.Step());
+            Turns.Report(Name, round, times);
+        }
     }
 
     public void HandleGuiEvent()

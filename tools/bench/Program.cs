@@ -16,8 +16,7 @@ static class Program
         try
         {
             if (!Directory.Exists(saved)) await Print(() => LongGame.Measure(saved));
-            await Print(() => BareFrame.Measure());
-            await OnCopy(saved, scratch, copy => Print(() => BusyFrames.Measure(copy)));
+            await OnCopy(saved, scratch, copy => BusyOverBare.Measure(copy, TimeoutSeconds));
             await OnCopy(saved, scratch, copy => Print(() => Simulation.Measure(copy)));
             await OnCopy(saved, scratch, StartUp.Measure);
         }
