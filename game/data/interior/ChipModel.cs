@@ -30,9 +30,13 @@ public class ChipModel : BaseData
     public const int FLAG_SPRING = 1 << 21;
     public const int FLAG_AUTUMN = 1 << 22;
 
+    /// <summary>A window, whose sprite has a frame for each season by day and then for each by night.</summary>
+    public const int FLAG_VIEW = 1 << 23;
+
     const int Spring = 0;
     const int Autumn = 2;
     const int Winter = 3;
+    const int Seasons = 4;
 
     /// <summary>The distance between a chip's pictures for two seasons or designs.</summary>
     const int PicturesPerVariant = 100;
@@ -89,6 +93,9 @@ public class ChipModel : BaseData
     /// <param name="season">0 spring to 3 winter.</param>
     public int GetImgId(Store store, int season) =>
         img_ + PicturesPerVariant * (root_ == ROOT_CHANGE ? DesignVariant(store) : SeasonVariant(season));
+
+    /// <summary>The frame to draw: what a window looks out on, or the only frame of any other chip.</summary>
+    public int GetFrame(int season, bool night) => Check(FLAG_VIEW) ? season + (night ? Seasons : 0) : 0;
 
     int SeasonVariant(int season) => season switch
     {

@@ -18,7 +18,7 @@ public partial class Map
     public static (int Left, int Top, int Right, int Bottom) DISP_RECT;
 
     /// <summary>What decides the look of every chip in one pass.</summary>
-    readonly record struct Scene(Store Store, int Season, bool Closed, bool Deserted, bool ShutterDown)
+    readonly record struct Scene(Store Store, int Season, bool Night, bool Closed, bool Deserted, bool ShutterDown)
     {
         public bool IsDark(ChipModel model) => StoreScreen.ChMapChipDark(model, Closed, Deserted, ShutterDown);
 
@@ -75,7 +75,8 @@ public partial class Map
         scene = default;
         if (PlayerData.GetInstance().now_store[nowStoreIndex] is not { } store) return false;
         SetDispRectAddress();
-        scene = new(store, App.GetSeason(), !StoreScreen.ChBusinessHour(), !ChCustomerInStore(), HasFlag(FLG_SHUTTER));
+        var (night, closed) = (!StoreScreen.ChDaytime(), !StoreScreen.ChBusinessHour());
+        scene = new(store, App.GetSeason(), night, closed, !ChCustomerInStore(), HasFlag(FLG_SHUTTER));
         return true;
     }
 
@@ -107,7 +108,7 @@ public partial class Map
                 if (model != null && model.Check(ChipModel.FLAG_GROUND)) continue;
                 model ??= land;
                 var (x, y, _) = ChipCorner(column, row);
-                scene.InsertChip(model, 0, x, y, model.depth_revise_ + y);
+                scene.InsertChip(model, model.GetFrame(scene.Season, scene.Night), x, y, model.depth_revise_ + y);
             }
         }
     }

@@ -90,6 +90,39 @@ public sealed class MapTests
         }
     }
 
+    [Fact]
+    public void A_window_looks_out_on_each_season_by_day_and_on_a_darker_sky_by_night()
+    {
+        var art = ArtBuilder.Paint(ShippedContent.Sources);
+        var windows = Chips.All.Where(chip => chip.Has(ChipTraits.View)).ToList();
+
+        Assert.Equal(["wall.back.window", "wall.left.window"], windows.Select(chip => chip.Name));
+        foreach (var chip in windows)
+        {
+            var set = art.Set(chip.SetName);
+            var cels = set.Sprites[chip.Id].Frames.Select(frame => frame.Single()).ToList();
+            foreach (var look in ChipLook.Of(chip))
+            {
+                var picture = set.Pictures[look.PictureId(chip.Id)].Pixels;
+                Pixmap[] views = [.. cels.Select(cel => picture.Crop(cel.U, cel.V, cel.Width, cel.Height))];
+                string name = $"{chip.Name} in {look.Name}";
+
+                Assert.Equal(8, views.Length);
+                Assert.True(Same(views[0], views[1]), $"{name}: spring and summer look alike");
+                Assert.False(Same(views[1], views[3]), $"{name}: winter shows");
+                for (int season = 0; season < 4; season++)
+                    Assert.True(Light(views[season + 4]) < Light(views[season]), $"{name}: night is darker");
+            }
+        }
+
+        static bool Same(Pixmap a, Pixmap b) => Enumerable.Range(0, a.Width * a.Height)
+            .All(i => a[i % a.Width, i / a.Width] == b[i % a.Width, i / a.Width]);
+
+        static long Light(Pixmap picture) => Enumerable.Range(0, picture.Width * picture.Height)
+            .Select(i => picture[i % picture.Width, i / picture.Width].Argb)
+            .Sum(argb => (long)(argb >> 16 & 255) + (argb >> 8 & 255) + (argb & 255));
+    }
+
     static string[] Lines(BuiltContent built, string archive, string entry) =>
         Encoding.UTF8.GetString(built.Archive(archive).Entries[entry]).Split('\n');
 

@@ -47,6 +47,9 @@ static class Scenes
         new("store-takings", s => StatusBar(s, PlayerData.BTM_STATE_INCOME)),
         new("store-study-kitchen", s => s.Given(StartCooking).Play(from: 20, to: 23).Open(MakeWait(1))),
         new("store-night", s => s.Play(from: 19, to: 20).Open(MakeWait(1))),
+        new("store-summer", s => AtTheBack(s, month: 6, hour: 12)),
+        new("store-summer-night", s => AtTheBack(s, month: 6, hour: 21)),
+        new("store-winter", s => AtTheBack(s, month: 0, hour: 12)),
         new("store-report", s => s.Play(from: 23, to: 1).Open(MakeWait(1))),
     ];
 
@@ -219,6 +222,13 @@ static class Scenes
     static Stage MainMenu(Stage stage) => stage.Open(new SubForm(TYPE_MAIN_MENU, 1, 24));
 
     static Stage StatusBar(Stage stage, int panel) => stage.Given(() => Player.btm_state = panel).Open(MakeWait(1));
+
+    /// <summary>The far walls with their windows, in a month and at an hour.</summary>
+    static void AtTheBack(Stage stage, int month, int hour)
+    {
+        stage.Given(() => Game.save_.ints[AppData.SAVEI_MONTH] = month).Play(from: hour, to: hour).Press(Up, 12);
+        stage.Given(() => Game.frmGame_.SetScale(0)).Open(MakeWait(1));
+    }
 
     static Stage FirstSlot(Stage stage) => stage.Open(TYPE_MENU_SET).Press(Down);
 

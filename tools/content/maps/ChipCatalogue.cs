@@ -20,6 +20,7 @@ public sealed class ChipCatalogue
         ["register_design"] = ChipTraits.RegisterDesign,
         ["lamp"] = ChipTraits.Lamp,
         ["twin_lamp"] = ChipTraits.TwinLamp,
+        ["view"] = ChipTraits.View,
         ["door_left"] = ChipTraits.DoorLeft,
         ["door_right"] = ChipTraits.DoorRight,
         ["pass"] = ChipTraits.Pass,

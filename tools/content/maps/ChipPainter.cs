@@ -15,28 +15,50 @@ public sealed class ChipPainter(Art art)
     void Paint(Chip chip)
     {
         var (set, line) = (art.Set(chip.SetName), chip.Source.Head);
-        var solids = ChipLook.Of(chip).Select(look => (Look: look, Solid: Build(chip, look))).ToList();
+        string[][] views = chip.Has(ChipTraits.View) ? WindowViews.Tags : [[]];
+        var solids = ChipLook.Of(chip)
+            .SelectMany(look => views.Select(view => (Look: look, Solid: Build(chip, look, view)))).ToList();
         var frame = solids.Select(entry => entry.Solid.Bounds()).Aggregate((a, b) => a.Union(b));
         var pictures = solids.AsParallel().AsOrdered()
-            .Select(entry => (entry.Look, Paint(entry.Solid, frame, entry.Look)));
+            .Select(entry => (entry.Look, Paint(entry.Solid, frame, entry.Look))).ToList();
         foreach (var (look, picture) in pictures)
         {
             if (chip.Ground != null)
                 SetShadows(picture, frame, chip.Ground, look);
-            art.Drawings.Define($"chip.{chip.Name}.{look.Name}", line, () => picture);
-            set.AddPicture(look.PictureId(chip.Id), new Picture(chip.Name, picture), line);
         }
 
+        // The views of a window lie side by side in one picture, and each is a frame of its sprite.
+        foreach (var looks in pictures.Chunk(views.Length))
+        {
+            var (look, first) = looks[0];
+            var picture = first;
+            if (looks.Length > 1)
+            {
+                picture = new Pixmap(frame.Width * looks.Length, frame.Height);
+                foreach (var (index, (_, view)) in looks.Index())
+                    picture.Put(view, index * frame.Width, 0);
+            }
+            art.Drawings.Define($"chip.{chip.Name}.{look.Name}", line, () => first);
+            set.AddPicture(look.PictureId(chip.Id), new Picture(chip.Name, picture), line);
+        }
+        Cel[][] frames =
+        [
+            .. views.Select((_, index) => new Cel[]
+            {
+                new(chip.Id, index * frame.Width, 0, frame.Width, frame.Height, frame.Left - TileFrame.Left, frame.Top),
+            }),
+        ];
+
         // A door is drawn once more, as its second frame, in front of whoever walks through it.
-        Cel[] cel = [new(chip.Id, 0, 0, frame.Width, frame.Height, frame.Left - TileFrame.Left, frame.Top)];
         bool isDoor = chip.Has(ChipTraits.DoorLeft | ChipTraits.DoorRight);
-        set.AddSprite(chip.Id, new Sprite(chip.Name, isDoor ? [cel, cel] : [cel]), line);
+        set.AddSprite(chip.Id, new Sprite(chip.Name, isDoor ? [frames[0], frames[0]] : frames), line);
     }
 
     Pixmap Paint(Solid solid, Frame frame, ChipLook look) =>
         new SolidPainter(art.Palette, solid, frame) { IsSnowy = look == ChipLook.Winter }.Paint();
 
-    Solid Build(Chip chip, ChipLook look) => new SolidReader(art, look.Name).Read(chip.Source.Body, look.Name);
+    Solid Build(Chip chip, ChipLook look, string[]? view = null) =>
+        new SolidReader(art, [look.Name, .. view ?? []]).Read(chip.Source.Body, look.Name);
 
     /// <summary>
     /// Only opaque pixels sort by depth, so a shadow becomes a darker patch of the chip's own ground.

@@ -24,6 +24,7 @@ public enum ChipTraits
     Winter = 1048576,
     Spring = 2097152,
     Autumn = 4194304,
+    View = 8388608,
     Seasons = Winter | Spring | Autumn,
     Designs = FloorDesign | WallDesign | RegisterDesign,
 }

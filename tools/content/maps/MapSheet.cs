@@ -38,7 +38,10 @@ public sealed class MapSheet(Art art, StoreMap map, ChipLook season, ChipLook de
         var look = chip.Has(design.Trait) ? design : chip.Has(season.Trait) ? season : ChipLook.Summer;
         var cel = set.Sprites[chip.Id].Frames[0][0];
         var (x, y) = Corner(tile);
-        sheet.Put(set.Pictures[look.PictureId(chip.Id)].Pixels, x - Tile.HalfWidth + cel.X, y + cel.Y);
+        var picture = set.Pictures[look.PictureId(chip.Id)].Pixels;
+        if (picture.Width != cel.Width)
+            picture = picture.Crop(cel.U, cel.V, cel.Width, cel.Height);
+        sheet.Put(picture, x - Tile.HalfWidth + cel.X, y + cel.Y);
     }
 
     void Mark(TableSpot spot)

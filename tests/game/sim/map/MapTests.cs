@@ -183,6 +183,22 @@ public class MapTests : StoreTest
         Assert.Equal((399, 1, 27 * 32 - 399), (Count(Floor), Count(Door), Count(100 + Land)));
     }
 
+    [Theory]
+    [InlineData(3, true, 0), InlineData(6, true, 1), InlineData(9, true, 2), InlineData(0, true, 3)]
+    [InlineData(3, false, 4), InlineData(7, false, 5), InlineData(10, false, 6), InlineData(11, false, 7)]
+    public void A_window_shows_the_season_by_day_and_the_night_after_dark(int month, bool day, int frame)
+    {
+        App.changeChipModels_[Counter].flag_ |= ChipModel.FLAG_VIEW;
+        App.save_.ints[AppData.SAVEI_MONTH] = month;
+        Screen.weather_alpha = day ? GameForm.Daylight : GameForm.W_ALPHA1;
+
+        Map.Draw_mapChip(null, true);
+
+        var chips = App.mapObjects_[0].Where(item => item.Type == AppData.GOBJTYPE_MAPCHIP).ToList();
+        Assert.Equal([frame], chips.Where(chip => chip.Id == Counter).Select(chip => chip.Frame));
+        Assert.All(chips.Where(chip => chip.Id != Counter), chip => Assert.Equal(0, chip.Frame));
+    }
+
     bool Search(int from, int to, int mode, List<int> route, int job) => RouteSearch.GetInstance()
         .SetRouteMain(Map, Map.move_node[from], Map.move_node[to], route, mode, new Human { job = job });
 }
