@@ -103,7 +103,7 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
     {
         bool japanese = locale == "ja-JP";
         Slots.Choose(driver, slot);
-        Slots.AssertSays(driver, japanese ? "読み込めないデータ" : "Can't be read");
+        Slots.AssertSays(driver, japanese ? "読み込めません" : "Can't be read");
         if (!slot.Auto) new Controls(driver).ChooseRow((SubForm)Top, SubForm.SlotContinue);
         driver.Step(10);
         Slots.AssertSays(driver, japanese ? "ロードに失敗しました" : "Loading failed.");
