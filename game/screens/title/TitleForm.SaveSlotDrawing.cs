@@ -57,7 +57,7 @@ public partial class TitleForm
     {
         if (selected) DrawSaveCursor(g, 79, y + 98, 94);
         DrawSaveIcon(g, slot.Auto, y + 99);
-        DrawSaveName(g, "読み込めないデータ", y + 99);
+        DrawSaveName(g, "読み込めません", y + 99);
         if (selected && apdat_.IsTopForm(this)) DrawPointer(g, 181, y + 105);
     }
 

@@ -57,7 +57,9 @@ public partial class AppData
                 throw new UnreadableSaveException(
                     UnreadableSaveException.TooLarge, $"Save {name} holds {size} bytes, more than any save.");
             }
-            return store.ReadRecord(record);
+
+            // An empty record is not opened, which spares the start from waiting on a pipe that passes for a file.
+            return size == 0 ? [] : store.ReadRecord(record);
         }
         catch (Exception e) when (MeansOutOfReach(e))
         {

@@ -14,6 +14,7 @@ sealed class Stage : IDisposable
 
     readonly string album;
     readonly int[] settings;
+    bool brokenAutosave;
 
     /// <param name="album">The folder for the pictures.</param>
     public Stage(string locale, string album)
@@ -59,6 +60,8 @@ sealed class Stage : IDisposable
     {
         settings.CopyTo(Game.sysSave_.ints, 0);
         Game.LoadGame(Slot, false);
+        if (brokenAutosave) Game.SaveGame(auto: true);
+        brokenAutosave = false;
         Forms.ChangeCurrentForm(Game.frmGame_);
         Wait(2);
         HasBeenLeft = null;
@@ -111,6 +114,17 @@ sealed class Stage : IDisposable
             },
             20_000);
         return this;
+    }
+
+    /// <summary>Makes the automatic save a link to itself, which can't be read, and starts again as it were.</summary>
+    public void BreakAutosave()
+    {
+        string name = RecordStore.GetFileName(AppData.RS_SYSTEM, AppData.RSSYS_AUTO1 + Slot) + ".sav";
+        string file = Path.Combine(Mellowbite.Engine.DataFolder.Path, "saves", name);
+        File.Delete(file);
+        File.CreateSymbolicLink(file, file);
+        brokenAutosave = true;
+        Game.LoadSystem();
     }
 
     public Stage Given(Action change)

@@ -59,6 +59,31 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         output.WriteLine(await StartWith(folder.Path, place, obstacle, systemSave, locale));
     }
 
+    [LinuxFact]
+    public async Task A_pipe_in_place_of_a_save_is_taken_for_an_empty_save_and_never_waited_on()
+    {
+        using SavedFolder folder = filled.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(
+            () =>
+            {
+                string systemFile = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
+                File.WriteAllBytes(systemFile, File.ReadAllBytes(systemFile)[..20]);
+                string pipe = Slots.FileOf(path, SaveSlot.All[1].Record);
+                File.Delete(pipe);
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", pipe))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+
+                using var driver = Slots.StartToTitle(path);
+                Assert.False(Slots.IsListed(SaveSlot.All[1]));
+                foreach (int other in new[] { 0, 2, 3 }) Assert.Equal(other, Slots.Load(SaveSlot.All[other]));
+            },
+            timeoutSeconds: 60);
+    }
+
     static Task<string> StartWith(string folder, int place, Obstacle obstacle, SystemSave systemSave, string locale) =>
         Isolated.Run(() =>
         {
@@ -103,7 +128,7 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
     {
         bool japanese = locale == "ja-JP";
         Slots.Choose(driver, slot);
-        Slots.AssertSays(driver, japanese ? "読み込めないデータ" : "Can't be read");
+        Slots.AssertSays(driver, japanese ? "読み込めません" : "Can't be read");
         if (!slot.Auto) new Controls(driver).ChooseRow((SubForm)Top, SubForm.SlotContinue);
         driver.Step(10);
         Slots.AssertSays(driver, japanese ? "ロードに失敗しました" : "Loading failed.");
