@@ -79,7 +79,7 @@ public partial class AppData
         if (!Language.Japanese())
         {
             DrawMoney_en(g, seb, yen, otherRight, y, 0, commaPadding, Graphics.ANCHOR_RIGHT);
-            return otherRight - DigitWidth * CountDigits(InCurrency(yen)) - (MarkLeads ? 10 : 0);
+            return otherRight - DigitWidth * CountDigits(InCurrency(yen)) - 10;
         }
         if (!ShowsDollars)
         {

@@ -16,7 +16,7 @@ public partial class AppData
 
     /// <param name="args">The values of the text's placeholders, parted by tabs.</param>
     public void AddPopupMessage(int id, string args, int wait) =>
-        AddPopupMessage(id, StringUtil.Replace(Language.TranslateText(PUP_STR[id], true), args), -wait, POPUP_BASETIME);
+        AddPopupMessage(id, PopupText(id, args), -wait, POPUP_BASETIME);
 
     /// <param name="wait">Where the notice's counter starts: minus its delay.</param>
     public void AddPopupMessage(int id, string msg, int wait, int time)
@@ -108,8 +108,10 @@ public partial class AppData
     {
         if (popup.Yen is not { } yen || popup.Currency == sysSave_.ints[SYSSAVEI_CURRENCY]) return popup.Text;
         popup.Currency = sysSave_.ints[SYSSAVEI_CURRENCY];
-        return popup.Text = StringUtil.Replace(Language.TranslateText(PUP_STR[popup.Id], true), MyFormBase.YEN("円", yen));
+        return popup.Text = PopupText(popup.Id, MyFormBase.YEN("円", yen));
     }
+
+    static string PopupText(int id, string args) => StringUtil.Replace(Language.TranslateText(PUP_STR[id], true), args);
 
     /// <param name="Time">Steps for which the notice stands at full height.</param>
     public sealed record Popup(int Id, string Text, int Time)

@@ -116,4 +116,23 @@ public class ClockTests
         Assert.Equal((65_536, 9), (clerks[0].salary_, clerks[0].bonus_up[0]));
         Assert.Equal((77, 5), (clerks[1].bonus_up[3], clerks[1].job_lv_[0]));
     });
+
+    [Theory]
+    [InlineData("ja-JP", 0, "<0>円は")]
+    [InlineData("ja-JP", 1, "$<1>は")]
+    [InlineData("en-US", 0, "¥<0>")]
+    public Task The_town_pays_the_first_wages_in_the_chosen_currency(string locale, int currency, string said) =>
+        Isolated.Run(() =>
+        {
+            using var host = new StoreHost(locale: locale);
+            host.Game.sysSave_.ints[SYSSAVEI_CURRENCY] = currency;
+            int pay = PlayerData.GetInstance().GetSalaryPay();
+            host.JumpToJustBefore(0, 3, 0, 10);
+
+            host.Tick();
+            host.Driver.Step(100);
+
+            string amount = said.Replace("<0>", AppData.CommaSeparate(pay)).Replace("<1>", AppData.CommaSeparate(pay / 100));
+            Assert.True(pay > 0 && host.Driver.Shows(amount), string.Join(" | ", host.Driver.Texts));
+        });
 }
