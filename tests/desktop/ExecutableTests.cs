@@ -74,7 +74,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
     }
 
-    /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and "yes".</summary>
+    /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and a deliberate "yes".</summary>
     async Task<(int ExitCode, string Output)> BackOutUntilExit()
     {
         using var server = ChildProcess.Start(
@@ -85,8 +85,9 @@ public sealed class ExecutableTests : IDisposable
         for (var round = 0; await Task.WhenAny(exit, Task.Delay(300)) != exit; round++)
         {
             await Xdotool("search", "--onlyvisible", "--name", "^Mellowbite$", "windowfocus");
-            // A Return that came too early has opened a window, which takes one Escape more.
-            await Xdotool(["key", "--delay", "600", .. Enumerable.Repeat("Escape", 1 + round % 3), "Return"]);
+            // A Return that came too early has opened a window, which takes one Escape more. The quit question
+            // opens on "no", so Left comes first.
+            await Xdotool(["key", "--delay", "600", .. Enumerable.Repeat("Escape", 1 + round % 3), "Left", "Return"]);
         }
 
         return (await exit, game.Output);
