@@ -24,6 +24,10 @@ public partial class AppData
             {
                 ReadSave(store, slot);
             }
+            catch (UnreadableSaveException)
+            {
+                // Noted; the system save stands all the same.
+            }
             catch (Exception e) when (MeansDamage(e))
             {
                 // Bad contents are found, and said, when the game is loaded.

@@ -36,6 +36,9 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
     }
 
     const int TheSystemSave = -1;
+
+    /// <summary>A high score that only the system save holds, and that rebuilding it from the games would lose.</summary>
+    const long HighScore = 98_765;
     const long HugeBytes = 300L << 20;
 
     /// <summary>Which save is made unreadable (a slot's place in the list, or the system save) and how.</summary>
@@ -96,6 +99,7 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
             using var driver = Slots.StartToTitle(folder, locale);
             Console.WriteLine($"Peak memory at the title: {PeakMegabytes()} MB");
             Assert.Equal(unreadable is { } expected ? [expected] : [], Game.UnreadableSaves.Keys);
+            if (systemSave == SystemSave.Intact && unreadable != null) Assert.Equal(HighScore, Game.GetHighScore());
             foreach ((int other, SaveSlot slot) in SaveSlot.All.Index().Where(entry => entry.Item != unreadable))
                 Assert.Equal(other, Slots.Load(slot));
 
@@ -184,6 +188,8 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
             {
                 using var driver = Slots.StartToTitle(folder);
                 Slots.FillAll();
+                Game.sysSave_.lngs[AppData.SYSSAVEL_HIGHSCORE] = HighScore;
+                Game.SaveSystem();
             });
         }
 
