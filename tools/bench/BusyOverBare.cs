@@ -3,8 +3,8 @@ using System.Threading.Tasks;
 namespace Mellowbite.Bench;
 
 /// <summary>
-/// Runs the bare frame and the busy frames in two processes that take turns, a block of frames each, so that their
-/// ratio holds whatever else the machine is doing, as long as the load does not change within a turn.
+/// Runs the bare frame and the busy frames in two processes that take turns, a block of frames each, so that both
+/// are timed through the same stretch of the machine's load and the ratio of their medians does not follow its drift.
 /// </summary>
 static class BusyOverBare
 {
@@ -30,18 +30,15 @@ static class BusyOverBare
         await Succeeded(bare, timeoutSeconds);
         await Succeeded(busy, timeoutSeconds);
 
-        var bareBlocks = Turns.Blocks(BareFrame.Name, bare.Output);
-        var busyBlocks = Turns.Blocks(BusyFrames.Name, busy.Output);
-        Figures.Report("bare_frame_ms", Figures.Percentile(bareBlocks.Values.SelectMany(block => block), 50));
+        double bareMedian = Figures.Percentile(Turns.Times(BareFrame.Name, bare.Output), 50);
+        double busyMedian = Figures.Percentile(Turns.Times(BusyFrames.Name, busy.Output), 50);
+        Figures.Report("bare_frame_ms", bareMedian);
         foreach (var line in busy.Output.Split('\n').Where(line => !Turns.IsTalk(BusyFrames.Name, line)))
             Console.WriteLine(line);
-        var ratios = busyBlocks.Select(pair => Median(pair.Value) / Median(bareBlocks[pair.Key]));
-        Figures.Report("busy_over_bare", Figures.Percentile(ratios, 50));
+        Figures.Report("busy_over_bare", busyMedian / bareMedian);
     }
 
     static string Turn(string name, int round) => FormattableString.Invariant($"{name} turn {round}");
-
-    static double Median(double[] block) => Figures.Percentile(block, 50);
 
     static async Task Succeeded(ChildProcess child, int timeoutSeconds)
     {

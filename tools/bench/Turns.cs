@@ -28,18 +28,13 @@ static class Turns
         Console.WriteLine(FormattableString.Invariant($"{name} block {round} ") + string.Join(' ',
             milliseconds.Select(time => time.ToString("0.###", CultureInfo.InvariantCulture))));
 
-    /// <summary>The times of each block that a process reported, by round.</summary>
-    public static Dictionary<int, double[]> Blocks(string name, string output)
+    /// <summary>The times of the frames of every block that a process reported.</summary>
+    public static IEnumerable<double> Times(string name, string output)
     {
         var prefix = name + " block ";
-        var blocks = new Dictionary<int, double[]>();
-        foreach (var line in output.Split('\n').Where(line => line.StartsWith(prefix, StringComparison.Ordinal)))
-        {
-            var fields = line[prefix.Length..].Split(' ');
-            blocks[int.Parse(fields[0], CultureInfo.InvariantCulture)] =
-                [.. fields[1..].Select(field => double.Parse(field, CultureInfo.InvariantCulture))];
-        }
-
-        return blocks;
+        return output.Split('\n')
+            .Where(line => line.StartsWith(prefix, StringComparison.Ordinal))
+            .SelectMany(line => line[prefix.Length..].Split(' ').Skip(1))
+            .Select(field => double.Parse(field, CultureInfo.InvariantCulture));
     }
 }
