@@ -78,15 +78,62 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("Swallowed", output, StringComparison.Ordinal);
     }
 
+    [LinuxFact]
+    public async Task A_locale_that_the_runtime_does_not_know_starts_the_game_in_English()
+    {
+        using var server = await StartDisplay(At("screen"));
+        var english = await TitleOnScreen(server, "LANG", "en_US.UTF-8");
+        var japanese = await TitleOnScreen(server, "LANG", "ja_JP.UTF-8");
+        var apart = Differing(english, japanese);
+        Assert.True(apart > 1000, $"The title differs by language in {apart} pixels only.");
+
+        foreach (var (variable, locale) in new[] { ("LANG", "a_b.c"), ("LC_ALL", "en_US.@#"), ("LANG", "garbage!!@#") })
+        {
+            var title = await TitleOnScreen(server, variable, locale);
+            Assert.True(Differing(english, title) < apart / 10, $"{variable}={locale} does not start in English.");
+        }
+    }
+
     string At(string name) => Path.Combine(folder, name);
 
-    ChildProcess StartGame(string? display, string? home = null, string? driver = null) => ChildProcess.Start(
-        ChildProcess.Dotnet,
-        [
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
-            ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")),
-        ],
-        At("Mellowbite.dll"));
+    ChildProcess StartGame(
+        string? display, string? home = null, string? driver = null, params (string, string?)[] more) =>
+        ChildProcess.Start(
+            ChildProcess.Dotnet,
+            [
+                ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
+                ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")), .. more,
+            ],
+            At("Mellowbite.dll"));
+
+    /// <summary>
+    /// The top of the screen, where the game's name is drawn, once it has stood still for a second, from a fresh
+    /// data folder, with the locale that one variable names.
+    /// </summary>
+    async Task<byte[]> TitleOnScreen(VirtualScreen server, string variable, string locale)
+    {
+        Directory.Delete(At("home"), recursive: true);
+        using var game = StartGame(
+            server.Display, more: [("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", null), (variable, locale)]);
+        var exit = game.WaitForExit(Patience);
+        for (byte[] last = []; ; last = Top(server))
+        {
+            if (await Task.WhenAny(exit, Task.Delay(1000)) == exit)
+                Assert.Fail($"With {variable}={locale} the game ended with {await exit}:\n{game.Output}");
+            var now = Top(server);
+            if (now.AsSpan().SequenceEqual(last) && now.Distinct().Count() > 2) return now;
+        }
+    }
+
+    /// <summary>The upper third of the X server's own screen, whose dump ends with its pixels.</summary>
+    static byte[] Top(VirtualScreen server)
+    {
+        var pixels = File.ReadAllBytes(Path.Combine(server.Framebuffer!, "Xvfb_screen0"))[^(ScreenWidth * 600 * 4)..];
+        return pixels[..(ScreenWidth * 200 * 4)];
+    }
+
+    static int Differing(byte[] one, byte[] other) =>
+        one.Chunk(4).Zip(other.Chunk(4)).Count(pair => !pair.First.AsSpan().SequenceEqual(pair.Second));
 
     async Task ExpectRefusal(string cause, string advice, string? home = null, string? driver = null)
     {
@@ -144,13 +191,16 @@ public sealed class ExecutableTests : IDisposable
         return tool.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
 
-    /// <summary>A virtual X server of its own.</summary>
-    static async Task<VirtualScreen> StartDisplay()
+    /// <summary>A virtual X server of its own, which keeps a copy of its screen in a folder when one is named.</summary>
+    static async Task<VirtualScreen> StartDisplay(string? framebuffer = null)
     {
+        string[] dump = framebuffer is null ? [] : ["-fbdir", Directory.CreateDirectory(framebuffer).FullName];
         var server = ChildProcess.Start(
-            "Xvfb", [], "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset");
+            "Xvfb",
+            [],
+            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset", .. dump]);
         var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
-        return new VirtualScreen(server, ":" + number);
+        return new VirtualScreen(server, ":" + number, framebuffer);
     }
 
     /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and a chosen "yes".</summary>
@@ -172,7 +222,7 @@ public sealed class ExecutableTests : IDisposable
         return (await exit, game.Output);
     }
 
-    sealed record VirtualScreen(ChildProcess Server, string Display) : IDisposable
+    sealed record VirtualScreen(ChildProcess Server, string Display, string? Framebuffer = null) : IDisposable
     {
         public void Dispose() => Server.Dispose();
     }
