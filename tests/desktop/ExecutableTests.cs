@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Mellowbite.Desktop.Tests;
 
@@ -55,6 +56,25 @@ public sealed class ExecutableTests : IDisposable
         // A driver that does not exist is the fault, so the box is shown by one that does.
         File.Delete(At("settings.json"));
         await ExpectBox(server.Display, "nosuchdriver", driver: "nosuchdriver");
+
+        using var first = await StartPlaying();
+        await ExpectBox(server.Display, "Another copy");
+    }
+
+    [LinuxFact]
+    public async Task Only_one_copy_at_a_time_plays_on_one_data_folder_and_a_killed_one_blocks_nothing()
+    {
+        using (var first = await StartPlaying())
+        {
+            await ExpectRefusal($"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}", "close it");
+
+            // Another data folder is another player's.
+            await ExpectRefusal("no display", "desktop session", home: At("other"));
+            first.Process.Kill();
+            await first.WaitForExit(Patience);
+        }
+
+        await ExpectRefusal("no display", "desktop session");
     }
 
     [LinuxFact]
@@ -95,6 +115,20 @@ public sealed class ExecutableTests : IDisposable
     }
 
     string At(string name) => Path.Combine(folder, name);
+
+    /// <summary>A copy of the game that has come as far as reading its saves, with no display to show them.</summary>
+    async Task<ChildProcess> StartPlaying()
+    {
+        var game = StartGame(display: null, driver: "offscreen");
+        var save = At("home/Mellowbite/saves/0000.sav");
+        for (var waited = 0; !File.Exists(save); waited++)
+        {
+            Assert.False(game.Process.HasExited || waited > Patience.TotalSeconds * 10, game.Output);
+            await Task.Delay(100);
+        }
+
+        return game;
+    }
 
     ChildProcess StartGame(
         string? display, string? home = null, string? driver = null, params (string, string?)[] more) =>
