@@ -39,12 +39,26 @@ public static class DataFolder
     /// <exception cref="StartupException">They cannot be written, or another copy holds them.</exception>
     public static void ChooseForUser(string gameName, params string[] folders)
     {
+        PassOverUnusableDataHome();
         Path = SDL3.SDL_GetPrefPath("", gameName)
             ?? throw new StartupException(
                 $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {WriteAdvice}");
         RequireWritable(Path);
         Hold(Path);
         foreach (var folder in folders) RequireWritable(System.IO.Path.Combine(Path, folder));
+    }
+
+    /// <summary>
+    /// SDL takes an XDG_DATA_HOME that is empty or relative as it stands: the root folder, or one below wherever the
+    /// game was started. The XDG rule is to pass over it, to the home folder's .local/share.
+    /// </summary>
+    static unsafe void PassOverUnusableDataHome()
+    {
+        const string Variable = "XDG_DATA_HOME";
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return;
+        var environment = SDL3.SDL_GetEnvironment();
+        if (SDL3.SDL_GetEnvironmentVariable(environment, Variable) is { } value && !System.IO.Path.IsPathRooted(value))
+            SDL3.SDL_UnsetEnvironmentVariable(environment, Variable);
     }
 
     // Two copies on one folder would each save over what the other saved, settings and high scores alike.

@@ -99,6 +99,36 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task An_empty_or_relative_XDG_DATA_HOME_is_passed_over_for_the_home_folder()
+    {
+        // Another account, which may not write where an empty one leads: to the root folder.
+        const string Nobody = "65534";
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        foreach (var dataHome in new[] { "", "relative" })
+        {
+            var (home, work) = (At($"user-{dataHome}"), At($"work-{dataHome}"));
+            foreach (var place in new[] { home, work })
+                File.SetUnixFileMode(Directory.CreateDirectory(place).FullName, (UnixFileMode)0b111_111_111);
+            using var game = ChildProcess.Start(
+                "setpriv",
+                [
+                    ("HOME", home), ("XDG_DATA_HOME", dataHome), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"),
+                    ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"),
+                ],
+                [
+                    $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "env", "-C", work,
+                    ChildProcess.Dotnet, At("Mellowbite.dll"),
+                ]);
+
+            // The folder is chosen before the window is asked for.
+            Assert.Equal(1, await game.WaitForExit(Patience));
+            Assert.Contains("no display", game.Output, StringComparison.Ordinal);
+            Assert.True(Directory.Exists(Path.Combine(home, ".local/share/Mellowbite/saves")), game.Output);
+            Assert.Empty(Directory.GetFileSystemEntries(work));
+        }
+    }
+
+    [LinuxFact]
     public async Task A_locale_that_the_runtime_does_not_know_starts_the_game_in_English()
     {
         using var server = await StartDisplay(At("screen"));
