@@ -32,6 +32,8 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("no display", "desktop session");
         await ExpectRefusal("no video driver \"nosuchdriver\"", "SDL_VIDEO_DRIVER", driver: "nosuchdriver");
         await ExpectRefusal("video driver \"x11\" .*cannot be started", "desktop session", driver: "x11");
+        foreach (var blind in new[] { "dummy", "evdev" })
+            await ExpectRefusal($"video driver \"{blind}\" .*can't show a window", "SDL_VIDEO_DRIVER", driver: blind);
         Directory.CreateDirectory(At("other/Mellowbite"));
         File.WriteAllText(At("other/Mellowbite/saves"), "");
         await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
@@ -56,6 +58,7 @@ public sealed class ExecutableTests : IDisposable
         // A driver that does not exist is the fault, so the box is shown by one that does.
         File.Delete(At("settings.json"));
         await ExpectBox(server.Display, "nosuchdriver", driver: "nosuchdriver");
+        await ExpectBox(server.Display, "can't show a window", driver: "dummy");
 
         using var first = await StartPlaying();
         await ExpectBox(server.Display, "Another copy");
