@@ -40,6 +40,9 @@ static partial class Utility
         if (File.Exists(file)) File.Delete(file);
     }
 
+    /// <summary>Renames the file of one key to that of another, which must be free; also one that can't be read.</summary>
+    public static void MovePreference(string from, string to) => File.Move(SaveFile(from), SaveFile(to), overwrite: false);
+
     public static string GetPreferenceKeys()
     {
         var files = Directory.Exists(SaveFolder) ? Directory.GetFiles(SaveFolder) : [];
