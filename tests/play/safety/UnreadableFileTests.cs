@@ -67,11 +67,11 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         output.WriteLine(await StartWith(folder.Path, place, obstacle, systemSave, locale));
 
         // Once it can be read again, the system save that couldn't be is there still, with all that it held.
+        string[] files = Directory.GetFiles(Path.GetDirectoryName(Slots.FileOf(folder.Path, 0)));
         if (place == TheSystemSave && obstacle is Obstacle.Denied or Obstacle.OtherAccount)
-        {
-            string[] files = Directory.GetFiles(Path.GetDirectoryName(Slots.FileOf(folder.Path, 0)));
             Assert.Contains(files, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(systemBefore));
-        }
+        if (place == TheSystemSave && obstacle == Obstacle.Loop)
+            Assert.Contains(files, file => new FileInfo(file).LinkTarget != null);
     }
 
     [LinuxFact]
