@@ -40,6 +40,21 @@ static partial class Utility
         if (File.Exists(file)) File.Delete(file);
     }
 
+    /// <summary>
+    /// Renames the file of one key to that of another, which must be free, also one that can't be read or a link.
+    /// Nothing happens when nothing is kept under the key.
+    /// </summary>
+    public static void MovePreference(string from, string to)
+    {
+        try
+        {
+            File.Move(SaveFile(from), SaveFile(to), overwrite: false);
+        }
+        catch (FileNotFoundException)
+        {
+        }
+    }
+
     public static string GetPreferenceKeys()
     {
         var files = Directory.Exists(SaveFolder) ? Directory.GetFiles(SaveFolder) : [];

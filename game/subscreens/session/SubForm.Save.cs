@@ -7,6 +7,7 @@ public partial class SubForm
     const int SaveAnnounced = 0, SaveDue = 1, SaveOver = 2;
 
     const string DiskAdvice = "空き容量と権限を確認して下さい";
+    const string UnconfirmedSave = "セーブを読み返せませんでした<br>残っていないかもしれません";
 
     public int saveState_;
 
@@ -37,6 +38,12 @@ public partial class SubForm
         {
             apdat_.SaveGame();
             return "ゲームセーブ完了";
+        }
+        catch (UnconfirmedSaveException e)
+        {
+            // The game in play is as it was, so saving again later may keep it.
+            Log.Info(e);
+            return LT(UnconfirmedSave);
         }
         catch (Exception e)
         {
