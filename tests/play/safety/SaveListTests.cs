@@ -77,6 +77,135 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         });
     }
 
+    public enum Obstacle
+    {
+        /// <summary>A link to itself.</summary>
+        Loop,
+        EmptyFolder,
+
+        /// <summary>A file that the player may not read.</summary>
+        Denied,
+        CutShort,
+
+        /// <summary>A folder with a file of the player's in it, which is not the game's to delete.</summary>
+        FullFolder,
+    }
+
+    [LinuxTheory]
+    [InlineData(Obstacle.Loop, "en-US")]
+    [InlineData(Obstacle.EmptyFolder, "ja-JP")]
+    [InlineData(Obstacle.Denied, "en-US")]
+    [InlineData(Obstacle.CutShort, "ja-JP")]
+    [InlineData(Obstacle.FullFolder, "en-US")]
+    [InlineData(Obstacle.FullFolder, "ja-JP")]
+    public async Task Deleting_a_save_that_cant_be_loaded_frees_its_place_or_says_what_is_in_the_way(
+        Obstacle obstacle, string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(() =>
+        {
+            const int place = 1;
+            SaveSlot slot = SaveSlot.All[place];
+            string file = Slots.FileOf(path, slot.Record), kept = Path.Combine(file, "notes.txt");
+            Block(obstacle, file, kept);
+
+            using var driver = Slots.StartToTitle(path, locale);
+            bool japanese = locale == "ja-JP";
+            Delete(driver, slot);
+            if (obstacle == Obstacle.FullFolder)
+            {
+                Slots.AssertSays(driver, japanese ? "削除できませんでした" : "Couldn't delete it.");
+                Slots.AssertSays(driver, japanese ? "0001.savと同じ名前のフォルダがあります" : "A folder named 0001.sav is in the way.");
+                Assert.True(File.Exists(kept));
+                Assert.Contains(slot, Game.UnreadableSaves.Keys);
+                driver.Press(KeyCode.Return);
+                driver.StepUntil(() => Top == Game.frmTitle_, 20);
+                Slots.AssertSays(driver, japanese ? "読み込めません" : "Can't be read");
+            }
+            else
+            {
+                Assert.False(Path.Exists(file) || new FileInfo(file).LinkTarget != null, $"{file} is still there.");
+                Assert.Empty(Game.UnreadableSaves);
+                Assert.Empty(Game.DamagedSaves);
+                AssertListedAsEmpty(driver, slot, japanese);
+            }
+
+            foreach ((int other, SaveSlot intact) in SaveSlot.All.Index().Where(entry => entry.Item != slot))
+                Assert.Equal(ListedMoney(other), Slots.Load(intact));
+        });
+    }
+
+    [LinuxTheory]
+    [InlineData(false, "en-US")]
+    [InlineData(true, "ja-JP")]
+    public async Task Saving_where_a_folder_stands_names_the_folder(bool auto, string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(() =>
+        {
+            var slot = new SaveSlot(0, auto);
+            string file = Slots.FileOf(path, slot.Record);
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+
+            using var driver = Slots.StartToTitle(path, locale);
+            bool japanese = locale == "ja-JP";
+            Slots.Choose(driver, slot with { Auto = !auto });
+            if (auto) new Controls(driver).ChooseRow((SubForm)Top, SubForm.SlotContinue);
+            driver.StepUntil(() => Top == Game.frmGame_, 100);
+            var player = new Saver(driver);
+            if (auto) player.AwaitDialog();
+            else player.Save();
+
+            string name = Path.GetFileName(file);
+            Slots.AssertSays(driver, (auto, japanese) switch
+            {
+                (true, true) => "オートセーブに失敗しました",
+                (true, false) => "Couldn't autosave.",
+                (false, true) => "セーブに失敗しました",
+                (false, false) => "Couldn't save",
+            });
+            Slots.AssertSays(driver, japanese ? $"{name}と同じ名前のフォルダがあります" : $"A folder named {name} is in the way.");
+            Assert.True(Directory.Exists(file));
+        }, timeoutSeconds: 300);
+    }
+
+    static void Delete(Driver driver, SaveSlot slot)
+    {
+        var controls = new Controls(driver);
+        Slots.Choose(driver, slot);
+        controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
+        var question = (SubForm)Top;
+        Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
+        controls.GoToColumn(() => question.select_, SubForm.Yes);
+        controls.Select();
+        controls.Wait(10);
+    }
+
+    static void Block(Obstacle obstacle, string file, string kept)
+    {
+        switch (obstacle)
+        {
+            case Obstacle.Loop:
+                File.Delete(file);
+                File.CreateSymbolicLink(file, file);
+                break;
+            case Obstacle.EmptyFolder or Obstacle.FullFolder:
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                if (obstacle == Obstacle.FullFolder) File.WriteAllText(kept, "Mine.");
+                break;
+            case Obstacle.Denied:
+                BadDisk.Unreadable(file);
+                break;
+            case Obstacle.CutShort:
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..20]);
+                break;
+        }
+    }
+
     static long ListedMoney(int place) => 1_110_000 * (place + 1);
 
     static long LaterMoney(int place) => 7_770_000 + place * 10_000;
