@@ -34,10 +34,25 @@ static partial class Utility
         return file.Exists ? file.Length : -1;
     }
 
+    /// <summary>
+    /// Takes away whatever is kept under the key, as far as <see cref="ExistPreference"/> sees it: a file, a link
+    /// (not what it leads to) or an empty folder. A folder with something in it is left, and named in the exception.
+    /// </summary>
     public static void RemovePreference(string key)
     {
         var file = SaveFile(key);
-        if (File.Exists(file)) File.Delete(file);
+        if (!Directory.Exists(file) || new DirectoryInfo(file).LinkTarget != null)
+        {
+            if (Path.Exists(file)) File.Delete(file);
+        }
+        else if (Directory.EnumerateFileSystemEntries(file).Any())
+        {
+            throw new FolderInTheWayException(file);
+        }
+        else
+        {
+            Directory.Delete(file);
+        }
     }
 
     /// <summary>

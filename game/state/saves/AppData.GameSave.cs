@@ -28,6 +28,7 @@ public partial class AppData
         saveLine_ = 2;
         RecordStore.WriteRecord(RS_SYSTEM, slot.Record, record);
         UnreadableSaves.Remove(slot);
+        DamagedSaves.Remove(slot);
         LogOut($"■AppData.SaveGame {record.Length} bytes");
 
         saveLine_ = 3;

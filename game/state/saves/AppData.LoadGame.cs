@@ -43,8 +43,6 @@ public partial class AppData
         return game;
     }
 
-    Property ReadGameSave(RecordStore store, SaveSlot slot) => ParseGameSave(ReadSave(store, slot));
-
     void ReadBlocks()
     {
         save_.pros[SAVEP_EVENT_NUM].ints?.CopyTo(eventNum_, 0);

@@ -38,6 +38,7 @@ public partial class AppData
     {
         using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
         UnreadableSaves.Clear();
+        DamagedSaves.Clear();
         try
         {
             if (!ReadSystemSave(store)) return false;
@@ -88,7 +89,7 @@ public partial class AppData
             InitSystemSaveData();
             sysSave_.Load(record);
             RenameFormerDefaults(sysSave_);
-            FindUnreadableSaves(store);
+            CheckSaveList(store);
             return true;
         }
 

@@ -1,3 +1,5 @@
+using Mellowbite.Engine;
+
 namespace form;
 
 // Saves the game and says how it went.
@@ -11,7 +13,13 @@ public partial class SubForm
 
     public int saveState_;
 
-    public static SubForm MakeAutoSaveFailure() => MakeDialog(LT("オートセーブに失敗しました") + "<br>" + LT(DiskAdvice));
+    public static SubForm MakeAutoSaveFailure(Exception e) =>
+        MakeDialog(LT("オートセーブに失敗しました") + "<br>" + DiskTrouble(e));
+
+    /// <summary>What the player may do about a file that could not be written or removed, translated.</summary>
+    public static string DiskTrouble(Exception e) => e is FolderInTheWayException folder
+        ? LT("<0>と同じ名前の<br>フォルダがあります", System.IO.Path.GetFileName(folder.Path))
+        : LT(DiskAdvice);
 
     void InitSave() => InitDialog("ゲームセーブ中", "");
 
@@ -51,7 +59,7 @@ public partial class SubForm
 
             // The system's own words for a full or protected disk are mostly a path, which the window cannot hold.
             bool isTheDisk = e is System.IO.IOException or UnauthorizedAccessException or NotPermitException;
-            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + (isTheDisk ? "<br>" + LT(DiskAdvice) : e.Message);
+            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + (isTheDisk ? "<br>" + DiskTrouble(e) : e.Message);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Linq;
 using Mellowbite.Tests.Screens;
 using static form.SubForm;
@@ -35,6 +36,11 @@ static class Scenes
         new("title-slot-unreadable", s => s.Title().Given(s.BreakAutosave).Press(Select, Up)),
         new("title-slot-unreadable-load",
             s => s.Title().Given(s.BreakAutosave).Press(Select, Up, Select).Shows(TYPE_DIALOG)),
+        new("title-slot-damaged", s => s.Title().Given(s.DamageAutosave).Press(Select, Up)),
+        new("title-slot-damaged-load",
+            s => s.Title().Given(s.DamageAutosave).Press(Select, Up, Select).Shows(TYPE_DIALOG)),
+        new("title-slot-delete-refused", s => s.Title().Given(s.BlockOtherSave)
+            .Press(Select, Right, Select, Up, Select, Left, Select).Shows(TYPE_DIALOG)),
         new("title-language", s => s.Title().Open(new LanguageForm())),
         new("title-support", s => s.Title().Open(new SpForm())),
         new("title-support-question", s => s.Title().Open(new SpForm()).Press(Select).Shows(TYPE_DIALOG)),
@@ -88,6 +94,9 @@ static class Scenes
     static Scene[] Session =>
     [
         new("session-save", s => s.Open(TYPE_SAVE)),
+        new("session-save-folder", s => s.Given(s.BlockOtherSave).Open(TYPE_SAVE)),
+        new("session-autosave-folder", s => s.Open(MakeAutoSaveFailure(
+            new Mellowbite.Engine.FolderInTheWayException(Path.Combine("saves", "0003.sav"))))),
         .. Pages("session-settings", 7, s => s.Open(TYPE_CONFIG), Down),
         new("session-ending-1", s => s.Open(TYPE_CLEARPOINT).Wait(80)),
         new("session-ending-2", s => s.Open(TYPE_CLEARPOINT).Wait(80).Press(Select).Wait(60)),
