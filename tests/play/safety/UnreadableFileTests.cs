@@ -26,6 +26,12 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
 
         /// <summary>A file that the player may not read, as a run under another account leaves it.</summary>
         Denied,
+
+        /// <summary>A link to /dev/zero, which has no size and never ends.</summary>
+        Zeros,
+
+        /// <summary>A named pipe that nobody writes to, which would keep a reader waiting for ever.</summary>
+        Pipe,
     }
 
     public enum SystemSave
@@ -52,6 +58,10 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         { TheSystemSave, Obstacle.Loop, SystemSave.Intact, "ja-JP" },
         { TheSystemSave, Obstacle.Huge, SystemSave.Intact, "en-US" },
         { TheSystemSave, Obstacle.Folder, SystemSave.Intact, "en-US" },
+        { 0, Obstacle.Zeros, SystemSave.Intact, "ja-JP" },
+        { 1, Obstacle.Pipe, SystemSave.Damaged, "en-US" },
+        { TheSystemSave, Obstacle.Zeros, SystemSave.Intact, "en-US" },
+        { TheSystemSave, Obstacle.Pipe, SystemSave.Intact, "ja-JP" },
     };
 
     [LinuxTheory, MemberData(nameof(Cases))]
@@ -60,31 +70,6 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
     {
         using SavedFolder folder = filled.Folder.Copy();
         output.WriteLine(await StartWith(folder.Path, place, obstacle, systemSave, locale));
-    }
-
-    [LinuxFact]
-    public async Task A_pipe_in_place_of_a_save_is_taken_for_an_empty_save_and_never_waited_on()
-    {
-        using SavedFolder folder = filled.Folder.Copy();
-        string path = folder.Path;
-        await Isolated.Run(
-            () =>
-            {
-                string systemFile = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
-                File.WriteAllBytes(systemFile, File.ReadAllBytes(systemFile)[..20]);
-                string pipe = Slots.FileOf(path, SaveSlot.All[1].Record);
-                File.Delete(pipe);
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", pipe))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
-
-                using var driver = Slots.StartToTitle(path);
-                Assert.False(Slots.IsListed(SaveSlot.All[1]));
-                foreach (int other in new[] { 0, 2, 3 }) Assert.Equal(other, Slots.Load(SaveSlot.All[other]));
-            },
-            timeoutSeconds: 60);
     }
 
     static Task<string> StartWith(string folder, int place, Obstacle obstacle, SystemSave systemSave, string locale) =>
@@ -124,6 +109,12 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
                 break;
             case Obstacle.Denied:
                 BadDisk.Unreadable(file);
+                break;
+            case Obstacle.Zeros:
+                OddFiles.Make(file, OddFiles.Kind.Zeros);
+                break;
+            case Obstacle.Pipe:
+                OddFiles.Make(file, OddFiles.Kind.Pipe);
                 break;
         }
     }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Mellowbite.Engine.Tests;
+namespace Mellowbite.Testing;
 
 /// <summary>Things that stand where a file should be, made for real in a test's folder.</summary>
 public static class OddFiles
@@ -28,7 +28,7 @@ public static class OddFiles
 
         using var mkfifo = Process.Start("mkfifo", [path]);
         mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
+        if (mkfifo.ExitCode != 0) throw new IOException($"mkfifo {path} failed with {mkfifo.ExitCode}.");
     }
 
     /// <summary>A file whose length is <paramref name="bytes"/>, nearly all of it a hole that costs no disk.</summary>
@@ -48,8 +48,7 @@ public static class OddFiles
         if (reading.Wait(Patience)) return reading.Result;
 
         if (File.Exists(path)) _ = Task.Run(() => File.WriteAllBytes(path, []));
-        Assert.Fail($"Reading {path} was still going after {Patience.TotalSeconds} seconds.");
-        return default!;
+        throw new TimeoutException($"Reading {path} was still going after {Patience.TotalSeconds} seconds.");
     }
 
     public static void Within(string path, Action read) => Within(path, () =>
