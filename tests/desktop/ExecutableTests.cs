@@ -46,6 +46,28 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("settings.json .*larger", "Correct it");
         File.WriteAllText(At("settings.json"), "{\n oops");
         await ExpectRefusal("line 2", "Correct it");
+        OddFiles.Make(At("settings.json"), OddFiles.Kind.Zeros);
+        await ExpectRefusal("settings.json .*not a file but a device", "Correct it");
+        OddFiles.Make(At("settings.json"), OddFiles.Kind.Pipe);
+        await ExpectRefusal("settings.json .*not a file but a device", "Correct it");
+    }
+
+    [LinuxTheory]
+    [InlineData("zeros")]
+    [InlineData("pipe")]
+    [InlineData("22 MB")]
+    public async Task Preferences_in_a_device_a_pipe_or_a_huge_file_are_put_aside_and_the_game_plays(string kind)
+    {
+        var file = At("home/Mellowbite/preferences.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        if (kind == "22 MB") File.WriteAllText(file, $"{{\"log\": \"{new string('x', 22 << 20)}\"}}");
+        else OddFiles.Make(file, kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
+
+        var (exitCode, output) = await BackOutUntilExit();
+
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Swallowed", output, StringComparison.Ordinal);
+        Assert.True(Path.Exists(file + ".damaged"));
     }
 
     [LinuxFact]

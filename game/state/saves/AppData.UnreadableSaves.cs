@@ -42,7 +42,7 @@ public partial class AppData
                     UnreadableSaveException.TooLarge, $"Save {name} holds {size} bytes, more than any save.");
             }
 
-            // An empty record is not opened, which spares the start from waiting on a pipe that passes for a file.
+            // A device or a pipe has been refused by now, so an empty record is one.
             return size == 0 ? [] : store.ReadRecord(record);
         }
         catch (Exception e) when (MeansOutOfReach(e))

@@ -29,6 +29,12 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
 
         /// <summary>A file of another account that only it may read, as a run under that account leaves it.</summary>
         OtherAccount,
+
+        /// <summary>A link to /dev/zero, which has no size and never ends.</summary>
+        Zeros,
+
+        /// <summary>A named pipe that nobody writes to, which would keep a reader waiting for ever.</summary>
+        Pipe,
     }
 
     public enum SystemSave
@@ -56,6 +62,10 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         { TheSystemSave, Obstacle.Loop, SystemSave.Intact, "ja-JP" },
         { TheSystemSave, Obstacle.Huge, SystemSave.Intact, "en-US" },
         { TheSystemSave, Obstacle.Folder, SystemSave.Intact, "en-US" },
+        { 0, Obstacle.Zeros, SystemSave.Intact, "ja-JP" },
+        { 1, Obstacle.Pipe, SystemSave.Damaged, "en-US" },
+        { TheSystemSave, Obstacle.Zeros, SystemSave.Intact, "en-US" },
+        { TheSystemSave, Obstacle.Pipe, SystemSave.Intact, "ja-JP" },
     };
 
     [LinuxTheory, MemberData(nameof(Cases))]
@@ -72,31 +82,6 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
             Assert.Contains(files, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(systemBefore));
         if (place == TheSystemSave && obstacle == Obstacle.Loop)
             Assert.Contains(files, file => new FileInfo(file).LinkTarget != null);
-    }
-
-    [LinuxFact]
-    public async Task A_pipe_in_place_of_a_save_is_taken_for_an_empty_save_and_never_waited_on()
-    {
-        using SavedFolder folder = filled.Folder.Copy();
-        string path = folder.Path;
-        await Isolated.Run(
-            () =>
-            {
-                string systemFile = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
-                File.WriteAllBytes(systemFile, File.ReadAllBytes(systemFile)[..20]);
-                string pipe = Slots.FileOf(path, SaveSlot.All[1].Record);
-                File.Delete(pipe);
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", pipe))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
-
-                using var driver = Slots.StartToTitle(path);
-                Assert.False(Slots.IsListed(SaveSlot.All[1]));
-                foreach (int other in new[] { 0, 2, 3 }) Assert.Equal(other, Slots.Load(SaveSlot.All[other]));
-            },
-            timeoutSeconds: 60);
     }
 
     static Task<string> StartWith(string folder, int place, Obstacle obstacle, SystemSave systemSave, string locale) =>
@@ -139,6 +124,12 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
                 break;
             case Obstacle.OtherAccount:
                 BadDisk.OwnedByAnother(file);
+                break;
+            case Obstacle.Zeros:
+                OddFiles.Make(file, OddFiles.Kind.Zeros);
+                break;
+            case Obstacle.Pipe:
+                OddFiles.Make(file, OddFiles.Kind.Pipe);
                 break;
         }
     }
