@@ -50,8 +50,10 @@ static class Scenes
         new("store-takings", s => StatusBar(s, PlayerData.BTM_STATE_INCOME)),
         new("store-study-kitchen", s => s.Given(StartCooking).Play(from: 20, to: 23).Open(MakeWait(1))),
         new("store-night", s => s.Play(from: 19, to: 20).Open(MakeWait(1))),
+        new("store-spring", s => AtTheBack(s, month: 3, hour: 12)),
         new("store-summer", s => AtTheBack(s, month: 6, hour: 12)),
         new("store-summer-night", s => AtTheBack(s, month: 6, hour: 21)),
+        new("store-autumn", s => AtTheBack(s, month: 9, hour: 12)),
         new("store-winter", s => AtTheBack(s, month: 0, hour: 12)),
         new("store-report", s => s.Play(from: 23, to: 1).Open(MakeWait(1))),
     ];
