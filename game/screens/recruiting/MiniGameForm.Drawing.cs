@@ -56,7 +56,7 @@ public partial class MiniGameForm
             g.DrawImage(card, 62, 63);
             apdat_.DrawMoneyK_en(g, RESCOM_SEB_NUMBER03, tenThousands, 145, 64, 0, 0, Graphics.ANCHOR_RIGHT, false);
         }
-        else if (!apdat_.ShowsDollars)
+        else if (!Currency.IsDollars)
         {
             g.DrawImage(card, 62, 63);
             apdat_.DrawNumImageComma(g, RESCOM_SEB_NUMBER03, tenThousands, 145, 64, 0, 0, Graphics.ANCHOR_RIGHT);
