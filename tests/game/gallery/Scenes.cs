@@ -129,6 +129,8 @@ static class Scenes
         new("recruiting-applicants", s => s.Open(ForPlan(TYPE_CLERK_JOBOFFER, ManagePlan.TASK_JOBOFFER)).Listen()),
         new("recruiting-entrance", s => s.Open(Negotiation()).Wait(70)),
         new("recruiting-offers", s => s.Open(Negotiation()).Wait(110).Press(Select).Wait(30).Press(Down, Select)),
+        new("recruiting-other-currency",
+            s => s.Given(OtherCurrency).Open(Negotiation()).Wait(110).Press(Select).Wait(30)),
         new("recruiting-verdict", s => s.Open(Negotiation()).Wait(100 + MiniGameForm.GAME_LIMIT + 60)),
     ];
 
@@ -264,6 +266,10 @@ static class Scenes
         (PlanFor(task).acting_dataAry, PlanFor(task).taskOpt_storeNumber_) = ([VacantArea], 0);
         return ForPlan(type, task);
     }
+
+    /// <summary>Yen for an English player, dollars for a Japanese one.</summary>
+    static void OtherCurrency() =>
+        Game.sysSave_.ints[AppData.SYSSAVEI_CURRENCY] = Language.Japanese() ? Currency.DollarSetting : 0;
 
     static MiniGameForm Negotiation()
     {
