@@ -58,8 +58,10 @@ static class Scenes
         new("store-study-kitchen-hundreds",
             s => s.Given(StartCookingAHundredUp).Play(from: 20, to: 23).Open(MakeWait(1))),
         new("store-night", s => s.Play(from: 19, to: 20).Open(MakeWait(1))),
+        new("store-spring", s => AtTheBack(s, month: 3, hour: 12)),
         new("store-summer", s => AtTheBack(s, month: 6, hour: 12)),
         new("store-summer-night", s => AtTheBack(s, month: 6, hour: 21)),
+        new("store-autumn", s => AtTheBack(s, month: 9, hour: 12)),
         new("store-winter", s => AtTheBack(s, month: 0, hour: 12)),
         new("store-report", s => s.Play(from: 23, to: 1).Open(MakeWait(1))),
     ];
@@ -138,6 +140,8 @@ static class Scenes
         new("recruiting-applicants", s => s.Open(ForPlan(TYPE_CLERK_JOBOFFER, ManagePlan.TASK_JOBOFFER)).Listen()),
         new("recruiting-entrance", s => s.Open(Negotiation()).Wait(70)),
         new("recruiting-offers", s => s.Open(Negotiation()).Wait(110).Press(Select).Wait(30).Press(Down, Select)),
+        new("recruiting-other-currency",
+            s => s.Given(OtherCurrency).Open(Negotiation()).Wait(110).Press(Select).Wait(30)),
         new("recruiting-verdict", s => s.Open(Negotiation()).Wait(100 + MiniGameForm.GAME_LIMIT + 60)),
     ];
 
@@ -274,6 +278,10 @@ static class Scenes
         (PlanFor(task).acting_dataAry, PlanFor(task).taskOpt_storeNumber_) = ([VacantArea], 0);
         return ForPlan(type, task);
     }
+
+    /// <summary>Yen for an English player, dollars for a Japanese one.</summary>
+    static void OtherCurrency() =>
+        Game.sysSave_.ints[AppData.SYSSAVEI_CURRENCY] = Language.Japanese() ? Currency.DollarSetting : 0;
 
     static MiniGameForm Negotiation()
     {
