@@ -83,7 +83,7 @@ public partial class GameView
         int gapY = Math.Max(b.Top - a.Bottom, a.Top - b.Bottom);
         if (gapX < 0 && gapY < 0) return false;
 
-        // Each cut only ever takes away, so the cuts of one frame come to the same in any order.
+        // A cut rests on what was drawn, not on earlier cuts, and only takes away: the order of registration is moot.
         if (gapX >= gapY)
         {
             (TouchComponent left, TouchComponent right, int end, int start) =
