@@ -12,7 +12,8 @@ public static class PlainFile
     const int ChunkBytes = 64 << 10;
 
     /// <summary>The bytes of a plain file that holds at most <paramref name="maxBytes"/> of them.</summary>
-    /// <exception cref="FileNotFoundException">Nothing is there, or <see cref="DirectoryNotFoundException"/>.</exception>
+    /// <exception cref="FileNotFoundException">Nothing is there; or <see cref="DirectoryNotFoundException"/>.
+    /// </exception>
     /// <exception cref="NotAFileException">A folder, a device, a pipe or a socket is there.</exception>
     /// <exception cref="FileTooLargeException">The file holds more.</exception>
     public static byte[] ReadAllBytes(string path, int maxBytes)
