@@ -49,10 +49,40 @@ static partial class Utility
         return file.Length;
     }
 
+    /// <summary>
+    /// Takes away whatever is kept under the key, as far as <see cref="ExistPreference"/> sees it: a file, a link
+    /// (not what it leads to) or an empty folder. A folder with something in it is left, and named in the exception.
+    /// </summary>
     public static void RemovePreference(string key)
     {
         var file = SaveFile(key);
-        if (File.Exists(file)) File.Delete(file);
+        if (!Directory.Exists(file) || new DirectoryInfo(file).LinkTarget != null)
+        {
+            if (Path.Exists(file)) File.Delete(file);
+        }
+        else if (Directory.EnumerateFileSystemEntries(file).Any())
+        {
+            throw new FolderInTheWayException(file);
+        }
+        else
+        {
+            Directory.Delete(file);
+        }
+    }
+
+    /// <summary>
+    /// Renames the file of one key to that of another, which must be free, also one that can't be read or a link.
+    /// Nothing happens when nothing is kept under the key.
+    /// </summary>
+    public static void MovePreference(string from, string to)
+    {
+        try
+        {
+            File.Move(SaveFile(from), SaveFile(to), overwrite: false);
+        }
+        catch (FileNotFoundException)
+        {
+        }
     }
 
     public static string GetPreferenceKeys()

@@ -47,6 +47,12 @@ sealed class FolderMedium(string folder) : IMedium
         if (!IsFolder(path)) AtomicFile.Write(path, data ?? []);
     });
 
+    /// <summary>Moves a file without reading it, so also one that this account may not read.</summary>
+    public void Move(string from, string to) => Change(from, path =>
+    {
+        if (ActionReplay.Mode == ActionReplay.Modes.None) File.Move(path, Resolve(to), overwrite: false);
+    });
+
     public void Delete(string name) => Change(name, path =>
     {
         if (IsFolder(path) && Directory.Exists(path)) Directory.Delete(path, recursive: true);

@@ -24,8 +24,11 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         /// <summary>300 MB of nothing, far more than any save.</summary>
         Huge,
 
-        /// <summary>A file that the player may not read, as a run under another account leaves it.</summary>
+        /// <summary>A file that the player may not read.</summary>
         Denied,
+
+        /// <summary>A file of another account that only it may read, as a run under that account leaves it.</summary>
+        OtherAccount,
 
         /// <summary>A link to /dev/zero, which has no size and never ends.</summary>
         Zeros,
@@ -55,6 +58,7 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         { 0, Obstacle.Huge, SystemSave.Missing, "en-US" },
         { 2, Obstacle.Denied, SystemSave.Intact, "en-US" },
         { TheSystemSave, Obstacle.Denied, SystemSave.Intact, "en-US" },
+        { TheSystemSave, Obstacle.OtherAccount, SystemSave.Intact, "ja-JP" },
         { TheSystemSave, Obstacle.Loop, SystemSave.Intact, "ja-JP" },
         { TheSystemSave, Obstacle.Huge, SystemSave.Intact, "en-US" },
         { TheSystemSave, Obstacle.Folder, SystemSave.Intact, "en-US" },
@@ -69,7 +73,15 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         int place, Obstacle obstacle, SystemSave systemSave, string locale)
     {
         using SavedFolder folder = filled.Folder.Copy();
+        byte[] systemBefore = File.ReadAllBytes(Slots.FileOf(folder.Path, AppData.RSSYS_SYSSAVE));
         output.WriteLine(await StartWith(folder.Path, place, obstacle, systemSave, locale));
+
+        // Once it can be read again, the system save that couldn't be is there still, with all that it held.
+        string[] files = Directory.GetFiles(Path.GetDirectoryName(Slots.FileOf(folder.Path, 0)));
+        if (place == TheSystemSave && obstacle is Obstacle.Denied or Obstacle.OtherAccount)
+            Assert.Contains(files, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(systemBefore));
+        if (place == TheSystemSave && obstacle == Obstacle.Loop)
+            Assert.Contains(files, file => new FileInfo(file).LinkTarget != null);
     }
 
     static Task<string> StartWith(string folder, int place, Obstacle obstacle, SystemSave systemSave, string locale) =>
@@ -109,6 +121,9 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
                 break;
             case Obstacle.Denied:
                 BadDisk.Unreadable(file);
+                break;
+            case Obstacle.OtherAccount:
+                BadDisk.OwnedByAnother(file);
                 break;
             case Obstacle.Zeros:
                 OddFiles.Make(file, OddFiles.Kind.Zeros);
