@@ -25,7 +25,7 @@ public static class PlainFile
         var length = stream.Length;
         if (length > maxBytes) throw new FileTooLargeException(path, maxBytes);
         using var content = new MemoryStream((int)length);
-        var chunk = new byte[Math.Min(ChunkBytes, maxBytes + 1)];
+        var chunk = new byte[Math.Min(ChunkBytes, maxBytes + 1L)];
         for (int read; (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1L - content.Length))) > 0;)
         {
             content.Write(chunk, 0, read);

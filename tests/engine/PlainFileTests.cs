@@ -23,6 +23,7 @@ public sealed class PlainFileTests : IDisposable
         if (bytes <= Bound) Assert.Equal(content, PlainFile.ReadAllBytes(file, Bound));
         else Assert.Throws<FileTooLargeException>(() => PlainFile.ReadAllBytes(file, Bound));
         Assert.Equal(content, PlainFile.ReadAllBytes(file, 200_000));
+        Assert.Equal(content, PlainFile.ReadAllBytes(file, int.MaxValue));
     }
 
     [LinuxFact]
