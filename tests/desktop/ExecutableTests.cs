@@ -170,7 +170,9 @@ public sealed class ExecutableTests : IDisposable
 
         foreach (var (variable, locale) in new[] { ("LANG", "a_b.c"), ("LC_ALL", "en_US.@#"), ("LANG", "garbage!!@#") })
         {
-            var title = await TitleOnScreen(server, variable, locale);
+            // A busy machine may hold the boot screen still for a second, so wait for either title.
+            var title = await TitleOnScreen(server, variable, locale,
+                shown => Math.Min(Differing(english, shown), Differing(japanese, shown)) < apart / 10);
             Assert.True(Differing(english, title) < apart / 10, $"{variable}={locale} does not start in English.");
         }
     }
@@ -205,7 +207,8 @@ public sealed class ExecutableTests : IDisposable
     /// The top of the screen, where the game's name is drawn, once it has stood still for a second, from a fresh
     /// data folder, with the locale that one variable names.
     /// </summary>
-    async Task<byte[]> TitleOnScreen(VirtualScreen server, string variable, string locale)
+    async Task<byte[]> TitleOnScreen(
+        VirtualScreen server, string variable, string locale, Func<byte[], bool>? isTitle = null)
     {
         Directory.Delete(At("home"), recursive: true);
         using var game = StartGame(
@@ -216,7 +219,8 @@ public sealed class ExecutableTests : IDisposable
             if (await Task.WhenAny(exit, Task.Delay(1000)) == exit)
                 Assert.Fail($"With {variable}={locale} the game ended with {await exit}:\n{game.Output}");
             var now = Top(server);
-            if (now.AsSpan().SequenceEqual(last) && now.Distinct().Count() > 2) return now;
+            if (now.AsSpan().SequenceEqual(last) && now.Distinct().Count() > 2 && (isTitle?.Invoke(now) ?? true))
+                return now;
         }
     }
 

@@ -11,12 +11,13 @@ static partial class ScreenWords
 
     /// <summary>
     /// The Latin words that a Japanese screen may show: marks and units that Japanese writes so, the keys of the
-    /// keyboard, the language list's own names, and the names that the gallery gives to what it shows.
+    /// keyboard, the ending of the save files that a message names, the language list's own names, and the names
+    /// that the gallery gives to what it shows.
     /// </summary>
     public static readonly string[] LatinInJapanese =
     [
         "ON", "OFF", "BGM", "CM", "OL", "Lv", "Ver", "ver", "P", "k", "K",
-        "Enter", "Esc",
+        "Enter", "Esc", "sav",
         "Language", "English",
         "First", "Second",
     ];
