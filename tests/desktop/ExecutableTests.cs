@@ -41,6 +41,8 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("saved games", "yours to write to", home: At("Mellowbite.dll"));
         File.Delete(At("Data/xls.dat"));
         await ExpectRefusal("xls.dat", "dotnet build");
+        OddFiles.Make(At("Data/contents.txt"), OddFiles.Kind.Pipe);
+        await ExpectRefusal("data can't be read: .*contents.txt is not a file", "dotnet build");
         Directory.Delete(At("Data"), recursive: true);
         await ExpectRefusal("data is missing", "dotnet build");
         using (var huge = File.Create(At("settings.json"))) huge.SetLength(1536L << 20);
@@ -113,10 +115,14 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotEmpty(Directory.GetFiles(At("home/Mellowbite/saves")));
     }
 
-    [LinuxFact]
-    public async Task An_error_at_boot_ends_the_process_with_a_failure()
+    [LinuxTheory]
+    [InlineData("damaged")]
+    [InlineData("zeros")]
+    [InlineData("pipe")]
+    public async Task An_error_at_boot_ends_the_process_with_a_failure(string kind)
     {
-        File.WriteAllBytes(At("Data/xls.dat"), [1, 2, 3]);
+        if (kind == "damaged") File.WriteAllBytes(At("Data/xls.dat"), [1, 2, 3]);
+        else OddFiles.Make(At("Data/xls.dat"), kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
 
         var (exitCode, output) = await BackOutUntilExit();
 
