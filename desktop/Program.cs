@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Mellowbite.Device;
 using Mellowbite.Engine;
 
@@ -15,6 +16,7 @@ static class Program
     [STAThread]
     static void Main()
     {
+        SettleCulture();
         Diagnostics.Reported += LogOnce;
         try
         {
@@ -32,6 +34,23 @@ static class Program
 
         // A thread that is still at work must not keep the process alive once its window is gone.
         Environment.Exit(Host.HasFailed ? 1 : 0);
+    }
+
+    /// <summary>
+    /// Takes up the user's culture before anything else asks for it, so that a locale the runtime doesn't know
+    /// becomes the invariant culture, which the game shows in English.
+    /// </summary>
+    static void SettleCulture()
+    {
+        // Asked first with no culture at hand, the runtime fails while telling of a locale it doesn't know and ends
+        // the process. With one at hand it tells of the failure in that one, and passes over the locale.
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        var user = CultureInfo.InstalledUICulture;
+        CultureInfo.CurrentUICulture = user;
+
+        // Every other thread would meet the unknown locale anew.
+        if (user.Equals(CultureInfo.InvariantCulture))
+            CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = user;
     }
 
     static Settings ReadSettings()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Mellowbite.Desktop.Tests;
 
@@ -31,6 +32,8 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("no display", "desktop session");
         await ExpectRefusal("no video driver \"nosuchdriver\"", "SDL_VIDEO_DRIVER", driver: "nosuchdriver");
         await ExpectRefusal("video driver \"x11\" .*cannot be started", "desktop session", driver: "x11");
+        foreach (var blind in new[] { "dummy", "evdev" })
+            await ExpectRefusal($"video driver \"{blind}\" .*can't show a window", "SDL_VIDEO_DRIVER", driver: blind);
         Directory.CreateDirectory(At("other/Mellowbite"));
         File.WriteAllText(At("other/Mellowbite/saves"), "");
         await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
@@ -43,6 +46,28 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("settings.json .*larger", "Correct it");
         File.WriteAllText(At("settings.json"), "{\n oops");
         await ExpectRefusal("line 2", "Correct it");
+        OddFiles.Make(At("settings.json"), OddFiles.Kind.Zeros);
+        await ExpectRefusal("settings.json .*not a file but a device", "Correct it");
+        OddFiles.Make(At("settings.json"), OddFiles.Kind.Pipe);
+        await ExpectRefusal("settings.json .*not a file but a device", "Correct it");
+    }
+
+    [LinuxTheory]
+    [InlineData("zeros")]
+    [InlineData("pipe")]
+    [InlineData("22 MB")]
+    public async Task Preferences_in_a_device_a_pipe_or_a_huge_file_are_put_aside_and_the_game_plays(string kind)
+    {
+        var file = At("home/Mellowbite/preferences.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        if (kind == "22 MB") File.WriteAllText(file, $"{{\"log\": \"{new string('x', 22 << 20)}\"}}");
+        else OddFiles.Make(file, kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
+
+        var (exitCode, output) = await BackOutUntilExit();
+
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Swallowed", output, StringComparison.Ordinal);
+        Assert.True(Path.Exists(file + ".damaged"));
     }
 
     [LinuxFact]
@@ -55,6 +80,26 @@ public sealed class ExecutableTests : IDisposable
         // A driver that does not exist is the fault, so the box is shown by one that does.
         File.Delete(At("settings.json"));
         await ExpectBox(server.Display, "nosuchdriver", driver: "nosuchdriver");
+        await ExpectBox(server.Display, "can't show a window", driver: "dummy");
+
+        using var first = await StartPlaying();
+        await ExpectBox(server.Display, "Another copy");
+    }
+
+    [LinuxFact]
+    public async Task Only_one_copy_at_a_time_plays_on_one_data_folder_and_a_killed_one_blocks_nothing()
+    {
+        using (var first = await StartPlaying())
+        {
+            await ExpectRefusal($"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}", "close it");
+
+            // Another data folder is another player's.
+            await ExpectRefusal("no display", "desktop session", home: At("other"));
+            first.Process.Kill();
+            await first.WaitForExit(Patience);
+        }
+
+        await ExpectRefusal("no display", "desktop session");
     }
 
     [LinuxFact]
@@ -78,15 +123,106 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("Swallowed", output, StringComparison.Ordinal);
     }
 
+    [LinuxFact]
+    public async Task An_empty_or_relative_XDG_DATA_HOME_is_passed_over_for_the_home_folder()
+    {
+        // Another account, which may not write where an empty one leads: to the root folder.
+        const string Nobody = "65534";
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        foreach (var dataHome in new[] { "", "relative" })
+        {
+            var (home, work) = (At($"user-{dataHome}"), At($"work-{dataHome}"));
+            foreach (var place in new[] { home, work })
+                File.SetUnixFileMode(Directory.CreateDirectory(place).FullName, (UnixFileMode)0b111_111_111);
+            using var game = ChildProcess.Start(
+                "setpriv",
+                [
+                    ("HOME", home), ("XDG_DATA_HOME", dataHome), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"),
+                    ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"),
+                ],
+                [
+                    $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "env", "-C", work,
+                    ChildProcess.Dotnet, At("Mellowbite.dll"),
+                ]);
+
+            // The folder is chosen before the window is asked for.
+            Assert.Equal(1, await game.WaitForExit(Patience));
+            Assert.Contains("no display", game.Output, StringComparison.Ordinal);
+            Assert.True(Directory.Exists(Path.Combine(home, ".local/share/Mellowbite/saves")), game.Output);
+            Assert.Empty(Directory.GetFileSystemEntries(work));
+        }
+    }
+
+    [LinuxFact]
+    public async Task A_locale_that_the_runtime_does_not_know_starts_the_game_in_English()
+    {
+        using var server = await StartDisplay(At("screen"));
+        var english = await TitleOnScreen(server, "LANG", "en_US.UTF-8");
+        var japanese = await TitleOnScreen(server, "LANG", "ja_JP.UTF-8");
+        var apart = Differing(english, japanese);
+        Assert.True(apart > 1000, $"The title differs by language in {apart} pixels only.");
+
+        foreach (var (variable, locale) in new[] { ("LANG", "a_b.c"), ("LC_ALL", "en_US.@#"), ("LANG", "garbage!!@#") })
+        {
+            var title = await TitleOnScreen(server, variable, locale);
+            Assert.True(Differing(english, title) < apart / 10, $"{variable}={locale} does not start in English.");
+        }
+    }
+
     string At(string name) => Path.Combine(folder, name);
 
-    ChildProcess StartGame(string? display, string? home = null, string? driver = null) => ChildProcess.Start(
-        ChildProcess.Dotnet,
-        [
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
-            ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")),
-        ],
-        At("Mellowbite.dll"));
+    /// <summary>A copy of the game that has come as far as reading its saves, with no display to show them.</summary>
+    async Task<ChildProcess> StartPlaying()
+    {
+        var game = StartGame(display: null, driver: "offscreen");
+        var save = At("home/Mellowbite/saves/0000.sav");
+        for (var waited = 0; !File.Exists(save); waited++)
+        {
+            Assert.False(game.Process.HasExited || waited > Patience.TotalSeconds * 10, game.Output);
+            await Task.Delay(100);
+        }
+
+        return game;
+    }
+
+    ChildProcess StartGame(
+        string? display, string? home = null, string? driver = null, params (string, string?)[] more) =>
+        ChildProcess.Start(
+            ChildProcess.Dotnet,
+            [
+                ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
+                ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")), .. more,
+            ],
+            At("Mellowbite.dll"));
+
+    /// <summary>
+    /// The top of the screen, where the game's name is drawn, once it has stood still for a second, from a fresh
+    /// data folder, with the locale that one variable names.
+    /// </summary>
+    async Task<byte[]> TitleOnScreen(VirtualScreen server, string variable, string locale)
+    {
+        Directory.Delete(At("home"), recursive: true);
+        using var game = StartGame(
+            server.Display, more: [("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", null), (variable, locale)]);
+        var exit = game.WaitForExit(Patience);
+        for (byte[] last = []; ; last = Top(server))
+        {
+            if (await Task.WhenAny(exit, Task.Delay(1000)) == exit)
+                Assert.Fail($"With {variable}={locale} the game ended with {await exit}:\n{game.Output}");
+            var now = Top(server);
+            if (now.AsSpan().SequenceEqual(last) && now.Distinct().Count() > 2) return now;
+        }
+    }
+
+    /// <summary>The upper third of the X server's own screen, whose dump ends with its pixels.</summary>
+    static byte[] Top(VirtualScreen server)
+    {
+        var pixels = File.ReadAllBytes(Path.Combine(server.Framebuffer!, "Xvfb_screen0"))[^(ScreenWidth * 600 * 4)..];
+        return pixels[..(ScreenWidth * 200 * 4)];
+    }
+
+    static int Differing(byte[] one, byte[] other) =>
+        one.Chunk(4).Zip(other.Chunk(4)).Count(pair => !pair.First.AsSpan().SequenceEqual(pair.Second));
 
     async Task ExpectRefusal(string cause, string advice, string? home = null, string? driver = null)
     {
@@ -144,13 +280,16 @@ public sealed class ExecutableTests : IDisposable
         return tool.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
 
-    /// <summary>A virtual X server of its own.</summary>
-    static async Task<VirtualScreen> StartDisplay()
+    /// <summary>A virtual X server of its own, which keeps a copy of its screen in a folder when one is named.</summary>
+    static async Task<VirtualScreen> StartDisplay(string? framebuffer = null)
     {
+        string[] dump = framebuffer is null ? [] : ["-fbdir", Directory.CreateDirectory(framebuffer).FullName];
         var server = ChildProcess.Start(
-            "Xvfb", [], "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset");
+            "Xvfb",
+            [],
+            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset", .. dump]);
         var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
-        return new VirtualScreen(server, ":" + number);
+        return new VirtualScreen(server, ":" + number, framebuffer);
     }
 
     /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and a chosen "yes".</summary>
@@ -172,7 +311,7 @@ public sealed class ExecutableTests : IDisposable
         return (await exit, game.Output);
     }
 
-    sealed record VirtualScreen(ChildProcess Server, string Display) : IDisposable
+    sealed record VirtualScreen(ChildProcess Server, string Display, string? Framebuffer = null) : IDisposable
     {
         public void Dispose() => Server.Dispose();
     }

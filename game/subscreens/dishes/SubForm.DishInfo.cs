@@ -4,7 +4,7 @@ namespace form;
 public partial class SubForm
 {
     const int DishInfoPages = 2;
-    const string SwapDishHint = "タッチで入れ替えができます";
+    const string SwapDishHint = "クリックで入れ替えができます";
 
     static readonly string[] DishInfoLabels = ["価格", "味", "魅力"];
 
