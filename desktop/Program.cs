@@ -11,6 +11,9 @@ static class Program
     const string Title = "Mellowbite";
     const int MaxFaultsLogged = 100;
 
+    /// <summary>The list of the game's data files names some forty; more than this is refused unread.</summary>
+    const int MaxContentsBytes = 1 << 20;
+
     static readonly ConcurrentDictionary<string, bool> LoggedFaults = new();
 
     [STAThread]
@@ -71,9 +74,19 @@ static class Program
     {
         var folder = Path.Combine(Assets.Root, "Data");
         var list = Path.Combine(folder, "contents.txt");
-        var missing = File.Exists(list)
-            ? File.ReadLines(list).Select(name => Path.Combine(folder, name)).FirstOrDefault(file => !File.Exists(file))
-            : folder;
+        string? missing;
+        try
+        {
+            missing = File.Exists(list)
+                ? PlainFile.ReadAllLines(list, MaxContentsBytes).Select(name => Path.Combine(folder, name))
+                    .FirstOrDefault(file => !File.Exists(file))
+                : folder;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The game's data can't be read: {e.Message} Run \"dotnet build\" to make it.");
+        }
+
         if (missing is not null)
             throw new StartupException($"The game's data is missing: {missing}. Run \"dotnet build\" to make it.");
     }

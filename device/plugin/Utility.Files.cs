@@ -96,7 +96,8 @@ static partial class Utility
 
     public static bool FileExists(string path) => File.Exists(path);
 
-    public static byte[]? ReadFile(string path) => File.Exists(path) ? PlainFile.ReadAllBytes(path, MaxFileBytes) : null;
+    public static byte[]? ReadFile(string path) =>
+        File.Exists(path) ? PlainFile.ReadAllBytes(path, MaxFileBytes) : null;
 
     /// <summary>Keeps a screenshot in the data folder; false when it cannot be written.</summary>
     public static bool SaveToSd(string name, byte[] data)

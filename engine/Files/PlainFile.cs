@@ -12,7 +12,8 @@ public static class PlainFile
     const int ChunkBytes = 64 << 10;
 
     /// <summary>The bytes of a plain file that holds at most <paramref name="maxBytes"/> of them.</summary>
-    /// <exception cref="FileNotFoundException">Nothing is there, or <see cref="DirectoryNotFoundException"/>.</exception>
+    /// <exception cref="FileNotFoundException">Nothing is there; or <see cref="DirectoryNotFoundException"/>.
+    /// </exception>
     /// <exception cref="NotAFileException">A folder, a device, a pipe or a socket is there.</exception>
     /// <exception cref="FileTooLargeException">The file holds more.</exception>
     public static byte[] ReadAllBytes(string path, int maxBytes)
@@ -24,7 +25,7 @@ public static class PlainFile
         var length = stream.Length;
         if (length > maxBytes) throw new FileTooLargeException(path, maxBytes);
         using var content = new MemoryStream((int)length);
-        var chunk = new byte[Math.Min(ChunkBytes, maxBytes + 1)];
+        var chunk = new byte[Math.Min(ChunkBytes, maxBytes + 1L)];
         for (int read; (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1L - content.Length))) > 0;)
         {
             content.Write(chunk, 0, read);

@@ -78,8 +78,8 @@ public static class Preferences
         if (!DataFolder.IsChosen || !File.Exists(FilePath)) return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(FilePath, MaxFileBytes))
-                ?? [];
+            var content = PlainFile.ReadAllBytes(FilePath, MaxFileBytes);
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(content) ?? [];
         }
         catch (Exception e) when (e is JsonException or NotAFileException or FileTooLargeException)
         {

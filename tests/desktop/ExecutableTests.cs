@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Mellowbite.Desktop.Tests;
@@ -40,6 +41,8 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("saved games", "yours to write to", home: At("Mellowbite.dll"));
         File.Delete(At("Data/xls.dat"));
         await ExpectRefusal("xls.dat", "dotnet build");
+        OddFiles.Make(At("Data/contents.txt"), OddFiles.Kind.Pipe);
+        await ExpectRefusal("data can't be read: .*contents.txt is not a file", "dotnet build");
         Directory.Delete(At("Data"), recursive: true);
         await ExpectRefusal("data is missing", "dotnet build");
         using (var huge = File.Create(At("settings.json"))) huge.SetLength(1536L << 20);
@@ -112,10 +115,14 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotEmpty(Directory.GetFiles(At("home/Mellowbite/saves")));
     }
 
-    [LinuxFact]
-    public async Task An_error_at_boot_ends_the_process_with_a_failure()
+    [LinuxTheory]
+    [InlineData("damaged")]
+    [InlineData("zeros")]
+    [InlineData("pipe")]
+    public async Task An_error_at_boot_ends_the_process_with_a_failure(string kind)
     {
-        File.WriteAllBytes(At("Data/xls.dat"), [1, 2, 3]);
+        if (kind == "damaged") File.WriteAllBytes(At("Data/xls.dat"), [1, 2, 3]);
+        else OddFiles.Make(At("Data/xls.dat"), kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
 
         var (exitCode, output) = await BackOutUntilExit();
 
@@ -156,19 +163,10 @@ public sealed class ExecutableTests : IDisposable
     [LinuxFact]
     public async Task A_locale_that_the_runtime_does_not_know_starts_the_game_in_English()
     {
-        using var server = await StartDisplay(At("screen"));
-        var english = await TitleOnScreen(server, "LANG", "en_US.UTF-8");
-        var japanese = await TitleOnScreen(server, "LANG", "ja_JP.UTF-8");
-        var apart = Differing(english, japanese);
-        Assert.True(apart > 1000, $"The title differs by language in {apart} pixels only.");
-
+        var english = await LanguageChosenWith("LANG", "en_US.UTF-8");
+        Assert.NotEqual(english, await LanguageChosenWith("LANG", "ja_JP.UTF-8"));
         foreach (var (variable, locale) in new[] { ("LANG", "a_b.c"), ("LC_ALL", "en_US.@#"), ("LANG", "garbage!!@#") })
-        {
-            // A busy machine may hold the boot screen still for a second, so wait for either title.
-            var title = await TitleOnScreen(server, variable, locale,
-                shown => Math.Min(Differing(english, shown), Differing(japanese, shown)) < apart / 10);
-            Assert.True(Differing(english, title) < apart / 10, $"{variable}={locale} does not start in English.");
-        }
+            Assert.Equal(english, await LanguageChosenWith(variable, locale));
     }
 
     string At(string name) => Path.Combine(folder, name);
@@ -198,35 +196,18 @@ public sealed class ExecutableTests : IDisposable
             At("Mellowbite.dll"));
 
     /// <summary>
-    /// The top of the screen, where the game's name is drawn, once it has stood still for a second, from a fresh
-    /// data folder, with the locale that one variable names.
+    /// The language pack that a first start on a display chose for the locale that one variable names, and the
+    /// locale that it saw, as it kept them when it was quit.
     /// </summary>
-    async Task<byte[]> TitleOnScreen(
-        VirtualScreen server, string variable, string locale, Func<byte[], bool>? isTitle = null)
+    async Task<string> LanguageChosenWith(string variable, string locale)
     {
         Directory.Delete(At("home"), recursive: true);
-        using var game = StartGame(
-            server.Display, more: [("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", null), (variable, locale)]);
-        var exit = game.WaitForExit(Patience);
-        for (byte[] last = []; ; last = Top(server))
-        {
-            if (await Task.WhenAny(exit, Task.Delay(1000)) == exit)
-                Assert.Fail($"With {variable}={locale} the game ended with {await exit}:\n{game.Output}");
-            var now = Top(server);
-            if (now.AsSpan().SequenceEqual(last) && now.Distinct().Count() > 2 && (isTitle?.Invoke(now) ?? true))
-                return now;
-        }
+        var (exitCode, output) =
+            await BackOutUntilExit(("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", null), (variable, locale));
+        Assert.True(exitCode == 0, $"With {variable}={locale} the game ended with {exitCode}:\n{output}");
+        var kept = JsonNode.Parse(File.ReadAllText(At("home/Mellowbite/preferences.json")))!;
+        return $"{kept["_language_pack"]} for {kept["_language_pack_locale"]}";
     }
-
-    /// <summary>The upper third of the X server's own screen, whose dump ends with its pixels.</summary>
-    static byte[] Top(VirtualScreen server)
-    {
-        var pixels = File.ReadAllBytes(Path.Combine(server.Framebuffer!, "Xvfb_screen0"))[^(ScreenWidth * 600 * 4)..];
-        return pixels[..(ScreenWidth * 200 * 4)];
-    }
-
-    static int Differing(byte[] one, byte[] other) =>
-        one.Chunk(4).Zip(other.Chunk(4)).Count(pair => !pair.First.AsSpan().SequenceEqual(pair.Second));
 
     async Task ExpectRefusal(string cause, string advice, string? home = null, string? driver = null)
     {
@@ -284,24 +265,21 @@ public sealed class ExecutableTests : IDisposable
         return tool.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
 
-    /// <summary>A virtual X server of its own, which keeps a copy of its screen in a folder when one is named.</summary>
-    static async Task<VirtualScreen> StartDisplay(string? framebuffer = null)
+    /// <summary>A virtual X server of its own.</summary>
+    static async Task<VirtualScreen> StartDisplay()
     {
-        string[] dump = framebuffer is null ? [] : ["-fbdir", Directory.CreateDirectory(framebuffer).FullName];
         var server = ChildProcess.Start(
-            "Xvfb",
-            [],
-            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset", .. dump]);
+            "Xvfb", [], "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset");
         var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
-        return new VirtualScreen(server, ":" + number, framebuffer);
+        return new VirtualScreen(server, ":" + number);
     }
 
     /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and a chosen "yes".</summary>
-    async Task<(int ExitCode, string Output)> BackOutUntilExit()
+    async Task<(int ExitCode, string Output)> BackOutUntilExit(params (string, string?)[] environment)
     {
         using var server = await StartDisplay();
         var display = server.Display;
-        using var game = StartGame(display);
+        using var game = StartGame(display, more: environment);
         var exit = game.WaitForExit(Patience);
         for (var round = 0; await Task.WhenAny(exit, Task.Delay(300)) != exit; round++)
         {
@@ -315,7 +293,7 @@ public sealed class ExecutableTests : IDisposable
         return (await exit, game.Output);
     }
 
-    sealed record VirtualScreen(ChildProcess Server, string Display, string? Framebuffer = null) : IDisposable
+    sealed record VirtualScreen(ChildProcess Server, string Display) : IDisposable
     {
         public void Dispose() => Server.Dispose();
     }

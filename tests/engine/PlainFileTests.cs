@@ -23,6 +23,7 @@ public sealed class PlainFileTests : IDisposable
         if (bytes <= Bound) Assert.Equal(content, PlainFile.ReadAllBytes(file, Bound));
         else Assert.Throws<FileTooLargeException>(() => PlainFile.ReadAllBytes(file, Bound));
         Assert.Equal(content, PlainFile.ReadAllBytes(file, 200_000));
+        Assert.Equal(content, PlainFile.ReadAllBytes(file, int.MaxValue));
     }
 
     [LinuxFact]
@@ -38,7 +39,8 @@ public sealed class PlainFileTests : IDisposable
 
         foreach (var name in new[] { "zeros", "pipe", "to-pipe", "folder" })
         {
-            var refusal = OddFiles.Within(At(name), () => Record.Exception(() => PlainFile.ReadAllBytes(At(name), Bound)));
+            var path = At(name);
+            var refusal = OddFiles.Within(path, () => Record.Exception(() => PlainFile.ReadAllBytes(path, Bound)));
             Assert.Equal(name == "folder", Assert.IsType<NotAFileException>(refusal).IsFolder);
         }
         Assert.Throws<FileTooLargeException>(() => PlainFile.ReadAllBytes(At("sparse"), int.MaxValue));

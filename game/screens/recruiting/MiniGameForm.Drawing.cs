@@ -54,7 +54,7 @@ public partial class MiniGameForm
         if (Jp() && Currency.IsDollars)
         {
             g.DrawImage(Picture(RESMINIGAME_IMG_NEGOTIATE_MONEY_PLAIN), Left, Top);
-            apdat_.DrawMoneyFigure(g, RESCOM_SEB_NUMBER03, salary, DollarsRight, DollarsRight + 10, Top + 1);
+            apdat_.DrawJapaneseMoney(g, RESCOM_SEB_NUMBER03, salary, DollarsRight, Top + 1);
             return;
         }
 

@@ -63,32 +63,37 @@ public partial class AppData
         if (!markLeads) DrawGlyph(g, seb, EnglishNeutral, x + 8, y);
     }
 
-    /// <summary>
-    /// Money in digit sprites, right-aligned, in the player's language and currency. Japanese shows yen as the
-    /// digits and then 円, and dollars as the top bar's text does, the mark first.
-    /// </summary>
+    /// <summary>Money in digit sprites, right-aligned, in the player's language and currency.</summary>
     /// <param name="japaneseRight">In Japanese, where the digits of yen end; 円 follows after the gap.</param>
     /// <param name="otherRight">Where the amount ends in other languages.</param>
     /// <returns>Where what was drawn begins, as far as a sign before it needs to know.</returns>
     public int DrawMoneyFigure(
         Graphics g, int seb, long yen, int japaneseRight, int otherRight, int y, int signGap = 0, int commaPadding = 0)
     {
-        long shown = Currency.Figure(yen);
-        if (!Language.Japanese())
-        {
-            DrawMoney_en(g, seb, yen, otherRight, y, 0, commaPadding, Graphics.ANCHOR_RIGHT);
-            return otherRight - DigitWidth * CountDigits(shown) - 10;
-        }
+        if (Language.Japanese()) return DrawJapaneseMoney(g, seb, yen, japaneseRight, y, signGap, commaPadding);
+        DrawMoney_en(g, seb, yen, otherRight, y, 0, commaPadding, Graphics.ANCHOR_RIGHT);
+        return otherRight - DigitWidth * CountDigits(Currency.Figure(yen)) - 10;
+    }
+
+    /// <summary>
+    /// Money in Japanese digit sprites, right-aligned: yen as the digits and then 円, and dollars as the top bar's
+    /// text shows them, the mark first.
+    /// </summary>
+    /// <param name="right">Where the digits of yen end; 円 follows after the gap.</param>
+    /// <returns>Where what was drawn begins.</returns>
+    public int DrawJapaneseMoney(Graphics g, int seb, long yen, int right, int y, int signGap = 0, int commaPadding = 0)
+    {
         if (!Currency.IsDollars)
         {
-            DrawNumImageComma(g, seb, yen, japaneseRight, y, 0, commaPadding, Graphics.ANCHOR_RIGHT);
-            DrawGlyph(g, seb, JapaneseYenWord, japaneseRight + signGap, y);
-            return japaneseRight - FiguresWidth(yen, commaPadding);
+            DrawNumImageComma(g, seb, yen, right, y, 0, commaPadding, Graphics.ANCHOR_RIGHT);
+            DrawGlyph(g, seb, JapaneseYenWord, right + signGap, y);
+            return right - FiguresWidth(yen, commaPadding);
         }
 
         // Without the word 円 after it the figure moves right, where the word was.
-        int right = japaneseRight + signGap + 10, left = right - FiguresWidth(shown, commaPadding);
-        DrawNumImageComma(g, seb, shown, right, y, 0, commaPadding, Graphics.ANCHOR_RIGHT);
+        long dollars = Currency.Figure(yen);
+        int end = right + signGap + 10, left = end - FiguresWidth(dollars, commaPadding);
+        DrawNumImageComma(g, seb, dollars, end, y, 0, commaPadding, Graphics.ANCHOR_RIGHT);
         DrawGlyph(g, seb, JapaneseDollar, left - 10, y);
         return left - 10;
     }
@@ -106,7 +111,7 @@ public partial class AppData
         if (Currency.IsDollars)
         {
             // The Japanese pictures have no K, so dollars are written out in full.
-            DrawMoneyFigure(g, seb, tenThousands * 10_000, otherRight - 10, otherRight, y);
+            DrawJapaneseMoney(g, seb, tenThousands * 10_000, otherRight - 10, y);
             return;
         }
         DrawNumImageComma(g, seb, tenThousands, japaneseRight, y, 0, 0, Graphics.ANCHOR_RIGHT);

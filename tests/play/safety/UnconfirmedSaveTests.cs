@@ -3,7 +3,6 @@ using System.Runtime.Versioning;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
-using static form.SubForm;
 
 namespace Mellowbite.Play.Safety;
 
@@ -48,14 +47,4 @@ public class UnconfirmedSaveTests
 
     static byte[] Stored(string folder, SaveSlot slot) =>
         File.Exists(Slots.FileOf(folder, slot.Record)) ? File.ReadAllBytes(Slots.FileOf(folder, slot.Record)) : [];
-
-    sealed class Saver(Driver driver) : Player(driver)
-    {
-        public void Save()
-        {
-            while (!ChooseFromMenu(MENU_SYSTEM, MENU_SAVE)) PlayUntil(() => true);
-            Expect(TYPE_SAVE);
-            controls.Wait(5);
-        }
-    }
 }

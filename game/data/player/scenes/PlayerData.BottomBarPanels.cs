@@ -140,7 +140,8 @@ public partial class PlayerData
         g.SetColor(SubForm.SC_WINDOW_BLACK);
         g.DrawString("で", x + 73, y - 17);
         long price = Currency.Figure(store.sellData_price);
-        DrawBarMoney(g, store.sellData_price, x + SpriteWidthOf(g, price) + 89, 0, y - 15);
+        int right = x + SpriteWidthOf(g, price) + 89;
+        apdat_.DrawJapaneseMoney(g, BarDigits, store.sellData_price, right, y - 15, signGap: 1, commaPadding: 1);
     }
 
     void DrawSaleTranslated(Graphics g, Store store, int x, int y)
