@@ -71,20 +71,50 @@ public static class DataFolder
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         held?.Dispose();
         held = null;
+        var file = System.IO.Path.Combine(folder, LockName);
+        RequireLockable(file);
         try
         {
-            held = new FileStream(System.IO.Path.Combine(folder, LockName), options);
+            held = new FileStream(file, options);
         }
         catch (IOException e) when (IsHeldByAnother(e))
         {
             throw new StartupException(
                 $"Another copy of the game is playing on {folder}. Go on in that one, or close it and start again.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException)
+        {
+            throw InTheWay($"{file} may not be opened by this account.");
+        }
+        catch (IOException)
         {
             throw new StartupException($"Games cannot be saved in {folder}. {WriteAdvice}");
         }
     }
+
+    /// <summary>
+    /// Only a plain file can hold the lock: one device is shared by every folder that links to it, so two players
+    /// would shut each other out, and a link that leads nowhere would have the file made wherever it points.
+    /// </summary>
+    static void RequireLockable(string file)
+    {
+        try
+        {
+            PlainFile.Require(file);
+        }
+        catch (NotAFileException e)
+        {
+            throw InTheWay(e.Message);
+        }
+
+        // A link that leads nowhere exists for .NET, so where it leads is looked at.
+        if (new FileInfo(file).LinkTarget is { } target
+            && !System.IO.Path.Exists(System.IO.Path.GetFullPath(target, System.IO.Path.GetDirectoryName(file)!)))
+            throw InTheWay($"{file} is a link to {target}, which is not there.");
+    }
+
+    static StartupException InTheWay(string what) =>
+        new($"{what} The game keeps its lock in that place; remove what is there and start again.");
 
     // Windows tells of a sharing violation; elsewhere .NET locks the file, and the error is that the lock would wait.
     static bool IsHeldByAnother(IOException e) => OperatingSystem.IsWindows()

@@ -105,6 +105,46 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("no display", "desktop session");
     }
 
+    [LinuxTheory]
+    [InlineData("folder", "is a folder")]
+    [InlineData("pipe", "is not a file but a device")]
+    [InlineData("zeros", "is not a file but a device")]
+    [InlineData("dead link", "is a link to .*, which is not there")]
+    [InlineData("another's", "may not be opened by this account")]
+    public async Task A_lock_that_is_no_plain_file_of_the_player_is_named_as_what_is_in_the_way(
+        string kind, string cause)
+    {
+        var lockFile = Path.Combine(Directory.CreateDirectory(At("home/Mellowbite")).FullName, "playing.lock");
+        var target = At("elsewhere/playing.lock");
+        Directory.CreateDirectory(At("elsewhere"));
+        switch (kind)
+        {
+            case "folder": Directory.CreateDirectory(lockFile); break;
+            case "pipe": OddFiles.Make(lockFile, OddFiles.Kind.Pipe); break;
+            case "zeros": OddFiles.Make(lockFile, OddFiles.Kind.Zeros); break;
+            case "dead link": File.CreateSymbolicLink(lockFile, target); break;
+            default:
+                // Root's file, which the player may not open: the game then runs as the player.
+                File.WriteAllBytes(lockFile, []);
+                File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                foreach (var open in new[] { folder, At("home"), At("home/Mellowbite") })
+                    File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
+                break;
+        }
+
+        using var game = kind == "another's"
+            ? ChildProcess.Start(
+                "setpriv",
+                [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
+                ["--reuid=65534", "--regid=65534", "--clear-groups", ChildProcess.Dotnet, At("Mellowbite.dll")])
+            : StartGame(display: null);
+
+        Assert.Equal(1, await game.WaitForExit(Patience));
+        Assert.Matches($"(?m)^Mellowbite: {Regex.Escape(lockFile)} {cause}.*remove what is there", game.Output);
+        Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+        Assert.False(Path.Exists(target));
+    }
+
     [LinuxFact]
     public async Task The_game_runs_without_sound_and_ends_cleanly_when_asked_to_quit()
     {
