@@ -14,7 +14,7 @@ public sealed record Settings
     /// <summary>
     /// Bytes; every setting with long addresses takes a few thousand, so a larger file is refused unread.
     /// </summary>
-    const long MaxFileLength = 1 << 20;
+    const int MaxFileLength = 1 << 20;
 
     static readonly JsonSerializerOptions Format = new()
     {
@@ -175,11 +175,21 @@ public sealed record Settings
         Settings settings;
         try
         {
-            settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? new Settings();
+            settings = JsonSerializer.Deserialize<Settings>(PlainFile.ReadAllText(path, MaxFileLength), Format)
+                ?? new Settings();
         }
         catch (JsonException e)
         {
             throw new InvalidDataException($"line {e.LineNumber + 1} is not a known setting in valid JSON", e);
+        }
+        catch (NotAFileException e)
+        {
+            throw new InvalidDataException("it is not a file but a device, a pipe or the like", e);
+        }
+        catch (FileTooLargeException e)
+        {
+            throw new InvalidDataException(
+                $"it is far larger than the {MaxFileLength} bytes that a settings file may take", e);
         }
 
         CheckKey(settings.RecordKey, nameof(RecordKey), KeyLength);

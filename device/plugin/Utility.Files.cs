@@ -9,6 +9,15 @@ static partial class Utility
 {
     const string SaveEnding = ".sav";
 
+    /// <summary>
+    /// A value larger than this is refused unread. The largest that the game keeps, a save late in a game with three
+    /// stores, weighs some 40 KB.
+    /// </summary>
+    const int MaxValueBytes = 16 << 20;
+
+    /// <summary>A file larger than this is refused unread; the game asks for none that comes near.</summary>
+    const int MaxFileBytes = 64 << 20;
+
     static string SaveFolder => Path.Combine(DataFolder.Path, DesktopDevice.SaveFolderName);
 
     /// <summary>Either the whole value is on disk when this returns, or it throws and the old one is kept.</summary>
@@ -18,26 +27,62 @@ static partial class Utility
     public static bool ExistPreference(string key) => Path.Exists(SaveFile(key));
 
     /// <summary>
-    /// Null when nothing is kept under the key; throws when what is there can't be read. A folder or a link that
-    /// leads nowhere is not taken for a missing value, which the game would write over.
+    /// Null when nothing is kept under the key; throws when what is there can't be read. A folder, a device, a pipe
+    /// or a link that leads nowhere is not taken for a missing value, which the game would write over.
     /// </summary>
     public static byte[]? GetPreference(string key)
     {
         var file = SaveFile(key);
-        return Path.Exists(file) ? File.ReadAllBytes(file) : null;
+        return Path.Exists(file) ? PlainFile.ReadAllBytes(file, MaxValueBytes) : null;
     }
 
-    /// <summary>The length of the value kept under the key, found without reading it; -1 when there is none.</summary>
+    /// <summary>
+    /// The length of the value kept under the key, found without reading it; -1 when there is none. Throws for a
+    /// device or a pipe, whose length says nothing of what reading it would give.
+    /// </summary>
     public static long GetPreferenceSize(string key)
     {
-        var file = new FileInfo(SaveFile(key));
-        return file.Exists ? file.Length : -1;
+        var path = SaveFile(key);
+        var file = new FileInfo(path);
+        if (!file.Exists) return -1;
+        PlainFile.Require(path);
+        return file.Length;
     }
 
+    /// <summary>
+    /// Takes away whatever is kept under the key, as far as <see cref="ExistPreference"/> sees it: a file, a link
+    /// (not what it leads to) or an empty folder. A folder with something in it is left, and named in the exception.
+    /// </summary>
     public static void RemovePreference(string key)
     {
         var file = SaveFile(key);
-        if (File.Exists(file)) File.Delete(file);
+        if (!Directory.Exists(file) || new DirectoryInfo(file).LinkTarget != null)
+        {
+            if (Path.Exists(file)) File.Delete(file);
+        }
+        else if (Directory.EnumerateFileSystemEntries(file).Any())
+        {
+            throw new FolderInTheWayException(file);
+        }
+        else
+        {
+            Directory.Delete(file);
+        }
+    }
+
+    /// <summary>
+    /// Renames the file of one key to that of another, which must be free, also one that can't be read or a link.
+    /// Nothing happens when nothing is kept under the key.
+    /// </summary>
+    public static void MovePreference(string from, string to)
+    {
+        try
+        {
+            File.Move(SaveFile(from), SaveFile(to), overwrite: false);
+        }
+        catch (FileNotFoundException)
+        {
+        }
     }
 
     public static string GetPreferenceKeys()
@@ -51,7 +96,8 @@ static partial class Utility
 
     public static bool FileExists(string path) => File.Exists(path);
 
-    public static byte[]? ReadFile(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public static byte[]? ReadFile(string path) =>
+        File.Exists(path) ? PlainFile.ReadAllBytes(path, MaxFileBytes) : null;
 
     /// <summary>Keeps a screenshot in the data folder; false when it cannot be written.</summary>
     public static bool SaveToSd(string name, byte[] data)

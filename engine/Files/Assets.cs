@@ -1,20 +1,23 @@
-using System.Text;
-
 namespace Mellowbite.Engine;
 
 /// <summary>The files that ship with the game, by paths such as "Data/sound/snd.txt".</summary>
 public static class Assets
 {
+    /// <summary>A file larger than this is refused unread. The largest that ships weighs under a megabyte.</summary>
+    const int MaxFileBytes = 64 << 20;
+
     /// <summary>The folder that the paths start from: by default the executable's.</summary>
     public static string Root { get; set; } = AppContext.BaseDirectory;
 
     /// <summary>
-    /// The file of that path, or else of that path with any extension added; null when there is none.
+    /// The file of that path, or else of that path with any extension added; null when there is none. A device or a
+    /// pipe in its place throws.
     /// </summary>
-    public static byte[]? ReadBytes(string path) => Find(path) is { } file ? File.ReadAllBytes(file) : null;
+    public static byte[]? ReadBytes(string path) =>
+        Find(path) is { } file ? PlainFile.ReadAllBytes(file, MaxFileBytes) : null;
 
     public static string? ReadText(string path) =>
-        Find(path) is { } file ? File.ReadAllText(file, Encoding.UTF8) : null;
+        Find(path) is { } file ? PlainFile.ReadAllText(file, MaxFileBytes) : null;
 
     public static bool Exists(string path) => Find(path) is not null;
 

@@ -14,10 +14,14 @@ public static class AtomicFile
     /// <summary>Whether a file is an unfinished write, which listings leave out.</summary>
     public static bool IsTemporary(string path) => path.EndsWith(TemporaryEnding, StringComparison.Ordinal);
 
-    /// <summary>Creates or replaces a file that only the user can read, and its folder. A failure throws.</summary>
+    /// <summary>
+    /// Creates or replaces a file that only the user can read, and its folder. A failure throws, with a
+    /// <see cref="FolderInTheWayException"/> when the file's name is taken by a folder.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (Directory.Exists(path)) throw new FolderInTheWayException(Path.GetFullPath(path));
         var temporary = $"{path}.{Guid.NewGuid():N}{TemporaryEnding}";
 
         // The lock tells another copy of the game, tidying the folder, that this file is still being written.

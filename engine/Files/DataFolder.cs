@@ -7,7 +7,13 @@ public static class DataFolder
 {
     const string WriteAdvice = "Check that the folder is yours to write to and that the disk is not full.";
 
+    /// <summary>The file whose lock tells that a copy of the game plays on the folder; the file itself stays.</summary>
+    const string LockName = "playing.lock";
+
     static string? path;
+
+    // Open for as long as the process runs; the system lets go of its lock however the process ends.
+    static FileStream? held;
 
     /// <summary>
     /// A full path without a separator at its end. Setting it makes the preferences be read again, and clears what
@@ -27,18 +33,63 @@ public static class DataFolder
     public static bool IsChosen => path is not null;
 
     /// <summary>
-    /// Chooses the platform's per-user folder for the named game, and makes sure that it and the named folders in it
-    /// can be written.
+    /// Chooses the platform's per-user folder for the named game, makes sure that it and the named folders in it
+    /// can be written, and holds it for this copy of the game while it runs.
     /// </summary>
-    /// <exception cref="StartupException">They cannot.</exception>
+    /// <exception cref="StartupException">They cannot be written, or another copy holds them.</exception>
     public static void ChooseForUser(string gameName, params string[] folders)
     {
+        PassOverUnusableDataHome();
         Path = SDL3.SDL_GetPrefPath("", gameName)
             ?? throw new StartupException(
                 $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {WriteAdvice}");
         RequireWritable(Path);
+        Hold(Path);
         foreach (var folder in folders) RequireWritable(System.IO.Path.Combine(Path, folder));
     }
+
+    /// <summary>
+    /// SDL takes an XDG_DATA_HOME that is empty or relative as it stands: the root folder, or one below wherever the
+    /// game was started. The XDG rule is to pass over it, to the home folder's .local/share.
+    /// </summary>
+    static unsafe void PassOverUnusableDataHome()
+    {
+        const string Variable = "XDG_DATA_HOME";
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return;
+        var environment = SDL3.SDL_GetEnvironment();
+        if (SDL3.SDL_GetEnvironmentVariable(environment, Variable) is { } value && !System.IO.Path.IsPathRooted(value))
+            SDL3.SDL_UnsetEnvironmentVariable(environment, Variable);
+    }
+
+    // Two copies on one folder would each save over what the other saved, settings and high scores alike.
+    static void Hold(string folder)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None,
+        };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        held?.Dispose();
+        held = null;
+        try
+        {
+            held = new FileStream(System.IO.Path.Combine(folder, LockName), options);
+        }
+        catch (IOException e) when (IsHeldByAnother(e))
+        {
+            throw new StartupException(
+                $"Another copy of the game is playing on {folder}. Go on in that one, or close it and start again.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Games cannot be saved in {folder}. {WriteAdvice}");
+        }
+    }
+
+    // Windows tells of a sharing violation; elsewhere .NET locks the file, and the error is that the lock would wait.
+    static bool IsHeldByAnother(IOException e) => OperatingSystem.IsWindows()
+        ? (e.HResult & 0xFFFF) is 32 or 33
+        : e.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11);
 
     // A folder that is a plain file, a link that leads nowhere or one that may not be written all fail here.
     static void RequireWritable(string folder)

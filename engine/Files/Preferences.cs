@@ -10,6 +10,9 @@ public static class Preferences
 {
     const string FileName = "preferences.json";
 
+    /// <summary>A file larger than this is not read. The game keeps a few hundred bytes here.</summary>
+    const int MaxFileBytes = 4 << 20;
+
     static readonly Lock Gate = new();
     static Dictionary<string, string>? loaded;
     static bool changed;
@@ -75,11 +78,13 @@ public static class Preferences
         if (!DataFolder.IsChosen || !File.Exists(FilePath)) return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+            var content = PlainFile.ReadAllBytes(FilePath, MaxFileBytes);
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(content) ?? [];
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or NotAFileException or FileTooLargeException)
         {
-            // The game can do without its preferences; the damaged file is put aside for whoever wants to mend it.
+            // The game can do without its preferences. The damaged file, or the device or pipe in its place, is put
+            // aside for whoever wants to mend it.
             File.Move(FilePath, FilePath + ".damaged", overwrite: true);
             return [];
         }

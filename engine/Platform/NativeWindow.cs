@@ -112,7 +112,11 @@ sealed unsafe partial class NativeWindow : IDisposable
     public static bool StartVideoForMessage()
     {
         LeaveSignalsAlone();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return !ShowsNothing(SDL_GetCurrentVideoDriver());
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            if (!ShowsNothing(SDL_GetCurrentVideoDriver())) return true;
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
 
         // The driver that was asked for may be the very fault that the box tells of; an empty hint lets SDL choose.
         if (string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))) return false;
@@ -132,6 +136,15 @@ sealed unsafe partial class NativeWindow : IDisposable
         if (!string.IsNullOrEmpty(chosen))
         {
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw DriverFault(chosen, SDL_GetError());
+
+            // These start, but have no windows and no OpenGL; the off-screen one draws, only unseen.
+            if (SDL_GetCurrentVideoDriver() is "dummy" or "evdev")
+            {
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+                throw new StartupException(
+                    $"The video driver \"{chosen}\" that SDL_VIDEO_DRIVER names can't show a window. " +
+                    "Start the game from a desktop session, or unset SDL_VIDEO_DRIVER.");
+            }
         }
         else if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || ShowsNothing(SDL_GetCurrentVideoDriver()))
         {

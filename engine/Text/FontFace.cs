@@ -19,6 +19,19 @@ public sealed class FontFace
     static readonly string[] Traditional = ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"];
     static readonly string[] Emoji = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
 
+    /// <summary>The older symbols that are shown as emoji unless text is asked for, in order.</summary>
+    static readonly (int First, int Last)[] EmojiByDefault =
+    [
+        (0x231A, 0x231B), (0x23E9, 0x23EC), (0x23F0, 0x23F0), (0x23F3, 0x23F3), (0x25FD, 0x25FE), (0x2614, 0x2615),
+        (0x2648, 0x2653), (0x267F, 0x267F), (0x2693, 0x2693), (0x26A1, 0x26A1), (0x26AA, 0x26AB), (0x26BD, 0x26BE),
+        (0x26C4, 0x26C5), (0x26CE, 0x26CE), (0x26D4, 0x26D4), (0x26EA, 0x26EA), (0x26F2, 0x26F3), (0x26F5, 0x26F5),
+        (0x26FA, 0x26FA), (0x26FD, 0x26FD), (0x2705, 0x2705), (0x270A, 0x270B), (0x2728, 0x2728), (0x274C, 0x274C),
+        (0x274E, 0x274E), (0x2753, 0x2755), (0x2757, 0x2757), (0x2795, 0x2797), (0x27B0, 0x27B0), (0x27BF, 0x27BF),
+        (0x2B1B, 0x2B1C), (0x2B50, 0x2B50), (0x2B55, 0x2B55),
+    ];
+
+    const char AsText = '\uFE0E', AsEmoji = '\uFE0F';
+
     static readonly FontFace[] All =
     [
         new("", Japanese), new("-ja", Japanese), new("-ko", Korean),
@@ -26,7 +39,7 @@ public sealed class FontFace
     ];
 
     readonly string[] eastAsianFamilies;
-    readonly Dictionary<(int Character, FaceStyle Style), Typeface> typefaces = [];
+    readonly Dictionary<(int Character, FaceStyle Style, bool Emoji), Typeface> typefaces = [];
     readonly Dictionary<(string Text, FaceStyle Style), ShapedText> shaped = [];
 
     FontFace(string variant, string[] families) => (Name, eastAsianFamilies) = (DefaultPath + variant, families);
@@ -61,7 +74,10 @@ public sealed class FontFace
         Typeface? current = null;
         foreach (var rune in line.EnumerateRunes())
         {
-            var typeface = current is not null && ClingsToPrevious(rune) ? current : TypefaceFor(rune.Value, style);
+            var next = runEnd + rune.Utf16SequenceLength;
+            var typeface = current is not null && ClingsToPrevious(rune)
+                ? current
+                : TypefaceFor(rune.Value, style, IsEmoji(rune.Value, next < line.Length ? line[next] : '\0'));
             if (current is not null && typeface != current)
             {
                 x = current.Shape(line.AsSpan(runStart..runEnd), x, y, glyphs);
@@ -78,26 +94,37 @@ public sealed class FontFace
     static bool ClingsToPrevious(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
 
-    Typeface TypefaceFor(int character, FaceStyle style)
+    Typeface TypefaceFor(int character, FaceStyle style, bool asEmoji)
     {
-        if (typefaces.TryGetValue((character, style), out var known)) return known;
+        if (typefaces.TryGetValue((character, style, asEmoji), out var known)) return known;
 
         var latin = Typeface.Of(FirstInstalled(LatinFamilies, style) ?? SKTypeface.Default, style, condensed: true);
-        var chosen = IsNarrow(character) && latin.Has(character) ? latin
-            : EmojiFor(character, style) ?? EastAsianOrOther(character, style) ?? latin;
-        return typefaces[(character, style)] = chosen;
+        var chosen = (asEmoji ? EmojiFor(character, style) : null)
+            ?? (IsNarrow(character) && latin.Has(character) ? latin : EastAsianOrOther(character, style) ?? latin);
+        return typefaces[(character, style, asEmoji)] = chosen;
     }
 
-    /// <summary>Pictographs go to a colour font first, or else some text font would draw them in outline.</summary>
+    /// <summary>Emoji go to a colour font first, or else some text font would draw them in outline.</summary>
     static Typeface? EmojiFor(int character, FaceStyle style)
     {
-        if (!IsPictograph(character) || FirstInstalled(Emoji, FaceStyle.Normal) is not { } installed) return null;
+        if (FirstInstalled(Emoji, FaceStyle.Normal) is not { } installed) return null;
         var emoji = Typeface.Of(installed, style, condensed: false);
         return emoji.Has(character) ? emoji : null;
     }
 
-    /// <summary>The blocks of emoji, flags and skin tones; the older symbols below them stay text.</summary>
+    /// <summary>
+    /// Whether a character is shown as an emoji: every one of the pictograph blocks, the older symbols that are emoji
+    /// by default unless the text selector follows, and any character that the emoji selector follows.
+    /// </summary>
+    static bool IsEmoji(int character, char next) => next == AsEmoji || IsPictograph(character)
+        || next != AsText && Array.BinarySearch(EmojiByDefault, (character, character), RangeOrder) >= 0;
+
+    /// <summary>The blocks of emoji, flags and skin tones.</summary>
     static bool IsPictograph(int character) => character is >= 0x1F000 and <= 0x1FAFF;
+
+    /// <summary>Finds the range that holds a character, given as a range of one.</summary>
+    static readonly Comparer<(int First, int Last)> RangeOrder = Comparer<(int First, int Last)>.Create(
+        (range, probe) => range.Last < probe.First ? -1 : range.First > probe.Last ? 1 : 0);
 
     Typeface? EastAsianOrOther(int character, FaceStyle style)
     {

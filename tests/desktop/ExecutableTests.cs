@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Mellowbite.Desktop.Tests;
 
@@ -31,18 +33,44 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("no display", "desktop session");
         await ExpectRefusal("no video driver \"nosuchdriver\"", "SDL_VIDEO_DRIVER", driver: "nosuchdriver");
         await ExpectRefusal("video driver \"x11\" .*cannot be started", "desktop session", driver: "x11");
+        foreach (var blind in new[] { "dummy", "evdev" })
+            await ExpectRefusal($"video driver \"{blind}\" .*can't show a window", "SDL_VIDEO_DRIVER", driver: blind);
         Directory.CreateDirectory(At("other/Mellowbite"));
         File.WriteAllText(At("other/Mellowbite/saves"), "");
         await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
         await ExpectRefusal("saved games", "yours to write to", home: At("Mellowbite.dll"));
         File.Delete(At("Data/xls.dat"));
         await ExpectRefusal("xls.dat", "dotnet build");
+        OddFiles.Make(At("Data/contents.txt"), OddFiles.Kind.Pipe);
+        await ExpectRefusal("data can't be read: .*contents.txt is not a file", "dotnet build");
         Directory.Delete(At("Data"), recursive: true);
         await ExpectRefusal("data is missing", "dotnet build");
         using (var huge = File.Create(At("settings.json"))) huge.SetLength(1536L << 20);
         await ExpectRefusal("settings.json .*larger", "Correct it");
         File.WriteAllText(At("settings.json"), "{\n oops");
         await ExpectRefusal("line 2", "Correct it");
+        OddFiles.Make(At("settings.json"), OddFiles.Kind.Zeros);
+        await ExpectRefusal("settings.json .*not a file but a device", "Correct it");
+        OddFiles.Make(At("settings.json"), OddFiles.Kind.Pipe);
+        await ExpectRefusal("settings.json .*not a file but a device", "Correct it");
+    }
+
+    [LinuxTheory]
+    [InlineData("zeros")]
+    [InlineData("pipe")]
+    [InlineData("22 MB")]
+    public async Task Preferences_in_a_device_a_pipe_or_a_huge_file_are_put_aside_and_the_game_plays(string kind)
+    {
+        var file = At("home/Mellowbite/preferences.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        if (kind == "22 MB") File.WriteAllText(file, $"{{\"log\": \"{new string('x', 22 << 20)}\"}}");
+        else OddFiles.Make(file, kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
+
+        var (exitCode, output) = await BackOutUntilExit();
+
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Swallowed", output, StringComparison.Ordinal);
+        Assert.True(Path.Exists(file + ".damaged"));
     }
 
     [LinuxFact]
@@ -55,6 +83,26 @@ public sealed class ExecutableTests : IDisposable
         // A driver that does not exist is the fault, so the box is shown by one that does.
         File.Delete(At("settings.json"));
         await ExpectBox(server.Display, "nosuchdriver", driver: "nosuchdriver");
+        await ExpectBox(server.Display, "can't show a window", driver: "dummy");
+
+        using var first = await StartPlaying();
+        await ExpectBox(server.Display, "Another copy");
+    }
+
+    [LinuxFact]
+    public async Task Only_one_copy_at_a_time_plays_on_one_data_folder_and_a_killed_one_blocks_nothing()
+    {
+        using (var first = await StartPlaying())
+        {
+            await ExpectRefusal($"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}", "close it");
+
+            // Another data folder is another player's.
+            await ExpectRefusal("no display", "desktop session", home: At("other"));
+            first.Process.Kill();
+            await first.WaitForExit(Patience);
+        }
+
+        await ExpectRefusal("no display", "desktop session");
     }
 
     [LinuxFact]
@@ -67,10 +115,14 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotEmpty(Directory.GetFiles(At("home/Mellowbite/saves")));
     }
 
-    [LinuxFact]
-    public async Task An_error_at_boot_ends_the_process_with_a_failure()
+    [LinuxTheory]
+    [InlineData("damaged")]
+    [InlineData("zeros")]
+    [InlineData("pipe")]
+    public async Task An_error_at_boot_ends_the_process_with_a_failure(string kind)
     {
-        File.WriteAllBytes(At("Data/xls.dat"), [1, 2, 3]);
+        if (kind == "damaged") File.WriteAllBytes(At("Data/xls.dat"), [1, 2, 3]);
+        else OddFiles.Make(At("Data/xls.dat"), kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
 
         var (exitCode, output) = await BackOutUntilExit();
 
@@ -78,15 +130,84 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("Swallowed", output, StringComparison.Ordinal);
     }
 
+    [LinuxFact]
+    public async Task An_empty_or_relative_XDG_DATA_HOME_is_passed_over_for_the_home_folder()
+    {
+        // Another account, which may not write where an empty one leads: to the root folder.
+        const string Nobody = "65534";
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        foreach (var dataHome in new[] { "", "relative" })
+        {
+            var (home, work) = (At($"user-{dataHome}"), At($"work-{dataHome}"));
+            foreach (var place in new[] { home, work })
+                File.SetUnixFileMode(Directory.CreateDirectory(place).FullName, (UnixFileMode)0b111_111_111);
+            using var game = ChildProcess.Start(
+                "setpriv",
+                [
+                    ("HOME", home), ("XDG_DATA_HOME", dataHome), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"),
+                    ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"),
+                ],
+                [
+                    $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "env", "-C", work,
+                    ChildProcess.Dotnet, At("Mellowbite.dll"),
+                ]);
+
+            // The folder is chosen before the window is asked for.
+            Assert.Equal(1, await game.WaitForExit(Patience));
+            Assert.Contains("no display", game.Output, StringComparison.Ordinal);
+            Assert.True(Directory.Exists(Path.Combine(home, ".local/share/Mellowbite/saves")), game.Output);
+            Assert.Empty(Directory.GetFileSystemEntries(work));
+        }
+    }
+
+    [LinuxFact]
+    public async Task A_locale_that_the_runtime_does_not_know_starts_the_game_in_English()
+    {
+        var english = await LanguageChosenWith("LANG", "en_US.UTF-8");
+        Assert.NotEqual(english, await LanguageChosenWith("LANG", "ja_JP.UTF-8"));
+        foreach (var (variable, locale) in new[] { ("LANG", "a_b.c"), ("LC_ALL", "en_US.@#"), ("LANG", "garbage!!@#") })
+            Assert.Equal(english, await LanguageChosenWith(variable, locale));
+    }
+
     string At(string name) => Path.Combine(folder, name);
 
-    ChildProcess StartGame(string? display, string? home = null, string? driver = null) => ChildProcess.Start(
-        ChildProcess.Dotnet,
-        [
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
-            ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")),
-        ],
-        At("Mellowbite.dll"));
+    /// <summary>A copy of the game that has come as far as reading its saves, with no display to show them.</summary>
+    async Task<ChildProcess> StartPlaying()
+    {
+        var game = StartGame(display: null, driver: "offscreen");
+        var save = At("home/Mellowbite/saves/0000.sav");
+        for (var waited = 0; !File.Exists(save); waited++)
+        {
+            Assert.False(game.Process.HasExited || waited > Patience.TotalSeconds * 10, game.Output);
+            await Task.Delay(100);
+        }
+
+        return game;
+    }
+
+    ChildProcess StartGame(
+        string? display, string? home = null, string? driver = null, params (string, string?)[] more) =>
+        ChildProcess.Start(
+            ChildProcess.Dotnet,
+            [
+                ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
+                ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")), .. more,
+            ],
+            At("Mellowbite.dll"));
+
+    /// <summary>
+    /// The language pack that a first start on a display chose for the locale that one variable names, and the
+    /// locale that it saw, as it kept them when it was quit.
+    /// </summary>
+    async Task<string> LanguageChosenWith(string variable, string locale)
+    {
+        Directory.Delete(At("home"), recursive: true);
+        var (exitCode, output) =
+            await BackOutUntilExit(("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", null), (variable, locale));
+        Assert.True(exitCode == 0, $"With {variable}={locale} the game ended with {exitCode}:\n{output}");
+        var kept = JsonNode.Parse(File.ReadAllText(At("home/Mellowbite/preferences.json")))!;
+        return $"{kept["_language_pack"]} for {kept["_language_pack_locale"]}";
+    }
 
     async Task ExpectRefusal(string cause, string advice, string? home = null, string? driver = null)
     {
@@ -154,11 +275,11 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and a chosen "yes".</summary>
-    async Task<(int ExitCode, string Output)> BackOutUntilExit()
+    async Task<(int ExitCode, string Output)> BackOutUntilExit(params (string, string?)[] environment)
     {
         using var server = await StartDisplay();
         var display = server.Display;
-        using var game = StartGame(display);
+        using var game = StartGame(display, more: environment);
         var exit = game.WaitForExit(Patience);
         for (var round = 0; await Task.WhenAny(exit, Task.Delay(300)) != exit; round++)
         {

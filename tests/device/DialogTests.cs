@@ -83,6 +83,20 @@ public class DialogTests
     });
 
     [Fact]
+    public Task A_click_on_each_of_three_buttons_answers_that_button() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        var answered = new List<DialogAnswer>();
+        foreach (var label in new[] { "Code", "No", "Yes" })
+        {
+            game.OnDialog(() => game.Choose(label));
+            answered.Add(Show(DialogKind.YesNoCancel, "Receive the data?", "Code,No,Yes"));
+        }
+
+        Assert.Equal([DialogAnswer.Yes, DialogAnswer.No, DialogAnswer.Cancel], answered);
+    });
+
+    [Fact]
     public Task A_long_message_scrolls_and_leaves_its_button_in_a_small_window() => Isolated.Run(() =>
     {
         using var game = Start(480, 640);

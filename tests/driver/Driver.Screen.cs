@@ -12,6 +12,9 @@ public partial class Driver
     /// <summary>The texts drawn in the last frame, each once, in order. Fast-forwarded frames have them too.</summary>
     public IReadOnlyList<string> Texts => [.. labels.Select(label => label.Text).Distinct()];
 
+    /// <summary>Every label of the last frame with where it lies, in the order drawn.</summary>
+    public IReadOnlyList<(string Text, Area Area)> Labels => [.. labels.Select(label => (label.Text, AreaOf(label)))];
+
     /// <summary>Calls to the graphics card so far.</summary>
     public long DrawCalls => Renderer.DrawCalls;
 
@@ -35,9 +38,13 @@ public partial class Driver
         if (index < 0) index = labels.FindLastIndex(label => label.Text.Contains(text, StringComparison.Ordinal));
         if (index < 0) return null;
 
-        var (whole, corner, font, fontSize) = labels[index];
-        var size = new TextStyle { Font = font, FontSize = fontSize }.Measure(whole);
-        return new Area(corner.X, corner.Y, size.X, size.Y);
+        return AreaOf(labels[index]);
+    }
+
+    static Area AreaOf((string Text, Vector2 Corner, FontFace Font, int Size) label)
+    {
+        var size = new TextStyle { Font = label.Font, FontSize = label.Size }.Measure(label.Text);
+        return new Area(label.Corner.X, label.Corner.Y, size.X, size.Y);
     }
 
     /// <summary>The colour at a place from the top left, as 0xRRGGBB.</summary>

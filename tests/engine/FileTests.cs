@@ -87,6 +87,39 @@ public sealed class FileTests : IDisposable
         Assert.StartsWith("at 2097154 bytes ", refusal.Message, StringComparison.Ordinal);
     }
 
+    [LinuxTheory]
+    [InlineData(OddFiles.Kind.Zeros)]
+    [InlineData(OddFiles.Kind.Pipe)]
+    public void Settings_in_a_device_or_a_pipe_are_refused_at_once(OddFiles.Kind kind)
+    {
+        var file = Path.Combine(folder, Settings.FileName);
+        OddFiles.Make(file, kind);
+
+        var refusal = OddFiles.Within(file, () => Record.Exception(() => Settings.Load(file)));
+        Assert.IsType<InvalidDataException>(refusal);
+        Assert.Equal("it is not a file but a device, a pipe or the like", refusal.Message);
+    }
+
+    public static TheoryData<string> OddPreferences => ["zeros", "pipe", "22 MB"];
+
+    [LinuxTheory, MemberData(nameof(OddPreferences))]
+    public void Preferences_in_a_device_a_pipe_or_a_huge_file_are_put_aside_unread(string kind)
+    {
+        var file = Path.Combine(folder, "preferences.json");
+        if (kind == "22 MB") File.WriteAllText(file, $"{{\"log\": \"{new string('x', 22 << 20)}\"}}");
+        else OddFiles.Make(file, kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
+
+        DataFolder.Path = folder;
+        OddFiles.Within(file, () => Assert.Equal(7, Preferences.GetInt("volume", 7)));
+
+        Assert.False(Path.Exists(file));
+        Assert.True(Path.Exists(file + ".damaged"));
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        DataFolder.Path = folder;
+        Assert.Equal(3, Preferences.GetInt("volume"));
+    }
+
     static void AssertPrivate(string file)
     {
         if (!OperatingSystem.IsWindows()) Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));

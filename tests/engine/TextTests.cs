@@ -48,6 +48,36 @@ public class TextTests
         Assert.Contains(ink, rgb => rgb >> 16 > 0xC0 && (rgb >> 8 & 0xFF) > 0x80 && (rgb & 0xFF) < 0x60);
     });
 
+    [Theory]
+    [InlineData("\u2615", true)]
+    [InlineData("\u2B50", true)]
+    [InlineData("\u231A", true)]
+    [InlineData("\u2728", true)]
+    [InlineData("\u2764\uFE0F", true)]
+    [InlineData("\u2600\uFE0F", true)]
+    [InlineData("\u2764", false)]
+    [InlineData("\u2615\uFE0E", false)]
+    [InlineData("\u2605", false)]
+    public Task An_emoji_is_drawn_in_colour_and_a_symbol_in_the_text_s_colour(string text, bool coloured) =>
+        Isolated.Run(() =>
+        {
+            using var game = Stage.Start();
+            var style = new TextStyle { FontSize = 24, TextColor = Rgba.White };
+            game.App.Paint = () => Gui.Label(new Area(10, 10, 40, 40), "a" + text + "a", style);
+            game.Step();
+
+            var ink = Enumerable.Range(0, 80 * 50).Select(i => game.Pixel(i % 80, i / 80)).Where(rgb => rgb != 0).ToList();
+            int tinted = ink.Count(rgb => Spread(rgb) > 0x20);
+            Assert.True(ink.Count > 40, $"{ink.Count} pixels drawn");
+            Assert.True(coloured ? tinted > 20 : tinted == 0, $"{tinted} of {ink.Count} pixels in colour");
+
+            static int Spread(int rgb)
+            {
+                int[] parts = [rgb >> 16 & 0xFF, rgb >> 8 & 0xFF, rgb & 0xFF];
+                return parts.Max() - parts.Min();
+            }
+        });
+
     [Fact]
     public Task Japanese_is_drawn_in_the_box_it_measures_even_after_the_glyph_cache_overflows() => Isolated.Run(() =>
     {

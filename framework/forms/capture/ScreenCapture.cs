@@ -24,6 +24,9 @@ sealed class ScreenCapture(FormManagerBase manager, SurfaceBase view, bool saveT
 
     const int PollMs = 10;
 
+    /// <summary>A shot larger than this is refused unread; a PNG of a 4K screen takes some 25 MB.</summary>
+    internal const int MaxShotBytes = 256 << 20;
+
     readonly IApplication app = IApplication.instance_;
     readonly Canvas canvas = Canvas.GetInstance();
     readonly List<string> savedFiles = [];
@@ -120,7 +123,7 @@ sealed class ScreenCapture(FormManagerBase manager, SurfaceBase view, bool saveT
     /// <returns>False when the shot has to be taken again.</returns>
     bool Process(string path, CaptureEntry entry)
     {
-        byte[] bytes = File.ReadAllBytes(path);
+        byte[] bytes = PlainFile.ReadAllBytes(path, MaxShotBytes);
         File.Delete(path);
         Image image = Image.Load(bytes, Image.Format.ARGB32, Image.Filter.Trilinear);
         try

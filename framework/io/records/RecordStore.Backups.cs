@@ -5,6 +5,8 @@ namespace tovel.plina.io;
 // Copies of single records beside them, and of all the saves in one block.
 public partial class RecordStore
 {
+    const int KeptUnreadableCopies = 100;
+
     public static bool IsSupportsBackup() =>
         !usePreference_ && Config.APPLI_TYPE is Config.APPLITYPE_ANDROID or Config.APPLITYPE_IPHONE;
 
@@ -30,6 +32,23 @@ public partial class RecordStore
 
     /// <summary>Copies a record's stored bytes to a name that no store counts, before they are written over.</summary>
     public void KeepDamagedRecord(int rcId) => Medium.Write("damaged" + NameOf(rcId), Medium.Read(NameOf(rcId)));
+
+    /// <summary>
+    /// Moves a record that can't be read, unread, to a name that no store counts, so that writing the record anew
+    /// destroys nothing. An earlier one kept so is kept too.
+    /// </summary>
+    public void KeepUnreadableRecord(int rcId)
+    {
+        string name = NameOf(rcId);
+        for (int copy = 0; copy < KeptUnreadableCopies; copy++)
+        {
+            string kept = copy == 0 ? "unreadable" + name : FormattableString.Invariant($"unreadable{name}-{copy}");
+            if (Medium.Exists(kept)) continue;
+            Medium.Move(name, kept);
+            return;
+        }
+        throw new IOException($"{KeptUnreadableCopies} unreadable copies of record {name} are kept already.");
+    }
 
     /// <summary>A byte that tells whether the rest is compressed, then the id and payload of each save.</summary>
     public static byte[] ReadAllRecords(int[] exclude, bool compress)

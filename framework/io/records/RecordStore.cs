@@ -112,6 +112,12 @@ public partial class RecordStore : IDisposable
         data[0] = null;
     }
 
+    /// <summary>Takes a record away, and whatever else stands under its name that the medium may remove.</summary>
+    public void DeleteRecord(int rcId)
+    {
+        if (!IsResourceStore(rsId_)) Medium.Delete(NameOf(rcId));
+    }
+
     public void RemoveLastRecord()
     {
         int count = GetNumRecords();

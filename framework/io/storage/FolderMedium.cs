@@ -7,6 +7,12 @@ namespace tovel.plina.io;
 /// <summary>The files below one folder. A name that is empty or ends in "/" stands for a folder itself.</summary>
 sealed class FolderMedium(string folder) : IMedium
 {
+    /// <summary>
+    /// A file larger than this is refused unread. The largest that the game keeps here, a translator's language
+    /// pack, takes well under a megabyte.
+    /// </summary>
+    const int MaxFileBytes = 64 << 20;
+
     readonly string root = Path.GetFullPath(folder + "/");
 
     public byte[] Read(string name) => Access(name, path =>
@@ -14,7 +20,7 @@ sealed class FolderMedium(string folder) : IMedium
         // File.Exists would pass off a file that we may not reach as one that is not there.
         try
         {
-            return Directory.Exists(path) ? null : File.ReadAllBytes(path);
+            return Directory.Exists(path) ? null : PlainFile.ReadAllBytes(path, MaxFileBytes);
         }
         catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -25,8 +31,13 @@ sealed class FolderMedium(string folder) : IMedium
     public bool Exists(string name) =>
         Access(name, path => IsFolder(path) ? Directory.Exists(path) : File.Exists(path));
 
-    public int GetSize(string name) =>
-        Access(name, path => File.Exists(path) ? (int)Math.Min(new FileInfo(path).Length, int.MaxValue) : -1);
+    /// <summary>Throws for a device or a pipe, whose length says nothing of what reading it would give.</summary>
+    public int GetSize(string name) => Access(name, path =>
+    {
+        if (!File.Exists(path)) return -1;
+        PlainFile.Require(path);
+        return (int)Math.Min(new FileInfo(path).Length, int.MaxValue);
+    });
 
     public void Write(string name, byte[] data) => Change(name, path =>
     {
@@ -34,6 +45,12 @@ sealed class FolderMedium(string folder) : IMedium
         if (ActionReplay.Mode != ActionReplay.Modes.None) return;
         Directory.CreateDirectory(Path.GetDirectoryName(path));
         if (!IsFolder(path)) AtomicFile.Write(path, data ?? []);
+    });
+
+    /// <summary>Moves a file without reading it, so also one that this account may not read.</summary>
+    public void Move(string from, string to) => Change(from, path =>
+    {
+        if (ActionReplay.Mode == ActionReplay.Modes.None) File.Move(path, Resolve(to), overwrite: false);
     });
 
     public void Delete(string name) => Change(name, path =>

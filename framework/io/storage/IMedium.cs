@@ -15,6 +15,13 @@ interface IMedium
 
     void Delete(string name);
 
+    /// <summary>Gives a block another name, which must be free.</summary>
+    void Move(string from, string to)
+    {
+        Write(to, Read(from));
+        Delete(from);
+    }
+
     /// <summary>Null when the medium cannot be listed.</summary>
     string[] GetFiles();
 }

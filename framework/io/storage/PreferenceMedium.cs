@@ -18,6 +18,8 @@ sealed class PreferenceMedium : IMedium
 
     public void Delete(string name) => TovelPlugin.RemovePreference(name);
 
+    public void Move(string from, string to) => TovelPlugin.MovePreference(from, to);
+
     // The device lists keys with the root folder in front, but adds it by itself to every name that it is given.
     public string[] GetFiles() => Array.ConvertAll(TovelPlugin.GetPreferenceKeys(), key =>
         key.StartsWith(Config.ROOT_FOLDER, StringComparison.Ordinal) ? key[Config.ROOT_FOLDER.Length..] : key);

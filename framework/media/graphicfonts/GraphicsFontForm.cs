@@ -90,7 +90,7 @@ public partial class GraphicsFontForm() : LibraryFormBase(FORMID_GRAPHICS_FONT)
 
     void Process(GraphicsFont.Data data)
     {
-        Image capture = Image.Load(File.ReadAllBytes(CapturePath));
+        Image capture = Image.Load(PlainFile.ReadAllBytes(CapturePath, ScreenCapture.MaxShotBytes));
         Raster template = CutOut(Raster.Of(capture));
         capture.Dispose();
 

@@ -13,7 +13,7 @@ public partial class LineupManager
     {
         if (!Directory.Exists(MirrorFolder)) return;
         string path = Path.Combine(MirrorFolder, ListFile);
-        if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(list)) CopyToMirror(path, list);
+        if (!File.Exists(path) || !IsCopyOf(path, list)) CopyToMirror(path, list);
         AtomicFile.Write(Path.Combine(MirrorFolder, MarkerFile), marker);
     }
 
@@ -35,6 +35,19 @@ public partial class LineupManager
         if (TovelBase.GetInstance().ConnectLineupImage(name) is not [byte[] picture, ..]) return null;
         CopyToMirror(path, picture);
         return path;
+    }
+
+    /// <summary>Whether the file holds just these bytes; one that holds more is not read past them.</summary>
+    static bool IsCopyOf(string path, byte[] data)
+    {
+        try
+        {
+            return PlainFile.ReadAllBytes(path, data.Length).AsSpan().SequenceEqual(data);
+        }
+        catch (FileTooLargeException)
+        {
+            return false;
+        }
     }
 
     static void CopyToMirror(string path, byte[] data)

@@ -45,7 +45,11 @@ public abstract partial class IApplication
     public string[] GetLaunchArguments() =>
         launchArguments_ ??= LaunchArguments.Split(TovelPlugin.GetLaunchArguments());
 
-    public byte[] LoadBytes(string path) => System.IO.File.ReadAllBytes(path);
+    /// <summary>The most that <see cref="LoadBytes"/> reads.</summary>
+    const int MaxLoadBytes = 64 << 20;
+
+    /// <summary>A file larger than <see cref="MaxLoadBytes"/> is refused unread, as is a device or a pipe.</summary>
+    public byte[] LoadBytes(string path) => PlainFile.ReadAllBytes(path, MaxLoadBytes);
 
     static bool IsSwitchOn(string key, string fallback) => Preferences.GetString(key, fallback) == "on";
 }

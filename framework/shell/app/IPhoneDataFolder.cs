@@ -1,4 +1,5 @@
 using System.IO;
+using Mellowbite.Engine;
 using File = System.IO.File;
 
 namespace tovel.plina.ui;
@@ -7,6 +8,9 @@ namespace tovel.plina.ui;
 static class IPhoneDataFolder
 {
     const string MarkerName = "ppName.inf";
+
+    /// <summary>The marker holds one folder name; more than this is refused unread.</summary>
+    const int MaxMarkerBytes = 4 << 10;
 
     /// <summary>The sub-folder that the engine keeps for itself, which never holds saves.</summary>
     const string EngineFolderName = "Plina";
@@ -32,7 +36,7 @@ static class IPhoneDataFolder
             string marker = $"{persistentFolder}/{MarkerName}";
             if (File.Exists(marker))
             {
-                documents = $"{persistentFolder}/{File.ReadAllText(marker)}";
+                documents = $"{persistentFolder}/{PlainFile.ReadAllText(marker, MaxMarkerBytes)}";
                 Log.Info($"persistent    Load[{documents}]");
             }
             else

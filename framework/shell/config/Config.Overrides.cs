@@ -2,6 +2,7 @@ using System.Globalization;
 using System.IO;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Mellowbite.Engine;
 
 namespace tovel.common.cfg;
 
@@ -42,6 +43,9 @@ public partial class Config
         if (DEBUG) EnableAllLanguages();
     }
 
+    /// <summary>The developer's "config.inf" holds a few lines; more than this is refused unread.</summary>
+    const int MaxConfigBytes = 64 << 10;
+
     /// <summary>A value from the developer's own "config.inf", or null.</summary>
     public static string GetConfigValue(string key)
     {
@@ -49,7 +53,7 @@ public partial class Config
         string path = Path.Combine(folder, "Tovel", "config.inf");
         if (!System.IO.File.Exists(path)) return null;
 
-        foreach (string line in System.IO.File.ReadLines(path))
+        foreach (string line in PlainFile.ReadAllLines(path, MaxConfigBytes))
         {
             var match = Regex.Match(line, $@"^{Regex.Escape(key)}\s*=\s*([a-zA-Z0-9]+)\s*$");
             if (match.Success) return match.Groups[1].Value;

@@ -1,4 +1,5 @@
 using System.IO;
+using Mellowbite.Engine;
 using File = System.IO.File;
 
 namespace tovel.plina.ui;
@@ -43,7 +44,7 @@ public static partial class ActionReplay
         foreach (var file in files)
         {
             StreamUtil.WriteString(output, file.Name);
-            StreamUtil.Write(output, File.ReadAllBytes(file.FullName), true);
+            StreamUtil.Write(output, PlainFile.ReadAllBytes(file.FullName, MaxReplayBytes), true);
         }
         return output.ToByteArray();
     }

@@ -5,9 +5,6 @@ namespace form;
 // Numbers, counts and money as the player reads them. Money is always held in yen.
 public partial class MyFormBase
 {
-    const int CurrencyDollars = 1;
-    const int YenToTheDollar = 100;
-
     /// <param name="cs">Put a comma between every three digits, whatever the language.</param>
     public static string Unit(long value, bool cs) => value.ToString(cs ? "#,0" : "0", CultureInfo.InvariantCulture);
 
@@ -22,18 +19,7 @@ public partial class MyFormBase
 
     /// <summary>An amount of money in the player's language and currency.</summary>
     /// <param name="text">The Japanese unit: 円 or a backslash for yen, 万円 or 万 for ten thousand yen.</param>
-    public static string YEN(string text, long value, bool comma = true)
-    {
-        bool dollars = AppData.GetInstance().sysSave_.ints[AppData.SYSSAVEI_CURRENCY] == CurrencyDollars;
-        if (text is "万円" or "万") return TenThousandsText(text, value, dollars, comma);
-
-        string number = Unit(dollars ? value / YenToTheDollar : value, comma);
-        if (text is not ("円" or "\\")) return number + text;
-        if (UsesNeutralCurrency()) return number + "G";
-        if (dollars) return "$" + number;
-        if (!Jp()) return "¥" + number;
-        return text == "円" ? number + text : text + number;
-    }
+    public static string YEN(string text, long value, bool comma = true) => Currency.Text(text, value, comma);
 
     /// <summary>A count with its unit word, which only Japanese shows.</summary>
     public static string UNI(string text, long value, bool comma = true)
@@ -41,18 +27,4 @@ public partial class MyFormBase
         if (Jp()) return Unit(value, comma) + text;
         return text.Contains('万', StringComparison.Ordinal) ? Unit(value * 10, comma) + "k" : Unit(value, comma);
     }
-
-    /// <summary>Language packs count in "G" rather than in any country's money.</summary>
-    static bool UsesNeutralCurrency() => Language.GetLanguageCode() is not ("ja-JP" or "en-US");
-
-    static string TenThousandsText(string unit, long value, bool dollars, bool comma)
-    {
-        string thousands = dollars ? Tenths(value, comma) : Unit(value * 10, comma);
-        if (UsesNeutralCurrency()) return thousands + "KG";
-        if (dollars) return "$" + thousands + "K";
-        return Jp() ? Unit(value, comma) + unit : "¥" + thousands + "K";
-    }
-
-    static string Tenths(long tenths, bool comma) =>
-        (tenths < 0 ? "-" : "") + Unit(Math.Abs(tenths / 10), comma) + "." + Unit(Math.Abs(tenths % 10), false);
 }

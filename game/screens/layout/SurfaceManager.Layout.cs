@@ -100,14 +100,24 @@ public partial class SurfaceManager
     {
         if (gpad_.mode_ == GamePad.MODE_OVERLAP)
         {
-            view_.SetSize(canvasWidth, bottom);
+            view_.SetSize(WholeUnits(view_, canvasWidth), WholeUnits(view_, bottom));
             view_.SetLocation(0, 0);
             return;
         }
         int limit = layoutMode_ ? Pixels(view_, IApplication.instance_.GetViewport()[1]) : 0;
-        int height = limit >= 1 ? Math.Min(bottom, limit) : bottom;
+        int height = limit >= 1 ? Math.Min(bottom, limit) : WholeUnits(view_, bottom);
         view_.SetSize(side, height);
         view_.SetLocation((canvasWidth - side) / 2, Math.Max(bottom - height, 0));
+    }
+
+    /// <summary>
+    /// The pixels that hold the whole units that cover these. The screens lay out in whole units, so a view that
+    /// ended inside a unit would leave the window's last row or column unpainted; this one ends just past the edge.
+    /// </summary>
+    static int WholeUnits(SurfaceBase surface, int pixels)
+    {
+        double units = Math.Ceiling(pixels * 100.0 / surface.scaleRatio_ - 0.01);
+        return Math.Max(pixels, (int)Math.Ceiling(units * surface.scaleRatio_ / 100 - 0.001));
     }
 
     static void OnResized(SurfaceBase surface)

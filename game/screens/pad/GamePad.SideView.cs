@@ -28,8 +28,8 @@ public partial class GamePad
 
         ButtonLook look = COMPONENTS[id];
         (float left, float top) = PlaceShrunk(x, y, look.Normal);
-        if (id is ID_SOFT1 or ID_WEB) DrawSoftLabelImage(g, left - 2, top - 3, TEX_SOFT1_FRAME);
-        if (id == ID_SOFT2) DrawSoftLabelImage(g, left - 6, top - 3, TEX_SOFT2_FRAME);
+        if (id is ID_SOFT1 or ID_WEB) DrawSoftLabelImage(g, left - 2, FrameTop(TEX_SOFT1_FRAME), TEX_SOFT1_FRAME);
+        if (id == ID_SOFT2) DrawSoftLabelImage(g, left - 6, FrameTop(TEX_SOFT2_FRAME), TEX_SOFT2_FRAME);
 
         DrawSoftLabelImage(g, left, top, enable ? look.Normal : look.Disabled);
         if (!enable) return true;
@@ -74,6 +74,9 @@ public partial class GamePad
             images_[BandSheet], Width, inset, 8 * scale, 0, 304 * scale, (int)(scale * inset * 0.5f));
         strip.Draw(g, 0, Height - inset);
     }
+
+    /// <summary>A shrunken key's frame stands on the bottom of the window, as the full-sized one does.</summary>
+    float FrameTop(int imgId) => Height - GetSideViewRatio() * TEXTURES[imgId].H;
 
     /// <summary>A shrunken key keeps its bottom edge, and the edge nearest the side of the screen.</summary>
     (float Left, float Top) PlaceShrunk(float x, float y, int imgId)

@@ -47,31 +47,21 @@ public partial class MiniGameForm
         g.DrawImage(bar, 12, 54, 0, 9, filled, 7);
     }
 
+    /// <summary>The offered salary on its card, in thousands or tens of thousands, or in dollars written out.</summary>
     void DrawSalary(Graphics g)
     {
-        Image card = Picture(RESMINIGAME_IMG_NEGOTIATE_MONEY);
-        int tenThousands = salary / 10000;
-        if (!Jp())
+        const int Left = 62, Top = 63, Right = 145, DollarsRight = 158;
+        if (Jp() && Currency.IsDollars)
         {
-            g.DrawImage(card, 62, 63);
-            apdat_.DrawMoneyK_en(g, RESCOM_SEB_NUMBER03, tenThousands, 145, 64, 0, 0, Graphics.ANCHOR_RIGHT, false);
+            g.DrawImage(Picture(RESMINIGAME_IMG_NEGOTIATE_MONEY_PLAIN), Left, Top);
+            apdat_.DrawJapaneseMoney(g, RESCOM_SEB_NUMBER03, salary, DollarsRight, Top + 1);
+            return;
         }
-        else if (!apdat_.ShowsDollars)
-        {
-            g.DrawImage(card, 62, 63);
-            apdat_.DrawNumImageComma(g, RESCOM_SEB_NUMBER03, tenThousands, 145, 64, 0, 0, Graphics.ANCHOR_RIGHT);
-        }
-        else
-        {
-            // The Japanese card has 万円 written on it, so its plain middle is drawn over that place.
-            const int UnitLeft = 85, PlainColumn = 40, End = 3;
-            g.DrawImage(card, 62, 63, 0, 0, UnitLeft, card.GetHeight());
-            g.DrawScaledImage(
-                card, 62 + UnitLeft, 63, card.GetWidth() - End - UnitLeft, card.GetHeight(), PlainColumn, 0, 1,
-                card.GetHeight());
-            g.DrawImage(card, 62 + card.GetWidth() - End, 63, card.GetWidth() - End, 0, End, card.GetHeight());
-            apdat_.DrawMoneyFigure(g, RESCOM_SEB_NUMBER03, salary, 158, 0, 64);
-        }
+
+        g.DrawImage(Picture(RESMINIGAME_IMG_NEGOTIATE_MONEY), Left, Top);
+        int tenThousands = salary / 10000, digits = RESCOM_SEB_NUMBER03, y = Top + 1;
+        if (Jp()) apdat_.DrawNumImageComma(g, digits, tenThousands, Right, y, 0, 0, Graphics.ANCHOR_RIGHT);
+        else apdat_.DrawMoneyK_en(g, digits, tenThousands, Right, y, 0, 0, Graphics.ANCHOR_RIGHT, false);
     }
 
     void Draw_else(Graphics g, int BASE_Y)

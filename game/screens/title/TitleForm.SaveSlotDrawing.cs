@@ -47,17 +47,19 @@ public partial class TitleForm
         }
 
         GameView.AddTouch(g, GameView.ID_DLGSEL, 0, y + 79, 240, 51, GameView.VALUE_SELECT | row);
-        if (IsUnreadable(slot)) DrawUnreadableSave(g, slot, y, row == selectSaveType_);
-        else if (IsEmpty(slot)) DrawFreeSlot(g, y, row == selectSaveType_);
-        else DrawSave(g, slot, y, row == selectSaveType_);
+        bool selected = row == selectSaveType_;
+        if (IsUnreadable(slot)) DrawLostSave(g, slot, "読み込めません", y, selected);
+        else if (IsDamaged(slot)) DrawLostSave(g, slot, "壊れています", y, selected);
+        else if (IsEmpty(slot)) DrawFreeSlot(g, y, selected);
+        else DrawSave(g, slot, y, selected);
     }
 
     /// <summary>Drawn like a free slot, since nothing of the game is known; loading it says why.</summary>
-    void DrawUnreadableSave(Graphics g, SaveSlot slot, int y, bool selected)
+    void DrawLostSave(Graphics g, SaveSlot slot, string state, int y, bool selected)
     {
         if (selected) DrawSaveCursor(g, 79, y + 98, 94);
         DrawSaveIcon(g, slot.Auto, y + 99);
-        DrawSaveName(g, "読み込めません", y + 99);
+        DrawSaveName(g, state, y + 99);
         if (selected && apdat_.IsTopForm(this)) DrawPointer(g, 181, y + 105);
     }
 

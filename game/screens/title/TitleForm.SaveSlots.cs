@@ -6,6 +6,9 @@ public partial class TitleForm
     const int AutomaticSave = 0, NormalSave = 1;
     const int NoDate = -1;
 
+    /// <summary>Said of a save whose record is there but holds no game that can be read.</summary>
+    const string DamagedSave = "ファイルが壊れています";
+
     /// <summary>Which of the two games is selected, 0 or 1.</summary>
     public int selectSave_;
 
@@ -36,10 +39,15 @@ public partial class TitleForm
         {
             apdat_.save_ = null;
             Log.Info("■TitleForm.ContinueGame", e);
-            Push(e is UnreadableSaveException unreadable
-                ? LT("ロードに失敗しました") + "<br>" + LT(unreadable.Reason)
-                : "ロードに失敗しました");
+            Push(WhyNotLoaded(e) is { } reason ? LT("ロードに失敗しました") + "<br>" + LT(reason) : "ロードに失敗しました");
         }
+    }
+
+    /// <summary>What the player can be told of a failed load, beyond that it failed; null when nothing.</summary>
+    string WhyNotLoaded(Exception e)
+    {
+        if (e is UnreadableSaveException unreadable) return unreadable.Reason;
+        return IsDamaged(SelectedSlot) ? DamagedSave : null;
     }
 
     bool UpdateSaveSlots()
@@ -78,14 +86,32 @@ public partial class TitleForm
         }
     }
 
+    /// <summary>A game is only taken off the list; what can't be read or is damaged is taken away, to free its place.</summary>
     void DeleteSelectedSave()
     {
-        apdat_.sysSave_.ints[SelectedSlot.DateEntry] = NoDate;
-        apdat_.SaveSystem();
+        SaveSlot slot = SelectedSlot;
+        if (!IsUnreadable(slot) && !IsDamaged(slot))
+        {
+            apdat_.sysSave_.ints[slot.DateEntry] = NoDate;
+            apdat_.SaveSystem();
+            return;
+        }
+
+        try
+        {
+            apdat_.ClearSave(slot);
+        }
+        catch (Exception e) when (e is System.IO.IOException or UnauthorizedAccessException or NotPermitException)
+        {
+            Log.Info("■TitleForm.DeleteSelectedSave", e);
+            Push(LT("削除できませんでした") + "<br>" + SubForm.DiskTrouble(e));
+        }
     }
 
-    /// <summary>A save that can't be read is not empty, though the system save may list it so.</summary>
-    bool IsEmpty(SaveSlot slot) => apdat_.sysSave_.ints[slot.DateEntry] == NoDate && !IsUnreadable(slot);
+    /// <summary>A save that can't be read or is damaged is not empty, though the system save may list it so.</summary>
+    bool IsEmpty(SaveSlot slot) => apdat_.sysSave_.ints[slot.DateEntry] == NoDate && !IsUnreadable(slot) && !IsDamaged(slot);
 
     bool IsUnreadable(SaveSlot slot) => apdat_.UnreadableSaves.ContainsKey(slot);
+
+    bool IsDamaged(SaveSlot slot) => apdat_.DamagedSaves.Contains(slot);
 }

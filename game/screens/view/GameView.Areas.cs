@@ -57,8 +57,58 @@ public partial class GameView
         && a.GetPriority() == b.GetPriority()
         && CheckHitRect(a.x, a.y, a.width, a.height, b.x, b.y, b.width, b.height);
 
+    /// <summary>What each area registered in this frame was drawn as, in the units of its rectangle.</summary>
+    readonly Dictionary<TouchComponent, Edges> drawn_ = new(ReferenceEqualityComparer.Instance);
+
+    public override void BeginTouchRegist(Graphics g)
+    {
+        drawn_.Clear();
+        base.BeginTouchRegist(g);
+    }
+
+    /// <summary>
+    /// Shares two areas' overlap. Where what they draw stands apart, the line between them runs through the middle of
+    /// the gap, so a touch on a drawn control reaches that control whatever the order of registration.
+    /// </summary>
+    void SplitOverlap(TouchComponent added, TouchComponent other)
+    {
+        bool bothDrawn = drawn_.TryGetValue(added, out Edges a) & drawn_.TryGetValue(other, out Edges b);
+        if (!bothDrawn || !CutBetween(added, a, other, b)) ShareOverlap(added, other);
+    }
+
+    /// <summary>Cuts both areas at the middle of the gap between what they draw; false when there is no gap.</summary>
+    static bool CutBetween(TouchComponent first, Edges a, TouchComponent second, Edges b)
+    {
+        int gapX = Math.Max(b.Left - a.Right, a.Left - b.Right);
+        int gapY = Math.Max(b.Top - a.Bottom, a.Top - b.Bottom);
+        if (gapX < 0 && gapY < 0) return false;
+
+        // Each cut only ever takes away, so the cuts of one frame come to the same in any order.
+        if (gapX >= gapY)
+        {
+            (TouchComponent left, TouchComponent right, int end, int start) =
+                a.Right <= b.Left ? (first, second, a.Right, b.Left) : (second, first, b.Right, a.Left);
+            int line = (end + start + 1) >> 1;
+            left.width = Math.Max(0, Math.Min(left.x + left.width, line) - left.x);
+            int rightEnd = right.x + right.width;
+            right.x = Math.Max(right.x, line);
+            right.width = Math.Max(0, rightEnd - right.x);
+        }
+        else
+        {
+            (TouchComponent upper, TouchComponent lower, int end, int start) =
+                a.Bottom <= b.Top ? (first, second, a.Bottom, b.Top) : (second, first, b.Bottom, a.Top);
+            int line = (end + start + 1) >> 1;
+            upper.height = Math.Max(0, Math.Min(upper.y + upper.height, line) - upper.y);
+            int lowerEnd = lower.y + lower.height;
+            lower.y = Math.Max(lower.y, line);
+            lower.height = Math.Max(0, lowerEnd - lower.y);
+        }
+        return true;
+    }
+
     /// <summary>Gives each of two areas half of their overlap, along the axis on which it is smaller.</summary>
-    static void SplitOverlap(TouchComponent added, TouchComponent other)
+    static void ShareOverlap(TouchComponent added, TouchComponent other)
     {
         (TouchComponent left, TouchComponent right) = added.x > other.x ? (other, added) : (added, other);
         (TouchComponent upper, TouchComponent lower) = added.y > other.y ? (other, added) : (added, other);
@@ -105,7 +155,9 @@ public partial class GameView
         TouchComponent area = AddTouchComponent(
             id, (int)(ratio * (edges.Left - originX)) + originX, (int)(ratio * (edges.Top - originY)) + originY,
             (int)(ratio * (edges.Right - edges.Left)), (int)(ratio * (edges.Bottom - edges.Top)), value, opt);
+        if (area == null) return null;
         area.SetPaint(box.X, box.Y);
+        drawn_[area] = InAreaUnits(box, ratio, originX, originY);
 
         for (int i = 0; i < GetComponentLength(); i++)
         {
@@ -113,6 +165,16 @@ public partial class GameView
             if (other != area && other.id < TOUCHPARAMS.Length && Collide(area, other)) SplitOverlap(area, other);
         }
         return area;
+    }
+
+    /// <summary>A drawn rectangle moved and scaled as its area's rectangle was.</summary>
+    static Edges InAreaUnits(Box box, double ratio, int originX, int originY)
+    {
+        int left = (int)(ratio * (box.X - originX)) + originX, top = (int)(ratio * (box.Y - originY)) + originY;
+        int right = left + (int)(ratio * box.W), bottom = top + (int)(ratio * box.H);
+        if (Graphics.stretchArea_ is { } stretch)
+            (left, right) = ((int)(stretch.x + stretch.scale * left), (int)(stretch.x + stretch.scale * right));
+        return new Edges(left, top, right, bottom);
     }
 
     void ApplyIdRules(int id, Box box, int value, ref Edges edges, ref TouchOption opt)

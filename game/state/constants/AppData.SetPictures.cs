@@ -68,6 +68,7 @@ public partial class AppData
     public const int RESMINIGAME_IMG_NEGOTIATE_GET = 12;
     public const int RESMINIGAME_IMG_NEGOTIATE_TIMEBAR = 13;
     public const int RESMINIGAME_IMG_NEGOTIATE_POWERBAR = 14;
+    public const int RESMINIGAME_IMG_NEGOTIATE_MONEY_PLAIN = 15;
 
     public const int RESAREA_IMG_AREABACK00 = 0;
     public const int RESAREA_IMG_NAMEBACK = 1;

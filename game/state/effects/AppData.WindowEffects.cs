@@ -100,7 +100,7 @@ public partial class AppData
 
     void DrawSignedMoney(Graphics g, int yen, int right, int y)
     {
-        long shown = InCurrency(yen);
+        long shown = Currency.Figure(yen);
         var (sheet, sign) = shown >= 0 ? (RESCOM_SEB_NUMBER03, GlyphPlus) : (RESCOM_SEB_NUMBER12, GlyphMinus);
         DrawMoney_en(g, sheet, Math.Abs(yen), right, y, 0, 0, Graphics.ANCHOR_RIGHT, false);
         DrawGlyph(g, sheet, sign, right - DigitWidth * (CountDigits(shown) + 1), y);

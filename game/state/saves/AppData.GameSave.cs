@@ -15,7 +15,10 @@ public partial class AppData
     /// <summary>The step that the last save reached: 1 packing, 2 writing, 3 listing, 4 reloading.</summary>
     public int saveLine_;
 
-    /// <summary>Throws when the game cannot be stored. A manual save goes on from the record that it wrote.</summary>
+    /// <summary>
+    /// Throws when the game cannot be stored. A manual save goes on from the record that it wrote, and throws
+    /// <see cref="UnconfirmedSaveException"/> with the game in play as it was when that record can't be read back.
+    /// </summary>
     public void SaveGame(bool auto = false)
     {
         var slot = new SaveSlot(currentSaveSlot_, auto);
@@ -25,6 +28,7 @@ public partial class AppData
         saveLine_ = 2;
         RecordStore.WriteRecord(RS_SYSTEM, slot.Record, record);
         UnreadableSaves.Remove(slot);
+        DamagedSaves.Remove(slot);
         LogOut($"■AppData.SaveGame {record.Length} bytes");
 
         saveLine_ = 3;
@@ -32,7 +36,29 @@ public partial class AppData
         WriteSystemSave();
 
         saveLine_ = 4;
-        if (!auto) LoadGame(currentSaveSlot_, false);
+        if (!auto) GoOnFrom(slot);
+    }
+
+    /// <summary>
+    /// Loads the record just written. It is read and checked first, since loading begins with a new game, and a
+    /// read that fails then would leave that new game in play.
+    /// </summary>
+    void GoOnFrom(SaveSlot slot)
+    {
+        Property written;
+        try
+        {
+            using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
+            written = ReadGameSave(store, slot);
+        }
+        catch (Exception e) when (MeansDamage(e) || e is UnreadableSaveException)
+        {
+            throw new UnconfirmedSaveException(e);
+        }
+
+        NewGame(slot.Game, "");
+        save_ = written;
+        LoadSaved();
     }
 
     static Property DefaultGameSave() => new(defSaveP_, defSaveI_, defSaveL_, defSaveS_, defSaveB_);

@@ -11,6 +11,12 @@ public partial class AppData
         {
             save_ = ReadGameSave(store, new SaveSlot(slot, auto));
         }
+        LoadSaved();
+    }
+
+    /// <summary>Makes the running game that of <see cref="save_"/>, read over a new game.</summary>
+    void LoadSaved()
+    {
         LogOut("LoadGame" + (save_.ints[SAVEI_RESTORE_OLD_LOAD] == 1 ? "[OLD_LOAD]" : "[NORMAL]"));
 
         ReadBlocks();
@@ -36,8 +42,6 @@ public partial class AppData
         game.strs[SAVES_NAME] = CurrentStoreName(game.strs[SAVES_NAME]);
         return game;
     }
-
-    Property ReadGameSave(RecordStore store, SaveSlot slot) => ParseGameSave(ReadSave(store, slot));
 
     void ReadBlocks()
     {

@@ -38,6 +38,7 @@ public partial class AppData
     {
         using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
         UnreadableSaves.Clear();
+        DamagedSaves.Clear();
         try
         {
             if (!ReadSystemSave(store)) return false;
@@ -50,8 +51,8 @@ public partial class AppData
         }
         catch (UnreadableSaveException e)
         {
-            // What can't be read can't be kept either. It is written over as far as the disk lets it be.
             Log.Info(e);
+            KeepUnreadableSystemSave(store);
             RebuildSystemSave(store);
         }
 
@@ -88,7 +89,7 @@ public partial class AppData
             InitSystemSaveData();
             sysSave_.Load(record);
             RenameFormerDefaults(sysSave_);
-            FindUnreadableSaves(store);
+            CheckSaveList(store);
             return true;
         }
 
@@ -105,6 +106,23 @@ public partial class AppData
         byte[] record = sysSave_.ToByteArray();
         RecordStore.WriteRecord(RS_SYSTEM, RSSYS_SYSSAVE, record);
         LogOut($"■AppData.SaveSystem {record.Length} bytes");
+    }
+
+    /// <summary>
+    /// What can't be read now may be read later, as a file of another account once that account lets it, so it is
+    /// moved aside before the rebuilt one takes its place.
+    /// </summary>
+    static void KeepUnreadableSystemSave(RecordStore store)
+    {
+        try
+        {
+            store.KeepUnreadableRecord(RSSYS_SYSSAVE);
+        }
+        catch (Exception e) when (MeansOutOfReach(e))
+        {
+            // A folder that won't let it be moved won't let the rebuilt one be written over it either.
+            Log.Info(e);
+        }
     }
 
     void RebuildSystemSave(RecordStore store)

@@ -15,26 +15,6 @@ public partial class AppData
     /// <summary>The saves that could not be read at the start or at the last try, with what stopped them.</summary>
     public readonly Dictionary<SaveSlot, UnreadableSaveException> UnreadableSaves = [];
 
-    /// <summary>Notes which of the four saves can't be read, without looking at what they hold.</summary>
-    void FindUnreadableSaves(RecordStore store)
-    {
-        foreach (SaveSlot slot in SaveSlot.All)
-        {
-            try
-            {
-                ReadSave(store, slot);
-            }
-            catch (UnreadableSaveException)
-            {
-                // Noted; the system save stands all the same.
-            }
-            catch (Exception e) when (MeansDamage(e))
-            {
-                // Bad contents are found, and said, when the game is loaded.
-            }
-        }
-    }
-
     /// <summary>The record of one save; throws <see cref="UnreadableSaveException"/> when it can't be had.</summary>
     byte[] ReadSave(RecordStore store, SaveSlot slot)
     {
@@ -62,7 +42,7 @@ public partial class AppData
                     UnreadableSaveException.TooLarge, $"Save {name} holds {size} bytes, more than any save.");
             }
 
-            // An empty record is not opened, which spares the start from waiting on a pipe that passes for a file.
+            // A device or a pipe has been refused by now, so an empty record is one.
             return size == 0 ? [] : store.ReadRecord(record);
         }
         catch (Exception e) when (MeansOutOfReach(e))

@@ -17,6 +17,9 @@ public readonly record struct SaveSlot(int Game, bool Auto)
 
     public int MoneyEntry => (Auto ? SYSSAVES_AUTO1_MONEY : SYSSAVES_SAVE1_MONEY) + Game;
 
+    /// <summary>Whether the system save lists a game in this slot; one that the title deleted is not.</summary>
+    public bool IsListedIn(Property system) => system.ints[DateEntry] != defSysSaveI_[DateEntry];
+
     /// <summary>Enters a game's date, name and money in the system save, where the screens look them up.</summary>
     public void Describe(Property game, Property system)
     {

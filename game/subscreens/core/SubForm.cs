@@ -16,7 +16,7 @@ public partial class SubForm : MyFormBase
     public const int MENUSET_TOPINDEX = 99;
 
     public const string SECRETARY_NAME = "秘書";
-    public const string ORVENDO_NAME = "ｵﾙﾍﾞﾝﾄﾞ商会";
+    public const string ORVENDO_NAME = "オルベンド商会";
 
     public int type_;
 

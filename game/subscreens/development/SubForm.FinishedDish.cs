@@ -5,7 +5,10 @@ public partial class SubForm
 {
     const int FinishedFiguresPage = 0, FinishedChartPage = 1;
 
-    /// <summary>The price comes from the dish, but taste and charm are what the chef has reached.</summary>
+    /// <summary>
+    /// The price comes from the improved dish, but taste and charm are what the chef has reached, which the dish takes
+    /// when the card closes.
+    /// </summary>
     DishFigures FinishedFigures(Menu dish) => new(dish.GetMenuPrice(), p_data.study_pt_taste, p_data.study_pt_charm);
 
     void TurnFinishedDishPage()

@@ -23,7 +23,7 @@ public partial class SubForm
         frame_ = NextCount(frame_);
         if (!TypeUntilRead()) return;
         if (page_ == CookingPage)
-            TellNewDishPage(RevealPage, LT("<po=cm>なんと新しく<br><co=0064FF>「<0>」</co><br>の開発を成功しました!", NewDish.name_));
+            TellNewDishPage(RevealPage, LT("<po=cm>なんと新しく<br><co=0064FF>「<0>」</co><br>の開発に成功しました!", NewDish.name_));
         else if (page_ == RevealPage)
             TellNewDishPage(DelightPage, LT("<po=cm>新料理の発見に<0>さんも<br>ご満悦の様です。", Chef.name_));
         else Pop();

@@ -3,6 +3,12 @@ namespace form;
 // The card of a newly discovered dish; closing it frees the study kitchen.
 public partial class SubForm
 {
+    /// <summary>
+    /// A new dish comes with figures of its own; the chef's points were reached on the dish that was being improved,
+    /// which does not take them.
+    /// </summary>
+    internal DishFigures NewDishFigures => DishFigures.Of(NewDish);
+
     void InitNewDishInfo()
     {
         p_data.Update_subWinTopClerkId();
@@ -54,7 +60,7 @@ public partial class SubForm
     void DrawNewDishFigures(Graphics g)
     {
         apdat_.DrawBox(g, 15, 120, 224, 187);
-        DishFigures figures = FinishedFigures(NewDish);
+        DishFigures figures = NewDishFigures;
         for (int row = 0; row < DishFigures.Rows; row++)
         {
             int y = 141 + FigureRowPitch * row;

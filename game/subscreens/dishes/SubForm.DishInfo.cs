@@ -4,7 +4,7 @@ namespace form;
 public partial class SubForm
 {
     const int DishInfoPages = 2;
-    const string SwapDishHint = "タッチで入れ替えができます";
+    const string SwapDishHint = "クリックで入れ替えができます";
 
     static readonly string[] DishInfoLabels = ["価格", "味", "魅力"];
 
@@ -69,7 +69,7 @@ public partial class SubForm
 
     void DrawCentredDishPrice(Graphics g, int yen, int x, int y)
     {
-        int digitsEnd = x + 4 * AppData.CountDigits(apdat_.InCurrency(yen)) - 4;
+        int digitsEnd = x + 4 * AppData.CountDigits(Currency.Figure(yen)) - 4;
         DrawPrice(g, AppData.RESCOM_SEB_NUMBER11, yen, digitsEnd, digitsEnd, y);
     }
 

@@ -109,7 +109,7 @@ public partial class SubForm
         if (step < HopTime) y += BrakingOffset(step, HopHeight, HopRise);
         if (row != DishFigures.PriceRow) DrawPointChange(g, FigureChange(row), y);
         else if (!Jp()) DrawMoneyChange(g, FigureChange(row), y);
-        else DrawPointChange(g, (int)apdat_.InCurrency(FigureChange(row)), y);
+        else DrawPointChange(g, (int)Currency.Figure(FigureChange(row)), y);
     }
 
     void DrawPointChange(Graphics g, int change, int y)
@@ -125,7 +125,7 @@ public partial class SubForm
     {
         bool falls = yen < 0;
         int digits = falls ? AppData.RESCOM_SEB_NUMBER12 : AppData.RESCOM_SEB_NUMBER03;
-        int x = 175 - 4 * JString.ValueOf(apdat_.InCurrency(yen)).Length;
+        int x = 175 - 4 * JString.ValueOf(Currency.Figure(yen)).Length;
         apdat_.DrawMoney_en(g, digits, Math.Abs(yen), x, y, 0, 0, AlignLeft);
         apdat_.DrawGlyph(g, digits, falls ? MoneyMinusSignFrame : PlusSignFrame, x - 10, y);
     }

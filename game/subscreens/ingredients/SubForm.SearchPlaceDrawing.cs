@@ -49,7 +49,7 @@ public partial class SubForm
 
         int cursorRow = select_ - scrollValue_;
         if (cursorRow is >= 0 and < PlaceRows) DrawFinger(g, AppData.RESCOM_SEB_FINGER_L, 222, 101 + 16 * cursorRow);
-        DrawText(g, "タッチで出発します", 120, 211, SC_WINDOW_BLUE, AlignCenter);
+        DrawText(g, "クリックで出発します", 120, 211, SC_WINDOW_BLUE, AlignCenter);
     }
 
     void DrawSearchParty(Graphics g, FoodSeach place)

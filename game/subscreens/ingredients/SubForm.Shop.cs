@@ -85,7 +85,7 @@ public partial class SubForm
 
     void DrawShop(Graphics g)
     {
-        apdat_.DrawWindow(g, 222, 165, 0, "オルベンド商会");
+        apdat_.DrawWindow(g, 222, 165, 0, ORVENDO_NAME);
         apdat_.DrawBox(g, 16, 75, 224, 177);
         apdat_.DrawBox(g, 16, 178, 224, 200);
         g.ClipRect(23, 68, 16, 18, true);

@@ -70,11 +70,18 @@ public partial class SubForm
         if (!MenuIsUnfolded) return;
 
         int color = MenuTextColor(row);
-        if (Jp()) DrawText(g, MENU_STR[entry], left + (type_ == TYPE_SYSTEM_MENU ? 12 : 18), y + 2, color);
+        bool marked = LeadsToSomethingNew(entry);
+        if (Jp()) DrawText(g, MENU_STR[entry], left + JapaneseSubMenuIndent(marked), y + 2, color);
         else if (entry == MENU_CLEARK_ALLINFO) DrawText(g, MENU_STR[entry], left + 10, y + 3, color, englishSize: 10);
         else DrawText(g, MENU_STR[entry], left + 10, y + 2, color, englishSize: 11);
-        if (LeadsToSomethingNew(entry)) DrawNewMark(g, left + ByLanguage(4, 60), y + 6);
+        if (marked) DrawNewMark(g, left + ByLanguage(5, 60), y + 6);
     }
+
+    /// <summary>
+    /// In Japanese the new mark stands before the text, just inside the frame, and a marked text moves over for it;
+    /// there is no room behind the text.
+    /// </summary>
+    int JapaneseSubMenuIndent(bool marked) => type_ == TYPE_SYSTEM_MENU ? 12 : marked ? 22 : 18;
 
     int MenuTextColor(int row) => row == select_ ? SC_MAINMENU_SELECT : SC_MAINMENU_NOTSELECT;
 

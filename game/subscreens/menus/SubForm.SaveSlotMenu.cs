@@ -18,7 +18,7 @@ public partial class SubForm
         switch (FrameMenu()?[0])
         {
             case MENU_CONTINUE: Close(SlotContinue); break;
-            case MENU_NEWGAME: Ask("今のセーブデータに<br>上書きされます", SlotNewGame, No); break;
+            case MENU_NEWGAME: Ask("今のセーブデータを<br>上書きしますか?", SlotNewGame, No); break;
             case MENU_DELETE: Ask("今のセーブデータは<br>消えてしまいます", SlotDelete, No); break;
         }
     }

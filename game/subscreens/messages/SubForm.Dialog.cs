@@ -45,8 +45,9 @@ public partial class SubForm
             if (button == select_) DrawCursorBar(g, left, 152, width, 17);
             DrawText(g, selectButtons_[button], center, 155, SC_WINDOW_BLACK, AlignCenter);
 
-            // The bands are far larger than the buttons; where two overlap, the view picks the nearer.
-            GameView.AddTouch(g, GameView.ID_DLGSEL, left - 100, 52, width + 200, 217, GameView.VALUE_SELECT | button);
+            // Each button reaches far around it; where two reach, the view splits halfway between them.
+            TouchOption reach = TouchOption.Create().Margin(116, 116, 108, 108);
+            GameView.AddTouch(g, GameView.ID_DLGSEL, left, 152, width, 17, GameView.VALUE_SELECT | button, reach);
         }
     }
 }

@@ -80,6 +80,7 @@ public partial class SubForm
         g.DrawLine(24, top, 216, top);
         DrawText(g, label, 29, y, labelColor, AlignLeft, 10);
         DrawText(g, YEN("万", received / TenThousandYen), 138, y, SC_WINDOW_BLUE, AlignRight, 10);
-        DrawText(g, YEN("万", paid / TenThousandYen), 220, y, SC_WINDOW_RED, AlignRight, 10);
+        // Inside the rule's end, which dollars in tenths of thousands would otherwise pass.
+        DrawText(g, YEN("万", paid / TenThousandYen), 214, y, SC_WINDOW_RED, AlignRight, 10);
     }
 }

@@ -85,7 +85,7 @@ public partial class SubForm
         DrawGuestFigure(g, guest.id_, 65, 144 + drop, FacingRight);
         DrawText(g, guest.name_, 97, 126 + drop, SC_WINDOW_BLACK);
         DrawGuestHabits(g, guest, ByLanguage(156, 157) + drop);
-        if (GuestCanBeFollowed) DrawText(g, "タッチすると追跡します", 120, 180, SC_WINDOW_BLUE, AlignCenter);
+        if (GuestCanBeFollowed) DrawText(g, "クリックすると追跡します", 120, 180, SC_WINDOW_BLUE, AlignCenter);
     }
 
     static void DrawGuestHabits(Graphics g, Guest guest, int y)

@@ -91,8 +91,9 @@ public partial class SubForm
         g.FillRect(x + 1, y + 1, 23, 30);
         g.SetColor(RuleColor);
         g.DrawRect(x, y, 96, 31);
-        int touchX = cell < GuestRows ? 13 : 103;
-        GameView.AddTouch(g, GameView.ID_SLIST, touchX, y + 1, 117, 30, GameView.VALUE_SELECT | cell);
+        // The whole frame is the cell's; the left column also takes the window's edge beside it.
+        TouchOption reach = TouchOption.Create().Margin(cell < GuestRows ? 80 : 0, 0, 3, 3);
+        GameView.AddTouch(g, GameView.ID_SLIST, x, y, 97, 31, GameView.VALUE_SELECT | cell, reach);
 
         Guest guest = GuestInCell(cell);
         if (guest.state_ == FindableData.STATE_UNFINDED)

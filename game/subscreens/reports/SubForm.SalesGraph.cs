@@ -44,7 +44,7 @@ public partial class SubForm
         DrawTakings(g, "月間売上", SumOfBranches(nowStore_index, ThisMonth, PlayerData.Received), 179);
 
         if (nowStore_index == AllBranches) DrawBranchLegend(g);
-        else DrawText(g, LT("タッチで<0>号店へ移動", nowStore_index + 1), 120, 203, SC_WINDOW_BLUE, AlignCenter);
+        else DrawText(g, LT("クリックで<0>号店へ移動", nowStore_index + 1), 120, 203, SC_WINDOW_BLUE, AlignCenter);
     }
 
     static void DrawSalesGraphFrame(Graphics g)

@@ -11,6 +11,9 @@ public partial class SubForm
     const int LongestStoreName = 14;
     const int StartingDishesShown = 3;
 
+    /// <summary>The name row's label, which also heads the entry of the name.</summary>
+    const string StoreNameLabel = "お店の名前";
+
     static readonly string[] NEWGAME_BFORM_STR = ["和食メイン", "中華メイン", "洋食メイン", "軽食メイン"];
 
     /// <summary>A text-entry form whose result is taken as the name.</summary>
@@ -35,7 +38,7 @@ public partial class SubForm
         else if (select_ == NewGameStartRow) StartNewGame();
     }
 
-    void AskForStoreName() => new panel.MainPanel("ﾚｽﾄﾗﾝの名前", apdat_.frmTitle_.newGameName_, LongestStoreName)
+    void AskForStoreName() => new panel.MainPanel(StoreNameLabel, apdat_.frmTitle_.newGameName_, LongestStoreName)
         .Show(canvas_, OnFinishMethod_SetNewGameName);
 
     void StartNewGame()
@@ -82,7 +85,7 @@ public partial class SubForm
     {
         if (select_ == NewGameNameRow) DrawCursorBar(g, ByLanguage(117, 112), 94, ByLanguage(90, 100), 17);
         AddButtonTouch(g, GameView.ID_SLIST, 117, 94, 106, 17, GameView.VALUE_SELECT | NewGameNameRow);
-        DrawText(g, "お店の名前", 28, 96, SC_WINDOW_BLUE);
+        DrawText(g, StoreNameLabel, 28, 96, SC_WINDOW_BLUE);
         DrawText(g, apdat_.frmTitle_.newGameName_, 162, 96, SC_WINDOW_BLACK, AlignCenter);
     }
 

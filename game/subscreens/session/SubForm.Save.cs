@@ -1,3 +1,5 @@
+using Mellowbite.Engine;
+
 namespace form;
 
 // Saves the game and says how it went.
@@ -7,10 +9,17 @@ public partial class SubForm
     const int SaveAnnounced = 0, SaveDue = 1, SaveOver = 2;
 
     const string DiskAdvice = "空き容量と権限を確認して下さい";
+    const string UnconfirmedSave = "セーブを読み返せませんでした<br>残っていないかもしれません";
 
     public int saveState_;
 
-    public static SubForm MakeAutoSaveFailure() => MakeDialog(LT("オートセーブに失敗しました") + "<br>" + LT(DiskAdvice));
+    public static SubForm MakeAutoSaveFailure(Exception e) =>
+        MakeDialog(LT("オートセーブに失敗しました") + "<br>" + DiskTrouble(e));
+
+    /// <summary>What the player may do about a file that could not be written or removed, translated.</summary>
+    public static string DiskTrouble(Exception e) => e is FolderInTheWayException folder
+        ? LT("<0>と同じ名前の<br>フォルダがあります", System.IO.Path.GetFileName(folder.Path))
+        : LT(DiskAdvice);
 
     void InitSave() => InitDialog("ゲームセーブ中", "");
 
@@ -38,13 +47,19 @@ public partial class SubForm
             apdat_.SaveGame();
             return "ゲームセーブ完了";
         }
+        catch (UnconfirmedSaveException e)
+        {
+            // The game in play is as it was, so saving again later may keep it.
+            Log.Info(e);
+            return LT(UnconfirmedSave);
+        }
         catch (Exception e)
         {
             Log.Info(e);
 
             // The system's own words for a full or protected disk are mostly a path, which the window cannot hold.
             bool isTheDisk = e is System.IO.IOException or UnauthorizedAccessException or NotPermitException;
-            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + (isTheDisk ? "<br>" + LT(DiskAdvice) : e.Message);
+            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + (isTheDisk ? "<br>" + DiskTrouble(e) : e.Message);
         }
     }
 

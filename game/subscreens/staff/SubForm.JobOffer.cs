@@ -130,6 +130,6 @@ public partial class SubForm
     {
         DrawCard(g, "求人募集", "求人募集 <0>/<1>");
         if (page_ < CardFirstJobPage) DrawCardName(g, CardClerk);
-        Draw_btmMsg(g, "タッチで採用する", 193);
+        Draw_btmMsg(g, "クリックで採用する", 193);
     }
 }

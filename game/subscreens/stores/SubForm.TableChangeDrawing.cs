@@ -45,7 +45,7 @@ public partial class SubForm
 
         g.SetColor(35, 7, 247, 128);
         g.FillRect(20, 57, 93, 17);
-        DrawText(g, "タッチで購入", 66, 65, Graphics.GetColorOfRGB(254, 229, 219), AlignMiddle);
+        DrawText(g, "クリックで購入", 66, 65, Graphics.GetColorOfRGB(254, 229, 219), AlignMiddle);
     }
 
     void DrawTableRow(Graphics g, int row, int y)

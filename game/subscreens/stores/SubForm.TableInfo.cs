@@ -31,7 +31,7 @@ public partial class SubForm
         if (TableSpot.furniture_set is not { } set) return;
 
         DrawText(g, set.name_, 120, 73, SC_WINDOW_BLACK, AlignCenter);
-        DrawText(g, "タッチで入れ替えができます", 120, 196, SC_WINDOW_BLUE, AlignCenter);
+        DrawText(g, "クリックで入れ替えができます", 120, 196, SC_WINDOW_BLUE, AlignCenter);
 
         (int x, int y) = set.setSize_ switch { 1 => (77, 113), 2 => (83, 105), 4 => (70, 99), _ => (77, 101) };
         g.ClipRect(22, 89, 91, 62, true);

@@ -91,7 +91,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void A_window_looks_out_on_each_season_by_day_and_on_a_darker_sky_by_night()
+    public void A_window_looks_out_on_each_season_its_own_way_by_day_and_on_a_darker_sky_by_night()
     {
         var art = ArtBuilder.Paint(ShippedContent.Sources);
         var windows = Chips.All.Where(chip => chip.Has(ChipTraits.View)).ToList();
@@ -108,8 +108,12 @@ public sealed class MapTests
                 string name = $"{chip.Name} in {look.Name}";
 
                 Assert.Equal(8, views.Length);
-                Assert.True(Same(views[0], views[1]), $"{name}: spring and summer look alike");
-                Assert.False(Same(views[1], views[3]), $"{name}: winter shows");
+                string[] seasons = ["spring", "summer", "autumn", "winter"];
+                for (int season = 0; season < 4; season++)
+                {
+                    for (int other = season + 1; other < 4; other++)
+                        Assert.False(Same(views[season], views[other]), $"{name}: {seasons[season]} is not {seasons[other]}");
+                }
                 for (int season = 0; season < 4; season++)
                     Assert.True(Light(views[season + 4]) < Light(views[season]), $"{name}: night is darker");
             }

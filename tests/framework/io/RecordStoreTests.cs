@@ -1,5 +1,7 @@
 using System.IO;
 using System.Linq;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
 using static Mellowbite.Framework.Tests.Io.Bytes;
 
 namespace Mellowbite.Framework.Tests.Io;
@@ -52,6 +54,26 @@ public sealed class RecordStoreTests : IDisposable
             Assert.Throws(expected, () => store.ReadRecord(0));
             Assert.Equal(damaged, files.Read("0000"));
         }
+    }
+
+    [Fact]
+    public void A_device_or_a_pipe_in_place_of_a_record_is_refused_at_once_and_never_copied()
+    {
+        // Only Linux has both at hand.
+        if (!OperatingSystem.IsLinux()) return;
+        store.WriteRecord(2, Utf8("kept"));
+        string folder = Path.Combine(host.DataFolder, "rs");
+        foreach ((int rcId, OddFiles.Kind kind) in new[] { (0, OddFiles.Kind.Zeros), (1, OddFiles.Kind.Pipe) })
+        {
+            string name = RecordStore.GetFileName(0, rcId), path = Path.Combine(folder, name);
+            OddFiles.Make(path, kind);
+            OddFiles.Within(path, () => Assert.Throws<NotAFileException>(() => store.GetRecordSize(rcId)));
+            OddFiles.Within(path, () => Assert.Throws<NotAFileException>(() => store.ReadRecord(rcId)));
+            OddFiles.Within(path, () => Assert.Throws<NotAFileException>(() => store.KeepDamagedRecord(rcId)));
+            Assert.False(File.Exists(Path.Combine(folder, "damaged" + name)));
+        }
+
+        Assert.Equal(Utf8("kept"), store.ReadRecord(2));
     }
 
     [Fact]

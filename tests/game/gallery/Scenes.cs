@@ -1,3 +1,4 @@
+using System.IO;
 using System.Linq;
 using Mellowbite.Tests.Screens;
 using static form.SubForm;
@@ -35,6 +36,11 @@ static class Scenes
         new("title-slot-unreadable", s => s.Title().Given(s.BreakAutosave).Press(Select, Up)),
         new("title-slot-unreadable-load",
             s => s.Title().Given(s.BreakAutosave).Press(Select, Up, Select).Shows(TYPE_DIALOG)),
+        new("title-slot-damaged", s => s.Title().Given(s.DamageAutosave).Press(Select, Up)),
+        new("title-slot-damaged-load",
+            s => s.Title().Given(s.DamageAutosave).Press(Select, Up, Select).Shows(TYPE_DIALOG)),
+        new("title-slot-delete-refused", s => s.Title().Given(s.BlockOtherSave)
+            .Press(Select, Right, Select, Up, Select, Left, Select).Shows(TYPE_DIALOG)),
         new("title-language", s => s.Title().Open(new LanguageForm())),
         new("title-support", s => s.Title().Open(new SpForm())),
         new("title-support-question", s => s.Title().Open(new SpForm()).Press(Select).Shows(TYPE_DIALOG)),
@@ -49,9 +55,13 @@ static class Scenes
         new("store-best-sellers", s => StatusBar(s, PlayerData.BTM_STATE_SELL)),
         new("store-takings", s => StatusBar(s, PlayerData.BTM_STATE_INCOME)),
         new("store-study-kitchen", s => s.Given(StartCooking).Play(from: 20, to: 23).Open(MakeWait(1))),
+        new("store-study-kitchen-hundreds",
+            s => s.Given(StartCookingAHundredUp).Play(from: 20, to: 23).Open(MakeWait(1))),
         new("store-night", s => s.Play(from: 19, to: 20).Open(MakeWait(1))),
+        new("store-spring", s => AtTheBack(s, month: 3, hour: 12)),
         new("store-summer", s => AtTheBack(s, month: 6, hour: 12)),
         new("store-summer-night", s => AtTheBack(s, month: 6, hour: 21)),
+        new("store-autumn", s => AtTheBack(s, month: 9, hour: 12)),
         new("store-winter", s => AtTheBack(s, month: 0, hour: 12)),
         new("store-report", s => s.Play(from: 23, to: 1).Open(MakeWait(1))),
     ];
@@ -88,6 +98,9 @@ static class Scenes
     static Scene[] Session =>
     [
         new("session-save", s => s.Open(TYPE_SAVE)),
+        new("session-save-folder", s => s.Given(s.BlockOtherSave).Open(TYPE_SAVE)),
+        new("session-autosave-folder", s => s.Open(MakeAutoSaveFailure(
+            new Mellowbite.Engine.FolderInTheWayException(Path.Combine("saves", "0003.sav"))))),
         .. Pages("session-settings", 7, s => s.Open(TYPE_CONFIG), Down),
         new("session-ending-1", s => s.Open(TYPE_CLEARPOINT).Wait(80)),
         new("session-ending-2", s => s.Open(TYPE_CLEARPOINT).Wait(80).Press(Select).Wait(60)),
@@ -127,6 +140,8 @@ static class Scenes
         new("recruiting-applicants", s => s.Open(ForPlan(TYPE_CLERK_JOBOFFER, ManagePlan.TASK_JOBOFFER)).Listen()),
         new("recruiting-entrance", s => s.Open(Negotiation()).Wait(70)),
         new("recruiting-offers", s => s.Open(Negotiation()).Wait(110).Press(Select).Wait(30).Press(Down, Select)),
+        new("recruiting-other-currency",
+            s => s.Given(OtherCurrency).Open(Negotiation()).Wait(110).Press(Select).Wait(30)),
         new("recruiting-verdict", s => s.Open(Negotiation()).Wait(100 + MiniGameForm.GAME_LIMIT + 60)),
     ];
 
@@ -196,6 +211,7 @@ static class Scenes
     static Scene[] Reports =>
     [
         .. Pages("reports-business", 4, s => s.Open(TYPE_STORE_INFO_TOP), Down),
+        new("reports-business-dollars", s => s.Given(InDollars).Open(TYPE_STORE_INFO_TOP).Press(Down, Down)),
         .. Pages("reports-branch", 2, s => s.Open(TYPE_STORE_INFO_TOP).Press(Right), Down),
         new("reports-popularity", s => s.Given(() => Store.SetPopularEvaFromSubForm(0)).Open(TYPE_STORE_POPULAR)),
         .. Pages("reports-guests", Generation.MAX_NUM, s => s.Open(TYPE_GUEST_INFOALL)),
@@ -263,6 +279,10 @@ static class Scenes
         return ForPlan(type, task);
     }
 
+    /// <summary>Yen for an English player, dollars for a Japanese one.</summary>
+    static void OtherCurrency() =>
+        Game.sysSave_.ints[AppData.SYSSAVEI_CURRENCY] = Language.Japanese() ? Currency.DollarSetting : 0;
+
     static MiniGameForm Negotiation()
     {
         ManagePlan plan = PlanFor(ManagePlan.TASK_CLERKGET);
@@ -292,6 +312,17 @@ static class Scenes
         (PlayerData.menuDev_selectMenu, PlayerData.menuDev_selectFood) = (dish, [first, second]);
         Player.Start_developMenu(dish, first, second);
     }
+
+    /// <summary>Develops a dish whose taste and charm have three digits, the widest that they get.</summary>
+    static void StartCookingAHundredUp()
+    {
+        Menu dish = Game.menu_[Game.recipe_.First(recipe => recipe.foodA_ >= 0 && recipe.foodB_ >= 0).menu_];
+        (dish.menu_taste_, dish.menu_charm_) = (113 * Menu.OnePoint, 103 * Menu.OnePoint);
+        StartCooking();
+    }
+
+    /// <summary>Shows money in dollars, the second choice of the settings.</summary>
+    static void InDollars() => Game.sysSave_.ints[AppData.SYSSAVEI_CURRENCY] = 1;
 
     static void FinishCooking()
     {

@@ -9,19 +9,33 @@ static partial class ScreenWords
     /// <summary>The language list names each language in that language.</summary>
     const string JapaneseInJapanese = "日本語";
 
-    /// <summary>Names that stood in for ours before the game had its own.</summary>
-    static readonly string[] StandIns = ["zovav", "viride", "vevize"];
+    /// <summary>
+    /// The Latin words that a Japanese screen may show: marks and units that Japanese writes so, the keys of the
+    /// keyboard, the ending of the save files that a message names, the language list's own names, and the names
+    /// that the gallery gives to what it shows.
+    /// </summary>
+    public static readonly string[] LatinInJapanese =
+    [
+        "ON", "OFF", "BGM", "CM", "OL", "Lv", "Ver", "ver", "P", "k", "K",
+        "Enter", "Esc", "sav",
+        "Language", "English",
+        "First", "Second",
+    ];
 
     /// <summary>The texts of a screen that do not belong in the game's language, each with what is wrong.</summary>
     public static IEnumerable<string> Strays(string locale, IEnumerable<string> texts) =>
         locale.StartsWith("ja", StringComparison.Ordinal)
             ? from text in texts
-              from name in StandIns
-              where text.Contains(name, StringComparison.OrdinalIgnoreCase)
-              select $"\"{text}\" holds the stand-in \"{name}\""
+              from Match word in LatinWord().Matches(text)
+              where !LatinInJapanese.Contains(word.Value)
+              select $"\"{text}\" holds the Latin word \"{word.Value}\""
             : from text in texts
               where KanaOrKanji().IsMatch(text.Replace(JapaneseInJapanese, ""))
               select $"\"{text}\" is Japanese";
+
+    /// <summary>A run of Latin letters of either width.</summary>
+    [GeneratedRegex(@"[A-Za-z\uFF21-\uFF3A\uFF41-\uFF5A]+")]
+    private static partial Regex LatinWord();
 
     /// <summary>Kana of either width and kanji; a middle dot may serve as a bullet in any language.</summary>
     [GeneratedRegex(

@@ -10,11 +10,11 @@ sealed record Scene(string Name, Action<Stage> Steps, bool IsLaterPage = false);
 /// <summary>The real game, on which scenes are played. Each starts from the same saved game.</summary>
 sealed class Stage : IDisposable
 {
-    const int Slot = 0;
+    const int Slot = 0, OtherSlot = 1;
 
     readonly string album;
     readonly int[] settings;
-    bool brokenAutosave;
+    bool brokenAutosave, blockedSave;
 
     /// <param name="album">The folder for the pictures.</param>
     public Stage(string locale, string album)
@@ -58,6 +58,12 @@ sealed class Stage : IDisposable
 
     public void Set(Scene scene)
     {
+        if (blockedSave)
+        {
+            Directory.Delete(FileOf(AppData.RSSYS_SAVE1 + OtherSlot), recursive: true);
+            Game.LoadSystem();
+        }
+        blockedSave = false;
         settings.CopyTo(Game.sysSave_.ints, 0);
         Game.LoadGame(Slot, false);
         if (brokenAutosave) Game.SaveGame(auto: true);
@@ -119,13 +125,39 @@ sealed class Stage : IDisposable
     /// <summary>Makes the automatic save a link to itself, which can't be read, and starts again as it were.</summary>
     public void BreakAutosave()
     {
-        string name = RecordStore.GetFileName(AppData.RS_SYSTEM, AppData.RSSYS_AUTO1 + Slot) + ".sav";
-        string file = Path.Combine(Mellowbite.Engine.DataFolder.Path, "saves", name);
+        string file = FileOf(AppData.RSSYS_AUTO1 + Slot);
         File.Delete(file);
         File.CreateSymbolicLink(file, file);
         brokenAutosave = true;
         Game.LoadSystem();
     }
+
+    /// <summary>Leaves the automatic save cut short, so that it is damaged, and starts again as it were.</summary>
+    public void DamageAutosave()
+    {
+        string file = FileOf(AppData.RSSYS_AUTO1 + Slot);
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..20]);
+        brokenAutosave = true;
+        Game.LoadSystem();
+    }
+
+    /// <summary>
+    /// Puts a folder with a file in it where the other game's normal save goes, plays on as that game, and starts
+    /// again as it were.
+    /// </summary>
+    public void BlockOtherSave()
+    {
+        string folder = FileOf(AppData.RSSYS_SAVE1 + OtherSlot);
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "");
+        blockedSave = true;
+        Game.LoadSystem();
+        AppData.currentSaveSlot_ = OtherSlot;
+    }
+
+    static string FileOf(int record) => Path.Combine(
+        Mellowbite.Engine.DataFolder.Path, "saves", RecordStore.GetFileName(AppData.RS_SYSTEM, record) + ".sav");
 
     public Stage Given(Action change)
     {

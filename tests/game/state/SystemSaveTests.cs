@@ -64,6 +64,23 @@ public class SystemSaveTests
     });
 
     [Fact]
+    public Task A_system_save_that_cant_be_read_is_moved_aside_and_one_kept_before_stays() => Isolated.Run(() =>
+    {
+        using var host = new StateHost();
+        host.Game.CreateSystemSave();
+        string keptBefore = Path.Combine(host.SaveFolder, "unreadable0000.sav");
+        File.WriteAllBytes(keptBefore, [1, 2, 3]);
+        using (FileStream huge = File.OpenWrite(host.FileOf(RSSYS_SYSSAVE))) huge.SetLength(MaxSaveBytes + 1);
+
+        Assert.True(host.Game.LoadSystem());
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(keptBefore));
+        Assert.Equal(MaxSaveBytes + 1, new FileInfo(Path.Combine(host.SaveFolder, "unreadable0000-1.sav")).Length);
+        Assert.Equal(host.Game.sysSave_.ToByteArray(), RecordStore.ReadRecord(RS_SYSTEM, RSSYS_SYSSAVE));
+        Assert.Equal(RSSYS_AUTO1 + 1, RecordStore.OpenRecordStore(RS_SYSTEM).GetNumRecords());
+    });
+
+    [Fact]
     public Task The_older_editions_saves_are_imported_once_and_a_bad_one_is_skipped() => Isolated.Run(() =>
     {
         using var host = new StateHost();

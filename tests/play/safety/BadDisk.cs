@@ -10,6 +10,7 @@ sealed class BadDisk(Action mend) : IDisposable
 {
     const int FileSizeLimit = 1, FileSizeSignal = 25, IgnoreSignal = 1;
     const uint CapabilitiesVersion = 0x20080522;
+    const uint AnotherAccount = 54_321;
 
     /// <summary>Every file ends after this many bytes, in the middle of a write.</summary>
     public static BadDisk Full(int room)
@@ -40,6 +41,18 @@ sealed class BadDisk(Action mend) : IDisposable
         Assert.ThrowsAny<UnauthorizedAccessException>(() => File.ReadAllBytes(file));
     }
 
+    /// <summary>
+    /// The file belongs to another account and only it may read it, as when the game was once run as another user.
+    /// The calling thread gives up for good the capabilities by which root would read it anyway.
+    /// </summary>
+    public static void OwnedByAnother(string file)
+    {
+        Assert.Equal(0, chown(file, AnotherAccount, AnotherAccount));
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(0, capset([CapabilitiesVersion, 0], new uint[6]));
+        Assert.ThrowsAny<UnauthorizedAccessException>(() => File.ReadAllBytes(file));
+    }
+
     public void Dispose() => mend();
 
     static void SetMode(string folder, UnixFileMode mode)
@@ -56,6 +69,9 @@ sealed class BadDisk(Action mend) : IDisposable
 
     [DllImport("libc")]
     static extern int setrlimit(int resource, ulong[] limits);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int chown(string path, uint owner, uint group);
 
     [DllImport("libc")]
     static extern int capset(uint[] header, uint[] capabilities);

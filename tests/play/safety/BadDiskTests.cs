@@ -57,25 +57,4 @@ public class BadDiskTests
 
     static byte[][] Games(string folder) =>
         [.. SaveSlot.All.Where(Slots.IsListed).Select(slot => File.ReadAllBytes(Slots.FileOf(folder, slot.Record)))];
-
-    sealed class Saver(Driver driver) : Player(driver)
-    {
-        /// <summary>Watches the store, for a day at most, until a plain dialog comes up.</summary>
-        public void AwaitDialog()
-        {
-            for (int today = Today; Top is not SubForm { type_: SubForm.TYPE_DIALOG }; controls.Wait())
-            {
-                Assert.InRange(Today, today, today + 1);
-                if (!OnStoreScreen) PlayUntil(() => true);
-            }
-            controls.Wait(5);
-        }
-
-        public void Save()
-        {
-            while (!ChooseFromMenu(SubForm.MENU_SYSTEM, SubForm.MENU_SAVE)) PlayUntil(() => true);
-            Expect(SubForm.TYPE_SAVE);
-            controls.Wait(5);
-        }
-    }
 }

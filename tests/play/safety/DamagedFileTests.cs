@@ -37,7 +37,7 @@ public class DamagedFileTests
         bool hitsSystemSave = seed % 2 == 0;
         string file = Slots.FileOf(folder, hitsSystemSave ? AppData.RSSYS_SYSSAVE : first.Record);
         Damage(Path.Combine(folder, "preferences.json"), random);
-        byte[] whole = Damage(file, random);
+        byte[] whole = Damage(file, random, mayEmpty: false);
 
         using var driver = Slots.StartToTitle(folder);
         if (hitsSystemSave)
@@ -66,14 +66,18 @@ public class DamagedFileTests
     });
 
     /// <summary>Cuts the file short, now and then to next to nothing, or flips one bit.</summary>
+    /// <param name="mayEmpty">
+    /// Whether it may be left empty. An empty slot is no longer listed once the game starts, so that it can't be
+    /// refused as a damaged one.
+    /// </param>
     /// <returns>What it held.</returns>
-    static byte[] Damage(string file, System.Random random)
+    static byte[] Damage(string file, System.Random random, bool mayEmpty = true)
     {
         byte[] whole = File.ReadAllBytes(file), flipped = [.. whole];
         flipped[random.Next(whole.Length)] ^= (byte)(1 << random.Next(8));
         File.WriteAllBytes(file, random.Next(6) switch
         {
-            0 => whole[..random.Next(10)],
+            0 => whole[..random.Next(mayEmpty ? 0 : 1, 10)],
             1 or 2 => whole[..random.Next(whole.Length)],
             _ => flipped,
         });

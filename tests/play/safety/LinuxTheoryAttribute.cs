@@ -11,3 +11,9 @@ sealed class LinuxFactAttribute : FactAttribute
 {
     public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux.";
 }
+
+/// <summary>A case that needs a <see cref="FlakyDisk"/>, skipped where the kernel won't mount one.</summary>
+sealed class FuseTheoryAttribute : TheoryAttribute
+{
+    public FuseTheoryAttribute() => Skip = FlakyDisk.CanMount ? null : "The kernel won't mount a file system in user space here.";
+}

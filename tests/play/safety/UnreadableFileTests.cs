@@ -24,8 +24,17 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         /// <summary>300 MB of nothing, far more than any save.</summary>
         Huge,
 
-        /// <summary>A file that the player may not read, as a run under another account leaves it.</summary>
+        /// <summary>A file that the player may not read.</summary>
         Denied,
+
+        /// <summary>A file of another account that only it may read, as a run under that account leaves it.</summary>
+        OtherAccount,
+
+        /// <summary>A link to /dev/zero, which has no size and never ends.</summary>
+        Zeros,
+
+        /// <summary>A named pipe that nobody writes to, which would keep a reader waiting for ever.</summary>
+        Pipe,
     }
 
     public enum SystemSave
@@ -49,9 +58,14 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         { 0, Obstacle.Huge, SystemSave.Missing, "en-US" },
         { 2, Obstacle.Denied, SystemSave.Intact, "en-US" },
         { TheSystemSave, Obstacle.Denied, SystemSave.Intact, "en-US" },
+        { TheSystemSave, Obstacle.OtherAccount, SystemSave.Intact, "ja-JP" },
         { TheSystemSave, Obstacle.Loop, SystemSave.Intact, "ja-JP" },
         { TheSystemSave, Obstacle.Huge, SystemSave.Intact, "en-US" },
         { TheSystemSave, Obstacle.Folder, SystemSave.Intact, "en-US" },
+        { 0, Obstacle.Zeros, SystemSave.Intact, "ja-JP" },
+        { 1, Obstacle.Pipe, SystemSave.Damaged, "en-US" },
+        { TheSystemSave, Obstacle.Zeros, SystemSave.Intact, "en-US" },
+        { TheSystemSave, Obstacle.Pipe, SystemSave.Intact, "ja-JP" },
     };
 
     [LinuxTheory, MemberData(nameof(Cases))]
@@ -59,32 +73,15 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         int place, Obstacle obstacle, SystemSave systemSave, string locale)
     {
         using SavedFolder folder = filled.Folder.Copy();
+        byte[] systemBefore = File.ReadAllBytes(Slots.FileOf(folder.Path, AppData.RSSYS_SYSSAVE));
         output.WriteLine(await StartWith(folder.Path, place, obstacle, systemSave, locale));
-    }
 
-    [LinuxFact]
-    public async Task A_pipe_in_place_of_a_save_is_taken_for_an_empty_save_and_never_waited_on()
-    {
-        using SavedFolder folder = filled.Folder.Copy();
-        string path = folder.Path;
-        await Isolated.Run(
-            () =>
-            {
-                string systemFile = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
-                File.WriteAllBytes(systemFile, File.ReadAllBytes(systemFile)[..20]);
-                string pipe = Slots.FileOf(path, SaveSlot.All[1].Record);
-                File.Delete(pipe);
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", pipe))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
-
-                using var driver = Slots.StartToTitle(path);
-                Assert.False(Slots.IsListed(SaveSlot.All[1]));
-                foreach (int other in new[] { 0, 2, 3 }) Assert.Equal(other, Slots.Load(SaveSlot.All[other]));
-            },
-            timeoutSeconds: 60);
+        // Once it can be read again, the system save that couldn't be is there still, with all that it held.
+        string[] files = Directory.GetFiles(Path.GetDirectoryName(Slots.FileOf(folder.Path, 0)));
+        if (place == TheSystemSave && obstacle is Obstacle.Denied or Obstacle.OtherAccount)
+            Assert.Contains(files, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(systemBefore));
+        if (place == TheSystemSave && obstacle == Obstacle.Loop)
+            Assert.Contains(files, file => new FileInfo(file).LinkTarget != null);
     }
 
     static Task<string> StartWith(string folder, int place, Obstacle obstacle, SystemSave systemSave, string locale) =>
@@ -124,6 +121,15 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
                 break;
             case Obstacle.Denied:
                 BadDisk.Unreadable(file);
+                break;
+            case Obstacle.OtherAccount:
+                BadDisk.OwnedByAnother(file);
+                break;
+            case Obstacle.Zeros:
+                OddFiles.Make(file, OddFiles.Kind.Zeros);
+                break;
+            case Obstacle.Pipe:
+                OddFiles.Make(file, OddFiles.Kind.Pipe);
                 break;
         }
     }

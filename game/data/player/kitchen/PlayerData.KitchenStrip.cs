@@ -123,7 +123,8 @@ public partial class PlayerData
         int iconY = y - bounce / 10;
         apdat_.DrawCommon(g, x + 123, iconY, AppData.RESCOM_SEB_DEVEL_EF, AppData.RESCOM_IMG_DEVEL_EF, (int)icon);
         g.SetColor(244, 244, 236);
-        if (Language.Japanese()) g.DrawString(label, x + 144, y - 6, Graphics.ANCHOR_CENTER);
+        // The Japanese labels are wide, so they sit midway between the icon and a figure of three digits.
+        if (Language.Japanese()) g.DrawString(label, x + 141, y - 6, Graphics.ANCHOR_CENTER);
         else DrawSmallString(g, 7, label, x + 144, y - 4, Graphics.ANCHOR_CENTER);
     }
 

@@ -31,7 +31,7 @@ public partial class PlayerData
             if (picking) DrawSiteOffer(g, area, task);
             else DrawAreaStanding(g, oy, area);
         }
-        if (picking) DrawCentred(g, "タッチで出店場所を決定", 120, 215, SubForm.SC_WINDOW_BLUE);
+        if (picking) DrawCentred(g, "クリックで出店場所を決定", 120, 215, SubForm.SC_WINDOW_BLUE);
 
         apdat_.DrawVerticalScroll2(g, 220, 135 + oy, 4, 79, form.select_, 1, 1);
         AddAreaArrows(g, oy, form.page_);

@@ -92,7 +92,7 @@ public partial class PlayerData
 
     void DrawProfit(Graphics g, long profit, int right, int y)
     {
-        bool japanese = Language.Japanese(), dollars = apdat_.ShowsDollars;
+        bool japanese = Language.Japanese(), dollars = Currency.IsDollars;
         int start = DrawBarMoney(g, Math.Abs(profit), right - 16, right - 7, y);
         if (profit >= 0) return;
 
@@ -139,8 +139,9 @@ public partial class PlayerData
         DrawServingsUnit(g, x + 63, y - 14);
         g.SetColor(SubForm.SC_WINDOW_BLACK);
         g.DrawString("で", x + 73, y - 17);
-        long price = apdat_.InCurrency(store.sellData_price);
-        DrawBarMoney(g, store.sellData_price, x + SpriteWidthOf(g, price) + 89, 0, y - 15);
+        long price = Currency.Figure(store.sellData_price);
+        int right = x + SpriteWidthOf(g, price) + 89;
+        apdat_.DrawJapaneseMoney(g, BarDigits, store.sellData_price, right, y - 15, signGap: 1, commaPadding: 1);
     }
 
     void DrawSaleTranslated(Graphics g, Store store, int x, int y)

@@ -77,7 +77,7 @@ public partial class GameForm
         catch (Exception e)
         {
             Log.Info(e);
-            Push(SubForm.MakeAutoSaveFailure());
+            Push(SubForm.MakeAutoSaveFailure(e));
         }
     }
 

@@ -19,7 +19,7 @@ public partial class SubForm
         int speed = (int)GameUtil.SetVStop(HopHeight, HopRise), braking = (int)GameUtil.SetAStop(HopHeight, HopRise);
         int rest = lastFrame - frame_ - wait - HopTime, floor = 1000 * y;
         // The money figure shows the change in the player's currency; Japanese yen are plain figures.
-        if (isMoney && (!Jp() || apdat_.ShowsDollars))
+        if (isMoney && (!Jp() || Currency.IsDollars))
             apdat_.AddEffectMDevFinishEnMoney(wait, HopTime, rest, x, floor, speed, braking, floor, change);
         else
             apdat_.AddEffectMDevFinish(wait, HopTime, rest, x, floor, speed, braking, floor, change);

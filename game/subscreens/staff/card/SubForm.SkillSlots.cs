@@ -37,7 +37,7 @@ public partial class SubForm
         DrawSkillSlotHint(g);
     }
 
-    static void DrawSkillSlotHint(Graphics g) => DrawText(g, "タッチでｽｷﾙを変更", 120, 195, SC_WINDOW_BLUE, AlignCenter);
+    static void DrawSkillSlotHint(Graphics g) => DrawText(g, "クリックでｽｷﾙを変更", 120, 195, SC_WINDOW_BLUE, AlignCenter);
 
     void DrawSkillSlots(Graphics g, ClerkData clerk, int x, bool withCursor)
     {

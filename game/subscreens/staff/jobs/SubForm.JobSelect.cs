@@ -126,7 +126,7 @@ public partial class SubForm
     void DrawJobVerdict(Graphics g, Job job)
     {
         if (job == GivenClerk.job_) DrawText(g, "現在の職業です", 120, 202, SC_WINDOW_BLUE, AlignCenter);
-        else if (job.temp_possibleJobChange) Draw_btmMsg(g, "タッチで職業を決定", 200);
+        else if (job.temp_possibleJobChange) Draw_btmMsg(g, "クリックで職業を決定", 200);
         else DrawText(g, "条件を満たしていません", 120, 202, SC_WINDOW_RED, AlignCenter);
     }
 

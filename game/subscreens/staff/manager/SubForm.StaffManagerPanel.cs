@@ -59,7 +59,7 @@ public partial class SubForm
 
     string MovingHint()
     {
-        if (page2_ != CP2_MENU) return "タッチで配置できます。";
+        if (page2_ != CP2_MENU) return "クリックで配置できます。";
         return ManagesWaitingRoom ? "控室に移動します。" : LT("<0>号店に移動します。", ManagedSlot + 1);
     }
 

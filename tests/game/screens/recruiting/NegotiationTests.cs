@@ -1,5 +1,6 @@
 using System.Linq;
 using System.Threading.Tasks;
+using Mellowbite.Engine;
 using Mellowbite.Testing;
 using static form.MiniGameForm;
 
@@ -172,6 +173,32 @@ public class NegotiationTests
 
     static IEnumerable<int> Employed() =>
         PlayerData.GetInstance().clerks.Union(PlayerData.GetInstance().clerks_stock);
+
+    /// <summary>The Japanese card prints 万円 after yen; dollars bring their own mark to a plain card.</summary>
+    [Theory]
+    [InlineData(0, true), InlineData(Currency.DollarSetting, false)]
+    public Task The_Japanese_salary_card_prints_its_unit_only_for_yen(int currency, bool printsUnit) =>
+        Isolated.Run(() =>
+        {
+            using var talks = new Negotiation();
+            talks.Host.Game.sysSave_.ints[AppData.SYSSAVEI_CURRENCY] = currency;
+            talks.Host.Driver.Step(2);
+
+            // The card's ink, which its label and any unit printed on it share, and nothing else near it has.
+            const int Ink = 0x8F3B35, Card = 62, Label = 40, Width = 112, Top = 63, Height = 13;
+            var view = GameView.GetInstance();
+            float scale = (float)GameWindow.Width / view.GetGameWidth();
+            (int left, int top) = ((view.GetGameWidth() - 240) / 2, (view.GetGameHeight() - 240) / 2);
+            int At(int x, int y) =>
+                talks.Host.Driver.Pixel((int)((left + x + 0.5f) * scale), (int)((top + y + 0.5f) * scale));
+            var inked = (from x in Enumerable.Range(Card, Width)
+                         from y in Enumerable.Range(Top, Height)
+                         where At(x, y) == Ink
+                         select x).ToList();
+
+            Assert.Contains(inked, x => x < Card + Label);
+            Assert.Equal(printsUnit, inked.Any(x => x >= Card + Label));
+        });
 
     /// <summary>A negotiation over a new game's store screen, at the first step of play.</summary>
     sealed class Negotiation : IDisposable

@@ -39,13 +39,17 @@ public class SupportTests
         Assert.Equal("", host.Game.sysSave_.strs[AppData.SYSSAVES_ERROR]);
     });
 
-    [Fact]
-    public Task An_unreadable_save_is_reported_with_all_the_other_records() => Isolated.Run(() =>
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("zeros")]
+    [InlineData("pipe")]
+    public Task An_unreadable_save_is_reported_with_all_the_other_records(string kind) => Isolated.Run(() =>
     {
         using var server = new LoopbackServer(ServerReply.Ok());
         using TitleHost host = Start(server);
         string file = Path.Combine(DataFolder.Path, "saves", RecordStore.GetFileName(0, AppData.RSSYS_SAVE1) + ".sav");
-        File.WriteAllBytes(file, new byte[40]);
+        if (kind == "damaged") File.WriteAllBytes(file, new byte[40]);
+        else OddFiles.Make(file, kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
         byte[] system = RecordStore.ReadRecord(AppData.RS_SYSTEM, AppData.RSSYS_SYSSAVE);
 
         host.Driver.ExpectDialog("送信を完了しました");

@@ -108,7 +108,7 @@ public class TitleTests
         RecordStore.WriteRecord(AppData.RS_SYSTEM, AppData.RSSYS_SAVE1, [1, 2, 3]);
 
         host.Press(Keys.Select, Keys.Select, Keys.Select);
-        Assert.Equal("ロードに失敗しました", ((SubForm)host.Top).text_);
+        Assert.Equal("ロードに失敗しました<br>ファイルが壊れています", ((SubForm)host.Top).text_);
         Assert.Null(host.Game.save_);
 
         host.Driver.Step(20);

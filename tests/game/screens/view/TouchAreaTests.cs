@@ -73,6 +73,32 @@ public class TouchAreaTests
             host.View.GetComponent(ID_DLGSEL, value) is { } c ? (c.x, c.y, c.width, c.height) : default;
     });
 
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 })]
+    [InlineData(new[] { 2, 0, 1 })]
+    [InlineData(new[] { 1, 2, 0 })]
+    public Task A_tap_on_what_is_drawn_reaches_it_whatever_the_order_of_registration(int[] order) => Isolated.Run(() =>
+    {
+        using var host = new ViewHost();
+        host.Paint(g =>
+        {
+            foreach (int button in order)
+            {
+                TouchOption reach = TouchOption.Create().Margin(116, 116, 108, 108);
+                AddTouch(g, ID_DLGSEL, 40 + 60 * button, 150, 40, 17, VALUE_SELECT | button, reach);
+            }
+        });
+
+        var chosen = new List<int>();
+        foreach ((int x, int y) in new[] { (60, 158), (100, 152), (140, 166), (180, 158), (219, 150) })
+        {
+            host.Tap(x, y);
+            chosen.Add(host.Form.Values[VALUE_SELECT]);
+        }
+
+        Assert.Equal([0, 1, 1, 2, 2], chosen);
+    });
+
     [Fact]
     public Task Dragging_the_thumb_scrolls_to_the_end_and_takes_the_cursor_along() => Isolated.Run(() =>
     {

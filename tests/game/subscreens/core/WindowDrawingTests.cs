@@ -12,7 +12,7 @@ public class WindowDrawingTests
     static PlayerData Player => PlayerData.GetInstance();
 
     [Theory]
-    [InlineData(TYPE_FOODSEARCH_PLACE, "タッチで出発します")]
+    [InlineData(TYPE_FOODSEARCH_PLACE, "クリックで出発します")]
     [InlineData(TYPE_NEW_DISH_INFO, "了解")]
     public Task A_header_for_two_employees_makes_do_with_one(int type, string lastText) => Isolated.Run(() =>
     {

@@ -103,15 +103,22 @@ public class DevelopmentTests : DishWindowTest
     });
 
     [Fact]
-    public Task A_new_dish_is_charted_on_a_tap_and_its_card_frees_the_kitchen() => Isolated.Run(() =>
+    public Task A_new_dish_s_card_shows_its_own_figures_and_chart_and_frees_the_kitchen() => Isolated.Run(() =>
     {
         using var game = NewGame();
         Recipe recipe = Game.recipe_.First(recipe => recipe.foodA_ >= 0 && recipe.foodB_ >= 0);
+        Menu dish = Game.menu_[recipe.new_menu_];
         Choose(Game.menu_[recipe.menu_], recipe.foodA_, recipe.foodB_);
         PlayerData.study_state = PlayerData.STATE_STUDY_END;
 
-        Host.Open(new SubForm(TYPE_NEW_DISH_INFO)).SetTouchValue(GameView.VALUE_PAGE, 1);
-        AssertCharted(Game.menu_[recipe.new_menu_]);
+        // The points that the chef reached on the dish being improved, which are not the new dish's.
+        (Player.study_pt_taste, Player.study_pt_charm) = (dish.menu_taste_ + 52_000, dish.menu_charm_ + 54_000);
+        SubForm card = Host.Open(new SubForm(TYPE_NEW_DISH_INFO));
+        var (price, taste, charm) = card.NewDishFigures;
+        Assert.Equal((dish.GetMenuPrice(), dish.menu_taste_, dish.menu_charm_), (price, taste, charm));
+
+        card.SetTouchValue(GameView.VALUE_PAGE, 1);
+        AssertCharted(dish);
         Host.Press(Keys.Select);
         Assert.Equal(PlayerData.STATE_STUDY_NONE, PlayerData.study_state);
     });

@@ -1,5 +1,7 @@
+using System.Linq;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
+using Mellowbite.Tests.Screens;
 using static form.SubForm;
 using static Mellowbite.Tests.Subscreens.WindowHost;
 
@@ -24,6 +26,30 @@ public class MessageWindowTests
             host.Press(keys);
             Assert.Equal((false, result), (IsOpen(dialog), dialog.result_));
         }
+    });
+
+    [Theory]
+    [InlineData("en-US", "はい\tいいえ\tｺｰﾄﾞ入力")]
+    [InlineData("ja-JP", "はい\tいいえ\tｺｰﾄﾞ入力")]
+    [InlineData("en-US", BUTTONSTR_HAI_IIE)]
+    public Task A_click_on_a_question_s_button_answers_it(string locale, string buttons) => Isolated.Run(() =>
+    {
+        using var host = new StoreHost(locale: locale);
+        string[] labels = buttons.Split('\t');
+        var answered = new List<int>();
+        for (int button = 0; button < labels.Length; button++)
+        {
+            SubForm dialog = MakeDialog("?", buttons);
+            FormManager.GetInstance().Push(dialog);
+            host.Driver.Step(4);
+
+            Engine.Area label = host.Driver.FindText(Language.LT(labels[button])).GetValueOrDefault();
+            host.Driver.Click(label.X + label.Width / 2, label.Y + label.Height / 2);
+            host.Driver.Step(3);
+            answered.Add(IsOpen(dialog) ? -99 : dialog.result_);
+        }
+
+        Assert.Equal(Enumerable.Range(0, labels.Length), answered);
     });
 
     [Fact]

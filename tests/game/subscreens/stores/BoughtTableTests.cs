@@ -10,12 +10,15 @@ namespace Mellowbite.Tests.Subscreens.Stores;
 
 public class BoughtTableTests
 {
-    /// <summary>A table bought with the buy key is only stocked, and the secretary's way to set it out works.</summary>
+    /// <summary>
+    /// A table bought with the buy key is only stocked, and the secretary's way to set it out, on a spot with as many
+    /// seats, works.
+    /// </summary>
     [Theory]
-    [InlineData("ja-JP", "購入", "はい", "倉庫")]
-    [InlineData("en-US", "Buy", "Yes", "storeroom")]
+    [InlineData("ja-JP", "購入", "はい", "倉庫", "同じ人数")]
+    [InlineData("en-US", "Buy", "Yes", "storeroom", "seats")]
     public Task A_table_bought_with_the_buy_key_waits_in_the_storeroom_until_it_is_chosen_for_a_spot(
-        string locale, string buy, string yes, string where) => Isolated.Run(() =>
+        string locale, string buy, string yes, string where, string seats) => Isolated.Run(() =>
     {
         using var host = new StoreHost(locale: locale);
         var game = host.Game;
@@ -36,11 +39,14 @@ public class BoughtTableTests
         Assert.True(host.Driver.Shows(where), string.Join(" | ", host.Driver.Texts));
         Assert.Equal((1, money - 5000, null), (set.haveNum_, game.save_.lngs[SAVEL_MONEY], spot.furniture_set));
 
+        bool toldOfSeats = false;
         while (host.Windows.Contains(TYPE_TALK))
         {
+            toldOfSeats |= host.Driver.Shows(seats);
             host.Driver.Press(KeyCode.Return);
             host.Driver.Step(5);
         }
+        Assert.True(toldOfSeats);
         host.Driver.Press(KeyCode.Escape);
         host.Driver.Step(5);
         Assert.Empty(host.Windows);

@@ -1,0 +1,309 @@
+using System.IO;
+using System.Linq;
+using System.Runtime.Versioning;
+using System.Threading.Tasks;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Play.Safety;
+
+/// <summary>The title lists what each slot's file holds, whatever the system save says of it.</summary>
+[SupportedOSPlatform("linux")]
+public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<SaveListTests.ListedFolder>
+{
+    public enum Change
+    {
+        /// <summary>The file is there, with nothing in it.</summary>
+        Emptied,
+        Deleted,
+
+        /// <summary>Twenty bytes are left of it.</summary>
+        CutShort,
+
+        /// <summary>A named pipe stands in its place.</summary>
+        Pipe,
+
+        /// <summary>A later game was written into it, and the game was killed before the system save followed.</summary>
+        SavedUnlisted,
+    }
+
+    public static TheoryData<int, Change, string> Changes => new()
+    {
+        { 1, Change.Emptied, "en-US" },
+        { 2, Change.Emptied, "ja-JP" },
+        { 3, Change.Deleted, "en-US" },
+        { 1, Change.CutShort, "ja-JP" },
+        { 2, Change.CutShort, "en-US" },
+        { 3, Change.Pipe, "en-US" },
+        { 1, Change.SavedUnlisted, "en-US" },
+        { 2, Change.SavedUnlisted, "ja-JP" },
+    };
+
+    [LinuxTheory, MemberData(nameof(Changes))]
+    public async Task Each_slot_is_listed_as_what_its_file_holds(int place, Change change, string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path, later = listed.Later.Path;
+        await Isolated.Run(() =>
+        {
+            SaveSlot slot = SaveSlot.All[place];
+            string file = Slots.FileOf(path, slot.Record);
+            Make(change, file, Slots.FileOf(later, slot.Record));
+
+            using var driver = Slots.StartToTitle(path, locale);
+            bool japanese = locale == "ja-JP";
+            ShowSlotsOf(driver, slot.Game);
+            Assert.DoesNotContain(MoneyText(ListedMoney(place)), driver.Texts);
+            switch (change)
+            {
+                case Change.SavedUnlisted:
+                    Assert.Contains(MoneyText(LaterMoney(place)), driver.Texts);
+                    Assert.Equal(LaterMoney(place), Slots.Load(slot));
+                    break;
+                case Change.CutShort:
+                    Slots.AssertSays(driver, japanese ? "壊れています" : "Damaged");
+                    AssertLoadingSays(driver, slot, japanese ? "ファイルが壊れています" : "Its file is damaged.");
+                    break;
+                case Change.Pipe when Game.UnreadableSaves.ContainsKey(slot):
+                    Slots.AssertSays(driver, "Can't be read");
+                    break;
+                default:
+                    AssertListedAsEmpty(driver, slot, japanese);
+                    break;
+            }
+
+            foreach ((int other, SaveSlot intact) in SaveSlot.All.Index().Where(entry => entry.Item != slot))
+                Assert.Equal(ListedMoney(other), Slots.Load(intact));
+        });
+    }
+
+    public enum Obstacle
+    {
+        /// <summary>A link to itself.</summary>
+        Loop,
+        EmptyFolder,
+
+        /// <summary>A file that the player may not read.</summary>
+        Denied,
+        CutShort,
+
+        /// <summary>A folder with a file of the player's in it, which is not the game's to delete.</summary>
+        FullFolder,
+    }
+
+    [LinuxTheory]
+    [InlineData(Obstacle.Loop, "en-US")]
+    [InlineData(Obstacle.EmptyFolder, "ja-JP")]
+    [InlineData(Obstacle.Denied, "en-US")]
+    [InlineData(Obstacle.CutShort, "ja-JP")]
+    [InlineData(Obstacle.FullFolder, "en-US")]
+    [InlineData(Obstacle.FullFolder, "ja-JP")]
+    public async Task Deleting_a_save_that_cant_be_loaded_frees_its_place_or_says_what_is_in_the_way(
+        Obstacle obstacle, string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(() =>
+        {
+            const int place = 1;
+            SaveSlot slot = SaveSlot.All[place];
+            string file = Slots.FileOf(path, slot.Record), kept = Path.Combine(file, "notes.txt");
+            Block(obstacle, file, kept);
+
+            using var driver = Slots.StartToTitle(path, locale);
+            bool japanese = locale == "ja-JP";
+            Delete(driver, slot);
+            if (obstacle == Obstacle.FullFolder)
+            {
+                Slots.AssertSays(driver, japanese ? "削除できませんでした" : "Couldn't delete it.");
+                Slots.AssertSays(driver, japanese ? "0001.savと同じ名前のフォルダがあります" : "A folder named 0001.sav is in the way.");
+                Assert.True(File.Exists(kept));
+                Assert.Contains(slot, Game.UnreadableSaves.Keys);
+                driver.Press(KeyCode.Return);
+                driver.StepUntil(() => Top == Game.frmTitle_, 20);
+                Slots.AssertSays(driver, japanese ? "読み込めません" : "Can't be read");
+            }
+            else
+            {
+                Assert.False(Path.Exists(file) || new FileInfo(file).LinkTarget != null, $"{file} is still there.");
+                Assert.Empty(Game.UnreadableSaves);
+                Assert.Empty(Game.DamagedSaves);
+                AssertListedAsEmpty(driver, slot, japanese);
+            }
+
+            foreach ((int other, SaveSlot intact) in SaveSlot.All.Index().Where(entry => entry.Item != slot))
+                Assert.Equal(ListedMoney(other), Slots.Load(intact));
+        });
+    }
+
+    [LinuxTheory]
+    [InlineData(false, "en-US")]
+    [InlineData(true, "ja-JP")]
+    public async Task Saving_where_a_folder_stands_names_the_folder(bool auto, string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(() =>
+        {
+            var slot = new SaveSlot(0, auto);
+            string file = Slots.FileOf(path, slot.Record);
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+
+            using var driver = Slots.StartToTitle(path, locale);
+            bool japanese = locale == "ja-JP";
+            Slots.Choose(driver, slot with { Auto = !auto });
+            if (auto) new Controls(driver).ChooseRow((SubForm)Top, SubForm.SlotContinue);
+            driver.StepUntil(() => Top == Game.frmGame_, 100);
+            var player = new Saver(driver);
+            if (auto) player.AwaitDialog();
+            else player.Save();
+
+            string name = Path.GetFileName(file);
+            Slots.AssertSays(driver, (auto, japanese) switch
+            {
+                (true, true) => "オートセーブに失敗しました",
+                (true, false) => "Couldn't autosave.",
+                (false, true) => "セーブに失敗しました",
+                (false, false) => "Couldn't save",
+            });
+            Slots.AssertSays(driver, japanese ? $"{name}と同じ名前のフォルダがあります" : $"A folder named {name} is in the way.");
+            Assert.True(Directory.Exists(file));
+        }, timeoutSeconds: 300);
+    }
+
+    static void Delete(Driver driver, SaveSlot slot)
+    {
+        var controls = new Controls(driver);
+        Slots.Choose(driver, slot);
+        controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
+        var question = (SubForm)Top;
+        Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
+        controls.GoToColumn(() => question.select_, SubForm.Yes);
+        controls.Select();
+        controls.Wait(10);
+    }
+
+    static void Block(Obstacle obstacle, string file, string kept)
+    {
+        switch (obstacle)
+        {
+            case Obstacle.Loop:
+                File.Delete(file);
+                File.CreateSymbolicLink(file, file);
+                break;
+            case Obstacle.EmptyFolder or Obstacle.FullFolder:
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                if (obstacle == Obstacle.FullFolder) File.WriteAllText(kept, "Mine.");
+                break;
+            case Obstacle.Denied:
+                BadDisk.Unreadable(file);
+                break;
+            case Obstacle.CutShort:
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..20]);
+                break;
+        }
+    }
+
+    static long ListedMoney(int place) => 1_110_000 * (place + 1);
+
+    static long LaterMoney(int place) => 7_770_000 + place * 10_000;
+
+    static string MoneyText(long money) => MyFormBase.YEN("円", money);
+
+    static void Make(Change change, string file, string laterFile)
+    {
+        switch (change)
+        {
+            case Change.Emptied:
+                File.WriteAllBytes(file, []);
+                break;
+            case Change.Deleted:
+                File.Delete(file);
+                break;
+            case Change.CutShort:
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..20]);
+                break;
+            case Change.Pipe:
+                File.Delete(file);
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", file))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+                break;
+            case Change.SavedUnlisted:
+                File.Copy(laterFile, file, overwrite: true);
+                break;
+        }
+    }
+
+    /// <summary>Opens the title's window of one game's two saves.</summary>
+    static void ShowSlotsOf(Driver driver, int game)
+    {
+        var controls = new Controls(driver);
+        TitleForm title = Game.frmTitle_;
+        controls.PressUntil(KeyCode.Return, () => title.state_ == TitleForm.STATE_SAVESLOT);
+        controls.GoToColumn(() => title.selectSave_, game);
+        controls.Wait(3);
+    }
+
+    static void AssertListedAsEmpty(Driver driver, SaveSlot slot, bool japanese)
+    {
+        Assert.False(Slots.IsListed(slot));
+        if (slot.Auto)
+        {
+            Slots.AssertSays(driver, japanese ? "中断データなし" : "No autosave");
+            return;
+        }
+        Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
+        Slots.Choose(driver, slot);
+        Assert.Equal(SubForm.TYPE_NEWGAME, Assert.IsType<SubForm>(Top).type_);
+        driver.Press(KeyCode.Backspace);
+        driver.StepUntil(() => Top == Game.frmTitle_, 20);
+    }
+
+    static void AssertLoadingSays(Driver driver, SaveSlot slot, string reason)
+    {
+        Slots.Choose(driver, slot);
+        if (!slot.Auto) new Controls(driver).ChooseRow((SubForm)Top, SubForm.SlotContinue);
+        driver.Step(10);
+        Slots.AssertSays(driver, reason);
+        driver.Press(KeyCode.Return);
+        driver.StepUntil(() => Top == Game.frmTitle_, 20);
+    }
+
+    /// <summary>
+    /// A game saved in every slot, each with its own money, and the same games saved later with other money, in a
+    /// folder of their own.
+    /// </summary>
+    public sealed class ListedFolder : IAsyncLifetime
+    {
+        internal SavedFolder Folder { get; private set; }
+
+        internal SavedFolder Later { get; private set; }
+
+        public async Task InitializeAsync()
+        {
+            Folder = await SavedFolder.Of(year: 1);
+            Later = Folder.Copy();
+            await Task.WhenAll(Fill(Folder.Path, later: false), Fill(Later.Path, later: true));
+        }
+
+        public Task DisposeAsync()
+        {
+            Folder?.Dispose();
+            Later?.Dispose();
+            return Task.CompletedTask;
+        }
+
+        static Task<string> Fill(string folder, bool later) => Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(folder);
+            Game.LoadGame(0);
+            foreach ((int place, SaveSlot slot) in SaveSlot.All.Index())
+                Slots.Save(slot, later ? LaterMoney(place) : ListedMoney(place));
+        });
+    }
+}

@@ -1,0 +1,50 @@
+using System.IO;
+using System.Runtime.Versioning;
+using System.Threading.Tasks;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Play.Safety;
+
+/// <summary>A save that is written but can't be read back, as when a virus scanner holds the file.</summary>
+[SupportedOSPlatform("linux")]
+public class UnconfirmedSaveTests
+{
+    [FuseTheory, InlineData("en-US"), InlineData("ja-JP")]
+    public async Task The_game_stays_in_play_as_it_was_and_no_other_save_is_written_over(string locale)
+    {
+        using var folder = await SavedFolder.Of(year: 1);
+        using var disk = await FlakyDisk.Over(folder.Path);
+        string seen = disk.MountPoint, list = disk.List;
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(seen, locale);
+            var player = new Saver(driver);
+            player.Continue(0);
+            Position before = Position.Now;
+            (int year, int month, string name) = (Year, Month, Game.save_.strs[AppData.SAVES_NAME]);
+            byte[][] others = [Stored(seen, SaveSlot.All[2]), Stored(seen, SaveSlot.All[3])];
+            byte[] auto = Stored(seen, SaveSlot.All[0]);
+
+            FlakyDisk.FailReadsOf(list, Path.GetFileName(Slots.FileOf(seen, SaveSlot.All[1].Record)));
+            driver.Rasterising = true;
+            player.Save();
+            driver.Screenshot($"unconfirmed-save-{locale}");
+            driver.Rasterising = false;
+            Assert.Equal(before, Position.Now);
+            Assert.Equal((year, month, name), (Year, Month, Game.save_.strs[AppData.SAVES_NAME]));
+            Slots.AssertSays(driver, locale == "ja-JP" ? "残っていないかもしれません" : "may not have been kept");
+            driver.Press(KeyCode.Return);
+
+            // The next automatic save keeps this game, in its own place.
+            player.PlayUntil(() => !Stored(seen, SaveSlot.All[0]).AsSpan().SequenceEqual(auto));
+            Property kept = AppData.ParseGameSave(RecordStore.ReadRecord(AppData.RS_SYSTEM, SaveSlot.All[0].Record));
+            Assert.Equal((year - 1, month - 1, name), (
+                kept.ints[AppData.SAVEI_YEAR], kept.ints[AppData.SAVEI_MONTH], kept.strs[AppData.SAVES_NAME]));
+            Assert.Equal(others, [Stored(seen, SaveSlot.All[2]), Stored(seen, SaveSlot.All[3])]);
+        });
+    }
+
+    static byte[] Stored(string folder, SaveSlot slot) =>
+        File.Exists(Slots.FileOf(folder, slot.Record)) ? File.ReadAllBytes(Slots.FileOf(folder, slot.Record)) : [];
+}

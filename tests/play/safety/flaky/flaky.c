@@ -1,0 +1,257 @@
+// Shows a folder at a mount point, as it is, except that reading a file named in a list fails as a failing disk
+// does. The list is a file of names, one a line, read again at every read, so a test can change it while mounted.
+//
+//   flaky FOLDER LIST MOUNTPOINT
+//
+// Prints "mounted" once the kernel speaks to it, and runs until the mount point is unmounted.
+
+#define FUSE_USE_VERSION 31
+#define _GNU_SOURCE
+
+#include <dirent.h>
+#include <errno.h>
+#include <fcntl.h>
+#include <fuse.h>
+#include <limits.h>
+#include <stdio.h>
+#include <stdlib.h>
+#include <string.h>
+#include <sys/stat.h>
+#include <sys/statvfs.h>
+#include <unistd.h>
+
+static char folder[PATH_MAX];
+static char list[PATH_MAX];
+
+static void beneath(char *out, const char *path) { snprintf(out, PATH_MAX, "%s%s", folder, path); }
+
+#define REAL(name, path) \
+    char name[PATH_MAX]; \
+    beneath(name, path)
+
+static int failed(int result) { return result == -1 ? -errno : result; }
+
+static int is_listed(const char *path)
+{
+    FILE *names = fopen(list, "r");
+    if (names == NULL) return 0;
+    const char *slash = strrchr(path, '/');
+    const char *name = slash == NULL ? path : slash + 1;
+    char line[NAME_MAX + 2];
+    int listed = 0;
+    while (!listed && fgets(line, sizeof line, names) != NULL)
+    {
+        line[strcspn(line, "\r\n")] = '\0';
+        listed = line[0] != '\0' && strcmp(line, name) == 0;
+    }
+    fclose(names);
+    return listed;
+}
+
+static void *start(struct fuse_conn_info *connection, struct fuse_config *config)
+{
+    (void)connection;
+    // Nothing is remembered between calls, so every size and every byte comes from the folder as it is now.
+    config->use_ino = 1;
+    config->entry_timeout = 0;
+    config->attr_timeout = 0;
+    config->negative_timeout = 0;
+    config->direct_io = 1;
+    config->kernel_cache = 0;
+    printf("mounted\n");
+    fflush(stdout);
+    return NULL;
+}
+
+static int get_attributes(const char *path, struct stat *attributes, struct fuse_file_info *file)
+{
+    if (file != NULL) return failed(fstat((int)file->fh, attributes));
+    REAL(real, path);
+    return failed(lstat(real, attributes));
+}
+
+static int check_access(const char *path, int mask)
+{
+    REAL(real, path);
+    return failed(access(real, mask));
+}
+
+static int read_link(const char *path, char *target, size_t size)
+{
+    REAL(real, path);
+    ssize_t length = readlink(real, target, size - 1);
+    if (length == -1) return -errno;
+    target[length] = '\0';
+    return 0;
+}
+
+static int read_folder(const char *path, void *entries, fuse_fill_dir_t fill, off_t offset,
+                       struct fuse_file_info *file, enum fuse_readdir_flags flags)
+{
+    (void)offset, (void)file, (void)flags;
+    REAL(real, path);
+    DIR *opened = opendir(real);
+    if (opened == NULL) return -errno;
+    for (struct dirent *entry; (entry = readdir(opened)) != NULL;)
+    {
+        struct stat kind = {.st_ino = entry->d_ino, .st_mode = (mode_t)DTTOIF(entry->d_type)};
+        if (fill(entries, entry->d_name, &kind, 0, 0)) break;
+    }
+    closedir(opened);
+    return 0;
+}
+
+static int make_node(const char *path, mode_t mode, dev_t device)
+{
+    REAL(real, path);
+    return failed(S_ISFIFO(mode) ? mkfifo(real, mode) : mknod(real, mode, device));
+}
+
+static int make_folder(const char *path, mode_t mode)
+{
+    REAL(real, path);
+    return failed(mkdir(real, mode));
+}
+
+static int remove_file(const char *path)
+{
+    REAL(real, path);
+    return failed(unlink(real));
+}
+
+static int remove_folder(const char *path)
+{
+    REAL(real, path);
+    return failed(rmdir(real));
+}
+
+static int make_link(const char *target, const char *path)
+{
+    REAL(real, path);
+    return failed(symlink(target, real));
+}
+
+static int move(const char *from, const char *to, unsigned int flags)
+{
+    REAL(real_from, from);
+    REAL(real_to, to);
+    return failed(renameat2(AT_FDCWD, real_from, AT_FDCWD, real_to, flags));
+}
+
+static int change_mode(const char *path, mode_t mode, struct fuse_file_info *file)
+{
+    if (file != NULL) return failed(fchmod((int)file->fh, mode));
+    REAL(real, path);
+    return failed(chmod(real, mode));
+}
+
+static int change_owner(const char *path, uid_t user, gid_t group, struct fuse_file_info *file)
+{
+    if (file != NULL) return failed(fchown((int)file->fh, user, group));
+    REAL(real, path);
+    return failed(lchown(real, user, group));
+}
+
+static int cut(const char *path, off_t size, struct fuse_file_info *file)
+{
+    if (file != NULL) return failed(ftruncate((int)file->fh, size));
+    REAL(real, path);
+    return failed(truncate(real, size));
+}
+
+static int set_times(const char *path, const struct timespec times[2], struct fuse_file_info *file)
+{
+    if (file != NULL) return failed(futimens((int)file->fh, times));
+    REAL(real, path);
+    return failed(utimensat(AT_FDCWD, real, times, AT_SYMLINK_NOFOLLOW));
+}
+
+static int open_file(const char *path, struct fuse_file_info *file)
+{
+    REAL(real, path);
+    int opened = open(real, file->flags);
+    if (opened == -1) return -errno;
+    file->fh = (uint64_t)opened;
+    file->direct_io = 1;
+    return 0;
+}
+
+static int create_file(const char *path, mode_t mode, struct fuse_file_info *file)
+{
+    REAL(real, path);
+    int opened = open(real, file->flags, mode);
+    if (opened == -1) return -errno;
+    file->fh = (uint64_t)opened;
+    file->direct_io = 1;
+    return 0;
+}
+
+static int read_file(const char *path, char *buffer, size_t size, off_t offset, struct fuse_file_info *file)
+{
+    if (is_listed(path)) return -EIO;
+    return failed((int)pread((int)file->fh, buffer, size, offset));
+}
+
+static int write_file(const char *path, const char *buffer, size_t size, off_t offset, struct fuse_file_info *file)
+{
+    (void)path;
+    return failed((int)pwrite((int)file->fh, buffer, size, offset));
+}
+
+static int disk_figures(const char *path, struct statvfs *figures)
+{
+    REAL(real, path);
+    return failed(statvfs(real, figures));
+}
+
+static int close_file(const char *path, struct fuse_file_info *file)
+{
+    (void)path;
+    close((int)file->fh);
+    return 0;
+}
+
+static int flush_file(const char *path, int only_data, struct fuse_file_info *file)
+{
+    (void)path;
+    return failed(only_data ? fdatasync((int)file->fh) : fsync((int)file->fh));
+}
+
+static const struct fuse_operations operations = {
+    .init = start,
+    .getattr = get_attributes,
+    .access = check_access,
+    .readlink = read_link,
+    .readdir = read_folder,
+    .mknod = make_node,
+    .mkdir = make_folder,
+    .unlink = remove_file,
+    .rmdir = remove_folder,
+    .symlink = make_link,
+    .rename = move,
+    .chmod = change_mode,
+    .chown = change_owner,
+    .truncate = cut,
+    .utimens = set_times,
+    .open = open_file,
+    .create = create_file,
+    .read = read_file,
+    .write = write_file,
+    .statfs = disk_figures,
+    .release = close_file,
+    .fsync = flush_file,
+};
+
+int main(int count, char *arguments[])
+{
+    if (count != 4 || realpath(arguments[1], folder) == NULL || realpath(arguments[2], list) == NULL)
+    {
+        fprintf(stderr, "usage: flaky FOLDER LIST MOUNTPOINT\n");
+        return 2;
+    }
+
+    // Unmounted even when this process is killed.
+    char *options[] = {arguments[0], "-f", "-s", "-o", "auto_unmount,fsname=flaky", arguments[3], NULL};
+    umask(0);
+    return fuse_main(6, options, &operations, NULL);
+}
