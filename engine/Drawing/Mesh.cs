@@ -11,6 +11,9 @@ public sealed class Mesh : IDisposable
     GlGeometry? resident;
     bool changed;
 
+    /// <summary>The corners of a box around the vertices that the triangles use.</summary>
+    Vector3 lowest, highest;
+
     /// <summary>
     /// Copies new content in: three indices a triangle. Without texture coordinates they are 0, without colours
     /// white. Vertices after the last one that a triangle uses are left out.
@@ -28,10 +31,12 @@ public sealed class Mesh : IDisposable
 
         CollectionsMarshal.SetCount(vertices, last + 1);
         var copy = CollectionsMarshal.AsSpan(vertices);
+        (lowest, highest) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
         for (var i = 0; i < copy.Length; i++)
         {
             var color = colors.IsEmpty ? Rgba.White : colors[i];
             copy[i] = new DrawVertex(positions[i], uvs.IsEmpty ? default : uvs[i], color);
+            (lowest, highest) = (Vector3.Min(lowest, positions[i]), Vector3.Max(highest, positions[i]));
         }
 
         indices.Clear();
@@ -46,6 +51,27 @@ public sealed class Mesh : IDisposable
     public void Draw(in Matrix4x4 model)
     {
         if (Renderer.IsRasterising && indices.Count > 0) Renderer.Draw(this, model);
+    }
+
+    /// <summary>
+    /// Whether every vertex lands beyond one and the same edge of the target, so that no pixel would be drawn. Depth
+    /// is clamped rather than clipped, so only the four sides count.
+    /// </summary>
+    internal bool LiesBeside(in Matrix4x4 toTarget)
+    {
+        var (left, right, below, above) = (true, true, true, true);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var place = new Vector3(
+                (corner & 1) == 0 ? lowest.X : highest.X,
+                (corner & 2) == 0 ? lowest.Y : highest.Y,
+                (corner & 4) == 0 ? lowest.Z : highest.Z);
+            var seen = Vector4.Transform(place, toTarget);
+            (left, right) = (left && seen.X < -seen.W, right && seen.X > seen.W);
+            (below, above) = (below && seen.Y < -seen.W, above && seen.Y > seen.W);
+        }
+
+        return left || right || below || above;
     }
 
     public void Dispose()

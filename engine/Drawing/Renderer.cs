@@ -61,11 +61,14 @@ static partial class Renderer
         }
     }
 
+    /// <summary>Draws a kept mesh now; one that lies wholly beside the target costs no call.</summary>
     public static void Draw(Mesh mesh, in Matrix4x4 model)
     {
-        Flush();
         var bounds = Destination.Framebuffer.Bounds;
-        Prepare(Material, bounds).Draw(mesh.Upload(), model * (CameraView ?? PixelView(bounds)));
+        var transform = model * (CameraView ?? PixelView(bounds));
+        if (mesh.LiesBeside(transform)) return;
+        Flush();
+        Prepare(Material, bounds).Draw(mesh.Upload(), transform);
         DrawCalls++;
     }
 

@@ -98,6 +98,36 @@ public class DrawingTests
         for (var row = 0; row < 32; row++) Assert.Equal(row % 2 == 0 ? Red : Green, copy.GetPixel(16, row));
     });
 
+    [Fact]
+    public Task A_kept_mesh_beside_the_target_costs_no_call_and_one_across_its_edge_draws_its_part() =>
+        Isolated.Run(() =>
+        {
+            using var game = Stage.Start();
+            using var target = new TargetTexture(64, 64);
+            using var camera = new TargetCamera { Target = target, Enabled = false, ClearColor = Rgba.Black };
+            var band = Band(32, 32, 5, Red);
+            var farBand = Band(16, 16, 2_000_000, Green);
+            (float X, float Y)[] beside = [(-40, 0), (72, 10), (0, -33), (10, 65)];
+            long calls = 0;
+            camera.Rendering += () =>
+            {
+                Material().Use();
+                var before = Renderer.DrawCalls;
+                foreach (var (x, y) in beside) band.Draw(Matrix4x4.CreateTranslation(x, y, 0));
+                calls = Renderer.DrawCalls - before;
+                band.Draw(Matrix4x4.CreateTranslation(48, 48, 0));
+                farBand.Draw(Matrix4x4.Identity);
+            };
+            camera.Render();
+
+            var copy = new PixelTexture(64, 64);
+            Gpu.ActiveTarget = target;
+            copy.ReadPixels(0, 0, 64, 64);
+            Gpu.ActiveTarget = null;
+            Assert.Equal(0, calls);
+            Assert.Equal([Red, Rgba.Black, Green], [copy.GetPixel(56, 56), copy.GetPixel(40, 40), copy.GetPixel(8, 8)]);
+        });
+
     [Theory]
     [InlineData(TextureFormat.Argb32)]
     [InlineData(TextureFormat.Argb4444)]

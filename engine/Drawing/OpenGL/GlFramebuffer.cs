@@ -46,11 +46,7 @@ sealed class GlFramebuffer : IDisposable
 
     static GL Gl => GlContext.Gl;
 
-    public static void Scissor(PixelBox box)
-    {
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
-    }
+    public static void Scissor(PixelBox box) => GlSwitches.Scissor(box);
 
     public void Bind()
     {
@@ -66,7 +62,7 @@ sealed class GlFramebuffer : IDisposable
         ClearBufferMask buffers = 0;
         if (color is { } c)
         {
-            Gl.ColorMask(true, true, true, true);
+            GlSwitches.ColorMask(true);
             Gl.ClearColor(c.R, c.G, c.B, c.A);
             buffers |= ClearBufferMask.ColorBufferBit;
         }
@@ -74,7 +70,7 @@ sealed class GlFramebuffer : IDisposable
         if (depth && !DepthIsClear)
         {
             // The two share their bytes, so clearing both is quicker where the stencil's buffer does not matter.
-            Gl.DepthMask(true);
+            GlSwitches.DepthMask(true);
             buffers |= ClearBufferMask.DepthBufferBit | (StencilBox is null ? 0 : ClearBufferMask.StencilBufferBit);
             DepthIsClear = true;
         }
@@ -106,8 +102,8 @@ sealed class GlFramebuffer : IDisposable
         bound = null;
         Gl.BindFramebuffer(Drawing, 0);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        Gl.Disable(EnableCap.ScissorTest);
-        Gl.ColorMask(true, true, true, true);
+        GlSwitches.ScissorTest(false);
+        GlSwitches.ColorMask(true);
         var filter = (width, height) == (Bounds.Width, Bounds.Height) ? GLEnum.Nearest : GLEnum.Linear;
         Gl.BlitFramebuffer(
             0, 0, Bounds.Width, Bounds.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
