@@ -77,6 +77,77 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         });
     }
 
+    /// <summary>
+    /// The first save into a slot of the second game, and a kill before the system save followed, which had never
+    /// listed that slot.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(2, "en-US")]
+    [InlineData(3, "ja-JP")]
+    public async Task A_slot_saved_into_after_the_system_save_is_listed(int place, string locale)
+    {
+        using SavedFolder folder = await SavedFolder.Of(year: 1);
+        string path = folder.Path;
+        string file = Slots.FileOf(path, SaveSlot.All[place].Record), system = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
+        await Isolated.Run(() =>
+        {
+            SaveSlot slot = SaveSlot.All[place];
+            using var driver = Slots.StartToTitle(path, locale);
+            Assert.False(Slots.IsListed(slot));
+
+            // A kill after the game was written leaves the system save as it was before.
+            byte[] listing = File.ReadAllBytes(system);
+            DateTime listedAt = File.GetLastWriteTimeUtc(system);
+            Game.LoadGame(0);
+            Slots.Save(slot, LaterMoney(place));
+            File.WriteAllBytes(system, listing);
+            File.SetLastWriteTimeUtc(system, listedAt);
+        });
+
+        await Isolated.Run(() =>
+        {
+            SaveSlot slot = SaveSlot.All[place];
+            using var driver = Slots.StartToTitle(path, locale);
+            ShowSlotsOf(driver, slot.Game);
+            Assert.Contains(MoneyText(LaterMoney(place)), driver.Texts);
+            Assert.Equal(LaterMoney(place), Slots.Load(slot));
+        });
+
+        // Listed again in the system save, it stays listed once the system save is the newer.
+        File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(system).AddDays(-1));
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            Assert.Equal(LaterMoney(place), Slots.Load(SaveSlot.All[place]));
+        });
+    }
+
+    [LinuxTheory]
+    [InlineData(1, "ja-JP")]
+    [InlineData(3, "en-US")]
+    public async Task A_save_deleted_on_the_title_stays_deleted_though_its_file_is_kept(int place, string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            Delete(driver, SaveSlot.All[place]);
+        });
+        Assert.True(File.Exists(Slots.FileOf(path, SaveSlot.All[place].Record)));
+
+        await Isolated.Run(() =>
+        {
+            SaveSlot slot = SaveSlot.All[place];
+            using var driver = Slots.StartToTitle(path, locale);
+            ShowSlotsOf(driver, slot.Game);
+            Assert.DoesNotContain(MoneyText(ListedMoney(place)), driver.Texts);
+            AssertListedAsEmpty(driver, slot, locale == "ja-JP");
+            foreach ((int other, SaveSlot intact) in SaveSlot.All.Index().Where(entry => entry.Item != slot))
+                Assert.Equal(ListedMoney(other), Slots.Load(intact));
+        });
+    }
+
     public enum Obstacle
     {
         /// <summary>A link to itself.</summary>
