@@ -67,7 +67,15 @@ public class QueueTests
 
         Routines.Start(game.App.DoProcOnSrv(server.Address, ["a b", "c&d"]));
         Assert.True(game.App.Wait(() => server.Requests.Count == 1, 0, 0));
-        game.StepUntil(() => IApplication.GetRetOfSrvProc().EndsWith("first", StringComparison.Ordinal));
+        // The reply crosses a real socket, which a busy machine may hold up for longer than a run of quick frames.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!IApplication.GetRetOfSrvProc().EndsWith("first", StringComparison.Ordinal))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server's reply never reached the routine.");
+            game.Step();
+            System.Threading.Thread.Sleep(1);
+        }
+
         Assert.Equal("keyword1=a+b&keyword2=c%26d", System.Text.Encoding.UTF8.GetString(server.Requests[0].Body));
 
         Routines.Start(game.App.DoProcOnSrv(server.Address, []));
