@@ -24,13 +24,21 @@ public static class PlainFile
         // The length only sizes the buffer: a file may grow while it is read, and what is read is what counts.
         var length = stream.Length;
         if (length > maxBytes) throw new FileTooLargeException(path, maxBytes);
-        using var content = new MemoryStream((int)length);
-        var chunk = new byte[Math.Min(ChunkBytes, maxBytes + 1L)];
-        for (int read; (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1L - content.Length))) > 0;)
+        var bytes = new byte[length];
+        var filled = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (filled < bytes.Length) return bytes[..filled];
+        var chunk = new byte[Math.Min(ChunkBytes, maxBytes + 1L - length)];
+        var read = stream.Read(chunk);
+        if (read == 0) return bytes;
+
+        // It has grown since its length was taken: read on, up to the bound.
+        using var content = new MemoryStream();
+        content.Write(bytes);
+        do
         {
             content.Write(chunk, 0, read);
             if (content.Length > maxBytes) throw new FileTooLargeException(path, maxBytes);
-        }
+        } while ((read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1L - content.Length))) > 0);
 
         return content.ToArray();
     }

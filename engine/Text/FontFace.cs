@@ -91,8 +91,10 @@ public sealed class FontFace
         return current?.Shape(line.AsSpan(runStart), x, y, glyphs) ?? 0;
     }
 
+    /// <summary>Marks, joiners and selectors, and the keycap that encloses a digit, go with what they follow.</summary>
     static bool ClingsToPrevious(Rune rune) => Rune.GetUnicodeCategory(rune)
-        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
+            or UnicodeCategory.Format;
 
     Typeface TypefaceFor(int character, FaceStyle style, bool asEmoji)
     {

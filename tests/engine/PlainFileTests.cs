@@ -50,5 +50,16 @@ public sealed class PlainFileTests : IDisposable
         Assert.Throws<DirectoryNotFoundException>(() => PlainFile.ReadAllBytes(At("missing/file"), Bound));
     }
 
+    [LinuxFact]
+    public void A_plain_file_that_holds_more_than_its_length_says_is_read_on_up_to_its_bound()
+    {
+        // The kernel's own files are plain files of length 0 that hold text all the same.
+        const string status = "/proc/self/status";
+        Assert.Equal(0, new FileInfo(status).Length);
+
+        Assert.Contains("VmRSS:", System.Text.Encoding.UTF8.GetString(PlainFile.ReadAllBytes(status, 1 << 20)));
+        Assert.Throws<FileTooLargeException>(() => PlainFile.ReadAllBytes(status, 10));
+    }
+
     string At(string name) => Path.Combine(folder, name);
 }

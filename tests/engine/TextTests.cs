@@ -78,6 +78,19 @@ public class TextTests
             }
         });
 
+    /// <summary>A keycap's enclosing mark stays with its digit and selector, so the colour font joins them.</summary>
+    [Theory]
+    [InlineData("#\uFE0F\u20E3")]
+    [InlineData("1\uFE0F\u20E3")]
+    [InlineData("*\uFE0F\u20E3")]
+    public void A_keycap_is_one_emoji(string keycap)
+    {
+        var glyphs = FontFace.Default.Shape("a" + keycap + "a", FaceStyle.Normal).Glyphs;
+        var middle = glyphs[1..^1];
+        Assert.Single(middle.Select(glyph => glyph.Typeface).Distinct());
+        Assert.Single(middle, glyph => glyph.Id != 0);
+    }
+
     [Fact]
     public Task Japanese_is_drawn_in_the_box_it_measures_even_after_the_glyph_cache_overflows() => Isolated.Run(() =>
     {

@@ -54,6 +54,7 @@ static class Scenes
         new("store-last-sale", s => s.PlayUntil(() => Player.now_store[0].sellData_cnt > 0).Open(MakeWait(1))),
         new("store-best-sellers", s => StatusBar(s, PlayerData.BTM_STATE_SELL)),
         new("store-takings", s => StatusBar(s, PlayerData.BTM_STATE_INCOME)),
+        new("store-takings-other-currency", s => StatusBar(s.Given(OtherCurrency), PlayerData.BTM_STATE_INCOME)),
         new("store-study-kitchen", s => s.Given(StartCooking).Play(from: 20, to: 23).Open(MakeWait(1))),
         new("store-study-kitchen-hundreds",
             s => s.Given(StartCookingAHundredUp).Play(from: 20, to: 23).Open(MakeWait(1))),
@@ -212,6 +213,7 @@ static class Scenes
     [
         .. Pages("reports-business", 4, s => s.Open(TYPE_STORE_INFO_TOP), Down),
         new("reports-business-dollars", s => s.Given(InDollars).Open(TYPE_STORE_INFO_TOP).Press(Down, Down)),
+        .. Pages("reports-business-other-currency", 4, s => s.Given(OtherCurrency).Open(TYPE_STORE_INFO_TOP), Down),
         .. Pages("reports-branch", 2, s => s.Open(TYPE_STORE_INFO_TOP).Press(Right), Down),
         new("reports-popularity", s => s.Given(() => Store.SetPopularEvaFromSubForm(0)).Open(TYPE_STORE_POPULAR)),
         .. Pages("reports-guests", Generation.MAX_NUM, s => s.Open(TYPE_GUEST_INFOALL)),
