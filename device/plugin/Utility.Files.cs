@@ -81,19 +81,12 @@ static partial class Utility
     }
 
     /// <summary>
-    /// Renames the file of one key to that of another, which must be free, also one that can't be read or a link.
-    /// Nothing happens when nothing is kept under the key.
+    /// Renames the file of one key to that of another, also one that can't be read, a link, a pipe or a folder, where
+    /// nothing stands at the other's name.
     /// </summary>
-    public static void MovePreference(string from, string to)
-    {
-        try
-        {
-            File.Move(SaveFile(from), SaveFile(to), overwrite: false);
-        }
-        catch (FileNotFoundException)
-        {
-        }
-    }
+    /// <returns>True when moved, or nothing is kept under the key; false when anything at all stands at the other's
+    /// name, which is left as it is.</returns>
+    public static bool MovePreference(string from, string to) => FreeName.MoveTo(SaveFile(from), SaveFile(to));
 
     public static string GetPreferenceKeys()
     {

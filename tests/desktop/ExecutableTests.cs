@@ -9,7 +9,13 @@ public sealed class ExecutableTests : IDisposable
 {
     const int ScreenWidth = 800;
 
+    /// <summary>The account that the player's runs take.</summary>
+    const string Nobody = "65534";
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    /// <summary>What a system save holds, as far as a test can tell without reading it.</summary>
+    static readonly byte[] RootsSystemSave = [0, 0, 0, 0, 0x5e, 0x11, 0xd0, 0x9a, 1, 2, 3, 4, 5, 6, 7, 8];
 
     readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
 
@@ -125,24 +131,87 @@ public sealed class ExecutableTests : IDisposable
             case "dead link": File.CreateSymbolicLink(lockFile, target); break;
             default:
                 // Root's file, which the player may not open: the game then runs as the player.
-                File.WriteAllBytes(lockFile, []);
-                File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-                foreach (var open in new[] { folder, At("home"), At("home/Mellowbite") })
-                    File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
+                WriteRootsFile(lockFile, []);
+                OpenToThePlayer(folder, At("home"), At("home/Mellowbite"));
                 break;
         }
 
-        using var game = kind == "another's"
-            ? ChildProcess.Start(
-                "setpriv",
-                [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
-                ["--reuid=65534", "--regid=65534", "--clear-groups", ChildProcess.Dotnet, At("Mellowbite.dll")])
-            : StartGame(display: null);
+        using var game = kind == "another's" ? StartAsThePlayer(display: null) : StartGame(display: null);
 
         Assert.Equal(1, await game.WaitForExit(Patience));
         Assert.Matches($"(?m)^Mellowbite: {Regex.Escape(lockFile)} {cause}.*remove what is there", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
         Assert.False(Path.Exists(target));
+    }
+
+    [LinuxTheory]
+    [InlineData(0, "root's file")]
+    [InlineData(1, "root's file")]
+    [InlineData(1, "pipe")]
+    [InlineData(100, "root's file")]
+    public async Task A_system_save_that_cant_be_read_is_kept_under_a_name_at_which_nothing_stands(
+        int keptBefore, string save)
+    {
+        var saves = PlayersSaves();
+        var system = Path.Combine(saves, "0000.sav");
+        if (save == "pipe") OddFiles.Make(system, OddFiles.Kind.Pipe);
+        else WriteRootsFile(system, RootsSystemSave);
+
+        // A folder, links, pipes and files of the player's own take the names that earlier runs would have kept.
+        Directory.CreateDirectory(At("elsewhere"));
+        File.WriteAllBytes(At("elsewhere/kept"), [7]);
+        for (var copy = 0; copy < keptBefore; copy++)
+        {
+            var name = Path.Combine(saves, KeptName(copy));
+            switch (copy % 5)
+            {
+                case 0: Directory.CreateDirectory(name); break;
+                case 1: File.CreateSymbolicLink(name, At("elsewhere/nothing")); break;
+                case 2: OddFiles.Make(name, OddFiles.Kind.Pipe); break;
+                case 3: File.CreateSymbolicLink(name, At("elsewhere/kept")); break;
+                default: File.WriteAllBytes(name, [(byte)copy]); break;
+            }
+        }
+
+        var before = await Describe(saves);
+        using (var game = StartAsThePlayer(display: null, driver: "offscreen"))
+        {
+            // The rebuilt system save is the player's.
+            const string Rebuilt = "regular file of nobody:";
+            for (var waited = 0; !(await Describe([system]))["0000.sav"].StartsWith(Rebuilt, StringComparison.Ordinal);)
+            {
+                Assert.False(game.Process.HasExited || ++waited > Patience.TotalSeconds * 5, game.Output);
+                await Task.Delay(200);
+            }
+        }
+
+        var after = await Describe(saves);
+        Assert.Equal(before["0000.sav"], after[KeptName(keptBefore)]);
+        foreach (var (name, what) in before.Where(entry => entry.Key != "0000.sav")) Assert.Equal(what, after[name]);
+        Assert.Equal(before.Count + 1, after.Count);
+    }
+
+    [LinuxFact]
+    public async Task A_system_save_that_can_neither_be_read_nor_moved_aside_is_left_and_the_game_ends_saying_so()
+    {
+        // Everyone may add files to the folder, but move only their own, as in the shared temporary folder.
+        var saves = PlayersSaves();
+        File.SetUnixFileMode(saves, (UnixFileMode)0b1_111_111_111);
+        var system = Path.Combine(saves, "0000.sav");
+        WriteRootsFile(system, RootsSystemSave);
+
+        using (var game = StartAsThePlayer(display: null, driver: "offscreen"))
+        {
+            Assert.Equal(1, await game.WaitForExit(Patience));
+            Assert.Matches($"(?m)^Mellowbite: .*{Regex.Escape(system)} .*start again", game.Output);
+            Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+        }
+
+        using (var server = await StartDisplay())
+            await ExpectBox(StartAsThePlayer(server.Display), server.Display, "0000.sav");
+
+        Assert.Equal(["0000.sav"], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
+        Assert.Equal(RootsSystemSave, File.ReadAllBytes(system));
     }
 
     [LinuxFact]
@@ -174,7 +243,6 @@ public sealed class ExecutableTests : IDisposable
     public async Task An_empty_or_relative_XDG_DATA_HOME_is_passed_over_for_the_home_folder()
     {
         // Another account, which may not write where an empty one leads: to the root folder.
-        const string Nobody = "65534";
         File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
         foreach (var dataHome in new[] { "", "relative" })
         {
@@ -235,6 +303,56 @@ public sealed class ExecutableTests : IDisposable
             ],
             At("Mellowbite.dll"));
 
+    /// <summary>The game run as the player, an account without the capabilities by which root reads anything.</summary>
+    ChildProcess StartAsThePlayer(string? display, string? driver = null) => ChildProcess.Start(
+        "setpriv",
+        [
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
+            ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
+        ],
+        [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", ChildProcess.Dotnet, At("Mellowbite.dll")]);
+
+    /// <summary>The player's folder of saves, which the player may write to, as may the folders above it.</summary>
+    string PlayersSaves()
+    {
+        var saves = Directory.CreateDirectory(At("home/Mellowbite/saves")).FullName;
+        OpenToThePlayer(folder, At("home"), At("home/Mellowbite"), saves);
+        return saves;
+    }
+
+    static void OpenToThePlayer(params string[] folders)
+    {
+        foreach (var open in folders) File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
+    }
+
+    /// <summary>A file that only root may read, as a run of the game under root leaves it.</summary>
+    static void WriteRootsFile(string path, byte[] bytes)
+    {
+        File.WriteAllBytes(path, bytes);
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    }
+
+    /// <summary>Where the game keeps a system save that it can't read: the first name of these that is free.</summary>
+    static string KeptName(int copy) =>
+        copy == 0 ? "unreadable0000.sav" : string.Create(CultureInfo.InvariantCulture, $"unreadable0000-{copy}.sav");
+
+    /// <summary>What stands at each name in a folder, unfinished writes left out.</summary>
+    static Task<Dictionary<string, string>> Describe(string folder) => Describe(Directory.GetFileSystemEntries(folder)
+        .Where(path => !path.EndsWith(".~writing", StringComparison.Ordinal)).ToArray());
+
+    /// <summary>What stands at each path: its kind and owner, where a link leads, a file's bytes.</summary>
+    static async Task<Dictionary<string, string>> Describe(string[] paths)
+    {
+        using var stat = ChildProcess.Start("stat", [], ["--format=%n|%F of %U", .. paths]);
+        Assert.Equal(0, await stat.WaitForExit(Patience));
+        return stat.Output.Split('\n').Select(line => line.Split('|')).ToDictionary(
+            entry => Path.GetFileName(entry[0]),
+            entry => entry[1] + (new FileInfo(entry[0]).LinkTarget is { } target ? $" to {target}" : "")
+                + (entry[1].StartsWith("regular file", StringComparison.Ordinal)
+                    ? ": " + Convert.ToHexString(File.ReadAllBytes(entry[0]))
+                    : ""));
+    }
+
     /// <summary>
     /// The language pack that a first start on a display chose for the locale that one variable names, and the
     /// locale that it saw, as it kept them when it was quit.
@@ -259,9 +377,12 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>The message is written at once, and the process ends only when its box is answered.</summary>
-    async Task ExpectBox(string display, string cause, string? driver = null)
+    Task ExpectBox(string display, string cause, string? driver = null) =>
+        ExpectBox(StartGame(display, driver: driver), display, cause);
+
+    async Task ExpectBox(ChildProcess started, string display, string cause)
     {
-        using var game = StartGame(display, driver: driver);
+        using var game = started;
         var exit = game.WaitForExit(Patience);
         await game.WaitForLine(line => line.StartsWith("Mellowbite: ", StringComparison.Ordinal)
             && line.Contains(cause, StringComparison.Ordinal));

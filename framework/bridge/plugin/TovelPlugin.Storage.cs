@@ -34,9 +34,10 @@ public static partial class TovelPlugin
 
     public static void RemovePreference(string key) => Utility.Tell("removePreference", Config.ROOT_FOLDER + key);
 
-    /// <summary>Puts what is kept under one key under another, which must be free, without reading it.</summary>
-    public static void MovePreference(string from, string to) =>
-        Utility.Tell("movePreference", Config.ROOT_FOLDER + from, Config.ROOT_FOLDER + to);
+    /// <summary>Puts what is kept under one key under another, unread, where nothing stands at the other.</summary>
+    /// <returns>False when the other key's place is taken, and nothing was moved.</returns>
+    public static bool MovePreference(string from, string to) =>
+        Utility.Ask(true, "movePreference", Config.ROOT_FOLDER + from, Config.ROOT_FOLDER + to);
 
     /// <summary>The keys under this root folder, with the root folder in front.</summary>
     public static string[] GetPreferenceKeys()

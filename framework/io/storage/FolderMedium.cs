@@ -52,10 +52,8 @@ sealed class FolderMedium(string folder) : IMedium
     });
 
     /// <summary>Moves a file without reading it, so also one that this account may not read.</summary>
-    public void Move(string from, string to) => Change(from, path =>
-    {
-        if (ActionReplay.Mode == ActionReplay.Modes.None) File.Move(path, Resolve(to), overwrite: false);
-    });
+    public bool Move(string from, string to) => Access(from, path =>
+        ActionReplay.Mode != ActionReplay.Modes.None || FreeName.MoveTo(path, Resolve(to)));
 
     public void Delete(string name) => Change(name, path =>
     {

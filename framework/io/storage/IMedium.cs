@@ -18,11 +18,14 @@ interface IMedium
 
     void Delete(string name);
 
-    /// <summary>Gives a block another name, which must be free.</summary>
-    void Move(string from, string to)
+    /// <summary>Gives a block another name, where nothing stands at that name.</summary>
+    /// <returns>False when the name is taken, and nothing was moved.</returns>
+    bool Move(string from, string to)
     {
+        if (Exists(to)) return false;
         Write(to, Read(from));
         Delete(from);
+        return true;
     }
 
     /// <summary>Null when the medium cannot be listed.</summary>
