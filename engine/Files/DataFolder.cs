@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace Mellowbite.Engine;
@@ -24,8 +25,9 @@ public static class DataFolder
 
     static string? path;
 
-    // Open for as long as the process runs; the system lets go of its lock however the process ends.
+    // Open for as long as the process runs; the system lets go of their locks however the process ends.
     static FileStream? held;
+    static SafeHandle? heldFolder;
 
     /// <summary>
     /// A full path without a separator at its end. Setting it makes the preferences be read again, and clears what
@@ -82,11 +84,16 @@ public static class DataFolder
         };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         held?.Dispose();
-        held = null;
+        heldFolder?.Dispose();
+        (held, heldFolder) = (null, null);
         var file = System.IO.Path.Combine(folder, LockName);
-        RequireLockable(file);
         try
         {
+            // A lock file deleted while a copy plays, by a clean-up or a player tidying the folder, would let a second
+            // copy make and lock a new one; the folder itself stays. The file still holds where no folder can be
+            // locked, and against copies of the game that lock only the file.
+            heldFolder = FolderLock.Take(folder);
+            RequireLockable(file);
             held = new FileStream(file, options);
         }
         catch (IOException e) when (IsHeldByAnother(e))

@@ -94,7 +94,17 @@ public sealed class ExecutableTests : IDisposable
     {
         using (var first = await StartPlaying())
         {
-            await ExpectRefusal($"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}", "close it");
+            var refusal = $"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}\\.";
+            await ExpectRefusal(refusal, "close it");
+
+            // Another name of the same folder is the same player's.
+            Directory.CreateDirectory(At("linked"));
+            Directory.CreateSymbolicLink(At("linked/Mellowbite"), At("home/Mellowbite"));
+            await ExpectRefusal($"Another copy .* {Regex.Escape(At("linked/Mellowbite"))}\\.", "close it", At("linked"));
+
+            // A clean-up that deletes the lock file, or a player tidying the folder, frees nothing.
+            File.Delete(At("home/Mellowbite/playing.lock"));
+            await ExpectRefusal(refusal, "close it");
 
             // Another data folder is another player's.
             await ExpectRefusal("no display", "desktop session", home: At("other"));
