@@ -126,10 +126,20 @@ public static class DataFolder
             throw InTheWay(e.Message);
         }
 
-        // A link that leads nowhere exists for .NET, so where it leads is looked at.
-        if (new FileInfo(file).LinkTarget is { } target
-            && !System.IO.Path.Exists(System.IO.Path.GetFullPath(target, System.IO.Path.GetDirectoryName(file)!)))
-            throw InTheWay($"{file} is a link to {target}, which is not there.");
+        // A link that leads nowhere exists for .NET, so where it leads is looked at, to its last link.
+        var link = new FileInfo(file);
+        if (link.LinkTarget is null) return;
+        FileSystemInfo end;
+        try
+        {
+            end = link.ResolveLinkTarget(returnFinalTarget: true)!;
+        }
+        catch (IOException)
+        {
+            throw InTheWay($"{file} is a link that leads round to itself.");
+        }
+
+        if (!end.Exists) throw InTheWay($"{file} is a link to {end.FullName}, which is not there.");
     }
 
     static StartupException InTheWay(string what) =>

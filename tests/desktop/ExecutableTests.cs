@@ -121,6 +121,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("zeros", "is not a file but a device")]
     [InlineData("dead link", "is a link to .*, which is not there")]
     [InlineData("another's", "may not be opened by this account")]
+    [InlineData("self link", "is a link that leads round to itself")]
+    [InlineData("link to a dead link", "is a link to .*, which is not there")]
     public async Task A_lock_that_is_no_plain_file_of_the_player_is_named_as_what_is_in_the_way(
         string kind, string cause)
     {
@@ -133,6 +135,10 @@ public sealed class ExecutableTests : IDisposable
             case "pipe": OddFiles.Make(lockFile, OddFiles.Kind.Pipe); break;
             case "zeros": OddFiles.Make(lockFile, OddFiles.Kind.Zeros); break;
             case "dead link": File.CreateSymbolicLink(lockFile, target); break;
+            case "self link": File.CreateSymbolicLink(lockFile, "playing.lock"); break;
+            case "link to a dead link":
+                File.CreateSymbolicLink(lockFile, File.CreateSymbolicLink(At("elsewhere/link"), target).FullName);
+                break;
             default:
                 // Root's file, which the player may not open: the game then runs as the player.
                 File.WriteAllBytes(lockFile, []);
