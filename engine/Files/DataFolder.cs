@@ -11,17 +11,9 @@ public static class DataFolder
     /// <summary>The file whose lock tells that a copy of the game plays on the folder; the file itself stays.</summary>
     const string LockName = "playing.lock";
 
-    /// <summary>EWOULDBLOCK on Linux: the lock is another process's.</summary>
-    const int LinuxWouldBlock = 11;
-
-    /// <summary>EWOULDBLOCK on macOS and FreeBSD.</summary>
-    const int BsdWouldBlock = 35;
-
-    /// <summary>ERROR_SHARING_VIOLATION: Windows has the file open in another process, which shares it with none.</summary>
-    const int WindowsSharingViolation = 32;
-
-    /// <summary>ERROR_LOCK_VIOLATION: another process on Windows has locked the file.</summary>
-    const int WindowsLockViolation = 33;
+    // Windows's names for a file that another process has open, sharing it with none, or has locked.
+    const int ERROR_SHARING_VIOLATION = 32;
+    const int ERROR_LOCK_VIOLATION = 33;
 
     static string? path;
 
@@ -147,12 +139,11 @@ public static class DataFolder
 
     // Windows tells of a sharing violation; elsewhere .NET locks the file, and the error is that the lock would wait.
     static bool IsHeldByAnother(IOException e) => OperatingSystem.IsWindows()
-        ? (e.HResult & 0xFFFF) is WindowsSharingViolation or WindowsLockViolation
-        : IsLockHeldError(e.HResult);
+        ? (e.HResult & 0xFFFF) is ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION
+        : e.HResult == EWOULDBLOCK;
 
-    /// <summary>Whether a system error number, off Windows, tells that another process holds a lock.</summary>
-    internal static bool IsLockHeldError(int error) =>
-        error == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? BsdWouldBlock : LinuxWouldBlock);
+    /// <summary>The system's error number for a lock that another process holds, off Windows.</summary>
+    internal static int EWOULDBLOCK => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11;
 
     // A folder that is a plain file, a link that leads nowhere or one that may not be written all fail here.
     static void RequireWritable(string folder)

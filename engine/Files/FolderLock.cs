@@ -9,9 +9,10 @@ namespace Mellowbite.Engine;
 /// </summary>
 static partial class FolderLock
 {
-    const int ReadOnly = 0;
-    const int LockExclusive = 2;
-    const int LockNonBlocking = 4;
+    // As the C library names them; each has one number on every system that locks folders.
+    const int O_RDONLY = 0;
+    const int LOCK_EX = 2;
+    const int LOCK_NB = 4;
 
     /// <summary>
     /// Takes the lock, which is held for as long as what is returned stays open. Null where the folder can't be
@@ -21,16 +22,16 @@ static partial class FolderLock
     /// for a file that .NET could not lock.</exception>
     public static SafeHandle? Take(string folder)
     {
-        if (CloseOnExec() is not { } closeOnExec) return null;
+        if (O_CLOEXEC is not { } closeOnExec) return null;
         try
         {
             // A process that the game starts, a browser say, must not take the lock with it and hold it on.
-            var handle = Open(folder, ReadOnly | closeOnExec);
+            var handle = Open(folder, O_RDONLY | closeOnExec);
             if (handle.IsInvalid) return null;
-            if (Lock(handle, LockExclusive | LockNonBlocking) == 0) return handle;
+            if (Lock(handle, LOCK_EX | LOCK_NB) == 0) return handle;
             var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
-            return DataFolder.IsLockHeldError(error)
+            return error == DataFolder.EWOULDBLOCK
                 ? throw new IOException($"{folder} is locked by another process.", error)
                 : null;
         }
@@ -40,8 +41,8 @@ static partial class FolderLock
         }
     }
 
-    /// <summary>O_CLOEXEC, which each system numbers its own way; null on a system that locks no folder.</summary>
-    static int? CloseOnExec() =>
+    /// <summary>Each system numbers it its own way; null on one that locks no folder.</summary>
+    static int? O_CLOEXEC =>
         OperatingSystem.IsLinux() ? 0x80000
         : OperatingSystem.IsMacOS() ? 0x1000000
         : OperatingSystem.IsFreeBSD() ? 0x100000

@@ -98,9 +98,9 @@ public sealed class ExecutableTests : IDisposable
             await ExpectRefusal(refusal, "close it");
 
             // Another name of the same folder is the same player's.
-            Directory.CreateDirectory(At("linked"));
-            Directory.CreateSymbolicLink(At("linked/Mellowbite"), At("home/Mellowbite"));
-            await ExpectRefusal($"Another copy .* {Regex.Escape(At("linked/Mellowbite"))}\\.", "close it", At("linked"));
+            var linked = Path.Combine(Directory.CreateDirectory(At("linked")).FullName, "Mellowbite");
+            Directory.CreateSymbolicLink(linked, At("home/Mellowbite"));
+            await ExpectRefusal($"Another copy .* {Regex.Escape(linked)}\\.", "close it", At("linked"));
 
             // A clean-up that deletes the lock file, or a player tidying the folder, frees nothing.
             File.Delete(At("home/Mellowbite/playing.lock"));
