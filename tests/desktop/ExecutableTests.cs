@@ -160,7 +160,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(Path.Exists(target));
     }
 
-    [LinuxTheory]
+    [AsThePlayerTheory]
     [InlineData(0, "root's file")]
     [InlineData(1, "root's file")]
     [InlineData(1, "pipe")]
@@ -205,9 +205,13 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(before["0000.sav"], after[KeptName(keptBefore)]);
         foreach (var (name, what) in before.Where(entry => entry.Key != "0000.sav")) Assert.Equal(what, after[name]);
         Assert.Equal(before.Count + 1, after.Count);
+
+        // Nothing was written through a link either, nor made where one leads nowhere.
+        Assert.Equal([At("elsewhere/kept")], Directory.GetFileSystemEntries(At("elsewhere")));
+        Assert.Equal([7], File.ReadAllBytes(At("elsewhere/kept")));
     }
 
-    [LinuxFact]
+    [AsThePlayerFact]
     public async Task A_system_save_that_can_neither_be_read_nor_moved_aside_is_left_and_the_game_ends_saying_so()
     {
         // Everyone may add files to the folder, but move only their own, as in the shared temporary folder.
@@ -255,7 +259,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("Swallowed", output, StringComparison.Ordinal);
     }
 
-    [LinuxFact]
+    [AsThePlayerFact]
     public async Task An_empty_or_relative_XDG_DATA_HOME_is_passed_over_for_the_home_folder()
     {
         // Another account, which may not write where an empty one leads: to the root folder.
