@@ -18,12 +18,17 @@ interface IMedium
 
     void Delete(string name);
 
-    /// <summary>Gives a block another name, where nothing stands at that name.</summary>
-    /// <returns>False when the name is taken, and nothing was moved.</returns>
+    /// <summary>
+    /// Gives a block another name, where nothing stands at that name; nothing happens when nothing is kept under the
+    /// old one. This way of moving reads the block, which suits only a medium whose blocks can always be read, such as
+    /// memory or the packaged files: a medium that may hold what it can't read moves it unread.
+    /// </summary>
+    /// <returns>False when the new name is taken, and nothing was moved.</returns>
     bool Move(string from, string to)
     {
+        if (Read(from) is not { } block) return true;
         if (Exists(to)) return false;
-        Write(to, Read(from));
+        Write(to, block);
         Delete(from);
         return true;
     }
