@@ -192,9 +192,8 @@ public sealed class ExecutableTests : IDisposable
         var before = await Describe(saves);
         using (var game = StartAsThePlayer(display: null, driver: "offscreen"))
         {
-            // The rebuilt system save is the player's.
-            const string Rebuilt = "regular file of nobody:";
-            for (var waited = 0; !(await Describe([system]))["0000.sav"].StartsWith(Rebuilt, StringComparison.Ordinal);)
+            // The rebuilt system save is the player's. For a moment between the move and the write nothing stands.
+            for (var waited = 0; await KindAndOwner(system) != "regular file of nobody";)
             {
                 Assert.False(game.Process.HasExited || ++waited > Patience.TotalSeconds * 5, game.Output);
                 await Task.Delay(200);
@@ -355,6 +354,13 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>Where the game keeps a system save that it can't read: the first name of these that is free.</summary>
     static string KeptName(int copy) =>
         copy == 0 ? "unreadable0000.sav" : string.Create(CultureInfo.InvariantCulture, $"unreadable0000-{copy}.sav");
+
+    /// <summary>What stands at the path and whose it is; null while nothing stands there.</summary>
+    static async Task<string?> KindAndOwner(string path)
+    {
+        using var stat = ChildProcess.Start("stat", [], ["--format=%F of %U", path]);
+        return await stat.WaitForExit(Patience) == 0 ? stat.Output.Trim() : null;
+    }
 
     /// <summary>What stands at each name in a folder, unfinished writes left out.</summary>
     static Task<Dictionary<string, string>> Describe(string folder) => Describe(Directory.GetFileSystemEntries(folder)
