@@ -1,7 +1,10 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Mellowbite.Engine;
 
 /// <summary>Writes files so that a crash or a full disk leaves the old content, never half of the new.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     const string TemporaryEnding = ".~writing";
 
@@ -35,7 +38,8 @@ public static class AtomicFile
             using (var stream = new FileStream(temporary, options))
             {
                 stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                stream.Flush();
+                FlushToDisk(stream, path);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -50,6 +54,38 @@ public static class AtomicFile
             if (File.Exists(temporary)) File.Delete(temporary);
         }
     }
+
+    /// <summary>
+    /// Waits until the disk holds what was written. On Linux the runtime's own flush to the disk passes over every
+    /// failure: its native part answers a failed call with 1, and its managed part looks for an answer below 0.
+    /// Even when it sees one, it passes over a read-only file system. A file that the disk didn't keep must not
+    /// take the place of one that it did.
+    /// </summary>
+    static void FlushToDisk(FileStream stream, string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            stream.Flush(flushToDisk: true);
+            return;
+        }
+
+        int result;
+        do result = Sync(stream.SafeFileHandle);
+        while (result != 0 && Marshal.GetLastPInvokeError() == Interrupted);
+        if (result == 0) return;
+
+        // The file is one that was just made, so these say that its file system has no flush to offer at all, and
+        // what it was given is as safe as that file system can make it. Every other answer is a failure.
+        int error = Marshal.GetLastPInvokeError();
+        if (error is NoFlushHere or NoFlushOffered) return;
+        throw new IOException($"{path} was not kept by the disk: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    // The numbers of EINTR, EINVAL and EOPNOTSUPP.
+    const int Interrupted = 4, NoFlushHere = 22, NoFlushOffered = 95;
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(SafeFileHandle handle);
 
     /// <summary>
     /// Deletes, in a folder and below it, the unfinished writes that a kill or a power cut left, leaving those that

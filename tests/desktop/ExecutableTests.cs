@@ -56,6 +56,32 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData("EIO", true)]
+    [InlineData("ENOSPC", true)]
+    [InlineData("EDQUOT", true)]
+    [InlineData("EROFS", true)]
+    [InlineData("EINVAL", false)]
+    public async Task A_file_that_the_disk_fails_to_keep_is_not_taken_as_written(string error, bool fails)
+    {
+        // Every flush to the disk fails, the first of them the one of the file that tries the data folder.
+        using var game = ChildProcess.Start(
+            "strace",
+            [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
+            [
+                "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync", "-e", $"inject=fsync:error={error}",
+                ChildProcess.Dotnet, At("Mellowbite.dll"),
+            ]);
+
+        Assert.Equal(1, await game.WaitForExit(Patience));
+
+        // A file system that offers no flush at all is one where the game still plays.
+        var cause = fails ? $"Games cannot be saved in {Regex.Escape(At("home/Mellowbite"))}\\. .*disk is not full" : "no display";
+        Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
+        Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(At("home"), "*~writing", SearchOption.AllDirectories));
+    }
+
+    [LinuxTheory]
     [InlineData("zeros")]
     [InlineData("pipe")]
     [InlineData("22 MB")]

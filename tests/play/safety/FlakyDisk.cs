@@ -7,20 +7,18 @@ using Mellowbite.Testing;
 namespace Mellowbite.Play.Safety;
 
 /// <summary>
-/// A folder seen through a layer of the kernel's user-space file systems, in which reading chosen files fails as a
-/// failing disk's read does, while everything else passes through. Disposing unmounts it.
+/// A folder seen through a layer of the kernel's user-space file systems, in which reading chosen files, or flushing
+/// them to the disk, fails as on a failing disk, while everything else passes through. Disposing unmounts it.
 /// </summary>
 [SupportedOSPlatform("linux")]
 sealed class FlakyDisk : IDisposable
 {
     readonly string workshop;
-    readonly string list;
     readonly ChildProcess layer;
 
-    FlakyDisk(string workshop, string list, string mountPoint, ChildProcess layer)
+    FlakyDisk(string workshop, string mountPoint, ChildProcess layer)
     {
         this.workshop = workshop;
-        this.list = list;
         MountPoint = mountPoint;
         this.layer = layer;
     }
@@ -54,9 +52,11 @@ sealed class FlakyDisk : IDisposable
         Build(program);
 
         string mountPoint = Directory.CreateDirectory(Path.Combine(workshop, "seen")).FullName;
-        string list = Path.Combine(workshop, "failing");
-        File.WriteAllText(list, "");
-        var disk = new FlakyDisk(workshop, list, mountPoint, ChildProcess.Start(program, [], folder, list, mountPoint));
+        string reads = Path.Combine(workshop, "failing-reads"), flushes = Path.Combine(workshop, "failing-flushes");
+        File.WriteAllText(reads, "");
+        File.WriteAllText(flushes, "");
+        var layer = ChildProcess.Start(program, [], folder, reads, flushes, mountPoint);
+        var disk = new FlakyDisk(workshop, mountPoint, layer);
         try
         {
             await disk.layer.WaitForLine(line => line == "mounted", timeoutSeconds: 30);
@@ -70,10 +70,19 @@ sealed class FlakyDisk : IDisposable
     }
 
     /// <summary>The file that names the files whose reads fail, for a process that can't be handed this object.</summary>
-    public string List => list;
+    public string List => Path.Combine(workshop, "failing-reads");
+
+    /// <summary>The file that names the files whose flushes fail, for a process that can't be handed this object.</summary>
+    public string FlushList => Path.Combine(workshop, "failing-flushes");
 
     /// <summary>From now on every read of a file of these names fails with an input/output error.</summary>
     public static void FailReadsOf(string list, params string[] names) => File.WriteAllLines(list, names);
+
+    /// <summary>
+    /// From now on every flush to the disk of a file of these names, or of a file written to take one of them in the
+    /// end, fails with an input/output error, as a disk that fails to keep what it was given does.
+    /// </summary>
+    public static void FailFlushesOf(string list, params string[] names) => File.WriteAllLines(list, names);
 
     public void Dispose()
     {

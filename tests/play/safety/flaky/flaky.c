@@ -1,7 +1,9 @@
-// Shows a folder at a mount point, as it is, except that reading a file named in a list fails as a failing disk
-// does. The list is a file of names, one a line, read again at every read, so a test can change it while mounted.
+// Shows a folder at a mount point, as it is, except that reading a file named in one list fails as a failing disk
+// does, and so does flushing to the disk a file named in the other, or one written under a longer name to take that
+// name in the end (0001.sav for 0001.sav.1234.~writing). Each list is a file of names, one a line, read again at
+// every call, so a test can change it while mounted.
 //
-//   flaky FOLDER LIST MOUNTPOINT
+//   flaky FOLDER READS FLUSHES MOUNTPOINT
 //
 // Prints "mounted" once the kernel speaks to it, and runs until the mount point is unmounted.
 
@@ -21,7 +23,8 @@
 #include <unistd.h>
 
 static char folder[PATH_MAX];
-static char list[PATH_MAX];
+static char reads[PATH_MAX];
+static char flushes[PATH_MAX];
 
 static void beneath(char *out, const char *path) { snprintf(out, PATH_MAX, "%s%s", folder, path); }
 
@@ -31,7 +34,8 @@ static void beneath(char *out, const char *path) { snprintf(out, PATH_MAX, "%s%s
 
 static int failed(int result) { return result == -1 ? -errno : result; }
 
-static int is_listed(const char *path)
+// Whether the file's name is in the list, or, for a name that is to become one in it, begins with one and a dot.
+static int is_listed(const char *list, const char *path, int or_to_become)
 {
     FILE *names = fopen(list, "r");
     if (names == NULL) return 0;
@@ -42,7 +46,9 @@ static int is_listed(const char *path)
     while (!listed && fgets(line, sizeof line, names) != NULL)
     {
         line[strcspn(line, "\r\n")] = '\0';
-        listed = line[0] != '\0' && strcmp(line, name) == 0;
+        size_t length = strlen(line);
+        listed = length > 0
+            && (strcmp(line, name) == 0 || (or_to_become && strncmp(line, name, length) == 0 && name[length] == '.'));
     }
     fclose(names);
     return listed;
@@ -188,7 +194,7 @@ static int create_file(const char *path, mode_t mode, struct fuse_file_info *fil
 
 static int read_file(const char *path, char *buffer, size_t size, off_t offset, struct fuse_file_info *file)
 {
-    if (is_listed(path)) return -EIO;
+    if (is_listed(reads, path, 0)) return -EIO;
     return failed((int)pread((int)file->fh, buffer, size, offset));
 }
 
@@ -213,7 +219,7 @@ static int close_file(const char *path, struct fuse_file_info *file)
 
 static int flush_file(const char *path, int only_data, struct fuse_file_info *file)
 {
-    (void)path;
+    if (is_listed(flushes, path, 1)) return -EIO;
     return failed(only_data ? fdatasync((int)file->fh) : fsync((int)file->fh));
 }
 
@@ -244,14 +250,15 @@ static const struct fuse_operations operations = {
 
 int main(int count, char *arguments[])
 {
-    if (count != 4 || realpath(arguments[1], folder) == NULL || realpath(arguments[2], list) == NULL)
+    if (count != 5 || realpath(arguments[1], folder) == NULL || realpath(arguments[2], reads) == NULL
+        || realpath(arguments[3], flushes) == NULL)
     {
-        fprintf(stderr, "usage: flaky FOLDER LIST MOUNTPOINT\n");
+        fprintf(stderr, "usage: flaky FOLDER READS FLUSHES MOUNTPOINT\n");
         return 2;
     }
 
     // Unmounted even when this process is killed.
-    char *options[] = {arguments[0], "-f", "-s", "-o", "auto_unmount,fsname=flaky", arguments[3], NULL};
+    char *options[] = {arguments[0], "-f", "-s", "-o", "auto_unmount,fsname=flaky", arguments[4], NULL};
     umask(0);
     return fuse_main(6, options, &operations, NULL);
 }
