@@ -5,7 +5,8 @@
 //
 //   flaky FOLDER READS FLUSHES MOUNTPOINT
 //
-// Prints "mounted" once the kernel speaks to it, and runs until the mount point is unmounted.
+// Prints "mounted" once the kernel speaks to it, and runs until the mount point is unmounted or its input ends: the
+// input is a pipe from the process that started it, which ends however that process ends, a kill included.
 
 #define FUSE_USE_VERSION 31
 #define _GNU_SOURCE
@@ -15,6 +16,8 @@
 #include <fcntl.h>
 #include <fuse.h>
 #include <limits.h>
+#include <pthread.h>
+#include <signal.h>
 #include <stdio.h>
 #include <stdlib.h>
 #include <string.h>
@@ -248,6 +251,21 @@ static const struct fuse_operations operations = {
     .fsync = flush_file,
 };
 
+static pthread_t serving;
+
+// Once the input ends, the layer ends as a stop asked for by a signal does, and unmounts on the way out. The signal
+// goes to the thread that serves the kernel, so that it wakes from its wait for the next call.
+static void *watch_input(void *unused)
+{
+    (void)unused;
+    char ignored[64];
+    for (ssize_t got; (got = read(STDIN_FILENO, ignored, sizeof ignored)) > 0 || (got < 0 && errno == EINTR);)
+    {
+    }
+    pthread_kill(serving, SIGTERM);
+    return NULL;
+}
+
 int main(int count, char *arguments[])
 {
     if (count != 5 || realpath(arguments[1], folder) == NULL || realpath(arguments[2], reads) == NULL
@@ -255,6 +273,23 @@ int main(int count, char *arguments[])
     {
         fprintf(stderr, "usage: flaky FOLDER READS FLUSHES MOUNTPOINT\n");
         return 2;
+    }
+
+    // The watcher is born with the stops blocked, so that a stop sent to the process reaches the serving thread.
+    serving = pthread_self();
+    sigset_t stops, before;
+    sigemptyset(&stops);
+    sigaddset(&stops, SIGTERM);
+    sigaddset(&stops, SIGINT);
+    sigaddset(&stops, SIGHUP);
+    pthread_sigmask(SIG_BLOCK, &stops, &before);
+    pthread_t watcher;
+    int failure = pthread_create(&watcher, NULL, watch_input, NULL);
+    pthread_sigmask(SIG_SETMASK, &before, NULL);
+    if (failure != 0)
+    {
+        fprintf(stderr, "flaky: %s\n", strerror(failure));
+        return 1;
     }
 
     // Unmounted even when this process is killed.

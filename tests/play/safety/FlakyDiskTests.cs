@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.IO;
+using System.Runtime.Versioning;
+using System.Threading;
+using System.Threading.Tasks;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Play.Safety;
+
+/// <summary>The layer that the tests of a failing disk mount is gone when they are, however they end.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class FlakyDiskTests : IDisposable
+{
+    const string Mounted = "Mounted at ";
+
+    readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [FuseFact]
+    public async Task Disposing_unmounts_the_layer_also_while_a_file_in_it_is_open()
+    {
+        File.WriteAllText(Path.Combine(folder, "kept"), "kept");
+        var disk = await FlakyDisk.Over(folder);
+        using (File.OpenRead(Path.Combine(disk.MountPoint, "kept")))
+        {
+            disk.Dispose();
+            Assert.False(FlakyDisk.IsMounted(disk.MountPoint));
+        }
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder, "kept")));
+    }
+
+    [FuseFact]
+    public async Task A_layer_is_unmounted_when_the_test_host_that_mounted_it_is_killed()
+    {
+        string seen = folder;
+        using var host = Isolated.Start(() =>
+        {
+            var disk = FlakyDisk.Over(seen).GetAwaiter().GetResult();
+            Console.WriteLine(Mounted + disk.MountPoint);
+            Thread.Sleep(Timeout.Infinite);
+        });
+        string mountPoint = (await host.WaitForLine(line => line.StartsWith(Mounted, StringComparison.Ordinal), 120))
+            [Mounted.Length..];
+        try
+        {
+            Assert.True(FlakyDisk.IsMounted(mountPoint));
+
+            // The host alone, as a kill from outside ends it, with no word to what it started.
+            host.Process.Kill();
+            await host.WaitForExit(TimeSpan.FromSeconds(30));
+            for (var waited = Stopwatch.StartNew(); FlakyDisk.IsMounted(mountPoint); await Task.Delay(50))
+                Assert.True(waited.Elapsed.TotalSeconds < 10, $"{mountPoint} is still mounted.");
+        }
+        finally
+        {
+            // What a failure left is cleared, lest the folder be deleted through the layer.
+            if (FlakyDisk.IsMounted(mountPoint)) Process.Start("fusermount3", ["-u", "-z", mountPoint])!.WaitForExit();
+            Directory.Delete(Path.GetDirectoryName(mountPoint)!, recursive: true);
+        }
+    }
+}
