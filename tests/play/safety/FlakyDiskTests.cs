@@ -34,6 +34,7 @@ public sealed class FlakyDiskTests : IDisposable
     [FuseFact]
     public async Task A_layer_is_unmounted_when_the_test_host_that_mounted_it_is_killed()
     {
+        File.WriteAllText(Path.Combine(folder, "kept"), "kept");
         string seen = folder;
         using var host = Isolated.Start(() =>
         {
@@ -43,6 +44,7 @@ public sealed class FlakyDiskTests : IDisposable
         });
         string mountPoint = (await host.WaitForLine(line => line.StartsWith(Mounted, StringComparison.Ordinal), 120))
             [Mounted.Length..];
+        string workshop = Path.GetDirectoryName(mountPoint)!;
         try
         {
             Assert.True(FlakyDisk.IsMounted(mountPoint));
@@ -52,12 +54,17 @@ public sealed class FlakyDiskTests : IDisposable
             await host.WaitForExit(TimeSpan.FromSeconds(30));
             for (var waited = Stopwatch.StartNew(); FlakyDisk.IsMounted(mountPoint); await Task.Delay(50))
                 Assert.True(waited.Elapsed.TotalSeconds < 10, $"{mountPoint} is still mounted.");
+
+            // Nor is anything of it left behind, while the folder that it showed stays as it was.
+            for (var waited = Stopwatch.StartNew(); Directory.Exists(workshop); await Task.Delay(50))
+                Assert.True(waited.Elapsed.TotalSeconds < 10, $"{workshop} is still there.");
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(folder, "kept")));
         }
         finally
         {
             // What a failure left is cleared, lest the folder be deleted through the layer.
             if (FlakyDisk.IsMounted(mountPoint)) Process.Start("fusermount3", ["-u", "-z", mountPoint])!.WaitForExit();
-            Directory.Delete(Path.GetDirectoryName(mountPoint)!, recursive: true);
+            if (Directory.Exists(workshop)) Directory.Delete(workshop, recursive: true);
         }
     }
 }

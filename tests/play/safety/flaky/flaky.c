@@ -252,6 +252,7 @@ static const struct fuse_operations operations = {
 };
 
 static pthread_t serving;
+static volatile sig_atomic_t orphaned;
 
 // Once the input ends, the layer ends as a stop asked for by a signal does, and unmounts on the way out. The signal
 // goes to the thread that serves the kernel, so that it wakes from its wait for the next call.
@@ -262,6 +263,7 @@ static void *watch_input(void *unused)
     for (ssize_t got; (got = read(STDIN_FILENO, ignored, sizeof ignored)) > 0 || (got < 0 && errno == EINTR);)
     {
     }
+    orphaned = 1;
     pthread_kill(serving, SIGTERM);
     return NULL;
 }
@@ -295,5 +297,24 @@ int main(int count, char *arguments[])
     // Unmounted even when this process is killed.
     char *options[] = {arguments[0], "-f", "-s", "-o", "auto_unmount,fsname=flaky", arguments[4], NULL};
     umask(0);
-    return fuse_main(6, options, &operations, NULL);
+    int result = fuse_main(6, options, &operations, NULL);
+
+    // Nobody is left to clear what the layer was started with: its lists, its mount point, this program, and the
+    // folder that held them once that is empty. Nothing else is touched, and whatever fails stays.
+    if (orphaned)
+    {
+        char workshop[PATH_MAX];
+        snprintf(workshop, sizeof workshop, "%s", arguments[4]);
+        char *slash = strrchr(workshop, '/');
+        unlink(reads);
+        unlink(flushes);
+        rmdir(arguments[4]);
+        unlink(arguments[0]);
+        if (slash != NULL && slash != workshop)
+        {
+            *slash = '\0';
+            rmdir(workshop);
+        }
+    }
+    return result;
 }
