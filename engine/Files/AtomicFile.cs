@@ -8,12 +8,6 @@ public static partial class AtomicFile
 {
     const string TemporaryEnding = ".~writing";
 
-    /// <summary>
-    /// An unfinished write this much older than now was cut short. A writer's lock says the same at once, and the
-    /// age covers the moment between making the file and taking the lock.
-    /// </summary>
-    static readonly TimeSpan AbandonedAge = TimeSpan.FromMinutes(1);
-
     /// <summary>Whether a file is an unfinished write, which listings leave out.</summary>
     public static bool IsTemporary(string path) => path.EndsWith(TemporaryEnding, StringComparison.Ordinal);
 
@@ -27,7 +21,6 @@ public static partial class AtomicFile
         if (Directory.Exists(path)) throw new FolderInTheWayException(Path.GetFullPath(path));
         var temporary = $"{path}.{Guid.NewGuid():N}{TemporaryEnding}";
 
-        // The lock tells another copy of the game, tidying the folder, that this file is still being written.
         var options = new FileStreamOptions
         {
             Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None,
@@ -88,20 +81,21 @@ public static partial class AtomicFile
     private static partial int Sync(SafeFileHandle handle);
 
     /// <summary>
-    /// Deletes, in a folder and below it, the unfinished writes that a kill or a power cut left, leaving those that
-    /// another running copy of the game may still be writing. What can't be deleted stays, and nothing throws.
+    /// Deletes, in a folder and below it, every unfinished write that a kill or a power cut left, whatever its age.
+    /// Only the copy of the game that holds the folder may call it, as no other copy can be writing there then.
+    /// What can't be deleted stays, and nothing throws.
     /// </summary>
-    public static void ClearAbandoned(string folder)
+    public static void ClearUnfinished(string folder)
     {
         try
         {
-            // Links are left alone: what they lead to may not be ours.
+            // Links are left alone, to files and folders alike: what they lead to may not be ours.
             var below = new EnumerationOptions
             {
                 RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint,
             };
             foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporaryEnding, below))
-                if (IsTemporary(file)) TryDeleteAbandoned(file);
+                if (IsOurs(file)) TryDelete(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -109,17 +103,27 @@ public static partial class AtomicFile
         }
     }
 
-    static void TryDeleteAbandoned(string file)
+    /// <summary>A plain file named as <see cref="Write"/> names its unfinished writes.</summary>
+    static bool IsOurs(string file)
+    {
+        var name = Path.GetFileName(file.AsSpan())[..^TemporaryEnding.Length];
+        var dot = name.LastIndexOf('.');
+        if (dot < 1 || !Guid.TryParseExact(name[(dot + 1)..], "N", out _)) return false;
+        try
+        {
+            PlainFile.Require(file);
+            return true;
+        }
+        catch (NotAFileException)
+        {
+            return false;
+        }
+    }
+
+    static void TryDelete(string file)
     {
         try
         {
-            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(file) < AbandonedAge) return;
-
-            // Opening it as its writer does fails while a writer holds it.
-            using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            {
-            }
-
             File.Delete(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

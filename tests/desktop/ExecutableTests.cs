@@ -141,6 +141,34 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("no display", "desktop session");
     }
 
+    [LinuxFact]
+    public async Task A_start_that_holds_the_folder_clears_what_writes_cut_short_left_however_new()
+    {
+        var saves = At("home/Mellowbite/saves");
+        string[] unfinished;
+        using (var first = await StartPlaying())
+        {
+            unfinished =
+            [
+                Path.Combine(saves, $"0001.sav.{Guid.NewGuid():N}.~writing"),
+                At($"home/Mellowbite/preferences.json.{Guid.NewGuid():N}.~writing"),
+                Path.Combine(saves, $"0002.sav.{Guid.NewGuid():N}.~writing"),
+            ];
+            foreach (var file in unfinished) File.WriteAllBytes(file, [9]);
+            File.SetLastWriteTimeUtc(unfinished[2], DateTime.UtcNow.AddHours(-1));
+
+            // The copy that plays may be writing them, however long it has taken.
+            await ExpectRefusal("Another copy", "close it");
+            Assert.All(unfinished, file => Assert.True(File.Exists(file)));
+            first.Process.Kill();
+            await first.WaitForExit(Patience);
+        }
+
+        await ExpectRefusal("no display", "desktop session");
+        Assert.All(unfinished, file => Assert.False(File.Exists(file), file));
+        Assert.True(File.Exists(Path.Combine(saves, "0000.sav")));
+    }
+
     [LinuxTheory]
     [InlineData("folder", "is a folder")]
     [InlineData("pipe", "is not a file but a device")]
