@@ -32,6 +32,39 @@ public sealed class FlakyDiskTests : IDisposable
     }
 
     [FuseFact]
+    public async Task Disposing_tells_of_a_layer_that_stays_mounted_and_deletes_nothing_through_it()
+    {
+        File.WriteAllText(Path.Combine(folder, "kept"), "kept");
+        string seen = folder, tools = Directory.CreateTempSubdirectory("mellowbite-").FullName;
+        string refusing = Path.Combine(tools, "fusermount3");
+        File.WriteAllText(refusing, "#!/bin/sh\necho 'unmount refused' >&2\nexit 1\n");
+        File.SetUnixFileMode(refusing, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string path = $"{tools}:{Environment.GetEnvironmentVariable("PATH")}";
+
+        // An unmount that fails, as one that this account may not make does.
+        using var host = Isolated.Start(() =>
+        {
+            var disk = FlakyDisk.Over(seen).GetAwaiter().GetResult();
+            Console.WriteLine(Mounted + disk.MountPoint);
+            var failure = Assert.Throws<IOException>(disk.Dispose);
+            Assert.Contains("unmount refused", failure.Message, StringComparison.Ordinal);
+        }, ("PATH", path));
+        string mountPoint = null;
+        try
+        {
+            Assert.True(await host.WaitForExit(TimeSpan.FromSeconds(120)) == 0, host.Output);
+            mountPoint = (await host.WaitForLine(line => line.StartsWith(Mounted, StringComparison.Ordinal)))
+                [Mounted.Length..];
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(folder, "kept")));
+        }
+        finally
+        {
+            Directory.Delete(tools, recursive: true);
+            if (mountPoint != null) Clear(mountPoint);
+        }
+    }
+
+    [FuseFact]
     public async Task A_layer_is_unmounted_when_the_test_host_that_mounted_it_is_killed()
     {
         File.WriteAllText(Path.Combine(folder, "kept"), "kept");
@@ -62,9 +95,15 @@ public sealed class FlakyDiskTests : IDisposable
         }
         finally
         {
-            // What a failure left is cleared, lest the folder be deleted through the layer.
-            if (FlakyDisk.IsMounted(mountPoint)) Process.Start("fusermount3", ["-u", "-z", mountPoint])!.WaitForExit();
-            if (Directory.Exists(workshop)) Directory.Delete(workshop, recursive: true);
+            Clear(mountPoint);
         }
+    }
+
+    /// <summary>Clears what a layer left, unmounting it first, lest the folder that it shows be deleted through it.</summary>
+    static void Clear(string mountPoint)
+    {
+        if (FlakyDisk.IsMounted(mountPoint)) Process.Start("fusermount3", ["-u", "-z", mountPoint])!.WaitForExit();
+        string workshop = Path.GetDirectoryName(mountPoint)!;
+        if (!FlakyDisk.IsMounted(mountPoint) && Directory.Exists(workshop)) Directory.Delete(workshop, recursive: true);
     }
 }
