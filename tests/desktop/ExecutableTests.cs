@@ -215,30 +215,35 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [AsThePlayerTheory]
-    [InlineData(0, "root's file")]
-    [InlineData(1, "root's file")]
-    [InlineData(1, "pipe")]
-    [InlineData(100, "root's file")]
-    public async Task A_system_save_that_cant_be_read_is_kept_under_a_name_at_which_nothing_stands(
-        int keptBefore, string save)
+    [InlineData("root's file", 0, "folder")]
+    [InlineData("root's file", 1, "folder")]
+    [InlineData("pipe", 1, "folder")]
+    [InlineData("root's file", 100, "folder")]
+    [InlineData("damaged file", 0, "folder")]
+    [InlineData("damaged file", 1, "file")]
+    [InlineData("damaged file", 1, "folder")]
+    [InlineData("damaged file", 5, "link nowhere")]
+    public async Task A_system_save_that_cant_be_used_is_kept_under_a_name_at_which_nothing_stands(
+        string save, int keptBefore, string firstInTheWay)
     {
         var saves = PlayersSaves();
         var system = Path.Combine(saves, "0000.sav");
+        var keptAs = save == "damaged file" ? "damaged" : "unreadable";
         if (save == "pipe") OddFiles.Make(system, OddFiles.Kind.Pipe);
-        else WriteRootsFile(system, RootsSystemSave);
+        else WriteRootsFile(system, RootsSystemSave, readable: save == "damaged file");
 
         // A folder, links, pipes and files of the player's own take the names that earlier runs would have kept.
         Directory.CreateDirectory(At("elsewhere"));
         File.WriteAllBytes(At("elsewhere/kept"), [7]);
         for (var copy = 0; copy < keptBefore; copy++)
         {
-            var name = Path.Combine(saves, KeptName(copy));
-            switch (copy % 5)
+            var name = Path.Combine(saves, KeptName(keptAs, copy));
+            switch (InTheWay[(Array.IndexOf(InTheWay, firstInTheWay) + copy) % InTheWay.Length])
             {
-                case 0: Directory.CreateDirectory(name); break;
-                case 1: File.CreateSymbolicLink(name, At("elsewhere/nothing")); break;
-                case 2: OddFiles.Make(name, OddFiles.Kind.Pipe); break;
-                case 3: File.CreateSymbolicLink(name, At("elsewhere/kept")); break;
+                case "folder": Directory.CreateDirectory(name); break;
+                case "link nowhere": File.CreateSymbolicLink(name, At("elsewhere/nothing")); break;
+                case "pipe": OddFiles.Make(name, OddFiles.Kind.Pipe); break;
+                case "link": File.CreateSymbolicLink(name, At("elsewhere/kept")); break;
                 default: File.WriteAllBytes(name, [(byte)copy]); break;
             }
         }
@@ -255,7 +260,7 @@ public sealed class ExecutableTests : IDisposable
         }
 
         var after = await Describe(saves);
-        Assert.Equal(before["0000.sav"], after[KeptName(keptBefore)]);
+        Assert.Equal(before["0000.sav"], after[KeptName(keptAs, keptBefore)]);
         foreach (var (name, what) in before.Where(entry => entry.Key != "0000.sav")) Assert.Equal(what, after[name]);
         Assert.Equal(before.Count + 1, after.Count);
 
@@ -264,14 +269,17 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal([7], File.ReadAllBytes(At("elsewhere/kept")));
     }
 
-    [AsThePlayerFact]
-    public async Task A_system_save_that_can_neither_be_read_nor_moved_aside_is_left_and_the_game_ends_saying_so()
+    [AsThePlayerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_system_save_that_cant_be_used_nor_moved_aside_is_left_and_the_game_ends_saying_so(
+        bool readable)
     {
         // Everyone may add files to the folder, but move only their own, as in the shared temporary folder.
         var saves = PlayersSaves();
         File.SetUnixFileMode(saves, (UnixFileMode)0b1_111_111_111);
         var system = Path.Combine(saves, "0000.sav");
-        WriteRootsFile(system, RootsSystemSave);
+        WriteRootsFile(system, RootsSystemSave, readable);
 
         using (var game = StartAsThePlayer(display: null, driver: "offscreen"))
         {
@@ -398,16 +406,28 @@ public sealed class ExecutableTests : IDisposable
         foreach (var open in folders) File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
     }
 
-    /// <summary>A file that only root may read, as a run of the game under root leaves it.</summary>
-    static void WriteRootsFile(string path, byte[] bytes)
+    /// <summary>
+    /// A file of root's, as a run of the game under root leaves it, that only root may read, or that everyone may
+    /// read and only root may change; <see cref="RootsSystemSave"/> read so is a damaged system save.
+    /// </summary>
+    static void WriteRootsFile(string path, byte[] bytes, bool readable = false)
     {
         File.WriteAllBytes(path, bytes);
-        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(
+            path,
+            UnixFileMode.UserRead | UnixFileMode.UserWrite
+                | (readable ? UnixFileMode.GroupRead | UnixFileMode.OtherRead : UnixFileMode.None));
     }
 
-    /// <summary>Where the game keeps a system save that it can't read: the first name of these that is free.</summary>
-    static string KeptName(int copy) =>
-        copy == 0 ? "unreadable0000.sav" : string.Create(CultureInfo.InvariantCulture, $"unreadable0000-{copy}.sav");
+    /// <summary>What may stand at the names where a system save would be kept, in the order they are tried here.</summary>
+    static readonly string[] InTheWay = ["folder", "link nowhere", "pipe", "link", "file"];
+
+    /// <summary>
+    /// Where the game keeps a system save that it can't read, or one that is damaged: the first name of these that is
+    /// free.
+    /// </summary>
+    static string KeptName(string keptAs, int copy) =>
+        copy == 0 ? $"{keptAs}0000.sav" : string.Create(CultureInfo.InvariantCulture, $"{keptAs}0000-{copy}.sav");
 
     /// <summary>What stands at the path and whose it is; null while nothing stands there.</summary>
     static async Task<string?> KindAndOwner(string path)

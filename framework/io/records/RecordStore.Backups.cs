@@ -28,20 +28,27 @@ public partial class RecordStore
         return true;
     }
 
-    /// <summary>Copies a record's stored bytes to a name that no store counts, before they are written over.</summary>
-    public void KeepDamagedRecord(int rcId) => Medium.Write("damaged" + NameOf(rcId), Medium.Read(NameOf(rcId)));
+    /// <summary>
+    /// Moves a record whose contents are damaged to a name that no store counts and at which nothing stands, so that
+    /// writing the record anew destroys nothing. Whatever stands at the names taken before is left as it is.
+    /// </summary>
+    /// <exception cref="IOException">The record can't be moved.</exception>
+    public void KeepDamagedRecord(int rcId) => MoveAside(rcId, "damaged");
 
     /// <summary>
     /// Moves a record that can't be read, unread, to a name that no store counts and at which nothing stands, so that
     /// writing the record anew destroys nothing. Whatever stands at the names taken before is left as it is.
     /// </summary>
     /// <exception cref="IOException">The record can't be moved.</exception>
-    public void KeepUnreadableRecord(int rcId)
+    public void KeepUnreadableRecord(int rcId) => MoveAside(rcId, "unreadable");
+
+    /// <summary>The first free one of "{why}0000", "{why}0000-1", "{why}0000-2" and so on, for record 0 of store 0.</summary>
+    void MoveAside(int rcId, string why)
     {
         string name = NameOf(rcId);
         for (long copy = 0; ; copy++)
         {
-            string kept = copy == 0 ? "unreadable" + name : FormattableString.Invariant($"unreadable{name}-{copy}");
+            string kept = copy == 0 ? why + name : FormattableString.Invariant($"{why}{name}-{copy}");
             if (Medium.Move(name, kept)) return;
         }
     }

@@ -35,7 +35,7 @@ public partial class AppData
     /// of those can't be read.
     /// </summary>
     /// <returns>False when nothing has been saved yet.</returns>
-    /// <exception cref="StartupException">It can't be read, nor moved aside to keep it.</exception>
+    /// <exception cref="StartupException">It can't be read, or is damaged, and can't be moved aside to keep it.</exception>
     public bool LoadSystem()
     {
         using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
@@ -48,13 +48,19 @@ public partial class AppData
         catch (Exception e) when (MeansDamage(e))
         {
             Log.Info(e);
-            store.KeepDamagedRecord(RSSYS_SYSSAVE);
+            KeepSystemSave(
+                () => store.KeepDamagedRecord(RSSYS_SYSSAVE),
+                "The settings and high scores are damaged, and can't be set aside to keep them",
+                "Move that file away yourself");
             RebuildSystemSave(store);
         }
         catch (UnreadableSaveException e)
         {
             Log.Info(e);
-            KeepUnreadableSystemSave(store);
+            KeepSystemSave(
+                () => store.KeepUnreadableRecord(RSSYS_SYSSAVE),
+                "The settings and high scores can't be read, nor set aside to keep them",
+                "Let this account read that file, or move it away yourself");
             RebuildSystemSave(store);
         }
 
@@ -111,22 +117,23 @@ public partial class AppData
     }
 
     /// <summary>
-    /// What can't be read now may be read later, as a file of another account once that account lets it, so it is
-    /// moved aside before the rebuilt one takes its place. One that can't be moved is not written over: the game
-    /// can't go on without losing what it holds or what is played from now on.
+    /// What can't be read now may be read later, as a file of another account once that account lets it, and a
+    /// damaged one may be mended by hand, so either is moved aside before the rebuilt one takes its place. One that
+    /// can't be moved is not written over: the game can't go on without losing what it holds or what is played from
+    /// now on.
     /// </summary>
-    static void KeepUnreadableSystemSave(RecordStore store)
+    /// <param name="trouble">What is wrong, for the player, ending before the reason that the move gives.</param>
+    /// <param name="remedy">What the player can do about it, ending before "and start again".</param>
+    static void KeepSystemSave(Action keep, string trouble, string remedy)
     {
         try
         {
-            store.KeepUnreadableRecord(RSSYS_SYSSAVE);
+            keep();
         }
         catch (Exception e) when (MeansOutOfReach(e))
         {
             Log.Info(e);
-            throw new StartupException(
-                $"The settings and high scores can't be read, nor set aside to keep them: {e.Message} Let this " +
-                "account read that file, or move it away yourself, and start again.");
+            throw new StartupException($"{trouble}: {e.Message} {remedy}, and start again.");
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class RecordStoreTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_device_or_a_pipe_in_place_of_a_record_is_refused_at_once_and_never_copied()
+    public void A_device_or_a_pipe_in_place_of_a_record_is_refused_at_once_and_only_ever_moved_unread()
     {
         store.WriteRecord(2, Utf8("kept"));
         string folder = Path.Combine(host.DataFolder, "rs");
@@ -67,8 +67,9 @@ public sealed class RecordStoreTests : IDisposable
             OddFiles.Make(path, kind);
             OddFiles.Within(path, () => Assert.Throws<NotAFileException>(() => store.GetRecordSize(rcId)));
             OddFiles.Within(path, () => Assert.Throws<NotAFileException>(() => store.ReadRecord(rcId)));
-            OddFiles.Within(path, () => Assert.Throws<NotAFileException>(() => store.KeepDamagedRecord(rcId)));
-            Assert.False(File.Exists(Path.Combine(folder, "damaged" + name)));
+            OddFiles.Within(path, () => store.KeepDamagedRecord(rcId));
+            Assert.False(Path.Exists(path));
+            Assert.Throws<NotAFileException>(() => PlainFile.Require(Path.Combine(folder, "damaged" + name)));
         }
 
         Assert.Equal(Utf8("kept"), store.ReadRecord(2));

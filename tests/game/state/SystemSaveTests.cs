@@ -48,6 +48,8 @@ public class SystemSaveTests
     {
         using var host = new StateHost();
         host.Game.CreateSystemSave();
+        string keptBefore = Path.Combine(host.SaveFolder, "damaged0000.sav");
+        File.WriteAllBytes(keptBefore, [1, 2, 3]);
         var saved = new Property(defSaveP_, [0, 2, 11, 3], [-1200], ["Corner"], defSaveB_);
         RecordStore.WriteRecord(RS_SYSTEM, RSSYS_SAVE1, saved.ToByteArray());
         RecordStore.WriteRecord(RS_SYSTEM, RSSYS_AUTO2, saved.ToByteArray());
@@ -60,7 +62,8 @@ public class SystemSaveTests
         Assert.Equal(-1, system.ints[SYSSAVEI_SAVE1_DATE]);
         Assert.Equal(21103, system.ints[SYSSAVEI_AUTO2_DATE]);
         Assert.Equal(("Corner", "-1200"), (system.strs[SYSSAVES_AUTO2_NAME], system.strs[SYSSAVES_AUTO2_MONEY]));
-        Assert.Contains(Directory.GetFiles(host.SaveFolder), file => File.ReadAllBytes(file).SequenceEqual(damaged));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(keptBefore));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(host.SaveFolder, "damaged0000-1.sav")));
         Assert.Equal(system.ToByteArray(), RecordStore.ReadRecord(RS_SYSTEM, RSSYS_SYSSAVE));
     });
 
