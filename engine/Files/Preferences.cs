@@ -17,6 +17,9 @@ public static class Preferences
     static Dictionary<string, string>? loaded;
     static bool changed;
 
+    /// <summary>Why the damaged file that stands in the place of the preferences could not be put aside.</summary>
+    static IOException? notPutAside;
+
     static Dictionary<string, string> Values => loaded ??= Read();
 
     static string FilePath => Path.Combine(DataFolder.Path, FileName);
@@ -54,6 +57,7 @@ public static class Preferences
         lock (Gate)
         {
             if (!changed || !DataFolder.IsChosen) return;
+            if (notPutAside is { } reason) throw new IOException($"The preferences are not saved: {reason.Message}", reason);
             AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
             changed = false;
         }
@@ -61,7 +65,7 @@ public static class Preferences
 
     internal static void Forget()
     {
-        lock (Gate) (loaded, changed) = (null, false);
+        lock (Gate) (loaded, changed, notPutAside) = (null, false, null);
     }
 
     static void Change(Action<Dictionary<string, string>> change)
@@ -85,8 +89,26 @@ public static class Preferences
         {
             // The game can do without its preferences. The damaged file, or the device or pipe in its place, is put
             // aside for whoever wants to mend it.
-            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+            PutAside(FilePath);
             return [];
+        }
+    }
+
+    /// <summary>
+    /// Moves the file to the first of "preferences.json.damaged", "preferences.json.damaged-1" and so on at which
+    /// nothing stands. One that can't be moved is not written over for the rest of the run.
+    /// </summary>
+    static void PutAside(string path)
+    {
+        try
+        {
+            string kept = path + ".damaged";
+            for (long copy = 1; !FreeName.MoveTo(path, kept); copy++)
+                kept = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{copy}");
+        }
+        catch (IOException e)
+        {
+            notPutAside = e;
         }
     }
 }

@@ -120,6 +120,48 @@ public sealed class FileTests : IDisposable
         Assert.Equal(3, Preferences.GetInt("volume"));
     }
 
+    [LinuxFact]
+    public void A_damaged_preferences_file_is_put_aside_under_a_name_at_which_nothing_stands()
+    {
+        var file = Path.Combine(folder, "preferences.json");
+        var nowhere = Path.Combine(folder, "nowhere");
+        File.WriteAllText(file + ".damaged", "{ first");
+        Directory.CreateDirectory(file + ".damaged-1");
+        File.CreateSymbolicLink(file + ".damaged-2", nowhere);
+        OddFiles.Make(file + ".damaged-3", OddFiles.Kind.Pipe);
+        File.WriteAllText(file, "{ second");
+
+        DataFolder.Path = folder;
+        Assert.Equal(7, Preferences.GetInt("volume", 7));
+
+        Assert.Equal("{ first", File.ReadAllText(file + ".damaged"));
+        Assert.True(Directory.Exists(file + ".damaged-1"));
+        Assert.Equal(nowhere, new FileInfo(file + ".damaged-2").LinkTarget);
+        Assert.False(Path.Exists(nowhere));
+        Assert.Throws<NotAFileException>(() => PlainFile.Require(file + ".damaged-3"));
+        Assert.Equal("{ second", File.ReadAllText(file + ".damaged-4"));
+        Assert.False(Path.Exists(file));
+    }
+
+    [LinuxFact]
+    public void Damaged_preferences_that_cant_be_put_aside_are_not_written_over()
+    {
+        // The file's path only just fits within the longest one that the system takes, and the kept name's does not.
+        var deep = folder;
+        while (deep.Length < 4090 - "/preferences.json".Length)
+            deep = Path.Combine(deep, new string('d', Math.Min(200, 4090 - "/preferences.json".Length - deep.Length - 1)));
+        var file = Path.Combine(Directory.CreateDirectory(deep).FullName, "preferences.json");
+        File.WriteAllText(file, "{ torn");
+
+        DataFolder.Path = deep;
+        Assert.Equal(7, Preferences.GetInt("volume", 7));
+        Preferences.SetInt("volume", 3);
+
+        Assert.Throws<IOException>(Preferences.Save);
+        Assert.Equal("{ torn", File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFileSystemEntries(deep));
+    }
+
     /// <summary>In one step where the system can refuse to replace, and else by claiming the name first.</summary>
     public static TheoryData<bool> BothWaysOfMoving => [false, true];
 
