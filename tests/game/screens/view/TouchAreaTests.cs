@@ -84,7 +84,7 @@ public class TouchAreaTests
         {
             foreach (int button in order)
             {
-                TouchOption reach = TouchOption.Create().Margin(116, 116, 108, 108);
+                TouchOption reach = SubForm.DialogButtonReach();
                 AddTouch(g, ID_DLGSEL, 40 + 60 * button, 150, 40, 17, VALUE_SELECT | button, reach);
             }
         });
