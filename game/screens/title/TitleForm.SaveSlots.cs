@@ -71,6 +71,8 @@ public partial class TitleForm
 
     void OpenSelectedSave()
     {
+        // A game put in the slot since it was listed must not be written over unasked.
+        if (IsEmpty(SelectedSlot)) apdat_.RecheckSave(SelectedSlot);
         if (IsEmpty(SelectedSlot)) NewGame();
         else if (SelectedSlot.Auto) ContinueGame();
         else Push(dialog_ = new SubForm(SubForm.TYPE_SAVE_MENU, 136, 144) { value1_ = selectSave_ });
@@ -86,17 +88,13 @@ public partial class TitleForm
         }
     }
 
-    /// <summary>A game is only taken off the list; what can't be read or is damaged is taken away, to free its place.</summary>
+    /// <summary>
+    /// Takes the save's file away with it, so that it stays deleted. A file that can't be taken away is said so, and
+    /// its game stays listed.
+    /// </summary>
     void DeleteSelectedSave()
     {
         SaveSlot slot = SelectedSlot;
-        if (!IsUnreadable(slot) && !IsDamaged(slot))
-        {
-            apdat_.sysSave_.ints[slot.DateEntry] = NoDate;
-            apdat_.SaveSystem();
-            return;
-        }
-
         try
         {
             apdat_.ClearSave(slot);

@@ -35,6 +35,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         { 1, Change.CutShort, "ja-JP" },
         { 2, Change.CutShort, "en-US" },
         { 3, Change.Pipe, "en-US" },
+        { 1, Change.Pipe, "ja-JP" },
         { 1, Change.SavedUnlisted, "en-US" },
         { 2, Change.SavedUnlisted, "ja-JP" },
     };
@@ -64,8 +65,9 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
                     Slots.AssertSays(driver, japanese ? "壊れています" : "Damaged");
                     AssertLoadingSays(driver, slot, japanese ? "ファイルが壊れています" : "Its file is damaged.");
                     break;
-                case Change.Pipe when Game.UnreadableSaves.ContainsKey(slot):
-                    Slots.AssertSays(driver, "Can't be read");
+                case Change.Pipe:
+                    Assert.Contains(slot, Game.UnreadableSaves.Keys);
+                    Slots.AssertSays(driver, japanese ? "読み込めません" : "Can't be read");
                     break;
                 default:
                     AssertListedAsEmpty(driver, slot, japanese);
@@ -122,19 +124,134 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         });
     }
 
-    [LinuxTheory]
-    [InlineData(1, "ja-JP")]
-    [InlineData(3, "en-US")]
-    public async Task A_save_deleted_on_the_title_stays_deleted_though_its_file_is_kept(int place, string locale)
+    public enum Handmade
     {
-        using SavedFolder folder = listed.Folder.Copy();
+        /// <summary>
+        /// A copy of the other game's save with its old time, as copying with times or unpacking a backup leaves it.
+        /// </summary>
+        Restored,
+
+        /// <summary>The same with one byte changed.</summary>
+        Damaged,
+
+        /// <summary>A link, itself old, to such a copy kept elsewhere.</summary>
+        Linked,
+
+        /// <summary>A restored copy put there while the title already shows the slot as free.</summary>
+        RestoredWhileShown,
+    }
+
+    /// <summary>The normal save of the second game, which the first game's folder has never listed.</summary>
+    static readonly SaveSlot Unlisted = new(1, Auto: false);
+
+    [LinuxTheory]
+    [InlineData(Handmade.Restored, "en-US")]
+    [InlineData(Handmade.Restored, "ja-JP")]
+    [InlineData(Handmade.Damaged, "en-US")]
+    [InlineData(Handmade.Damaged, "ja-JP")]
+    [InlineData(Handmade.Linked, "en-US")]
+    [InlineData(Handmade.RestoredWhileShown, "ja-JP")]
+    public async Task A_game_put_in_a_free_slot_by_hand_is_listed_whatever_its_time(Handmade how, string locale)
+    {
+        using SavedFolder folder = await SavedFolder.Of(year: 1);
         string path = folder.Path;
         await Isolated.Run(() =>
         {
+            var first = new SaveSlot(0, Auto: false);
+            string file = Slots.FileOf(path, Unlisted.Record), source = Slots.FileOf(path, first.Record);
+            if (how != Handmade.RestoredWhileShown) PutBack(how, source, file);
+
             using var driver = Slots.StartToTitle(path, locale);
-            Delete(driver, SaveSlot.All[place]);
+            bool japanese = locale == "ja-JP";
+            long money = JLong.ParseLong(Game.sysSave_.strs[first.MoneyEntry]);
+            ShowSlotsOf(driver, Unlisted.Game);
+            if (how == Handmade.RestoredWhileShown)
+            {
+                Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
+                PutBack(how, source, file);
+            }
+            else if (how == Handmade.Damaged)
+            {
+                Slots.AssertSays(driver, japanese ? "壊れています" : "Damaged");
+            }
+            else
+            {
+                Assert.Contains(MoneyText(money), driver.Texts);
+            }
+
+            // Never a new game without the question whether to write over what is there.
+            Slots.Choose(driver, Unlisted);
+            Assert.Equal(SubForm.TYPE_SAVE_MENU, Assert.IsType<SubForm>(Top).type_);
+            driver.Press(KeyCode.Backspace);
+            driver.StepUntil(() => Top == Game.frmTitle_, 20);
+            if (how == Handmade.Damaged)
+            {
+                string reason = japanese ? "ファイルが壊れています" : "Its file is damaged.";
+                AssertLoadingSays(driver, Unlisted, reason);
+            }
+            else
+            {
+                Assert.Contains(MoneyText(money), driver.Texts);
+                Assert.Equal(money, Slots.Load(Unlisted));
+            }
         });
-        Assert.True(File.Exists(Slots.FileOf(path, SaveSlot.All[place].Record)));
+    }
+
+    static void PutBack(Handmade how, string source, string file)
+    {
+        string copy = how == Handmade.Linked ? Path.Combine(Path.GetDirectoryName(file), "..", "backup.sav") : file;
+        byte[] bytes = File.ReadAllBytes(source);
+        if (how == Handmade.Damaged) bytes[bytes.Length / 2] ^= 0x5A;
+        File.WriteAllBytes(copy, bytes);
+        if (how == Handmade.Linked)
+        {
+            File.Delete(file);
+            File.CreateSymbolicLink(file, copy);
+        }
+
+        // The link's own time too, which is what the folder shows.
+        var old = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(copy, old);
+        using var touch = System.Diagnostics.Process.Start("touch", ["-h", "-d", "2020-01-01", file]);
+        touch.WaitForExit();
+        Assert.Equal(0, touch.ExitCode);
+    }
+
+    [LinuxTheory]
+    [InlineData(1, "ja-JP")]
+    [InlineData(3, "en-US")]
+    public async Task A_save_deleted_on_the_title_stays_deleted(int place, string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        await DeleteAndStartAgain(folder.Path, place, locale);
+    }
+
+    /// <summary>
+    /// Removing a file takes no room, so the delete goes through though the list of saves can't be stored.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData(1, "en-US")]
+    [InlineData(3, "ja-JP")]
+    public async Task A_save_deleted_on_a_full_disk_stays_deleted(int place, string locale)
+    {
+        using var disk = SmallDisk.Mount();
+        string path = SavedGames.Copy(listed.Folder.Path, Path.Combine(disk.Path, "data"));
+        disk.Fill();
+        await DeleteAndStartAgain(path, place, locale);
+    }
+
+    static async Task DeleteAndStartAgain(string path, int place, string locale)
+    {
+        await Isolated.Run(() =>
+        {
+            SaveSlot slot = SaveSlot.All[place];
+            using var driver = Slots.StartToTitle(path, locale);
+            Delete(driver, slot);
+            Assert.Equal(Game.frmTitle_, Top);
+            Assert.False(Path.Exists(Slots.FileOf(path, slot.Record)));
+            ShowSlotsOf(driver, slot.Game);
+            AssertListedAsEmpty(driver, slot, locale == "ja-JP");
+        });
 
         await Isolated.Run(() =>
         {
@@ -145,6 +262,39 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
             AssertListedAsEmpty(driver, slot, locale == "ja-JP");
             foreach ((int other, SaveSlot intact) in SaveSlot.All.Index().Where(entry => entry.Item != slot))
                 Assert.Equal(ListedMoney(other), Slots.Load(intact));
+        });
+    }
+
+    [LinuxTheory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public async Task A_save_that_a_read_only_folder_keeps_is_said_not_deleted_and_stays_listed(string locale)
+    {
+        const int place = 3;
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(() =>
+        {
+            SaveSlot slot = SaveSlot.All[place];
+            bool japanese = locale == "ja-JP";
+            using var driver = Slots.StartToTitle(path, locale);
+            using (BadDisk.ReadOnly(path))
+            {
+                Delete(driver, slot);
+                Slots.AssertSays(driver, japanese ? "削除できませんでした" : "Couldn't delete it.");
+                Slots.AssertSays(driver, japanese ? "空き容量と権限" : "full or read-only");
+                driver.Press(KeyCode.Return);
+                driver.StepUntil(() => Top == Game.frmTitle_, 20);
+                driver.Step(3);
+                Assert.True(Slots.IsListed(slot));
+                Assert.Contains(MoneyText(ListedMoney(place)), driver.Texts);
+            }
+        });
+
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            Assert.Equal(ListedMoney(place), Slots.Load(SaveSlot.All[place]));
         });
     }
 
