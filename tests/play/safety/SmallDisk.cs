@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO;
 using System.Runtime.Versioning;
 
@@ -37,7 +36,7 @@ sealed class SmallDisk : IDisposable
     public static SmallDisk Mount()
     {
         string path = Directory.CreateTempSubdirectory("mellowbite-small-").FullName;
-        if (Run("mount", "-t", "tmpfs", "-o", $"size={Bytes},mode=0755", "tmpfs", path) is { } refusal)
+        if (FlakyDisk.Run("mount", "-t", "tmpfs", "-o", $"size={Bytes},mode=0755", "tmpfs", path) is { } refusal)
         {
             Directory.Delete(path);
             throw new InvalidOperationException($"tmpfs could not be mounted at {path}: {refusal}");
@@ -71,19 +70,9 @@ sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        string refusal = Run("umount", Path);
+        string refusal = FlakyDisk.Run("umount", Path);
         Assert.True(refusal == null, $"{Path} could not be unmounted: {refusal}");
         Directory.Delete(Path);
-    }
-
-    /// <returns>Null when it succeeds, else what it wrote.</returns>
-    static string Run(string program, params string[] args)
-    {
-        var start = new ProcessStartInfo(program, args) { RedirectStandardError = true };
-        using var process = Process.Start(start)!;
-        string errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode == 0 ? null : errors;
     }
 }
 
