@@ -94,7 +94,17 @@ public sealed class ExecutableTests : IDisposable
     {
         using (var first = await StartPlaying())
         {
-            await ExpectRefusal($"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}", "close it");
+            var refusal = $"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}\\.";
+            await ExpectRefusal(refusal, "close it");
+
+            // Another name of the same folder is the same player's.
+            var linked = Path.Combine(Directory.CreateDirectory(At("linked")).FullName, "Mellowbite");
+            Directory.CreateSymbolicLink(linked, At("home/Mellowbite"));
+            await ExpectRefusal($"Another copy .* {Regex.Escape(linked)}\\.", "close it", At("linked"));
+
+            // A clean-up that deletes the lock file, or a player tidying the folder, frees nothing.
+            File.Delete(At("home/Mellowbite/playing.lock"));
+            await ExpectRefusal(refusal, "close it");
 
             // Another data folder is another player's.
             await ExpectRefusal("no display", "desktop session", home: At("other"));
@@ -111,6 +121,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("zeros", "is not a file but a device")]
     [InlineData("dead link", "is a link to .*, which is not there")]
     [InlineData("another's", "may not be opened by this account")]
+    [InlineData("self link", "is a link that leads round to itself")]
+    [InlineData("link to a dead link", "is a link to .*, which is not there")]
     public async Task A_lock_that_is_no_plain_file_of_the_player_is_named_as_what_is_in_the_way(
         string kind, string cause)
     {
@@ -123,6 +135,10 @@ public sealed class ExecutableTests : IDisposable
             case "pipe": OddFiles.Make(lockFile, OddFiles.Kind.Pipe); break;
             case "zeros": OddFiles.Make(lockFile, OddFiles.Kind.Zeros); break;
             case "dead link": File.CreateSymbolicLink(lockFile, target); break;
+            case "self link": File.CreateSymbolicLink(lockFile, "playing.lock"); break;
+            case "link to a dead link":
+                File.CreateSymbolicLink(lockFile, File.CreateSymbolicLink(At("elsewhere/link"), target).FullName);
+                break;
             default:
                 // Root's file, which the player may not open: the game then runs as the player.
                 File.WriteAllBytes(lockFile, []);
