@@ -85,7 +85,20 @@ public partial class TitleForm
             case SubForm.SlotContinue: ContinueGame(); break;
             case SubForm.SlotNewGame: NewGame(); break;
             case SubForm.SlotDelete: DeleteSelectedSave(); break;
+            case SubForm.NewGameSlotTaken: OpenSelectedSave(); break;
         }
+    }
+
+    /// <summary>
+    /// Whether a new game may start in the selected game's slot: the player chose to write over the game listed
+    /// there, or the slot still holds none. Its file is looked at again, as one may have been put back since.
+    /// </summary>
+    public bool MayStartNewGame()
+    {
+        var slot = new SaveSlot(selectSave_, Auto: false);
+        if (!IsEmpty(slot)) return true;
+        apdat_.RecheckSave(slot);
+        return IsEmpty(slot);
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ public partial class SubForm
     const int LongestStoreName = 14;
     const int StartingDishesShown = 3;
 
+    /// <summary>The new-game window's result when a game has turned up in its slot; going back gives −1.</summary>
+    public const int NewGameSlotTaken = 3;
+
     /// <summary>The name row's label, which also heads the entry of the name.</summary>
     const string StoreNameLabel = "お店の名前";
 
@@ -43,6 +46,12 @@ public partial class SubForm
 
     void StartNewGame()
     {
+        if (!apdat_.frmTitle_.MayStartNewGame())
+        {
+            Close(NewGameSlotTaken);
+            return;
+        }
+
         try
         {
             apdat_.NewGame(apdat_.frmTitle_.selectSave_, apdat_.frmTitle_.newGameName_);

@@ -139,7 +139,13 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
 
         /// <summary>A restored copy put there while the title already shows the slot as free.</summary>
         RestoredWhileShown,
+
+        /// <summary>The same while the new game's name and cuisine are being chosen.</summary>
+        RestoredWhileNaming,
     }
+
+    /// <summary>The new-game window's row of the button that opens the store.</summary>
+    const int NewGameStartRow = 2;
 
     /// <summary>The normal save of the second game, which the first game's folder has never listed.</summary>
     static readonly SaveSlot Unlisted = new(1, Auto: false);
@@ -151,6 +157,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
     [InlineData(Handmade.Damaged, "ja-JP")]
     [InlineData(Handmade.Linked, "en-US")]
     [InlineData(Handmade.RestoredWhileShown, "ja-JP")]
+    [InlineData(Handmade.RestoredWhileNaming, "en-US")]
     public async Task A_game_put_in_a_free_slot_by_hand_is_listed_whatever_its_time(Handmade how, string locale)
     {
         using SavedFolder folder = await SavedFolder.Of(year: 1);
@@ -159,16 +166,17 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         {
             var first = new SaveSlot(0, Auto: false);
             string file = Slots.FileOf(path, Unlisted.Record), source = Slots.FileOf(path, first.Record);
-            if (how != Handmade.RestoredWhileShown) PutBack(how, source, file);
+            bool later = how is Handmade.RestoredWhileShown or Handmade.RestoredWhileNaming;
+            if (!later) PutBack(how, source, file);
 
             using var driver = Slots.StartToTitle(path, locale);
             bool japanese = locale == "ja-JP";
             long money = JLong.ParseLong(Game.sysSave_.strs[first.MoneyEntry]);
             ShowSlotsOf(driver, Unlisted.Game);
-            if (how == Handmade.RestoredWhileShown)
+            if (later)
             {
                 Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
-                PutBack(how, source, file);
+                if (how == Handmade.RestoredWhileShown) PutBack(how, source, file);
             }
             else if (how == Handmade.Damaged)
             {
@@ -177,12 +185,29 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
             else
             {
                 Assert.Contains(MoneyText(money), driver.Texts);
+                Assert.Equal(Game.sysSave_.ints[first.DateEntry], Game.sysSave_.ints[Unlisted.DateEntry]);
             }
 
             // Never a new game without the question whether to write over what is there.
             Slots.Choose(driver, Unlisted);
-            Assert.Equal(SubForm.TYPE_SAVE_MENU, Assert.IsType<SubForm>(Top).type_);
-            driver.Press(KeyCode.Backspace);
+            var controls = new Controls(driver);
+            if (how == Handmade.RestoredWhileNaming)
+            {
+                var newGame = Assert.IsType<SubForm>(Top);
+                Assert.Equal(SubForm.TYPE_NEWGAME, newGame.type_);
+                PutBack(how, source, file);
+                controls.GoToRow(() => newGame.select_, NewGameStartRow);
+                controls.Select();
+                driver.StepUntil(() => Top != newGame, 20);
+            }
+            var menu = Assert.IsType<SubForm>(Top);
+            Assert.Equal(SubForm.TYPE_SAVE_MENU, menu.type_);
+            controls.ChooseRow(menu, SubForm.SlotNewGame);
+            Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
+            Slots.AssertSays(driver, japanese ? "上書きしますか?" : "This will overwrite");
+            controls.Back();
+            driver.StepUntil(() => Top == menu, 20);
+            controls.Back();
             driver.StepUntil(() => Top == Game.frmTitle_, 20);
             if (how == Handmade.Damaged)
             {
@@ -199,6 +224,14 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
 
     static void PutBack(Handmade how, string source, string file)
     {
+        if (how != Handmade.Damaged && how != Handmade.Linked)
+        {
+            // As the player would, times kept and then set back.
+            Shell("cp", "-p", source, file);
+            Shell("touch", "-d", "2020-01-01", file);
+            return;
+        }
+
         string copy = how == Handmade.Linked ? Path.Combine(Path.GetDirectoryName(file), "..", "backup.sav") : file;
         byte[] bytes = File.ReadAllBytes(source);
         if (how == Handmade.Damaged) bytes[bytes.Length / 2] ^= 0x5A;
@@ -212,9 +245,53 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         // The link's own time too, which is what the folder shows.
         var old = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         File.SetLastWriteTimeUtc(copy, old);
-        using var touch = System.Diagnostics.Process.Start("touch", ["-h", "-d", "2020-01-01", file]);
-        touch.WaitForExit();
-        Assert.Equal(0, touch.ExitCode);
+        Shell("touch", "-h", "-d", "2020-01-01", file);
+    }
+
+    static void Shell(string program, params string[] args) => Assert.Null(FlakyDisk.Run(program, args));
+
+    /// <summary>Copies and backups that a player or a tool leaves beside the saves, each its own small file.</summary>
+    static readonly string[] Strays =
+        ["0002.sav.bak", "0001 (copy).sav", "Copy of 0003.sav", "0004.sav~", "0001.SAV", "00001.sav", "old/0002.sav"];
+
+    [LinuxTheory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public async Task Copies_and_backups_beside_the_saves_are_left_alone(string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path, saves = Path.GetDirectoryName(Slots.FileOf(folder.Path, 0));
+        foreach (string stray in Strays)
+        {
+            string file = Path.Combine(saves, stray);
+            Directory.CreateDirectory(Path.GetDirectoryName(file));
+            File.Copy(Slots.FileOf(listed.Later.Path, AppData.RSSYS_SAVE1), file);
+        }
+        Shell("sh", "-c", $"cp -p '{Slots.FileOf(path, AppData.RSSYS_SAVE2)}' '{saves}/0002 (copy).sav'");
+
+        const int deleted = 3;
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            foreach ((int place, SaveSlot slot) in SaveSlot.All.Index())
+                Assert.Equal(ListedMoney(place), Slots.Load(slot));
+            Delete(driver, SaveSlot.All[deleted]);
+            Assert.Equal(Game.frmTitle_, Top);
+        });
+
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            foreach ((int place, SaveSlot slot) in SaveSlot.All.Index())
+            {
+                if (place == deleted) Assert.False(Slots.IsListed(slot));
+                else Assert.Equal(ListedMoney(place), Slots.Load(slot));
+            }
+        });
+
+        byte[] copied = File.ReadAllBytes(Slots.FileOf(listed.Later.Path, AppData.RSSYS_SAVE1));
+        foreach (string stray in Strays) Assert.Equal(copied, File.ReadAllBytes(Path.Combine(saves, stray)));
+        Assert.True(File.Exists(Path.Combine(saves, "0002 (copy).sav")));
     }
 
     [LinuxTheory]
@@ -227,7 +304,8 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
     }
 
     /// <summary>
-    /// Removing a file takes no room, so the delete goes through though the list of saves can't be stored.
+    /// Removing a file takes no room, so the delete goes through though the list of saves can't be stored. A backup's
+    /// hard link keeps the file's blocks, so that the removal frees none.
     /// </summary>
     [SmallDiskTheory]
     [InlineData(1, "en-US")]
@@ -236,8 +314,14 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
     {
         using var disk = SmallDisk.Mount();
         string path = SavedGames.Copy(listed.Folder.Path, Path.Combine(disk.Path, "data"));
+        Shell("ln", Slots.FileOf(path, SaveSlot.All[place].Record), Path.Combine(disk.Path, "backup.sav"));
         disk.Fill();
+        string system = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
+        byte[] listing = File.ReadAllBytes(system);
         await DeleteAndStartAgain(path, place, locale);
+
+        // The system save still lists it: the slot's file is what counts.
+        Assert.Equal(listing, File.ReadAllBytes(system));
     }
 
     static async Task DeleteAndStartAgain(string path, int place, string locale)
@@ -448,11 +532,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
                 break;
             case Change.Pipe:
                 File.Delete(file);
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", file))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
+                Shell("mkfifo", file);
                 break;
             case Change.SavedUnlisted:
                 File.Copy(laterFile, file, overwrite: true);
