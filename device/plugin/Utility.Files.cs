@@ -9,15 +9,6 @@ static partial class Utility
 {
     const string SaveEnding = ".sav";
 
-    /// <summary>
-    /// A value larger than this is refused unread. The largest that the game keeps, a save late in a game with three
-    /// stores, weighs some 40 KB.
-    /// </summary>
-    const int MaxValueBytes = 16 << 20;
-
-    /// <summary>A file larger than this is refused unread; the game asks for none that comes near.</summary>
-    const int MaxFileBytes = 64 << 20;
-
     static string SaveFolder => Path.Combine(DataFolder.Path, DesktopDevice.SaveFolderName);
 
     /// <summary>Either the whole value is on disk when this returns, or it throws and the old one is kept.</summary>
@@ -33,7 +24,7 @@ static partial class Utility
     public static byte[]? GetPreference(string key)
     {
         var file = SaveFile(key);
-        return Path.Exists(file) ? PlainFile.ReadAllBytes(file, MaxValueBytes) : null;
+        return Path.Exists(file) ? PlainFile.ReadAllBytes(file, ReadBounds.MaxSaveBytes) : null;
     }
 
     /// <summary>
@@ -97,7 +88,7 @@ static partial class Utility
     public static bool FileExists(string path) => File.Exists(path);
 
     public static byte[]? ReadFile(string path) =>
-        File.Exists(path) ? PlainFile.ReadAllBytes(path, MaxFileBytes) : null;
+        File.Exists(path) ? PlainFile.ReadAllBytes(path, ReadBounds.MaxFileBytes) : null;
 
     /// <summary>Keeps a screenshot in the data folder; false when it cannot be written.</summary>
     public static bool SaveToSd(string name, byte[] data)

@@ -7,9 +7,6 @@ namespace tovel.plina.native;
 // The device's preference store, where the saves are kept, and its files.
 public static partial class TovelPlugin
 {
-    /// <summary>A file larger than this is refused unread; the game asks for none that comes near.</summary>
-    const int MaxReadFileBytes = 64 << 20;
-
     public static void PutPreference(string key, byte[] data) =>
         Utility.Tell("putPreference", Config.ROOT_FOLDER + key, data);
 
@@ -45,7 +42,9 @@ public static partial class TovelPlugin
     public static byte[] ReadFile(string path) => UiThread.Call(() =>
     {
         if (!FileExists(path)) return null;
-        return OnDevice ? Utility.CallStatic<byte[]>("readFile", path) : PlainFile.ReadAllBytes(path, MaxReadFileBytes);
+        return OnDevice
+            ? Utility.CallStatic<byte[]>("readFile", path)
+            : PlainFile.ReadAllBytes(path, ReadBounds.MaxFileBytes);
     });
 
     public static bool ExistsSaveDirectory(string dirName) => Directory.Exists($"{DataFolder.Path}/{dirName}");

@@ -15,10 +15,15 @@ interface IMedium
 
     void Delete(string name);
 
-    /// <summary>Gives a block another name, which must be free.</summary>
+    /// <summary>
+    /// Gives a block another name, which must be free; nothing happens when nothing is kept under the old one. This
+    /// way of moving reads the block, which suits only a medium whose blocks can always be read, such as memory or
+    /// the packaged files: a medium that may hold what it can't read moves it unread.
+    /// </summary>
     void Move(string from, string to)
     {
-        Write(to, Read(from));
+        if (Read(from) is not { } block) return;
+        Write(to, block);
         Delete(from);
     }
 

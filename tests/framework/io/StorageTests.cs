@@ -29,6 +29,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_block_in_memory_moves_to_a_free_name_and_nothing_comes_of_moving_what_is_not_there()
+    {
+        Storage storage = Storage.Open(Storage.MEDIA_HEAP, false, null);
+        storage.Write("kept", [1]);
+        storage.Move("kept", "aside");
+        storage.Move("missing", "elsewhere");
+        (string[] names, byte[] moved) = (storage.GetFiles(), storage.Read("aside"));
+
+        // Memory is shared by every test.
+        foreach (string name in names) storage.Delete(name);
+        Assert.Equal(["aside"], names);
+        Assert.Equal([1], moved);
+    }
+
+    [Fact]
     public void A_name_ending_in_a_slash_is_a_folder()
     {
         Storage storage = Storage.Open(Storage.MEDIA_DATAFOLDER, false, null);

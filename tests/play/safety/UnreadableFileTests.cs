@@ -175,7 +175,7 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         }
         var written = new FileInfo(systemFile);
         Assert.Null(written.LinkTarget);
-        Assert.InRange(written.Length, 1, AppData.MaxSaveBytes);
+        Assert.InRange(written.Length, 1, ReadBounds.MaxSaveBytes);
         Assert.NotEmpty(File.ReadAllBytes(systemFile));
     }
 
