@@ -21,10 +21,7 @@ public static class DataFolder
     static FileStream? held;
     static SafeHandle? heldFolder;
 
-    /// <summary>
-    /// A full path without a separator at its end. Setting it makes the preferences be read again, and clears what
-    /// writes that were cut short left there.
-    /// </summary>
+    /// <summary>A full path without a separator at its end. Setting it makes the preferences be read again.</summary>
     public static string Path
     {
         get => path ?? throw new InvalidOperationException("The data folder has not been chosen yet.");
@@ -32,7 +29,6 @@ public static class DataFolder
         {
             path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(value));
             Preferences.Forget();
-            AtomicFile.ClearAbandoned(path);
         }
     }
 
@@ -40,7 +36,8 @@ public static class DataFolder
 
     /// <summary>
     /// Chooses the platform's per-user folder for the named game, makes sure that it and the named folders in it
-    /// can be written, and holds it for this copy of the game while it runs.
+    /// can be written, holds it for this copy of the game while it runs, and clears what writes that were cut short
+    /// left there.
     /// </summary>
     /// <exception cref="StartupException">They cannot be written, or another copy holds them.</exception>
     public static void ChooseForUser(string gameName, params string[] folders)
@@ -51,6 +48,9 @@ public static class DataFolder
                 $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {WriteAdvice}");
         RequireWritable(Path);
         Hold(Path);
+
+        // Only now: a copy that is refused must leave alone what the copy that plays is writing.
+        AtomicFile.ClearUnfinished(Path);
         foreach (var folder in folders) RequireWritable(System.IO.Path.Combine(Path, folder));
     }
 

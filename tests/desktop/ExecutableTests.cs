@@ -56,6 +56,32 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData("EIO", true)]
+    [InlineData("ENOSPC", true)]
+    [InlineData("EDQUOT", true)]
+    [InlineData("EROFS", true)]
+    [InlineData("EINVAL", false)]
+    public async Task A_file_that_the_disk_fails_to_keep_is_not_taken_as_written(string error, bool fails)
+    {
+        // Every flush to the disk fails, the first of them the one of the file that tries the data folder.
+        using var game = ChildProcess.Start(
+            "strace",
+            [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
+            [
+                "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync", "-e", $"inject=fsync:error={error}",
+                ChildProcess.Dotnet, At("Mellowbite.dll"),
+            ]);
+
+        Assert.Equal(1, await game.WaitForExit(Patience));
+
+        // A file system that offers no flush at all is one where the game still plays.
+        var cause = fails ? $"Games cannot be saved in {Regex.Escape(At("home/Mellowbite"))}\\. .*disk is not full" : "no display";
+        Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
+        Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(At("home"), "*~writing", SearchOption.AllDirectories));
+    }
+
+    [LinuxTheory]
     [InlineData("zeros")]
     [InlineData("pipe")]
     [InlineData("22 MB")]
@@ -113,6 +139,34 @@ public sealed class ExecutableTests : IDisposable
         }
 
         await ExpectRefusal("no display", "desktop session");
+    }
+
+    [LinuxFact]
+    public async Task A_start_that_holds_the_folder_clears_what_writes_cut_short_left_however_new()
+    {
+        var saves = At("home/Mellowbite/saves");
+        string[] unfinished;
+        using (var first = await StartPlaying())
+        {
+            unfinished =
+            [
+                Path.Combine(saves, $"0001.sav.{Guid.NewGuid():N}.~writing"),
+                At($"home/Mellowbite/preferences.json.{Guid.NewGuid():N}.~writing"),
+                Path.Combine(saves, $"0002.sav.{Guid.NewGuid():N}.~writing"),
+            ];
+            foreach (var file in unfinished) File.WriteAllBytes(file, [9]);
+            File.SetLastWriteTimeUtc(unfinished[2], DateTime.UtcNow.AddHours(-1));
+
+            // The copy that plays may be writing them, however long it has taken.
+            await ExpectRefusal("Another copy", "close it");
+            Assert.All(unfinished, file => Assert.True(File.Exists(file)));
+            first.Process.Kill();
+            await first.WaitForExit(Patience);
+        }
+
+        await ExpectRefusal("no display", "desktop session");
+        Assert.All(unfinished, file => Assert.False(File.Exists(file), file));
+        Assert.True(File.Exists(Path.Combine(saves, "0000.sav")));
     }
 
     [LinuxTheory]
