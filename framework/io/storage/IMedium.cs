@@ -11,18 +11,23 @@ interface IMedium
     /// <summary>-1 when there is no such block.</summary>
     int GetSize(string name) => Read(name)?.Length ?? -1;
 
-    /// <summary>When the block was last written, to the medium's full precision; null when that can't be told.</summary>
-    DateTime? GetWriteTime(string name) => null;
-
     void Write(string name, byte[] data);
 
     void Delete(string name);
 
-    /// <summary>Gives a block another name, which must be free.</summary>
-    void Move(string from, string to)
+    /// <summary>
+    /// Gives a block another name, where nothing stands at that name; nothing happens when nothing is kept under the
+    /// old one. This way of moving reads the block, which suits only a medium whose blocks can always be read, such as
+    /// memory or the packaged files: a medium that may hold what it can't read moves it unread.
+    /// </summary>
+    /// <returns>False when the new name is taken, and nothing was moved.</returns>
+    bool Move(string from, string to)
     {
-        Write(to, Read(from));
+        if (Read(from) is not { } block) return true;
+        if (Exists(to)) return false;
+        Write(to, block);
         Delete(from);
+        return true;
     }
 
     /// <summary>Null when the medium cannot be listed.</summary>

@@ -14,13 +14,11 @@ sealed class PreferenceMedium : IMedium
     // Asked of the device, so that a size is had without reading the whole value.
     public int GetSize(string name) => (int)Math.Min(TovelPlugin.GetPreferenceSize(name), int.MaxValue);
 
-    public DateTime? GetWriteTime(string name) => TovelPlugin.GetPreferenceWriteTime(name);
-
     public void Write(string name, byte[] data) => TovelPlugin.PutPreference(name, data);
 
     public void Delete(string name) => TovelPlugin.RemovePreference(name);
 
-    public void Move(string from, string to) => TovelPlugin.MovePreference(from, to);
+    public bool Move(string from, string to) => TovelPlugin.MovePreference(from, to);
 
     // The device lists keys with the root folder in front, but adds it by itself to every name that it is given.
     public string[] GetFiles() => Array.ConvertAll(TovelPlugin.GetPreferenceKeys(), key =>

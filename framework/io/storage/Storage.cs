@@ -97,8 +97,9 @@ public class Storage : IMedium
     /// <summary>Replaces the whole file or, on failure, nothing. A name ending in "/" only makes the folder.</summary>
     public void Write(string filename, byte[] data) => medium_.Write(Config.ConvertExtension(filename), data);
 
-    /// <summary>Renames a file; the new name must be free.</summary>
-    public void Move(string from, string to) =>
+    /// <summary>Renames a file where nothing stands at the new name.</summary>
+    /// <returns>False when the new name is taken, and nothing was moved.</returns>
+    public bool Move(string from, string to) =>
         medium_.Move(Config.ConvertExtension(from), Config.ConvertExtension(to));
 
     /// <summary>A name that is empty or ends in "/" deletes a folder with everything in it.</summary>
@@ -106,9 +107,6 @@ public class Storage : IMedium
 
     /// <summary>-1 when the file does not exist.</summary>
     public int GetSize(string filename) => medium_.GetSize(Config.ConvertExtension(filename));
-
-    /// <summary>In UTC; null when the file does not exist or the medium keeps no times.</summary>
-    public DateTime? GetWriteTime(string filename) => medium_.GetWriteTime(Config.ConvertExtension(filename));
 
     /// <summary>Every file, those in sub-folders too; null for the packaged files.</summary>
     public string[] GetFiles() => medium_.GetFiles();
