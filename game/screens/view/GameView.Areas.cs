@@ -19,7 +19,7 @@ public partial class GameView
         new(40, 40, 10, 10), // ID_MAINMENU
         new(40, 40, 10, 10), // ID_SUBMENU
         new(240, 240, 10, 10), // ID_LIST
-        new(80, -10, 3, 3), // ID_SLIST
+        new(ListRowLeftReach, ListRowRightReach, 3, 3), // ID_SLIST
         new(20, 40, 0, 0, Collides: false), // ID_VSCROLLBAR
         new(0, 0, 0, 0, Collides: false, OnScreen: false), // ID_VSCROLLBTN
         new(20, 40, 0, 0, Collides: false), // ID_VSCROLLBAR2
@@ -44,6 +44,9 @@ public partial class GameView
         new(0, 0, 0, 0), // ID_ARROW_UD
         new(0, 0, 0, 0), // ID_SCROLLBG
     ];
+
+    /// <summary>How far a list row reaches to the left and to the right of what it draws, as a rule.</summary>
+    public const int ListRowLeftReach = 80, ListRowRightReach = -10;
 
     /// <summary>Rectangles that only touch count as hitting.</summary>
     public static bool CheckHitRect(int x1, int y1, int w1, int h1, int x2, int y2, int w2, int h2) =>
@@ -84,27 +87,26 @@ public partial class GameView
         if (gapX < 0 && gapY < 0) return false;
 
         // A cut rests on what was drawn, not on earlier cuts, and only takes away: the order of registration is moot.
-        if (gapX >= gapY)
-        {
-            (TouchComponent left, TouchComponent right, int end, int start) =
-                a.Right <= b.Left ? (first, second, a.Right, b.Left) : (second, first, b.Right, a.Left);
-            int line = (end + start + 1) >> 1;
-            left.width = Math.Max(0, Math.Min(left.x + left.width, line) - left.x);
-            int rightEnd = right.x + right.width;
-            right.x = Math.Max(right.x, line);
-            right.width = Math.Max(0, rightEnd - right.x);
-        }
-        else
-        {
-            (TouchComponent upper, TouchComponent lower, int end, int start) =
-                a.Bottom <= b.Top ? (first, second, a.Bottom, b.Top) : (second, first, b.Bottom, a.Top);
-            int line = (end + start + 1) >> 1;
-            upper.height = Math.Max(0, Math.Min(upper.y + upper.height, line) - upper.y);
-            int lowerEnd = lower.y + lower.height;
-            lower.y = Math.Max(lower.y, line);
-            lower.height = Math.Max(0, lowerEnd - lower.y);
-        }
+        bool sideBySide = gapX >= gapY;
+        (int aStart, int aEnd) = sideBySide ? (a.Left, a.Right) : (a.Top, a.Bottom);
+        (int bStart, int bEnd) = sideBySide ? (b.Left, b.Right) : (b.Top, b.Bottom);
+        (TouchComponent before, TouchComponent after, int line) =
+            aEnd <= bStart ? (first, second, Middle(aEnd, bStart)) : (second, first, Middle(bEnd, aStart));
+        if (sideBySide) CutAt(line, ref before.x, ref before.width, ref after.x, ref after.width);
+        else CutAt(line, ref before.y, ref before.height, ref after.y, ref after.height);
         return true;
+    }
+
+    /// <summary>The line halfway across a gap from the end of one drawing to the start of the next.</summary>
+    static int Middle(int end, int start) => (end + start + 1) >> 1;
+
+    /// <summary>Ends the span before the line there at the latest; the one after it starts there or later.</summary>
+    static void CutAt(int line, ref int beforeStart, ref int beforeSize, ref int afterStart, ref int afterSize)
+    {
+        beforeSize = Math.Max(0, Math.Min(beforeStart + beforeSize, line) - beforeStart);
+        int afterEnd = afterStart + afterSize;
+        afterStart = Math.Max(afterStart, line);
+        afterSize = Math.Max(0, afterEnd - afterStart);
     }
 
     /// <summary>Gives each of two areas half of their overlap, along the axis on which it is smaller.</summary>
@@ -167,14 +169,12 @@ public partial class GameView
         return area;
     }
 
-    /// <summary>A drawn rectangle moved and scaled as its area's rectangle was.</summary>
+    /// <summary>A drawn rectangle moved, scaled and squeezed as its area's rectangle was.</summary>
     static Edges InAreaUnits(Box box, double ratio, int originX, int originY)
     {
         int left = (int)(ratio * (box.X - originX)) + originX, top = (int)(ratio * (box.Y - originY)) + originY;
         int right = left + (int)(ratio * box.W), bottom = top + (int)(ratio * box.H);
-        if (Graphics.stretchArea_ is { } stretch)
-            (left, right) = ((int)(stretch.x + stretch.scale * left), (int)(stretch.x + stretch.scale * right));
-        return new Edges(left, top, right, bottom);
+        return new Edges(StretchedX(left), top, StretchedX(right), bottom);
     }
 
     void ApplyIdRules(int id, Box box, int value, ref Edges edges, ref TouchOption opt)

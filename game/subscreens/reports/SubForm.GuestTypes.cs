@@ -92,7 +92,7 @@ public partial class SubForm
         g.SetColor(RuleColor);
         g.DrawRect(x, y, 96, 31);
         // The whole frame is the cell's; the left column also takes the window's edge beside it.
-        TouchOption reach = TouchOption.Create().Margin(cell < GuestRows ? 80 : 0, 0, 3, 3);
+        TouchOption reach = TouchOption.Create().Margin(cell < GuestRows ? GameView.ListRowLeftReach : 0, 0, 3, 3);
         GameView.AddTouch(g, GameView.ID_SLIST, x, y, 97, 31, GameView.VALUE_SELECT | cell, reach);
 
         Guest guest = GuestInCell(cell);
