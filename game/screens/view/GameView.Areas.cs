@@ -56,9 +56,12 @@ public partial class GameView
         (TOUCHPARAMS[c.id].Collides ? 1 << c.id : 0) | (c.option?.collisionBits ?? 0);
 
     static bool Collide(TouchComponent a, TouchComponent b) =>
+        ShareTouches(a, b) && CheckHitRect(a.x, a.y, a.width, a.height, b.x, b.y, b.width, b.height);
+
+    /// <summary>Whether two areas split what they both reach, rather than the one on top taking it all.</summary>
+    static bool ShareTouches(TouchComponent a, TouchComponent b) =>
         ((CollisionBits(a) & 1 << b.id) != 0 || (CollisionBits(b) & 1 << a.id) != 0)
-        && a.GetPriority() == b.GetPriority()
-        && CheckHitRect(a.x, a.y, a.width, a.height, b.x, b.y, b.width, b.height);
+        && a.GetPriority() == b.GetPriority();
 
     /// <summary>What each area registered in this frame was drawn as, in the units of its rectangle.</summary>
     readonly Dictionary<TouchComponent, Edges> drawn_ = new(ReferenceEqualityComparer.Instance);
@@ -194,6 +197,9 @@ public partial class GameView
             case ID_VSCROLLBTN:
                 KeepClearOfCommands(ref edges, IndexOf(value));
                 break;
+            case ID_ARROW_UD:
+                KeepOffRows(ref edges, box);
+                break;
             case ID_TRACKBAR when CheckFirstTouch(id, value):
                 opt = WithFlags(opt, FLAG_TOP_PRIORITY);
                 edges = new Edges(0, 0, GetGameWidth(), GetGameHeight());
@@ -216,6 +222,22 @@ public partial class GameView
 
             if (index == ButtonBelow) button.Bottom = c.y;
             else if (index == ButtonAbove) button.Top = c.y + c.height;
+        }
+    }
+
+    /// <summary>An arrow above or below a list stops where a row is drawn, so that the row keeps its edge.</summary>
+    void KeepOffRows(ref Edges arrow, Box box)
+    {
+        int middle = box.Y + box.H / 2;
+        for (int i = 0; i < GetComponentLength(); i++)
+        {
+            TouchComponent c = GetComponent(i);
+            if (c.id != ID_SLIST || !drawn_.TryGetValue(c, out Edges row)) continue;
+            bool across = row.Left < arrow.Right && arrow.Left < row.Right;
+            if (!across || row.Bottom <= arrow.Top || arrow.Bottom <= row.Top) continue;
+
+            if (middle < row.Top) arrow.Bottom = row.Top;
+            else if (middle >= row.Bottom) arrow.Top = row.Bottom;
         }
     }
 
