@@ -47,7 +47,8 @@ public class GuestListClickTests
         [(0.5f, 0.5f), (0.3f, 0.3f), (0.7f, 0.3f), (0.3f, 0.7f), (0.5f, 0.8f), (0.7f, 0.7f)];
 
     /// <summary>Where to click on the generation tab, in view units from the list's origin, top to bottom.</summary>
-    static readonly (int X, int Y)[] TabSpots = [(100, 68), (120, 74), (140, 74), (100, 78), (120, 81), (140, 80)];
+    static readonly (int X, int Y)[] TabSpots =
+        [(100, 68), (120, 74), (140, 74), (100, 78), (120, 81), (140, 80), (76, 74), (80, 80), (164, 74), (162, 80)];
 
     [Theory]
     [InlineData("en-US", 1280, 720)]
@@ -113,12 +114,11 @@ public class GuestListClickTests
         return [.. host.Game.guest_.Skip(generation * Guest.MAX_NUM).Take(Guest.MAX_NUM)];
     }
 
-    /// <summary>The list's origin, from its generation tab at (64, 66).</summary>
+    /// <summary>The list's origin, from its first cell at (22, 86).</summary>
     static (int X, int Y) Origin()
     {
-        TouchComponent tab =
-            GameView.GetInstance().GetComponent(GameView.ID_SLIST, GameView.VALUE_SELECT | MENUSET_TOPINDEX);
-        return (tab.paintX - 64, tab.paintY - 66);
+        TouchComponent cell = GameView.GetInstance().GetComponent(GameView.ID_SLIST, GameView.VALUE_SELECT);
+        return (cell.paintX - 22, cell.paintY - 86);
     }
 
     static string ClickAndClose(StoreHost host, (float X, float Y) pixel, Guest[] guests) =>
