@@ -19,6 +19,7 @@ static class Program
     [STAThread]
     static void Main()
     {
+        NativeHeap.KeepFrameMemory();
         SettleCulture();
         Diagnostics.Reported += LogOnce;
         try

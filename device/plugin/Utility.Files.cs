@@ -9,15 +9,6 @@ static partial class Utility
 {
     const string SaveEnding = ".sav";
 
-    /// <summary>
-    /// A value larger than this is refused unread. The largest that the game keeps, a save late in a game with three
-    /// stores, weighs some 40 KB.
-    /// </summary>
-    const int MaxValueBytes = 16 << 20;
-
-    /// <summary>A file larger than this is refused unread; the game asks for none that comes near.</summary>
-    const int MaxFileBytes = 64 << 20;
-
     static string SaveFolder => Path.Combine(DataFolder.Path, DesktopDevice.SaveFolderName);
 
     /// <summary>Either the whole value is on disk when this returns, or it throws and the old one is kept.</summary>
@@ -33,7 +24,7 @@ static partial class Utility
     public static byte[]? GetPreference(string key)
     {
         var file = SaveFile(key);
-        return Path.Exists(file) ? PlainFile.ReadAllBytes(file, MaxValueBytes) : null;
+        return Path.Exists(file) ? PlainFile.ReadAllBytes(file, ReadBounds.MaxSaveBytes) : null;
     }
 
     /// <summary>
@@ -81,19 +72,12 @@ static partial class Utility
     }
 
     /// <summary>
-    /// Renames the file of one key to that of another, which must be free, also one that can't be read or a link.
-    /// Nothing happens when nothing is kept under the key.
+    /// Renames the file of one key to that of another, also one that can't be read, a link, a pipe or a folder, where
+    /// nothing stands at the other's name.
     /// </summary>
-    public static void MovePreference(string from, string to)
-    {
-        try
-        {
-            File.Move(SaveFile(from), SaveFile(to), overwrite: false);
-        }
-        catch (FileNotFoundException)
-        {
-        }
-    }
+    /// <returns>True when moved, or nothing is kept under the key; false when anything at all stands at the other's
+    /// name, which is left as it is.</returns>
+    public static bool MovePreference(string from, string to) => FreeName.MoveTo(SaveFile(from), SaveFile(to));
 
     public static string GetPreferenceKeys()
     {
@@ -107,7 +91,7 @@ static partial class Utility
     public static bool FileExists(string path) => File.Exists(path);
 
     public static byte[]? ReadFile(string path) =>
-        File.Exists(path) ? PlainFile.ReadAllBytes(path, MaxFileBytes) : null;
+        File.Exists(path) ? PlainFile.ReadAllBytes(path, ReadBounds.MaxFileBytes) : null;
 
     /// <summary>Keeps a screenshot in the data folder; false when it cannot be written.</summary>
     public static bool SaveToSd(string name, byte[] data)

@@ -3,9 +3,6 @@ namespace Mellowbite.Engine;
 /// <summary>The files that ship with the game, by paths such as "Data/sound/snd.txt".</summary>
 public static class Assets
 {
-    /// <summary>A file larger than this is refused unread. The largest that ships weighs under a megabyte.</summary>
-    const int MaxFileBytes = 64 << 20;
-
     /// <summary>The folder that the paths start from: by default the executable's.</summary>
     public static string Root { get; set; } = AppContext.BaseDirectory;
 
@@ -14,10 +11,10 @@ public static class Assets
     /// pipe in its place throws.
     /// </summary>
     public static byte[]? ReadBytes(string path) =>
-        Find(path) is { } file ? PlainFile.ReadAllBytes(file, MaxFileBytes) : null;
+        Find(path) is { } file ? PlainFile.ReadAllBytes(file, ReadBounds.MaxFileBytes) : null;
 
     public static string? ReadText(string path) =>
-        Find(path) is { } file ? PlainFile.ReadAllText(file, MaxFileBytes) : null;
+        Find(path) is { } file ? PlainFile.ReadAllText(file, ReadBounds.MaxFileBytes) : null;
 
     public static bool Exists(string path) => Find(path) is not null;
 

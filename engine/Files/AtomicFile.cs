@@ -1,15 +1,12 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Mellowbite.Engine;
 
 /// <summary>Writes files so that a crash or a full disk leaves the old content, never half of the new.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     const string TemporaryEnding = ".~writing";
-
-    /// <summary>
-    /// An unfinished write this much older than now was cut short. A writer's lock says the same at once, and the
-    /// age covers the moment between making the file and taking the lock.
-    /// </summary>
-    static readonly TimeSpan AbandonedAge = TimeSpan.FromMinutes(1);
 
     /// <summary>Whether a file is an unfinished write, which listings leave out.</summary>
     public static bool IsTemporary(string path) => path.EndsWith(TemporaryEnding, StringComparison.Ordinal);
@@ -24,7 +21,6 @@ public static class AtomicFile
         if (Directory.Exists(path)) throw new FolderInTheWayException(Path.GetFullPath(path));
         var temporary = $"{path}.{Guid.NewGuid():N}{TemporaryEnding}";
 
-        // The lock tells another copy of the game, tidying the folder, that this file is still being written.
         var options = new FileStreamOptions
         {
             Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None,
@@ -35,7 +31,8 @@ public static class AtomicFile
             using (var stream = new FileStream(temporary, options))
             {
                 stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                stream.Flush();
+                FlushToDisk(stream, path);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -52,20 +49,53 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Deletes, in a folder and below it, the unfinished writes that a kill or a power cut left, leaving those that
-    /// another running copy of the game may still be writing. What can't be deleted stays, and nothing throws.
+    /// Waits until the disk holds what was written. On Linux the runtime's own flush to the disk passes over every
+    /// failure: its native part answers a failed call with 1, and its managed part looks for an answer below 0.
+    /// Even when it sees one, it passes over a read-only file system. A file that the disk didn't keep must not
+    /// take the place of one that it did.
     /// </summary>
-    public static void ClearAbandoned(string folder)
+    static void FlushToDisk(FileStream stream, string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            stream.Flush(flushToDisk: true);
+            return;
+        }
+
+        int result;
+        do result = Sync(stream.SafeFileHandle);
+        while (result != 0 && Marshal.GetLastPInvokeError() == Interrupted);
+        if (result == 0) return;
+
+        // The file is one that was just made, so these say that its file system has no flush to offer at all, and
+        // what it was given is as safe as that file system can make it. Every other answer is a failure.
+        int error = Marshal.GetLastPInvokeError();
+        if (error is NoFlushHere or NoFlushOffered) return;
+        throw new IOException($"{path} was not kept by the disk: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    // The numbers of EINTR, EINVAL and EOPNOTSUPP.
+    const int Interrupted = 4, NoFlushHere = 22, NoFlushOffered = 95;
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(SafeFileHandle handle);
+
+    /// <summary>
+    /// Deletes, in a folder and below it, every unfinished write that a kill or a power cut left, whatever its age.
+    /// Only the copy of the game that holds the folder may call it, as no other copy can be writing there then.
+    /// What can't be deleted stays, and nothing throws.
+    /// </summary>
+    public static void ClearUnfinished(string folder)
     {
         try
         {
-            // Links are left alone: what they lead to may not be ours.
+            // Links are left alone, to files and folders alike: what they lead to may not be ours.
             var below = new EnumerationOptions
             {
                 RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint,
             };
             foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporaryEnding, below))
-                if (IsTemporary(file)) TryDeleteAbandoned(file);
+                if (IsOurs(file)) TryDelete(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -73,17 +103,27 @@ public static class AtomicFile
         }
     }
 
-    static void TryDeleteAbandoned(string file)
+    /// <summary>A plain file named as <see cref="Write"/> names its unfinished writes.</summary>
+    static bool IsOurs(string file)
+    {
+        var name = Path.GetFileName(file.AsSpan())[..^TemporaryEnding.Length];
+        var dot = name.LastIndexOf('.');
+        if (dot < 1 || !Guid.TryParseExact(name[(dot + 1)..], "N", out _)) return false;
+        try
+        {
+            PlainFile.Require(file);
+            return true;
+        }
+        catch (NotAFileException)
+        {
+            return false;
+        }
+    }
+
+    static void TryDelete(string file)
     {
         try
         {
-            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(file) < AbandonedAge) return;
-
-            // Opening it as its writer does fails while a writer holds it.
-            using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            {
-            }
-
             File.Delete(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

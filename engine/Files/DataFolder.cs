@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace Mellowbite.Engine;
@@ -10,15 +11,17 @@ public static class DataFolder
     /// <summary>The file whose lock tells that a copy of the game plays on the folder; the file itself stays.</summary>
     const string LockName = "playing.lock";
 
+    // Windows's names for a file that another process has open, sharing it with none, or has locked.
+    const int ERROR_SHARING_VIOLATION = 32;
+    const int ERROR_LOCK_VIOLATION = 33;
+
     static string? path;
 
-    // Open for as long as the process runs; the system lets go of its lock however the process ends.
+    // Open for as long as the process runs; the system lets go of their locks however the process ends.
     static FileStream? held;
+    static SafeHandle? heldFolder;
 
-    /// <summary>
-    /// A full path without a separator at its end. Setting it makes the preferences be read again, and clears what
-    /// writes that were cut short left there.
-    /// </summary>
+    /// <summary>A full path without a separator at its end. Setting it makes the preferences be read again.</summary>
     public static string Path
     {
         get => path ?? throw new InvalidOperationException("The data folder has not been chosen yet.");
@@ -26,7 +29,6 @@ public static class DataFolder
         {
             path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(value));
             Preferences.Forget();
-            AtomicFile.ClearAbandoned(path);
         }
     }
 
@@ -34,7 +36,8 @@ public static class DataFolder
 
     /// <summary>
     /// Chooses the platform's per-user folder for the named game, makes sure that it and the named folders in it
-    /// can be written, and holds it for this copy of the game while it runs.
+    /// can be written, holds it for this copy of the game while it runs, and clears what writes that were cut short
+    /// left there.
     /// </summary>
     /// <exception cref="StartupException">They cannot be written, or another copy holds them.</exception>
     public static void ChooseForUser(string gameName, params string[] folders)
@@ -45,6 +48,9 @@ public static class DataFolder
                 $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {WriteAdvice}");
         RequireWritable(Path);
         Hold(Path);
+
+        // Only now: a copy that is refused must leave alone what the copy that plays is writing.
+        AtomicFile.ClearUnfinished(Path);
         foreach (var folder in folders) RequireWritable(System.IO.Path.Combine(Path, folder));
     }
 
@@ -70,11 +76,16 @@ public static class DataFolder
         };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         held?.Dispose();
-        held = null;
+        heldFolder?.Dispose();
+        (held, heldFolder) = (null, null);
         var file = System.IO.Path.Combine(folder, LockName);
-        RequireLockable(file);
         try
         {
+            // A lock file deleted while a copy plays, by a clean-up or a player tidying the folder, would let a second
+            // copy make and lock a new one; the folder itself stays. The file still holds where no folder can be
+            // locked, and against copies of the game that lock only the file.
+            heldFolder = FolderLock.Take(folder);
+            RequireLockable(file);
             held = new FileStream(file, options);
         }
         catch (IOException e) when (IsHeldByAnother(e))
@@ -107,10 +118,20 @@ public static class DataFolder
             throw InTheWay(e.Message);
         }
 
-        // A link that leads nowhere exists for .NET, so where it leads is looked at.
-        if (new FileInfo(file).LinkTarget is { } target
-            && !System.IO.Path.Exists(System.IO.Path.GetFullPath(target, System.IO.Path.GetDirectoryName(file)!)))
-            throw InTheWay($"{file} is a link to {target}, which is not there.");
+        // A link that leads nowhere exists for .NET, so where it leads is looked at, to its last link.
+        var link = new FileInfo(file);
+        if (link.LinkTarget is null) return;
+        FileSystemInfo end;
+        try
+        {
+            end = link.ResolveLinkTarget(returnFinalTarget: true)!;
+        }
+        catch (IOException)
+        {
+            throw InTheWay($"{file} is a link that leads round to itself.");
+        }
+
+        if (!end.Exists) throw InTheWay($"{file} is a link to {end.FullName}, which is not there.");
     }
 
     static StartupException InTheWay(string what) =>
@@ -118,8 +139,11 @@ public static class DataFolder
 
     // Windows tells of a sharing violation; elsewhere .NET locks the file, and the error is that the lock would wait.
     static bool IsHeldByAnother(IOException e) => OperatingSystem.IsWindows()
-        ? (e.HResult & 0xFFFF) is 32 or 33
-        : e.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11);
+        ? (e.HResult & 0xFFFF) is ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION
+        : e.HResult == EWOULDBLOCK;
+
+    /// <summary>The system's error number for a lock that another process holds, off Windows.</summary>
+    internal static int EWOULDBLOCK => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11;
 
     // A folder that is a plain file, a link that leads nowhere or one that may not be written all fail here.
     static void RequireWritable(string folder)

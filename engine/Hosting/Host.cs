@@ -7,6 +7,7 @@ public static partial class Host
     const int DialogFrameRate = 30;
 
     static readonly AutoResetEvent Woken = new(false);
+    static string title = "";
     static NativeWindow? window;
     static Speaker? speaker;
     static IHostedApplication? running;
@@ -30,6 +31,18 @@ public static partial class Host
     /// <summary>Ends the loop after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
+    /// <summary>
+    /// Tells why the application can't go on, as a start that fails does: the window goes, and the message is written
+    /// and shown in a box that waits for the player. The loop then ends after this frame, as a failure.
+    /// </summary>
+    public static void Fail(string message)
+    {
+        window?.Hide();
+        FatalMessage.Show(title, message);
+        NoteFailure();
+        Quit();
+    }
+
     /// <summary>What keeps a blocking dialog going until its condition holds; a test driver has its own.</summary>
     internal static Action<Func<bool>> DialogLoop { get; set; } = RunDialogFrames;
 
@@ -40,6 +53,7 @@ public static partial class Host
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static void Run(string title, Func<IHostedApplication> create)
     {
+        Host.title = title;
         using var nativeWindow = window = NativeWindow.Open(title);
         using var sound = speaker = Speaker.TryOpen();
         Start(create());

@@ -64,6 +64,8 @@ sealed unsafe partial class NativeWindow : IDisposable
         return new NativeWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    public void Hide() => SDL_HideWindow(handle);
+
     public void Show(TargetTexture picture)
     {
         picture.Framebuffer.CopyToWindow(GameWindow.DrawableWidth, GameWindow.DrawableHeight);

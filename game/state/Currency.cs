@@ -50,5 +50,8 @@ public static class Currency
     static string Tenths(long tenths, bool comma) =>
         (tenths < 0 ? "-" : "") + Digits(Math.Abs(tenths / 10), comma) + "." + Digits(Math.Abs(tenths % 10), false);
 
-    static string Digits(long value, bool comma) => value.ToString(comma ? "#,0" : "0", CultureInfo.InvariantCulture);
+    /// <summary>A number's decimal digits, with a minus before a negative one.</summary>
+    /// <param name="comma">Put a comma between every three digits, whatever the language.</param>
+    public static string Digits(long value, bool comma) =>
+        value.ToString(comma ? "#,0" : "0", CultureInfo.InvariantCulture);
 }

@@ -3,6 +3,7 @@ using Diagnostics = Mellowbite.Engine.Diagnostics;
 using Host = Mellowbite.Engine.Host;
 using Input = Mellowbite.Engine.Input;
 using KeyCode = Mellowbite.Engine.KeyCode;
+using StartupException = Mellowbite.Engine.StartupException;
 
 namespace main;
 
@@ -18,6 +19,15 @@ public partial class Main
     void EndForLackOfPermission(NotPermitException e)
     {
         Inform("確認", Language.LT("起動できません。", "") + "<br>" + e.DisplayMessage);
+        GetFormManager().RemoveAllForms();
+        TerminateWithoutForms();
+    }
+
+    /// <summary>Says why, as a start that can't go on does, and ends without writing anything more.</summary>
+    void EndForUnusableSaves(StartupException e)
+    {
+        Log.Info(e);
+        Host.Fail(e.Message);
         GetFormManager().RemoveAllForms();
         TerminateWithoutForms();
     }

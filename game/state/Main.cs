@@ -1,6 +1,7 @@
 using native;
 using Diagnostics = Mellowbite.Engine.Diagnostics;
 using Host = Mellowbite.Engine.Host;
+using StartupException = Mellowbite.Engine.StartupException;
 
 namespace main;
 
@@ -52,6 +53,10 @@ public partial class Main : IApplication
         catch (NotPermitException e)
         {
             EndForLackOfPermission(e);
+        }
+        catch (StartupException e)
+        {
+            EndForUnusableSaves(e);
         }
         catch (Exception e)
         {

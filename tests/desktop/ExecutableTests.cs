@@ -9,7 +9,13 @@ public sealed class ExecutableTests : IDisposable
 {
     const int ScreenWidth = 800;
 
+    /// <summary>The account that the player's runs take.</summary>
+    const string Nobody = "65534";
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    /// <summary>What a system save holds, as far as a test can tell without reading it.</summary>
+    static readonly byte[] RootsSystemSave = [0, 0, 0, 0, 0x5e, 0x11, 0xd0, 0x9a, 1, 2, 3, 4, 5, 6, 7, 8];
 
     readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
 
@@ -56,6 +62,32 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData("EIO", true)]
+    [InlineData("ENOSPC", true)]
+    [InlineData("EDQUOT", true)]
+    [InlineData("EROFS", true)]
+    [InlineData("EINVAL", false)]
+    public async Task A_file_that_the_disk_fails_to_keep_is_not_taken_as_written(string error, bool fails)
+    {
+        // Every flush to the disk fails, the first of them the one of the file that tries the data folder.
+        using var game = ChildProcess.Start(
+            "strace",
+            [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
+            [
+                "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync", "-e", $"inject=fsync:error={error}",
+                ChildProcess.Dotnet, At("Mellowbite.dll"),
+            ]);
+
+        Assert.Equal(1, await game.WaitForExit(Patience));
+
+        // A file system that offers no flush at all is one where the game still plays.
+        var cause = fails ? $"Games cannot be saved in {Regex.Escape(At("home/Mellowbite"))}\\. .*disk is not full" : "no display";
+        Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
+        Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(At("home"), "*~writing", SearchOption.AllDirectories));
+    }
+
+    [LinuxTheory]
     [InlineData("zeros")]
     [InlineData("pipe")]
     [InlineData("22 MB")]
@@ -94,7 +126,17 @@ public sealed class ExecutableTests : IDisposable
     {
         using (var first = await StartPlaying())
         {
-            await ExpectRefusal($"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}", "close it");
+            var refusal = $"Another copy of the game is playing on {Regex.Escape(At("home/Mellowbite"))}\\.";
+            await ExpectRefusal(refusal, "close it");
+
+            // Another name of the same folder is the same player's.
+            var linked = Path.Combine(Directory.CreateDirectory(At("linked")).FullName, "Mellowbite");
+            Directory.CreateSymbolicLink(linked, At("home/Mellowbite"));
+            await ExpectRefusal($"Another copy .* {Regex.Escape(linked)}\\.", "close it", At("linked"));
+
+            // A clean-up that deletes the lock file, or a player tidying the folder, frees nothing.
+            File.Delete(At("home/Mellowbite/playing.lock"));
+            await ExpectRefusal(refusal, "close it");
 
             // Another data folder is another player's.
             await ExpectRefusal("no display", "desktop session", home: At("other"));
@@ -105,12 +147,42 @@ public sealed class ExecutableTests : IDisposable
         await ExpectRefusal("no display", "desktop session");
     }
 
+    [LinuxFact]
+    public async Task A_start_that_holds_the_folder_clears_what_writes_cut_short_left_however_new()
+    {
+        var saves = At("home/Mellowbite/saves");
+        string[] unfinished;
+        using (var first = await StartPlaying())
+        {
+            unfinished =
+            [
+                Path.Combine(saves, $"0001.sav.{Guid.NewGuid():N}.~writing"),
+                At($"home/Mellowbite/preferences.json.{Guid.NewGuid():N}.~writing"),
+                Path.Combine(saves, $"0002.sav.{Guid.NewGuid():N}.~writing"),
+            ];
+            foreach (var file in unfinished) File.WriteAllBytes(file, [9]);
+            File.SetLastWriteTimeUtc(unfinished[2], DateTime.UtcNow.AddHours(-1));
+
+            // The copy that plays may be writing them, however long it has taken.
+            await ExpectRefusal("Another copy", "close it");
+            Assert.All(unfinished, file => Assert.True(File.Exists(file)));
+            first.Process.Kill();
+            await first.WaitForExit(Patience);
+        }
+
+        await ExpectRefusal("no display", "desktop session");
+        Assert.All(unfinished, file => Assert.False(File.Exists(file), file));
+        Assert.True(File.Exists(Path.Combine(saves, "0000.sav")));
+    }
+
     [LinuxTheory]
     [InlineData("folder", "is a folder")]
     [InlineData("pipe", "is not a file but a device")]
     [InlineData("zeros", "is not a file but a device")]
     [InlineData("dead link", "is a link to .*, which is not there")]
     [InlineData("another's", "may not be opened by this account")]
+    [InlineData("self link", "is a link that leads round to itself")]
+    [InlineData("link to a dead link", "is a link to .*, which is not there")]
     public async Task A_lock_that_is_no_plain_file_of_the_player_is_named_as_what_is_in_the_way(
         string kind, string cause)
     {
@@ -123,26 +195,96 @@ public sealed class ExecutableTests : IDisposable
             case "pipe": OddFiles.Make(lockFile, OddFiles.Kind.Pipe); break;
             case "zeros": OddFiles.Make(lockFile, OddFiles.Kind.Zeros); break;
             case "dead link": File.CreateSymbolicLink(lockFile, target); break;
+            case "self link": File.CreateSymbolicLink(lockFile, "playing.lock"); break;
+            case "link to a dead link":
+                File.CreateSymbolicLink(lockFile, File.CreateSymbolicLink(At("elsewhere/link"), target).FullName);
+                break;
             default:
                 // Root's file, which the player may not open: the game then runs as the player.
-                File.WriteAllBytes(lockFile, []);
-                File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-                foreach (var open in new[] { folder, At("home"), At("home/Mellowbite") })
-                    File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
+                WriteRootsFile(lockFile, []);
+                OpenToThePlayer(folder, At("home"), At("home/Mellowbite"));
                 break;
         }
 
-        using var game = kind == "another's"
-            ? ChildProcess.Start(
-                "setpriv",
-                [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
-                ["--reuid=65534", "--regid=65534", "--clear-groups", ChildProcess.Dotnet, At("Mellowbite.dll")])
-            : StartGame(display: null);
+        using var game = kind == "another's" ? StartAsThePlayer(display: null) : StartGame(display: null);
 
         Assert.Equal(1, await game.WaitForExit(Patience));
         Assert.Matches($"(?m)^Mellowbite: {Regex.Escape(lockFile)} {cause}.*remove what is there", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
         Assert.False(Path.Exists(target));
+    }
+
+    [AsThePlayerTheory]
+    [InlineData(0, "root's file")]
+    [InlineData(1, "root's file")]
+    [InlineData(1, "pipe")]
+    [InlineData(100, "root's file")]
+    public async Task A_system_save_that_cant_be_read_is_kept_under_a_name_at_which_nothing_stands(
+        int keptBefore, string save)
+    {
+        var saves = PlayersSaves();
+        var system = Path.Combine(saves, "0000.sav");
+        if (save == "pipe") OddFiles.Make(system, OddFiles.Kind.Pipe);
+        else WriteRootsFile(system, RootsSystemSave);
+
+        // A folder, links, pipes and files of the player's own take the names that earlier runs would have kept.
+        Directory.CreateDirectory(At("elsewhere"));
+        File.WriteAllBytes(At("elsewhere/kept"), [7]);
+        for (var copy = 0; copy < keptBefore; copy++)
+        {
+            var name = Path.Combine(saves, KeptName(copy));
+            switch (copy % 5)
+            {
+                case 0: Directory.CreateDirectory(name); break;
+                case 1: File.CreateSymbolicLink(name, At("elsewhere/nothing")); break;
+                case 2: OddFiles.Make(name, OddFiles.Kind.Pipe); break;
+                case 3: File.CreateSymbolicLink(name, At("elsewhere/kept")); break;
+                default: File.WriteAllBytes(name, [(byte)copy]); break;
+            }
+        }
+
+        var before = await Describe(saves);
+        using (var game = StartAsThePlayer(display: null, driver: "offscreen"))
+        {
+            // The rebuilt system save is the player's. For a moment between the move and the write nothing stands.
+            for (var waited = 0; await KindAndOwner(system) != "regular file of nobody";)
+            {
+                Assert.False(game.Process.HasExited || ++waited > Patience.TotalSeconds * 5, game.Output);
+                await Task.Delay(200);
+            }
+        }
+
+        var after = await Describe(saves);
+        Assert.Equal(before["0000.sav"], after[KeptName(keptBefore)]);
+        foreach (var (name, what) in before.Where(entry => entry.Key != "0000.sav")) Assert.Equal(what, after[name]);
+        Assert.Equal(before.Count + 1, after.Count);
+
+        // Nothing was written through a link either, nor made where one leads nowhere.
+        Assert.Equal([At("elsewhere/kept")], Directory.GetFileSystemEntries(At("elsewhere")));
+        Assert.Equal([7], File.ReadAllBytes(At("elsewhere/kept")));
+    }
+
+    [AsThePlayerFact]
+    public async Task A_system_save_that_can_neither_be_read_nor_moved_aside_is_left_and_the_game_ends_saying_so()
+    {
+        // Everyone may add files to the folder, but move only their own, as in the shared temporary folder.
+        var saves = PlayersSaves();
+        File.SetUnixFileMode(saves, (UnixFileMode)0b1_111_111_111);
+        var system = Path.Combine(saves, "0000.sav");
+        WriteRootsFile(system, RootsSystemSave);
+
+        using (var game = StartAsThePlayer(display: null, driver: "offscreen"))
+        {
+            Assert.Equal(1, await game.WaitForExit(Patience));
+            Assert.Matches($"(?m)^Mellowbite: .*{Regex.Escape(system)} .*start again", game.Output);
+            Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+        }
+
+        using (var server = await StartDisplay())
+            await ExpectBox(StartAsThePlayer(server.Display), server.Display, "0000.sav");
+
+        Assert.Equal(["0000.sav"], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
+        Assert.Equal(RootsSystemSave, File.ReadAllBytes(system));
     }
 
     [LinuxFact]
@@ -170,11 +312,10 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("Swallowed", output, StringComparison.Ordinal);
     }
 
-    [LinuxFact]
+    [AsThePlayerFact]
     public async Task An_empty_or_relative_XDG_DATA_HOME_is_passed_over_for_the_home_folder()
     {
         // Another account, which may not write where an empty one leads: to the root folder.
-        const string Nobody = "65534";
         File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
         foreach (var dataHome in new[] { "", "relative" })
         {
@@ -235,6 +376,63 @@ public sealed class ExecutableTests : IDisposable
             ],
             At("Mellowbite.dll"));
 
+    /// <summary>The game run as the player, an account without the capabilities by which root reads anything.</summary>
+    ChildProcess StartAsThePlayer(string? display, string? driver = null) => ChildProcess.Start(
+        "setpriv",
+        [
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
+            ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
+        ],
+        [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", ChildProcess.Dotnet, At("Mellowbite.dll")]);
+
+    /// <summary>The player's folder of saves, which the player may write to, as may the folders above it.</summary>
+    string PlayersSaves()
+    {
+        var saves = Directory.CreateDirectory(At("home/Mellowbite/saves")).FullName;
+        OpenToThePlayer(folder, At("home"), At("home/Mellowbite"), saves);
+        return saves;
+    }
+
+    static void OpenToThePlayer(params string[] folders)
+    {
+        foreach (var open in folders) File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
+    }
+
+    /// <summary>A file that only root may read, as a run of the game under root leaves it.</summary>
+    static void WriteRootsFile(string path, byte[] bytes)
+    {
+        File.WriteAllBytes(path, bytes);
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    }
+
+    /// <summary>Where the game keeps a system save that it can't read: the first name of these that is free.</summary>
+    static string KeptName(int copy) =>
+        copy == 0 ? "unreadable0000.sav" : string.Create(CultureInfo.InvariantCulture, $"unreadable0000-{copy}.sav");
+
+    /// <summary>What stands at the path and whose it is; null while nothing stands there.</summary>
+    static async Task<string?> KindAndOwner(string path)
+    {
+        using var stat = ChildProcess.Start("stat", [], ["--format=%F of %U", path]);
+        return await stat.WaitForExit(Patience) == 0 ? stat.Output.Trim() : null;
+    }
+
+    /// <summary>What stands at each name in a folder, unfinished writes left out.</summary>
+    static Task<Dictionary<string, string>> Describe(string folder) => Describe(Directory.GetFileSystemEntries(folder)
+        .Where(path => !path.EndsWith(".~writing", StringComparison.Ordinal)).ToArray());
+
+    /// <summary>What stands at each path: its kind and owner, where a link leads, a file's bytes.</summary>
+    static async Task<Dictionary<string, string>> Describe(string[] paths)
+    {
+        using var stat = ChildProcess.Start("stat", [], ["--format=%n|%F of %U", .. paths]);
+        Assert.Equal(0, await stat.WaitForExit(Patience));
+        return stat.Output.Split('\n').Select(line => line.Split('|')).ToDictionary(
+            entry => Path.GetFileName(entry[0]),
+            entry => entry[1] + (new FileInfo(entry[0]).LinkTarget is { } target ? $" to {target}" : "")
+                + (entry[1].StartsWith("regular file", StringComparison.Ordinal)
+                    ? ": " + Convert.ToHexString(File.ReadAllBytes(entry[0]))
+                    : ""));
+    }
+
     /// <summary>
     /// The language pack that a first start on a display chose for the locale that one variable names, and the
     /// locale that it saw, as it kept them when it was quit.
@@ -259,9 +457,12 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>The message is written at once, and the process ends only when its box is answered.</summary>
-    async Task ExpectBox(string display, string cause, string? driver = null)
+    Task ExpectBox(string display, string cause, string? driver = null) =>
+        ExpectBox(StartGame(display, driver: driver), display, cause);
+
+    async Task ExpectBox(ChildProcess started, string display, string cause)
     {
-        using var game = StartGame(display, driver: driver);
+        using var game = started;
         var exit = game.WaitForExit(Patience);
         await game.WaitForLine(line => line.StartsWith("Mellowbite: ", StringComparison.Ordinal)
             && line.Contains(cause, StringComparison.Ordinal));

@@ -34,6 +34,9 @@ public partial class Driver : IDisposable
         Settings.Current = options.Settings;
         SystemInfo.Locale = SystemInfo.ParseLocale(options.Locale);
         DataFolder.Path = options.DataFolder ?? Directory.CreateTempSubdirectory("mellowbite-").FullName;
+
+        // As a start that holds its folder does: a test's folder is played by one driver at a time.
+        AtomicFile.ClearUnfinished(DataFolder.Path);
         GameWindow.SetDrawableSize(options.Width, options.Height);
         Diagnostics.Reported += NoteFault;
         Host.DialogLoop = AnswerDialog;

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Mellowbite.Engine;
 
 namespace Mellowbite.Testing;
 
@@ -42,6 +43,7 @@ public static class Isolated
 
     static void Main(string[] args)
     {
+        NativeHeap.KeepFrameMemory();
         try
         {
             var module = Assembly.Load(AssemblyName.GetAssemblyName(args[0])).ManifestModule;

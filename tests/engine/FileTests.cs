@@ -120,6 +120,40 @@ public sealed class FileTests : IDisposable
         Assert.Equal(3, Preferences.GetInt("volume"));
     }
 
+    /// <summary>In one step where the system can refuse to replace, and else by claiming the name first.</summary>
+    public static TheoryData<bool> BothWaysOfMoving => [false, true];
+
+    [LinuxTheory, MemberData(nameof(BothWaysOfMoving))]
+    public void A_file_is_moved_only_to_a_name_at_which_nothing_stands(bool byClaim)
+    {
+        Func<string, string, bool> move = byClaim ? FreeName.MoveByClaim : FreeName.MoveTo;
+        string At(string name) => Path.Combine(folder, name);
+        Directory.CreateDirectory(At("folder"));
+        File.CreateSymbolicLink(At("dead link"), At("nowhere"));
+        OddFiles.Make(At("pipe"), OddFiles.Kind.Pipe);
+        File.WriteAllBytes(At("file"), [1]);
+        File.CreateSymbolicLink(At("link"), At("file"));
+        File.WriteAllBytes(At("save"), [9]);
+
+        foreach (var taken in new[] { "folder", "dead link", "pipe", "file", "link" })
+            Assert.False(move(At("save"), At(taken)), taken);
+        Assert.True(move(At("save"), At("kept")));
+        Assert.True(move(At("nothing"), At("kept nothing")));
+        Assert.True(move(At("pipe"), At("kept pipe")));
+        Assert.True(move(At("folder"), At("kept folder")));
+        var refusal = Assert.ThrowsAny<IOException>(() => move(At("kept"), At("no folder/kept")));
+
+        Assert.StartsWith(
+            $"{At("kept")} can't be moved to {At("no folder/kept")}: ", refusal.Message, StringComparison.Ordinal);
+        Assert.Equal(
+            ["dead link", "file", "kept", "kept folder", "kept pipe", "link"],
+            Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal([9], File.ReadAllBytes(At("kept")));
+        Assert.Equal([1], File.ReadAllBytes(At("file")));
+        Assert.Equal(At("nowhere"), new FileInfo(At("dead link")).LinkTarget);
+        Assert.True(Directory.Exists(At("kept folder")));
+    }
+
     static void AssertPrivate(string file)
     {
         if (!OperatingSystem.IsWindows()) Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));

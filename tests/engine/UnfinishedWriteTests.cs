@@ -3,38 +3,70 @@ namespace Mellowbite.Engine.Tests;
 public sealed class UnfinishedWriteTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
+    readonly string elsewhere = Directory.CreateTempSubdirectory("mellowbite-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(elsewhere, recursive: true);
+    }
 
-    [Fact]
-    public void Choosing_the_data_folder_clears_old_unfinished_writes_but_not_one_that_is_being_written()
+    [LinuxFact]
+    public void A_folder_that_this_copy_holds_has_every_unfinished_write_cleared_and_nothing_else()
     {
         var saves = Path.Combine(folder, "saves");
         AtomicFile.Write(Path.Combine(saves, "0001.sav"), [1]);
-        string killed = Unfinished(saves, "0001.sav", age: TimeSpan.FromHours(5));
-        string killedAtTheTop = Unfinished(folder, "preferences.json", age: TimeSpan.FromMinutes(3));
-        string justBegun = Unfinished(saves, "0002.sav", age: TimeSpan.Zero);
-        string beingWritten = Unfinished(saves, "0003.sav", age: TimeSpan.FromHours(1));
-        string notOurs = Path.Combine(saves, "notes~writing.txt");
-        File.WriteAllBytes(notOurs, [2]);
-        File.SetLastWriteTimeUtc(notOurs, DateTime.UtcNow - TimeSpan.FromDays(1));
+        string[] unfinished =
+        [
+            Unfinished(saves, "0001.sav", age: TimeSpan.Zero),
+            Unfinished(saves, "0002.sav", age: TimeSpan.FromHours(5)),
+            Unfinished(folder, "preferences.json", age: TimeSpan.FromSeconds(5)),
+            Unfinished(Path.Combine(folder, "screenshots"), "a.png", age: TimeSpan.FromDays(-1)),
+        ];
+        string[] notOurs = NotOurs(saves);
 
-        // The lock that a writer in another copy of the game holds on its file until the file is whole.
-        using (new FileStream(beingWritten, FileMode.Open, FileAccess.Write, FileShare.None))
-        {
-            DataFolder.Path = folder;
-        }
+        // Choosing the folder is no hold on it: a copy that is then refused chose it too.
+        DataFolder.Path = folder;
+        Assert.All(unfinished, file => Assert.True(File.Exists(file), file));
 
-        Assert.False(File.Exists(killed) || File.Exists(killedAtTheTop));
-        string[] kept = [justBegun, beingWritten, notOurs, Path.Combine(saves, "0001.sav")];
-        Assert.All(kept, file => Assert.True(File.Exists(file)));
+        AtomicFile.ClearUnfinished(folder);
+
+        Assert.All(unfinished, file => Assert.False(File.Exists(file), file));
+        Assert.All(notOurs, file => Assert.True(Path.Exists(file), file));
         Assert.Equal([1], File.ReadAllBytes(Path.Combine(saves, "0001.sav")));
     }
 
+    /// <summary>
+    /// Things that only look like an unfinished write, old enough to be cleared if they were one: a file of another
+    /// name, a file of a name that the game doesn't make, and a pipe, a folder and a link to a file of the game's
+    /// shape; and a link to a folder elsewhere, which holds one that is. What the links lead to is listed too.
+    /// </summary>
+    string[] NotOurs(string saves)
+    {
+        Directory.CreateDirectory(saves);
+        string[] made =
+        [
+            Path.Combine(saves, "notes~writing.txt"), Path.Combine(saves, "0001.sav.1234.~writing"),
+            OurShape(saves, "pipe"), OurShape(saves, "folder"), OurShape(saves, "link"), Path.Combine(elsewhere, "notes"),
+            Path.Combine(saves, "backups"), OurShape(elsewhere, "0001.sav"),
+        ];
+        File.WriteAllBytes(made[0], [2]);
+        File.WriteAllBytes(made[1], [2]);
+        OddFiles.Make(made[2], OddFiles.Kind.Pipe);
+        Directory.CreateDirectory(made[3]);
+        File.WriteAllBytes(made[5], [2]);
+        File.CreateSymbolicLink(made[4], made[5]);
+        File.WriteAllBytes(made[7], [2]);
+        Directory.CreateSymbolicLink(made[6], elsewhere);
+        foreach (var path in made) File.SetLastWriteTimeUtc(path, DateTime.UtcNow - TimeSpan.FromDays(1));
+        return made;
+    }
+
+    static string OurShape(string folder, string name) => Path.Combine(folder, $"{name}.{Guid.NewGuid():N}.~writing");
+
     static string Unfinished(string folder, string name, TimeSpan age)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, $"{name}.{Guid.NewGuid():N}.~writing");
+        var path = OurShape(Directory.CreateDirectory(folder).FullName, name);
         File.WriteAllBytes(path, [9, 9]);
         File.SetLastWriteTimeUtc(path, DateTime.UtcNow - age);
         return path;

@@ -16,7 +16,6 @@ static class GlContext
     public static void Open(Func<string, nint> findFunction)
     {
         api = GL.GetApi(findFunction);
-        NativeHeap.KeepFrameMemory();
         GlSwitches.Forget();
         Gpu.MaxTextureSize = Gl.GetInteger(GetPName.MaxTextureSize);
         Gl.Enable(EnableCap.DepthClamp);

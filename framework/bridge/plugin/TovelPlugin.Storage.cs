@@ -7,9 +7,6 @@ namespace tovel.plina.native;
 // The device's preference store, where the saves are kept, and its files.
 public static partial class TovelPlugin
 {
-    /// <summary>A file larger than this is refused unread; the game asks for none that comes near.</summary>
-    const int MaxReadFileBytes = 64 << 20;
-
     public static void PutPreference(string key, byte[] data) =>
         Utility.Tell("putPreference", Config.ROOT_FOLDER + key, data);
 
@@ -34,9 +31,10 @@ public static partial class TovelPlugin
 
     public static void RemovePreference(string key) => Utility.Tell("removePreference", Config.ROOT_FOLDER + key);
 
-    /// <summary>Puts what is kept under one key under another, which must be free, without reading it.</summary>
-    public static void MovePreference(string from, string to) =>
-        Utility.Tell("movePreference", Config.ROOT_FOLDER + from, Config.ROOT_FOLDER + to);
+    /// <summary>Puts what is kept under one key under another, unread, where nothing stands at the other.</summary>
+    /// <returns>False when the other key's place is taken, and nothing was moved.</returns>
+    public static bool MovePreference(string from, string to) =>
+        Utility.Ask(true, "movePreference", Config.ROOT_FOLDER + from, Config.ROOT_FOLDER + to);
 
     /// <summary>The keys under this root folder, with the root folder in front.</summary>
     public static string[] GetPreferenceKeys()
@@ -51,7 +49,9 @@ public static partial class TovelPlugin
     public static byte[] ReadFile(string path) => UiThread.Call(() =>
     {
         if (!FileExists(path)) return null;
-        return OnDevice ? Utility.CallStatic<byte[]>("readFile", path) : PlainFile.ReadAllBytes(path, MaxReadFileBytes);
+        return OnDevice
+            ? Utility.CallStatic<byte[]>("readFile", path)
+            : PlainFile.ReadAllBytes(path, ReadBounds.MaxFileBytes);
     });
 
     public static bool ExistsSaveDirectory(string dirName) => Directory.Exists($"{DataFolder.Path}/{dirName}");

@@ -5,8 +5,6 @@ namespace tovel.plina.io;
 // Copies of single records beside them, and of all the saves in one block.
 public partial class RecordStore
 {
-    const int KeptUnreadableCopies = 100;
-
     public static bool IsSupportsBackup() =>
         !usePreference_ && Config.APPLI_TYPE is Config.APPLITYPE_ANDROID or Config.APPLITYPE_IPHONE;
 
@@ -34,20 +32,18 @@ public partial class RecordStore
     public void KeepDamagedRecord(int rcId) => Medium.Write("damaged" + NameOf(rcId), Medium.Read(NameOf(rcId)));
 
     /// <summary>
-    /// Moves a record that can't be read, unread, to a name that no store counts, so that writing the record anew
-    /// destroys nothing. An earlier one kept so is kept too.
+    /// Moves a record that can't be read, unread, to a name that no store counts and at which nothing stands, so that
+    /// writing the record anew destroys nothing. Whatever stands at the names taken before is left as it is.
     /// </summary>
+    /// <exception cref="IOException">The record can't be moved.</exception>
     public void KeepUnreadableRecord(int rcId)
     {
         string name = NameOf(rcId);
-        for (int copy = 0; copy < KeptUnreadableCopies; copy++)
+        for (long copy = 0; ; copy++)
         {
             string kept = copy == 0 ? "unreadable" + name : FormattableString.Invariant($"unreadable{name}-{copy}");
-            if (Medium.Exists(kept)) continue;
-            Medium.Move(name, kept);
-            return;
+            if (Medium.Move(name, kept)) return;
         }
-        throw new IOException($"{KeptUnreadableCopies} unreadable copies of record {name} are kept already.");
     }
 
     /// <summary>A byte that tells whether the rest is compressed, then the id and payload of each save.</summary>

@@ -7,12 +7,6 @@ namespace tovel.plina.io;
 /// <summary>The files below one folder. A name that is empty or ends in "/" stands for a folder itself.</summary>
 sealed class FolderMedium(string folder) : IMedium
 {
-    /// <summary>
-    /// A file larger than this is refused unread. The largest that the game keeps here, a translator's language
-    /// pack, takes well under a megabyte.
-    /// </summary>
-    const int MaxFileBytes = 64 << 20;
-
     readonly string root = Path.GetFullPath(folder + "/");
 
     public byte[] Read(string name) => Access(name, path =>
@@ -20,7 +14,7 @@ sealed class FolderMedium(string folder) : IMedium
         // File.Exists would pass off a file that we may not reach as one that is not there.
         try
         {
-            return Directory.Exists(path) ? null : PlainFile.ReadAllBytes(path, MaxFileBytes);
+            return Directory.Exists(path) ? null : PlainFile.ReadAllBytes(path, ReadBounds.MaxFileBytes);
         }
         catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -52,10 +46,8 @@ sealed class FolderMedium(string folder) : IMedium
     });
 
     /// <summary>Moves a file without reading it, so also one that this account may not read.</summary>
-    public void Move(string from, string to) => Change(from, path =>
-    {
-        if (ActionReplay.Mode == ActionReplay.Modes.None) File.Move(path, Resolve(to), overwrite: false);
-    });
+    public bool Move(string from, string to) => Access(from, path =>
+        ActionReplay.Mode != ActionReplay.Modes.None || FreeName.MoveTo(path, Resolve(to)));
 
     public void Delete(string name) => Change(name, path =>
     {

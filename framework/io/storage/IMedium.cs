@@ -18,11 +18,19 @@ interface IMedium
 
     void Delete(string name);
 
-    /// <summary>Gives a block another name, which must be free.</summary>
-    void Move(string from, string to)
+    /// <summary>
+    /// Gives a block another name, where nothing stands at that name; nothing happens when nothing is kept under the
+    /// old one. This way of moving reads the block, which suits only a medium whose blocks can always be read, such as
+    /// memory or the packaged files: a medium that may hold what it can't read moves it unread.
+    /// </summary>
+    /// <returns>False when the new name is taken, and nothing was moved.</returns>
+    bool Move(string from, string to)
     {
-        Write(to, Read(from));
+        if (Read(from) is not { } block) return true;
+        if (Exists(to)) return false;
+        Write(to, block);
         Delete(from);
+        return true;
     }
 
     /// <summary>Null when the medium cannot be listed.</summary>

@@ -20,7 +20,7 @@ sealed class PreferenceMedium : IMedium
 
     public void Delete(string name) => TovelPlugin.RemovePreference(name);
 
-    public void Move(string from, string to) => TovelPlugin.MovePreference(from, to);
+    public bool Move(string from, string to) => TovelPlugin.MovePreference(from, to);
 
     // The device lists keys with the root folder in front, but adds it by itself to every name that it is given.
     public string[] GetFiles() => Array.ConvertAll(TovelPlugin.GetPreferenceKeys(), key =>

@@ -97,8 +97,9 @@ public class Storage : IMedium
     /// <summary>Replaces the whole file or, on failure, nothing. A name ending in "/" only makes the folder.</summary>
     public void Write(string filename, byte[] data) => medium_.Write(Config.ConvertExtension(filename), data);
 
-    /// <summary>Renames a file; the new name must be free.</summary>
-    public void Move(string from, string to) =>
+    /// <summary>Renames a file where nothing stands at the new name.</summary>
+    /// <returns>False when the new name is taken, and nothing was moved.</returns>
+    public bool Move(string from, string to) =>
         medium_.Move(Config.ConvertExtension(from), Config.ConvertExtension(to));
 
     /// <summary>A name that is empty or ends in "/" deletes a folder with everything in it.</summary>

@@ -45,11 +45,8 @@ public abstract partial class IApplication
     public string[] GetLaunchArguments() =>
         launchArguments_ ??= LaunchArguments.Split(TovelPlugin.GetLaunchArguments());
 
-    /// <summary>The most that <see cref="LoadBytes"/> reads.</summary>
-    const int MaxLoadBytes = 64 << 20;
-
-    /// <summary>A file larger than <see cref="MaxLoadBytes"/> is refused unread, as is a device or a pipe.</summary>
-    public byte[] LoadBytes(string path) => PlainFile.ReadAllBytes(path, MaxLoadBytes);
+    /// <summary>A file larger than the game reads whole is refused unread, as is a device or a pipe.</summary>
+    public byte[] LoadBytes(string path) => PlainFile.ReadAllBytes(path, ReadBounds.MaxFileBytes);
 
     static bool IsSwitchOn(string key, string fallback) => Preferences.GetString(key, fallback) == "on";
 }

@@ -44,7 +44,7 @@ public static partial class ActionReplay
         foreach (var file in files)
         {
             StreamUtil.WriteString(output, file.Name);
-            StreamUtil.Write(output, PlainFile.ReadAllBytes(file.FullName, MaxReplayBytes), true);
+            StreamUtil.Write(output, PlainFile.ReadAllBytes(file.FullName, ReadBounds.MaxFileBytes), true);
         }
         return output.ToByteArray();
     }

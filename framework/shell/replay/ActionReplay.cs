@@ -14,12 +14,6 @@ public static partial class ActionReplay
     const string PlaySwitch = "DEVCMD_REPLAY_PLAY";
     const string CaptureSwitch = "DEVCMD_REPLAY_CAPTURE";
 
-    /// <summary>
-    /// A replay or a file of its snapshot larger than this is refused unread: a long recording with all the saves
-    /// stays below a megabyte.
-    /// </summary>
-    const int MaxReplayBytes = 64 << 20;
-
     /// <summary>The mode in force; none until the first form after the boot screen.</summary>
     public static Modes mode_;
 
@@ -71,7 +65,7 @@ public static partial class ActionReplay
         Restore();
 
         if (Mode != Modes.None) Config.DEBUG = Config.SHOW_DEBUG = Config.SHOW_FPS = Config.SHOW_MEM = false;
-        if (CheckReplayFile()) Load(PlainFile.ReadAllBytes(ReplayFile, MaxReplayBytes));
+        if (CheckReplayFile()) Load(PlainFile.ReadAllBytes(ReplayFile, ReadBounds.MaxFileBytes));
         reserveMode_ = Mode;
         captureEnable_ = IsOn(CaptureSwitch);
 

@@ -1,12 +1,10 @@
-using System.Globalization;
-
 namespace form;
 
 // Numbers, counts and money as the player reads them. Money is always held in yen.
 public partial class MyFormBase
 {
     /// <param name="cs">Put a comma between every three digits, whatever the language.</param>
-    public static string Unit(long value, bool cs) => value.ToString(cs ? "#,0" : "0", CultureInfo.InvariantCulture);
+    public static string Unit(long value, bool cs) => Currency.Digits(value, cs);
 
     public static string Comma(long value) => Unit(value, true);
 

@@ -6,6 +6,9 @@ public partial class MyFormBase
     /// <summary>The size that <see cref="BackFontSize"/> returns to: one slot, shared by all forms.</summary>
     static int fontSize_;
 
+    /// <summary>The height of the box that one shrinking line is drawn in.</summary>
+    const int BoxLineHeight = 12;
+
     public static bool Jp() => Language.Japanese();
 
     public static bool En() => Language.English();
@@ -45,6 +48,31 @@ public partial class MyFormBase
     public static void BackFontSize(Graphics g)
     {
         if (En()) ChangeFontSize(g, fontSize_);
+    }
+
+    /// <summary>Changes the font size in English only, until the result is disposed.</summary>
+    /// <param name="size">0 keeps the current size.</param>
+    protected static EnglishFontSize UseEnglishSize(Graphics g, int size) =>
+        size != 0 && En() ? new(g, ChangeFontSize(g, size)) : default;
+
+    /// <summary>Draws one line, shrunk if need be to fit the width, in any language.</summary>
+    /// <param name="x">The left of the box, in which the anchor places the line.</param>
+    /// <param name="englishSize">A font size for this line in English; 0 keeps the current one.</param>
+    protected static void DrawTextInBox(
+        Graphics g, string text, int x, int y, int width, int color, int anchor = Graphics.ANCHOR_LEFT,
+        int englishSize = 0)
+    {
+        using var size = UseEnglishSize(g, englishSize);
+        TextLayout.Draw(g, text, x, y, width, BoxLineHeight, color, 0, anchor);
+    }
+
+    /// <summary>A font size to go back to; the default goes back to nothing.</summary>
+    protected readonly struct EnglishFontSize(Graphics g, int before) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (g != null) ChangeFontSize(g, before);
+        }
     }
 
     /// <returns>The size before.</returns>

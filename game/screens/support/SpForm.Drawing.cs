@@ -61,7 +61,12 @@ public partial class SpForm
         if (command.Size is { } size)
             g.DrawString(JString.ValueOf((size + 1023) / 1024) + "k", right - 10, detailY, Graphics.ANCHOR_RIGHT);
         if (command.GameName != null)
-            g.DrawString(command.GameName, (left + (En() ? 92 : 90) + right - 34) / 2, detailY, Graphics.ANCHOR_CENTER);
+        {
+            // Between the slot's label and its size, which may run to four digits.
+            int nameLeft = left + (En() ? 92 : 90);
+            int width = right - 34 - nameLeft;
+            DrawTextInBox(g, command.GameName, nameLeft, detailY, width, g.GetColor(), Graphics.ANCHOR_CENTER);
+        }
         BackFontSize(g);
     }
 

@@ -103,10 +103,12 @@ public partial class TitleForm
         g.FillRect(x, y, width, 14);
     }
 
+    /// <summary>Draws the name centred in the selected save's highlight, which the pointer ends.</summary>
     static void DrawSaveName(Graphics g, string name, int y)
     {
+        const int left = 81, width = 90;
         g.SetColor(30, 30, 30);
-        g.DrawString(name, 126, y, Graphics.ANCHOR_CENTER);
+        DrawTextInBox(g, name, left, y, width, g.GetColor(), Graphics.ANCHOR_CENTER);
     }
 
     void DrawSaveIcon(Graphics g, bool automatic, int y)

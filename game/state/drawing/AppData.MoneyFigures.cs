@@ -4,8 +4,9 @@ namespace main;
 public partial class AppData
 {
     // The marks after the digits and the comma. The English and the Japanese money pictures hold different ones in
-    // the same frames, so each frame has a name in each.
-    const int EnglishDollar = 11, EnglishThousand = 12, EnglishYen = 13, EnglishNeutral = 19;
+    // the same frames, so each frame has a name in each. The English G follows the figure in every language but US
+    // English, where the $ or the ¥ leads it.
+    const int EnglishDollar = 11, EnglishThousand = 12, EnglishYen = 13, EnglishG = 19;
     const int JapaneseYen = 11, JapaneseYenWord = 12, JapaneseTenThousandWord = 13, JapaneseDollar = 19;
     const int GlyphPoint = 18;
 
@@ -33,7 +34,7 @@ public partial class AppData
         if (isDollMark)
         {
             if (markLeads) DrawGlyph(g, seb, EnglishMark, x, y);
-            else DrawGlyph(g, seb, EnglishNeutral, x + width + 2, y);
+            else DrawGlyph(g, seb, EnglishG, x + width + 2, y);
             x += padding + 10;
         }
         DrawDigits(g, seb, amount, x, y, step, comma_padding);
@@ -60,7 +61,7 @@ public partial class AppData
 
         if (!kMark) return;
         DrawGlyph(g, seb, EnglishThousand, markLeads ? x : x + 1, y);
-        if (!markLeads) DrawGlyph(g, seb, EnglishNeutral, x + 8, y);
+        if (!markLeads) DrawGlyph(g, seb, EnglishG, x + 8, y);
     }
 
     /// <summary>Money in digit sprites, right-aligned, in the player's language and currency.</summary>

@@ -12,7 +12,7 @@ public partial class AppData
     const int GlyphPlus = 14;
     const int GlyphMinus = 15;
 
-    public static string CommaSeparate(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+    public static string CommaSeparate(long value) => Currency.Digits(value, true);
 
     public void DrawNumImage(
         Graphics g, int seb, long value, int x, int y, int padding = 0, int anchor = Graphics.ANCHOR_LEFT) =>

@@ -1,4 +1,5 @@
 using System.IO;
+using StartupException = Mellowbite.Engine.StartupException;
 
 namespace main;
 
@@ -34,6 +35,7 @@ public partial class AppData
     /// of those can't be read.
     /// </summary>
     /// <returns>False when nothing has been saved yet.</returns>
+    /// <exception cref="StartupException">It can't be read, nor moved aside to keep it.</exception>
     public bool LoadSystem()
     {
         using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
@@ -110,7 +112,8 @@ public partial class AppData
 
     /// <summary>
     /// What can't be read now may be read later, as a file of another account once that account lets it, so it is
-    /// moved aside before the rebuilt one takes its place.
+    /// moved aside before the rebuilt one takes its place. One that can't be moved is not written over: the game
+    /// can't go on without losing what it holds or what is played from now on.
     /// </summary>
     static void KeepUnreadableSystemSave(RecordStore store)
     {
@@ -120,8 +123,10 @@ public partial class AppData
         }
         catch (Exception e) when (MeansOutOfReach(e))
         {
-            // A folder that won't let it be moved won't let the rebuilt one be written over it either.
             Log.Info(e);
+            throw new StartupException(
+                $"The settings and high scores can't be read, nor set aside to keep them: {e.Message} Let this " +
+                "account read that file, or move it away yourself, and start again.");
         }
     }
 

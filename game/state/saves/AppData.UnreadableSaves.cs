@@ -1,4 +1,5 @@
 using System.IO;
+using Mellowbite.Engine;
 
 namespace main;
 
@@ -6,12 +7,6 @@ namespace main;
 // before the player chooses to.
 public partial class AppData
 {
-    /// <summary>
-    /// A save larger than this is refused before it is read. The largest that the game writes, late in a game with
-    /// three stores, weighs some 40 KB.
-    /// </summary>
-    public const int MaxSaveBytes = 16 << 20;
-
     /// <summary>The saves that could not be read at the start or at the last try, with what stopped them.</summary>
     public readonly Dictionary<SaveSlot, UnreadableSaveException> UnreadableSaves = [];
 
@@ -36,7 +31,7 @@ public partial class AppData
         try
         {
             int size = store.GetRecordSize(record);
-            if (size > MaxSaveBytes)
+            if (size > ReadBounds.MaxSaveBytes)
             {
                 throw new UnreadableSaveException(
                     UnreadableSaveException.TooLarge, $"Save {name} holds {size} bytes, more than any save.");

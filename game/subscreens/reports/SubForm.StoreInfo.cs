@@ -11,6 +11,9 @@ public partial class SubForm
     /// <summary>The sheets; a branch has the first two, and shows its popularity in place of the summary.</summary>
     const int SummarySheet = 0, SalesSheet = 1, MonthlySheet = 2, YearlySheet = 3;
 
+    /// <summary>How far the header's heading keeps from the middle of either figure beside it.</summary>
+    const int HeaderFigureReach = 10;
+
     static readonly (string Label, string Amount)[] SummaryCounts =
     [
         ("食材発見", "<0>種"), ("計画実行", "<0>枚"),
@@ -92,8 +95,10 @@ public partial class SubForm
         string subject = slot == AllBranches
             ? LT("<0> 全店舗", apdat_.save_.strs[AppData.SAVES_NAME])
             : LT("<0>号店 <1>", JString.ValueOf(slot + 1) + "\t" + p_data.now_store[slot].name_);
-        DrawText(g, subject, 120, ByLanguage(64, 65), SC_WINDOW_BLACK, AlignCenter, 10);
-        DrawHeaderStaff(g, 90, 59, 20, ByLanguage(42, 36), ByLanguage(198, 204));
+        (int leftFigure, int rightFigure) = ByLanguage((42, 198), (36, 204));
+        int left = leftFigure + HeaderFigureReach, width = rightFigure - HeaderFigureReach - left;
+        DrawTextInBox(g, subject, left, ByLanguage(64, 65), width, SC_WINDOW_BLACK, AlignCenter, englishSize: 10);
+        DrawHeaderStaff(g, 90, 59, 20, leftFigure, rightFigure);
     }
 
     void DrawBusinessSummary(Graphics g)

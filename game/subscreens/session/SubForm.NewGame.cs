@@ -11,6 +11,9 @@ public partial class SubForm
     const int LongestStoreName = 14;
     const int StartingDishesShown = 3;
 
+    /// <summary>The name is centred in its row and ends before the pointer, which points at it from x 203.</summary>
+    const int NameCentre = 162, NameHalfWidth = 39;
+
     /// <summary>The name row's label, which also heads the entry of the name.</summary>
     const string StoreNameLabel = "お店の名前";
 
@@ -86,7 +89,8 @@ public partial class SubForm
         if (select_ == NewGameNameRow) DrawCursorBar(g, ByLanguage(117, 112), 94, ByLanguage(90, 100), 17);
         AddButtonTouch(g, GameView.ID_SLIST, 117, 94, 106, 17, GameView.VALUE_SELECT | NewGameNameRow);
         DrawText(g, StoreNameLabel, 28, 96, SC_WINDOW_BLUE);
-        DrawText(g, apdat_.frmTitle_.newGameName_, 162, 96, SC_WINDOW_BLACK, AlignCenter);
+        int left = NameCentre - NameHalfWidth;
+        DrawTextInBox(g, apdat_.frmTitle_.newGameName_, left, 96, 2 * NameHalfWidth, SC_WINDOW_BLACK, AlignCenter);
     }
 
     void DrawNewGameCuisine(Graphics g)

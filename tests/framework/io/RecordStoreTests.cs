@@ -56,11 +56,9 @@ public sealed class RecordStoreTests : IDisposable
         }
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_device_or_a_pipe_in_place_of_a_record_is_refused_at_once_and_never_copied()
     {
-        // Only Linux has both at hand.
-        if (!OperatingSystem.IsLinux()) return;
         store.WriteRecord(2, Utf8("kept"));
         string folder = Path.Combine(host.DataFolder, "rs");
         foreach ((int rcId, OddFiles.Kind kind) in new[] { (0, OddFiles.Kind.Zeros), (1, OddFiles.Kind.Pipe) })

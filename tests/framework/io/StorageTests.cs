@@ -29,6 +29,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_block_in_memory_moves_only_to_a_free_name_and_nothing_comes_of_moving_what_is_not_there()
+    {
+        Storage storage = Storage.Open(Storage.MEDIA_HEAP, false, null);
+        storage.Write("kept", [1]);
+        storage.Write("taken", [2]);
+        bool ontoTaken = storage.Move("kept", "taken");
+        storage.Move("kept", "aside");
+        storage.Move("missing", "elsewhere");
+        (string[] names, byte[] moved, byte[] taken) = (storage.GetFiles(), storage.Read("aside"), storage.Read("taken"));
+
+        // Memory is shared by every test.
+        foreach (string name in names) storage.Delete(name);
+        Assert.False(ontoTaken);
+        Assert.Equal(["taken", "aside"], names);
+        Assert.Equal([1], moved);
+        Assert.Equal([2], taken);
+    }
+
+    [Fact]
     public void A_name_ending_in_a_slash_is_a_folder()
     {
         Storage storage = Storage.Open(Storage.MEDIA_DATAFOLDER, false, null);

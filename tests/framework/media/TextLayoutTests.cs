@@ -60,6 +60,14 @@ public class TextLayoutTests : MediaTest
     public void A_pair_of_surrogates_is_never_split() =>
         Assert.Equal("𠮷|𠮷", Lines(LayOut("𠮷𠮷", WidthOf("𠮷") * 1.6f)));
 
+    [Theory]
+    [InlineData("1️⃣1️⃣")]
+    [InlineData("a#️⃣")]
+    [InlineData("❤️❤️")]
+    [InlineData("☕⭐❤️1️⃣#️⃣🍜")]
+    public void An_emoji_keeps_its_selector_and_its_keycap_at_the_end_of_a_text_too(string text) =>
+        Assert.Equal(text, Lines(LayOut(text)));
+
     [Fact]
     public void Smaller_runs_sit_in_the_middle_of_their_line()
     {

@@ -4,6 +4,7 @@ using System.Text;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
 using static main.AppData;
+using static Mellowbite.Engine.ReadBounds;
 
 namespace Mellowbite.Tests.State;
 

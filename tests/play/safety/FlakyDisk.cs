@@ -1,26 +1,27 @@
 using System.Diagnostics;
 using System.IO;
+using System.Linq;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
 
 namespace Mellowbite.Play.Safety;
 
 /// <summary>
-/// A folder seen through a layer of the kernel's user-space file systems, in which reading chosen files fails as a
-/// failing disk's read does, while everything else passes through. Disposing unmounts it.
+/// A folder seen through a layer of the kernel's user-space file systems, in which reading chosen files, or flushing
+/// them to the disk, fails as on a failing disk, while everything else passes through. Disposing unmounts it, and so
+/// does the end of the process that made it, however it ends.
 /// </summary>
 [SupportedOSPlatform("linux")]
 sealed class FlakyDisk : IDisposable
 {
     readonly string workshop;
-    readonly string list;
     readonly ChildProcess layer;
 
-    FlakyDisk(string workshop, string list, string mountPoint, ChildProcess layer)
+    FlakyDisk(string workshop, string mountPoint, ChildProcess layer)
     {
         this.workshop = workshop;
-        this.list = list;
         MountPoint = mountPoint;
         this.layer = layer;
     }
@@ -54,9 +55,13 @@ sealed class FlakyDisk : IDisposable
         Build(program);
 
         string mountPoint = Directory.CreateDirectory(Path.Combine(workshop, "seen")).FullName;
-        string list = Path.Combine(workshop, "failing");
-        File.WriteAllText(list, "");
-        var disk = new FlakyDisk(workshop, list, mountPoint, ChildProcess.Start(program, [], folder, list, mountPoint));
+        string reads = Path.Combine(workshop, "failing-reads"), flushes = Path.Combine(workshop, "failing-flushes");
+        File.WriteAllText(reads, "");
+        File.WriteAllText(flushes, "");
+
+        // The layer's input is a pipe from this process, and the layer ends when it ends.
+        var layer = ChildProcess.Start(program, [], folder, reads, flushes, mountPoint);
+        var disk = new FlakyDisk(workshop, mountPoint, layer);
         try
         {
             await disk.layer.WaitForLine(line => line == "mounted", timeoutSeconds: 30);
@@ -70,19 +75,52 @@ sealed class FlakyDisk : IDisposable
     }
 
     /// <summary>The file that names the files whose reads fail, for a process that can't be handed this object.</summary>
-    public string List => list;
+    public string List => Path.Combine(workshop, "failing-reads");
+
+    /// <summary>The file that names the files whose flushes fail, for a process that can't be handed this object.</summary>
+    public string FlushList => Path.Combine(workshop, "failing-flushes");
 
     /// <summary>From now on every read of a file of these names fails with an input/output error.</summary>
     public static void FailReadsOf(string list, params string[] names) => File.WriteAllLines(list, names);
 
+    /// <summary>
+    /// From now on every flush to the disk of a file of these names, or of a file written to take one of them in the
+    /// end, fails with an input/output error, as a disk that fails to keep what it was given does.
+    /// </summary>
+    public static void FailFlushesOf(string list, params string[] names) => File.WriteAllLines(list, names);
+
+    /// <summary>Whether something is mounted at that place now.</summary>
+    public static bool IsMounted(string mountPoint) => File.ReadLines("/proc/self/mounts")
+        .Select(line => line.Split(' '))
+        .Any(fields => fields.Length > 1 && Unescaped(fields[1]) == mountPoint);
+
+    /// <summary>Unmounts the layer, and throws when it stays mounted.</summary>
     public void Dispose()
     {
-        // Once unmounted, the layer ends by itself; killed, it would leave its helper to unmount.
-        Run("fusermount3", "-u", "-z", MountPoint);
+        string failure = Unmount();
+
+        // Unmounted, the layer ends by itself; killed, it leaves its helper to unmount.
         if (!layer.Process.WaitForExit(10_000)) layer.Process.Kill();
         layer.Process.Dispose();
+        if (failure != null) throw new IOException(failure);
         Directory.Delete(workshop, recursive: true);
     }
+
+    /// <returns>Null when the layer is unmounted, else what the attempts said.</returns>
+    string Unmount()
+    {
+        // A file still open in the layer keeps the plain unmount from working. The lazy one takes the layer out of
+        // sight at once, and the layer ends when the last such file is closed.
+        string plain = Run("fusermount3", "-u", MountPoint);
+        if (!IsMounted(MountPoint)) return null;
+        string lazy = Run("fusermount3", "-u", "-z", MountPoint);
+        if (!IsMounted(MountPoint)) return null;
+        return $"The layer at {MountPoint} is still mounted after a plain and a lazy unmount.\n{plain}{lazy}".Trim();
+    }
+
+    /// <summary>The mount table writes a space, a tab, a line break and a backslash as three octal digits.</summary>
+    static string Unescaped(string field) => Regex.Replace(
+        field, @"\\([0-7]{3})", escape => ((char)Convert.ToInt32(escape.Groups[1].Value, 8)).ToString());
 
     static void Build(string program)
     {

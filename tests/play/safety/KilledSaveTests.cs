@@ -29,8 +29,7 @@ public class KilledSaveTests(ITestOutputHelper output)
             string[] unfinished = [.. Directory.GetFiles(saves).Where(AtomicFile.IsTemporary)];
             System.Threading.Interlocked.Add(ref unfinishedFiles, unfinished.Length);
 
-            // The next start comes later, when no copy of the game can be writing them any more.
-            foreach (string file in unfinished) File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddHours(-1));
+            // However new they are, the next start clears them.
             await CheckLastKill(folder.Path, interrupted.Value);
             Assert.DoesNotContain(Directory.GetFiles(saves), AtomicFile.IsTemporary);
         });

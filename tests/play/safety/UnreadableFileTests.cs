@@ -77,11 +77,14 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         output.WriteLine(await StartWith(folder.Path, place, obstacle, systemSave, locale));
 
         // Once it can be read again, the system save that couldn't be is there still, with all that it held.
-        string[] files = Directory.GetFiles(Path.GetDirectoryName(Slots.FileOf(folder.Path, 0)));
+        string saves = Path.GetDirectoryName(Slots.FileOf(folder.Path, 0));
+        string[] files = Directory.GetFiles(saves);
         if (place == TheSystemSave && obstacle is Obstacle.Denied or Obstacle.OtherAccount)
             Assert.Contains(files, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(systemBefore));
         if (place == TheSystemSave && obstacle == Obstacle.Loop)
             Assert.Contains(files, file => new FileInfo(file).LinkTarget != null);
+        if (place == TheSystemSave && obstacle == Obstacle.Folder)
+            Assert.True(Directory.Exists(Path.Combine(saves, "unreadable0000.sav")));
     }
 
     static Task<string> StartWith(string folder, int place, Obstacle obstacle, SystemSave systemSave, string locale) =>
@@ -101,7 +104,7 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
                 Assert.Equal(other, Slots.Load(slot));
 
             if (unreadable is { } refused) AssertRefusedSaying(driver, refused, obstacle, locale);
-            else AssertRewritten(systemFile, obstacle);
+            else AssertRewritten(systemFile);
         });
 
     static void Block(string file, Obstacle obstacle)
@@ -165,17 +168,12 @@ public class UnreadableFileTests(UnreadableFileTests.FilledFolder filled, ITestO
         Assert.Equal(40, Slots.Load(slot));
     }
 
-    /// <summary>The system save was rebuilt from the slots; it is written anew where the disk lets it be.</summary>
-    static void AssertRewritten(string systemFile, Obstacle obstacle)
+    /// <summary>The system save was rebuilt from the slots and written anew, what stood there moved aside.</summary>
+    static void AssertRewritten(string systemFile)
     {
-        if (obstacle == Obstacle.Folder)
-        {
-            Assert.True(Directory.Exists(systemFile));
-            return;
-        }
         var written = new FileInfo(systemFile);
         Assert.Null(written.LinkTarget);
-        Assert.InRange(written.Length, 1, AppData.MaxSaveBytes);
+        Assert.InRange(written.Length, 1, ReadBounds.MaxSaveBytes);
         Assert.NotEmpty(File.ReadAllBytes(systemFile));
     }
 

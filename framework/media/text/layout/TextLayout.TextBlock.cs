@@ -87,6 +87,10 @@ public partial class TextLayout
             text_ = null;
         }
 
+        /// <summary>The run as far as it is revealed; drawing translates a text again unless it is marked.</summary>
+        string Shown(int units) =>
+            parent_.keepsWording_ ? text_[..units] + Language.DoNotTranslateMark : text_[..units];
+
         int Take(int len) => isButton_ ? 1 : Math.Min(len, Units);
 
         int MeasureRun(int units)
@@ -94,7 +98,7 @@ public partial class TextLayout
             Language.UnicodeToChanakyaEnable = false;
             try
             {
-                return font_.StringWidth(text_[..units]);
+                return font_.StringWidth(Shown(units));
             }
             finally
             {
@@ -108,8 +112,8 @@ public partial class TextLayout
             g.SetColor(color_);
 
             // The outline would show through a translucent colour.
-            if (isBold_ && color_ >>> 24 == 0xFF) DrawStringBold(g, font_, text_[..units], x, y, borderColor_);
-            else font_.Draw(g, text_[..units], x, y);
+            if (isBold_ && color_ >>> 24 == 0xFF) DrawStringBold(g, font_, Shown(units), x, y, borderColor_);
+            else font_.Draw(g, Shown(units), x, y);
         }
 
         void DrawButton(Graphics g, float x, float y)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace tovel.plina.ui;
 
 public partial class TextLayout
@@ -119,7 +121,12 @@ public partial class TextLayout
             }
 
             if (endsLine) EndLine();
-            if (width <= 0) return character.Length;
+            if (width <= 0)
+            {
+                // What takes no room, such as a keycap after its digit, goes with the character before it.
+                if (run != null && !endsLine && ClingsToPrevious(c)) Cover(index, character.Length);
+                return character.Length;
+            }
 
             run ??= StartBlock();
             Grow(run, endsLine ? Advance(character) : width);
@@ -171,5 +178,9 @@ public partial class TextLayout
             run == null ? Measure(character) : Measure(run.text_ + character) - run.width_;
 
         float Measure(string characters) => font.StringWidthF(characters);
+
+        static bool ClingsToPrevious(char c) => char.GetUnicodeCategory(c)
+            is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.Format;
     }
 }

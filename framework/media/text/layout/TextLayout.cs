@@ -35,6 +35,9 @@ public partial class TextLayout
     /// <summary>The last layout reaches outside the box.</summary>
     public bool overArea_;
 
+    /// <summary>The text holds what the player wrote, which is translated once and then drawn as it stands.</summary>
+    bool keepsWording_;
+
     /// <summary>The font has had its one adjustment for wrapped text.</summary>
     bool adjustFontSize_;
 
@@ -107,6 +110,7 @@ public partial class TextLayout
     {
         Language.TranslateConsoleText(text, out text);
         text_ = Markup.IsolatePageBreaks(text);
+        keepsWording_ = text_.Contains(Language.DoNotTranslateMark, StringComparison.Ordinal);
         textHashCode_ = hashCode;
         beginTime_ = timeOffset_ = pos_ = 0;
         if (multiLine_ && !adjustFontSize_)

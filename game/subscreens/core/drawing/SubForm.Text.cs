@@ -28,11 +28,9 @@ public partial class SubForm
     /// <param name="englishSize">A font size for this line in English; 0 keeps the current one.</param>
     static void DrawText(Graphics g, string text, int x, int y, int color, int anchor = AlignLeft, int englishSize = 0)
     {
-        bool resize = englishSize != 0 && En();
-        int usualSize = resize ? ChangeFontSize(g, englishSize) : 0;
+        using var size = UseEnglishSize(g, englishSize);
         g.SetColor(color);
         g.DrawString(text, x, y, anchor);
-        if (resize) ChangeFontSize(g, usualSize);
     }
 
     /// <summary>Lays out a description, shown whole at once.</summary>
@@ -53,8 +51,4 @@ public partial class SubForm
         layout.SetText(text);
         return layout;
     }
-
-    /// <summary>Draws one line, shrunk if need be to fit the width.</summary>
-    static void DrawTextInBox(Graphics g, string text, int x, int y, int width, int color, int anchor = AlignLeft) =>
-        TextLayout.Draw(g, text, x, y, width, 12, color, 0, anchor);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
 using Mellowbite.Tests.State;
@@ -6,15 +7,23 @@ namespace Mellowbite.Tests.Screens;
 
 public class AmountTextTests
 {
+    /// <summary>A translator's pack of this language, downloaded and chosen over English.</summary>
+    const string PackLanguage = "de-DE";
+
     [Theory]
     [InlineData("ja-JP", 0, "-12,345円 123万円 -5万 \\500 12,345人 3万")]
     [InlineData("ja-JP", 1, "$-123 $12.3K $-0.5K $5 12,345人 3万")]
     [InlineData("en-US", 0, "¥-12,345 ¥1,230K ¥-50K ¥500 12,345 30k")]
     [InlineData("en-US", 1, "$-123 $12.3K $-0.5K $5 12,345 30k")]
+    [InlineData(PackLanguage, 0, "-12,345G 1,230KG -50KG 500G 12,345 30k")]
+    [InlineData(PackLanguage, 1, "-123G 12.3KG -0.5KG 5G 12,345 30k")]
     public Task Money_and_counts_follow_the_language_and_currency(string locale, int currency, string expected) =>
         Isolated.Run(() =>
         {
-            using var host = new StateHost(new() { Locale = locale });
+            bool pack = locale == PackLanguage;
+            using var host = new StateHost(new() { Locale = pack ? "en-US" : locale });
+            byte[] header = Encoding.UTF8.GetBytes($"@title,Deutsch\n@language,{locale}");
+            if (pack) Assert.True(Language.SetLanguagePack("https://packs.invalid/de", header, false));
             host.Game.CreateSystemSave();
             host.Game.sysSave_.ints[AppData.SYSSAVEI_CURRENCY] = currency;
 

@@ -196,7 +196,7 @@ public class TitleTests
         host.Driver.EnterText("戻る");
         host.Driver.Step(5);
         Assert.Equal("戻る\b", host.Title.newGameName_);
-        Assert.True(host.Driver.Shows("戻る"));
+        Assert.True(host.Driver.Shows("戻る"), string.Join(" | ", host.Driver.Texts));
 
         host.Press(Keys.Select);
         host.Driver.Type("x");

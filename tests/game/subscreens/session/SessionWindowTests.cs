@@ -1,5 +1,6 @@
 using System.Threading.Tasks;
 using Mellowbite.Testing;
+using Mellowbite.Tests.State;
 using static form.SubForm;
 using static main.AppData;
 using static Mellowbite.Tests.Subscreens.WindowHost;
@@ -41,6 +42,28 @@ public class SessionWindowTests
         host.Step(5);
         Assert.StartsWith(outcome, save.text_, StringComparison.Ordinal);
         Assert.True(IsOpen(save));
+        host.Press(Keys.Select);
+        Assert.False(IsOpen(save));
+    });
+
+    [Fact]
+    public Task A_save_that_cannot_be_read_back_leaves_the_game_in_play_as_it_was_and_says_so() => Isolated.Run(() =>
+    {
+        using var host = new WindowHost();
+        AppData game = host.Game;
+        game.SubMoney(1_200, PlayerData.REPORT_ELSE);
+        Property playing = game.save_;
+        Store store = PlayerData.GetInstance().now_store[0];
+        SubForm save = host.Open(new SubForm(TYPE_SAVE));
+
+        using (ReadBackFailure.Of(RSSYS_SAVE1)) host.Step();
+
+        Assert.Equal("セーブを読み返せませんでした<br>残っていないかもしれません", save.text_);
+        Assert.Same(playing, game.save_);
+        Assert.Same(store, PlayerData.GetInstance().now_store[0]);
+        Assert.Equal((498_800L, "Corner"), (game.save_.lngs[SAVEL_MONEY], game.save_.strs[SAVES_NAME]));
+        Assert.Equal([new SaveSlot(0, Auto: false)], game.UnreadableSaves.Keys);
+        Assert.Equal(playing.ToByteArray(), RecordStore.ReadRecord(RS_SYSTEM, RSSYS_SAVE1));
         host.Press(Keys.Select);
         Assert.False(IsOpen(save));
     });

@@ -1,9 +1,12 @@
-// Shows a folder at a mount point, as it is, except that reading a file named in a list fails as a failing disk
-// does. The list is a file of names, one a line, read again at every read, so a test can change it while mounted.
+// Shows a folder at a mount point, as it is, except that reading a file named in one list fails as a failing disk
+// does, and so does flushing to the disk a file named in the other, or one written under a longer name to take that
+// name in the end (0001.sav for 0001.sav.1234.~writing). Each list is a file of names, one a line, read again at
+// every call, so a test can change it while mounted.
 //
-//   flaky FOLDER LIST MOUNTPOINT
+//   flaky FOLDER READS FLUSHES MOUNTPOINT
 //
-// Prints "mounted" once the kernel speaks to it, and runs until the mount point is unmounted.
+// Prints "mounted" once the kernel speaks to it, and runs until the mount point is unmounted or its input ends: the
+// input is a pipe from the process that started it, which ends however that process ends, a kill included.
 
 #define FUSE_USE_VERSION 31
 #define _GNU_SOURCE
@@ -13,6 +16,8 @@
 #include <fcntl.h>
 #include <fuse.h>
 #include <limits.h>
+#include <pthread.h>
+#include <signal.h>
 #include <stdio.h>
 #include <stdlib.h>
 #include <string.h>
@@ -21,7 +26,8 @@
 #include <unistd.h>
 
 static char folder[PATH_MAX];
-static char list[PATH_MAX];
+static char reads[PATH_MAX];
+static char flushes[PATH_MAX];
 
 static void beneath(char *out, const char *path) { snprintf(out, PATH_MAX, "%s%s", folder, path); }
 
@@ -31,7 +37,8 @@ static void beneath(char *out, const char *path) { snprintf(out, PATH_MAX, "%s%s
 
 static int failed(int result) { return result == -1 ? -errno : result; }
 
-static int is_listed(const char *path)
+// Whether the file's name is in the list, or, for a name that is to become one in it, begins with one and a dot.
+static int is_listed(const char *list, const char *path, int or_to_become)
 {
     FILE *names = fopen(list, "r");
     if (names == NULL) return 0;
@@ -42,7 +49,9 @@ static int is_listed(const char *path)
     while (!listed && fgets(line, sizeof line, names) != NULL)
     {
         line[strcspn(line, "\r\n")] = '\0';
-        listed = line[0] != '\0' && strcmp(line, name) == 0;
+        size_t length = strlen(line);
+        listed = length > 0
+            && (strcmp(line, name) == 0 || (or_to_become && strncmp(line, name, length) == 0 && name[length] == '.'));
     }
     fclose(names);
     return listed;
@@ -188,7 +197,7 @@ static int create_file(const char *path, mode_t mode, struct fuse_file_info *fil
 
 static int read_file(const char *path, char *buffer, size_t size, off_t offset, struct fuse_file_info *file)
 {
-    if (is_listed(path)) return -EIO;
+    if (is_listed(reads, path, 0)) return -EIO;
     return failed((int)pread((int)file->fh, buffer, size, offset));
 }
 
@@ -213,7 +222,7 @@ static int close_file(const char *path, struct fuse_file_info *file)
 
 static int flush_file(const char *path, int only_data, struct fuse_file_info *file)
 {
-    (void)path;
+    if (is_listed(flushes, path, 1)) return -EIO;
     return failed(only_data ? fdatasync((int)file->fh) : fsync((int)file->fh));
 }
 
@@ -242,16 +251,70 @@ static const struct fuse_operations operations = {
     .fsync = flush_file,
 };
 
+static pthread_t serving;
+static volatile sig_atomic_t orphaned;
+
+// Once the input ends, the layer ends as a stop asked for by a signal does, and unmounts on the way out. The signal
+// goes to the thread that serves the kernel, so that it wakes from its wait for the next call.
+static void *watch_input(void *unused)
+{
+    (void)unused;
+    char ignored[64];
+    for (ssize_t got; (got = read(STDIN_FILENO, ignored, sizeof ignored)) > 0 || (got < 0 && errno == EINTR);)
+    {
+    }
+    orphaned = 1;
+    pthread_kill(serving, SIGTERM);
+    return NULL;
+}
+
 int main(int count, char *arguments[])
 {
-    if (count != 4 || realpath(arguments[1], folder) == NULL || realpath(arguments[2], list) == NULL)
+    if (count != 5 || realpath(arguments[1], folder) == NULL || realpath(arguments[2], reads) == NULL
+        || realpath(arguments[3], flushes) == NULL)
     {
-        fprintf(stderr, "usage: flaky FOLDER LIST MOUNTPOINT\n");
+        fprintf(stderr, "usage: flaky FOLDER READS FLUSHES MOUNTPOINT\n");
         return 2;
     }
 
+    // The watcher is born with the stops blocked, so that a stop sent to the process reaches the serving thread.
+    serving = pthread_self();
+    sigset_t stops, before;
+    sigemptyset(&stops);
+    sigaddset(&stops, SIGTERM);
+    sigaddset(&stops, SIGINT);
+    sigaddset(&stops, SIGHUP);
+    pthread_sigmask(SIG_BLOCK, &stops, &before);
+    pthread_t watcher;
+    int failure = pthread_create(&watcher, NULL, watch_input, NULL);
+    pthread_sigmask(SIG_SETMASK, &before, NULL);
+    if (failure != 0)
+    {
+        fprintf(stderr, "flaky: %s\n", strerror(failure));
+        return 1;
+    }
+
     // Unmounted even when this process is killed.
-    char *options[] = {arguments[0], "-f", "-s", "-o", "auto_unmount,fsname=flaky", arguments[3], NULL};
+    char *options[] = {arguments[0], "-f", "-s", "-o", "auto_unmount,fsname=flaky", arguments[4], NULL};
     umask(0);
-    return fuse_main(6, options, &operations, NULL);
+    int result = fuse_main(6, options, &operations, NULL);
+
+    // Nobody is left to clear what the layer was started with: its lists, its mount point, this program, and the
+    // folder that held them once that is empty. Nothing else is touched, and whatever fails stays.
+    if (orphaned)
+    {
+        char workshop[PATH_MAX];
+        snprintf(workshop, sizeof workshop, "%s", arguments[4]);
+        char *slash = strrchr(workshop, '/');
+        unlink(reads);
+        unlink(flushes);
+        rmdir(arguments[4]);
+        unlink(arguments[0]);
+        if (slash != NULL && slash != workshop)
+        {
+            *slash = '\0';
+            rmdir(workshop);
+        }
+    }
+    return result;
 }
