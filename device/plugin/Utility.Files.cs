@@ -41,16 +41,6 @@ static partial class Utility
     }
 
     /// <summary>
-    /// When the value kept under the key was last written, in UTC ticks to the file system's precision; -1 when there
-    /// is none. A value is written into place whole, so this is when it was written.
-    /// </summary>
-    public static long GetPreferenceWriteTime(string key)
-    {
-        var file = new FileInfo(SaveFile(key));
-        return file.Exists ? file.LastWriteTimeUtc.Ticks : -1;
-    }
-
-    /// <summary>
     /// Takes away whatever is kept under the key, as far as <see cref="ExistPreference"/> sees it: a file, a link
     /// (not what it leads to) or an empty folder. A folder with something in it is left, and named in the exception.
     /// </summary>

@@ -23,12 +23,6 @@ public static partial class TovelPlugin
     public static long GetPreferenceSize(string key) =>
         Utility.Ask(-1L, "getPreferenceSize", Config.ROOT_FOLDER + key);
 
-    /// <summary>When what is stored under the key was last written, in UTC; null when nothing is or it can't be told.</summary>
-    public static DateTime? GetPreferenceWriteTime(string key) =>
-        Utility.Ask(-1L, "getPreferenceWriteTime", Config.ROOT_FOLDER + key) is >= 0 and var ticks
-            ? new DateTime(ticks, DateTimeKind.Utc)
-            : null;
-
     public static void RemovePreference(string key) => Utility.Tell("removePreference", Config.ROOT_FOLDER + key);
 
     /// <summary>Puts what is kept under one key under another, unread, where nothing stands at the other.</summary>

@@ -62,13 +62,18 @@ public abstract partial class SurfaceBase
         }
         if (!registTouch) return null;
 
-        if (Graphics.stretchArea_ is { } stretch)
-        {
-            x = (int)(stretch.x + stretch.scale * x);
-            width = (int)(stretch.scale * width);
-        }
+        (x, width) = StretchAcross(x, width);
         return AddTouchComponent(Describe(TakePooledComponent(), id, x, y, width, height, value, option));
     }
+
+    /// <summary>Where a span across, in surface units, lies once the open stretch area has squeezed it.</summary>
+    static (int X, int Width) StretchAcross(int x, int width) => Graphics.stretchArea_ is { } stretch
+        ? (StretchedX(x), (int)(stretch.scale * width))
+        : (x, width);
+
+    /// <summary>Where a point across, in surface units, lies once the open stretch area has squeezed it.</summary>
+    protected static int StretchedX(int x) =>
+        Graphics.stretchArea_ is { } stretch ? (int)(stretch.x + stretch.scale * x) : x;
 
     /// <returns>The component, or null when registration is closed.</returns>
     public TouchComponent AddTouchComponent(TouchComponent component)

@@ -87,9 +87,6 @@ public partial class RecordStore : IDisposable
     /// <summary>The stored size, checksum included; -1 when the record is absent.</summary>
     public int GetRecordSize(int rcId) => IsResourceStore(rsId_) ? 0 : Medium.GetSize(NameOf(rcId));
 
-    /// <summary>When the record was last written, in UTC; null when it is absent or its medium keeps no times.</summary>
-    public DateTime? GetRecordWriteTime(int rcId) => IsResourceStore(rsId_) ? null : Medium.GetWriteTime(NameOf(rcId));
-
     /// <summary>Adds an empty record and returns its id; no room needs reserving.</summary>
     public int AddRecord(int size) => Append([]);
 

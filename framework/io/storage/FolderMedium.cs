@@ -33,10 +33,6 @@ sealed class FolderMedium(string folder) : IMedium
         return (int)Math.Min(new FileInfo(path).Length, int.MaxValue);
     });
 
-    /// <summary>Null for a file that is not there. Writing a file into place keeps the time it was written.</summary>
-    public DateTime? GetWriteTime(string name) =>
-        Access(name, path => File.Exists(path) ? File.GetLastWriteTimeUtc(path) : (DateTime?)null);
-
     public void Write(string name, byte[] data) => Change(name, path =>
     {
         // A replay must start from the same files every time.

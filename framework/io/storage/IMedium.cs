@@ -11,9 +11,6 @@ interface IMedium
     /// <summary>-1 when there is no such block.</summary>
     int GetSize(string name) => Read(name)?.Length ?? -1;
 
-    /// <summary>When the block was last written, to the medium's full precision; null when that can't be told.</summary>
-    DateTime? GetWriteTime(string name) => null;
-
     void Write(string name, byte[] data);
 
     void Delete(string name);

@@ -14,8 +14,6 @@ sealed class PreferenceMedium : IMedium
     // Asked of the device, so that a size is had without reading the whole value.
     public int GetSize(string name) => (int)Math.Min(TovelPlugin.GetPreferenceSize(name), int.MaxValue);
 
-    public DateTime? GetWriteTime(string name) => TovelPlugin.GetPreferenceWriteTime(name);
-
     public void Write(string name, byte[] data) => TovelPlugin.PutPreference(name, data);
 
     public void Delete(string name) => TovelPlugin.RemovePreference(name);

@@ -108,9 +108,6 @@ public class Storage : IMedium
     /// <summary>-1 when the file does not exist.</summary>
     public int GetSize(string filename) => medium_.GetSize(Config.ConvertExtension(filename));
 
-    /// <summary>In UTC; null when the file does not exist or the medium keeps no times.</summary>
-    public DateTime? GetWriteTime(string filename) => medium_.GetWriteTime(Config.ConvertExtension(filename));
-
     /// <summary>Every file, those in sub-folders too; null for the packaged files.</summary>
     public string[] GetFiles() => medium_.GetFiles();
 

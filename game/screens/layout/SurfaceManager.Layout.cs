@@ -96,28 +96,26 @@ public partial class SurfaceManager
     }
 
     /// <param name="bottom">Where the pad's band begins.</param>
+    /// <remarks>
+    /// The screens lay out in whole units, rounded down, so the view is as tall as the whole units that fit and stands
+    /// on the band (on the window's bottom edge when the pad lies over it): whatever sits at its foot stands on the
+    /// edge, nothing is cut, and the pad's top band fills the rest of a unit above it. A wide view keeps the window's
+    /// width, past which the screens draw their backgrounds one unit further.
+    /// </remarks>
     void PlaceView(int canvasWidth, int bottom, int side)
     {
-        if (gpad_.mode_ == GamePad.MODE_OVERLAP)
-        {
-            view_.SetSize(WholeUnits(view_, canvasWidth), WholeUnits(view_, bottom));
-            view_.SetLocation(0, 0);
-            return;
-        }
-        int limit = layoutMode_ ? Pixels(view_, IApplication.instance_.GetViewport()[1]) : 0;
-        int height = limit >= 1 ? Math.Min(bottom, limit) : WholeUnits(view_, bottom);
-        view_.SetSize(side, height);
-        view_.SetLocation((canvasWidth - side) / 2, Math.Max(bottom - height, 0));
+        bool overlap = gpad_.mode_ == GamePad.MODE_OVERLAP;
+        int limit = layoutMode_ && !overlap ? Pixels(view_, IApplication.instance_.GetViewport()[1]) : 0;
+        int height = WholeUnits(view_, limit >= 1 ? Math.Min(bottom, limit) : bottom);
+        view_.SetSize(overlap ? canvasWidth : side, height);
+        view_.SetLocation(overlap ? 0 : (canvasWidth - side) / 2, Math.Max(bottom - height, 0));
     }
 
-    /// <summary>
-    /// The pixels that hold the whole units that cover these. The screens lay out in whole units, so a view that
-    /// ended inside a unit would leave the window's last row or column unpainted; this one ends just past the edge.
-    /// </summary>
+    /// <summary>The pixels that hold the whole units that fit in these, the last of them wholly.</summary>
     static int WholeUnits(SurfaceBase surface, int pixels)
     {
-        double units = Math.Ceiling(pixels * 100.0 / surface.scaleRatio_ - 0.01);
-        return Math.Max(pixels, (int)Math.Ceiling(units * surface.scaleRatio_ / 100 - 0.001));
+        int units = (int)(pixels * 100 / surface.scaleRatio_ + 0.01f);
+        return Math.Min(pixels, (int)Math.Ceiling(units * surface.scaleRatio_ / 100 - 0.001));
     }
 
     static void OnResized(SurfaceBase surface)

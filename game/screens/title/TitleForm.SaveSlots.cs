@@ -71,6 +71,8 @@ public partial class TitleForm
 
     void OpenSelectedSave()
     {
+        // A game put in the slot since it was listed must not be written over unasked.
+        if (IsEmpty(SelectedSlot)) apdat_.RecheckSave(SelectedSlot);
         if (IsEmpty(SelectedSlot)) NewGame();
         else if (SelectedSlot.Auto) ContinueGame();
         else Push(dialog_ = new SubForm(SubForm.TYPE_SAVE_MENU, 136, 144) { value1_ = selectSave_ });
@@ -83,20 +85,29 @@ public partial class TitleForm
             case SubForm.SlotContinue: ContinueGame(); break;
             case SubForm.SlotNewGame: NewGame(); break;
             case SubForm.SlotDelete: DeleteSelectedSave(); break;
+            case SubForm.NewGameSlotTaken: OpenSelectedSave(); break;
         }
     }
 
-    /// <summary>A game is only taken off the list; what can't be read or is damaged is taken away, to free its place.</summary>
+    /// <summary>
+    /// Whether a new game may start in the selected game's slot: the player chose to write over the game listed
+    /// there, or the slot still holds none. Its file is looked at again, as one may have been put back since.
+    /// </summary>
+    public bool MayStartNewGame()
+    {
+        var slot = new SaveSlot(selectSave_, Auto: false);
+        if (!IsEmpty(slot)) return true;
+        apdat_.RecheckSave(slot);
+        return IsEmpty(slot);
+    }
+
+    /// <summary>
+    /// Takes the save's file away with it, so that it stays deleted. A file that can't be taken away is said so, and
+    /// its game stays listed.
+    /// </summary>
     void DeleteSelectedSave()
     {
         SaveSlot slot = SelectedSlot;
-        if (!IsUnreadable(slot) && !IsDamaged(slot))
-        {
-            apdat_.sysSave_.ints[slot.DateEntry] = NoDate;
-            apdat_.SaveSystem();
-            return;
-        }
-
         try
         {
             apdat_.ClearSave(slot);

@@ -19,7 +19,7 @@ public partial class GameView
         new(40, 40, 10, 10), // ID_MAINMENU
         new(40, 40, 10, 10), // ID_SUBMENU
         new(240, 240, 10, 10), // ID_LIST
-        new(80, -10, 3, 3), // ID_SLIST
+        new(ListRowLeftReach, ListRowRightReach, 3, 3), // ID_SLIST
         new(20, 40, 0, 0, Collides: false), // ID_VSCROLLBAR
         new(0, 0, 0, 0, Collides: false, OnScreen: false), // ID_VSCROLLBTN
         new(20, 40, 0, 0, Collides: false), // ID_VSCROLLBAR2
@@ -45,6 +45,9 @@ public partial class GameView
         new(0, 0, 0, 0), // ID_SCROLLBG
     ];
 
+    /// <summary>How far a list row reaches to the left and to the right of what it draws, as a rule.</summary>
+    public const int ListRowLeftReach = 80, ListRowRightReach = -10;
+
     /// <summary>Rectangles that only touch count as hitting.</summary>
     public static bool CheckHitRect(int x1, int y1, int w1, int h1, int x2, int y2, int w2, int h2) =>
         x1 + w1 >= x2 && x2 + w2 >= x1 && y2 + h2 >= y1 && y1 + h1 >= y2;
@@ -53,9 +56,12 @@ public partial class GameView
         (TOUCHPARAMS[c.id].Collides ? 1 << c.id : 0) | (c.option?.collisionBits ?? 0);
 
     static bool Collide(TouchComponent a, TouchComponent b) =>
+        ShareTouches(a, b) && CheckHitRect(a.x, a.y, a.width, a.height, b.x, b.y, b.width, b.height);
+
+    /// <summary>Whether two areas split what they both reach, rather than the one on top taking it all.</summary>
+    static bool ShareTouches(TouchComponent a, TouchComponent b) =>
         ((CollisionBits(a) & 1 << b.id) != 0 || (CollisionBits(b) & 1 << a.id) != 0)
-        && a.GetPriority() == b.GetPriority()
-        && CheckHitRect(a.x, a.y, a.width, a.height, b.x, b.y, b.width, b.height);
+        && a.GetPriority() == b.GetPriority();
 
     /// <summary>What each area registered in this frame was drawn as, in the units of its rectangle.</summary>
     readonly Dictionary<TouchComponent, Edges> drawn_ = new(ReferenceEqualityComparer.Instance);
@@ -84,27 +90,26 @@ public partial class GameView
         if (gapX < 0 && gapY < 0) return false;
 
         // A cut rests on what was drawn, not on earlier cuts, and only takes away: the order of registration is moot.
-        if (gapX >= gapY)
-        {
-            (TouchComponent left, TouchComponent right, int end, int start) =
-                a.Right <= b.Left ? (first, second, a.Right, b.Left) : (second, first, b.Right, a.Left);
-            int line = (end + start + 1) >> 1;
-            left.width = Math.Max(0, Math.Min(left.x + left.width, line) - left.x);
-            int rightEnd = right.x + right.width;
-            right.x = Math.Max(right.x, line);
-            right.width = Math.Max(0, rightEnd - right.x);
-        }
-        else
-        {
-            (TouchComponent upper, TouchComponent lower, int end, int start) =
-                a.Bottom <= b.Top ? (first, second, a.Bottom, b.Top) : (second, first, b.Bottom, a.Top);
-            int line = (end + start + 1) >> 1;
-            upper.height = Math.Max(0, Math.Min(upper.y + upper.height, line) - upper.y);
-            int lowerEnd = lower.y + lower.height;
-            lower.y = Math.Max(lower.y, line);
-            lower.height = Math.Max(0, lowerEnd - lower.y);
-        }
+        bool sideBySide = gapX >= gapY;
+        (int aStart, int aEnd) = sideBySide ? (a.Left, a.Right) : (a.Top, a.Bottom);
+        (int bStart, int bEnd) = sideBySide ? (b.Left, b.Right) : (b.Top, b.Bottom);
+        (TouchComponent before, TouchComponent after, int line) =
+            aEnd <= bStart ? (first, second, Middle(aEnd, bStart)) : (second, first, Middle(bEnd, aStart));
+        if (sideBySide) CutAt(line, ref before.x, ref before.width, ref after.x, ref after.width);
+        else CutAt(line, ref before.y, ref before.height, ref after.y, ref after.height);
         return true;
+    }
+
+    /// <summary>The line halfway across a gap from the end of one drawing to the start of the next.</summary>
+    static int Middle(int end, int start) => (end + start + 1) >> 1;
+
+    /// <summary>Ends the span before the line there at the latest; the one after it starts there or later.</summary>
+    static void CutAt(int line, ref int beforeStart, ref int beforeSize, ref int afterStart, ref int afterSize)
+    {
+        beforeSize = Math.Max(0, Math.Min(beforeStart + beforeSize, line) - beforeStart);
+        int afterEnd = afterStart + afterSize;
+        afterStart = Math.Max(afterStart, line);
+        afterSize = Math.Max(0, afterEnd - afterStart);
     }
 
     /// <summary>Gives each of two areas half of their overlap, along the axis on which it is smaller.</summary>
@@ -167,14 +172,12 @@ public partial class GameView
         return area;
     }
 
-    /// <summary>A drawn rectangle moved and scaled as its area's rectangle was.</summary>
+    /// <summary>A drawn rectangle moved, scaled and squeezed as its area's rectangle was.</summary>
     static Edges InAreaUnits(Box box, double ratio, int originX, int originY)
     {
         int left = (int)(ratio * (box.X - originX)) + originX, top = (int)(ratio * (box.Y - originY)) + originY;
         int right = left + (int)(ratio * box.W), bottom = top + (int)(ratio * box.H);
-        if (Graphics.stretchArea_ is { } stretch)
-            (left, right) = ((int)(stretch.x + stretch.scale * left), (int)(stretch.x + stretch.scale * right));
-        return new Edges(left, top, right, bottom);
+        return new Edges(StretchedX(left), top, StretchedX(right), bottom);
     }
 
     void ApplyIdRules(int id, Box box, int value, ref Edges edges, ref TouchOption opt)
@@ -193,6 +196,9 @@ public partial class GameView
                 break;
             case ID_VSCROLLBTN:
                 KeepClearOfCommands(ref edges, IndexOf(value));
+                break;
+            case ID_ARROW_UD:
+                KeepOffRows(ref edges, box);
                 break;
             case ID_TRACKBAR when CheckFirstTouch(id, value):
                 opt = WithFlags(opt, FLAG_TOP_PRIORITY);
@@ -216,6 +222,22 @@ public partial class GameView
 
             if (index == ButtonBelow) button.Bottom = c.y;
             else if (index == ButtonAbove) button.Top = c.y + c.height;
+        }
+    }
+
+    /// <summary>An arrow above or below a list stops where a row is drawn, so that the row keeps its edge.</summary>
+    void KeepOffRows(ref Edges arrow, Box box)
+    {
+        int middle = box.Y + box.H / 2;
+        for (int i = 0; i < GetComponentLength(); i++)
+        {
+            TouchComponent c = GetComponent(i);
+            if (c.id != ID_SLIST || !drawn_.TryGetValue(c, out Edges row)) continue;
+            bool across = row.Left < arrow.Right && arrow.Left < row.Right;
+            if (!across || row.Bottom <= arrow.Top || arrow.Bottom <= row.Top) continue;
+
+            if (middle < row.Top) arrow.Bottom = row.Top;
+            else if (middle >= row.Bottom) arrow.Top = row.Bottom;
         }
     }
 

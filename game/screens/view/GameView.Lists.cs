@@ -6,7 +6,7 @@ public partial class GameView
     // The indexes of the invisible buttons that scroll a list when a finger is dragged out of it.
     const int ButtonAbove = 0, ButtonBelow = 1;
 
-    /// <summary>How far a list's first and last rows reach beyond it.</summary>
+    /// <summary>How far a list's first and last rows reach beyond it, where nothing else is drawn.</summary>
     const int EndRowReach = 10;
 
     public override void EndTouchRegist(Graphics g)
@@ -64,8 +64,12 @@ public partial class GameView
             bool atTop = row.y == top, atBottom = row.y + row.height == bottom;
             if (row.id != ID_SLIST || !(atTop || atBottom)) continue;
 
-            if (atTop) (row.y, row.height) = (row.y - EndRowReach, row.height + EndRowReach);
-            if (atBottom) row.height += EndRowReach;
+            if (atTop)
+            {
+                int reach = ReachPast(row, upwards: true);
+                (row.y, row.height) = (row.y - reach, row.height + reach);
+            }
+            if (atBottom) row.height += ReachPast(row, upwards: false);
             bool touched = CheckTouch(ID_SLIST, row.value);
             ends = new EndRows(
                 Math.Min(ends.Left, row.x), Math.Max(ends.Right, row.x + row.width),
@@ -73,6 +77,30 @@ public partial class GameView
         }
         return ends;
     }
+
+    /// <summary>
+    /// How far an end row reaches past its list, up or down: its whole reach, but not past the middle of the gap to
+    /// what a neighbour that shares touches with it draws there, where the cut between the two lies.
+    /// </summary>
+    int ReachPast(TouchComponent row, bool upwards)
+    {
+        if (!drawn_.TryGetValue(row, out Edges own)) return EndRowReach;
+        int reach = EndRowReach, bottom = row.y + row.height;
+        for (int i = 0; i < GetComponentLength(); i++)
+        {
+            if (DrawnInTheWay(row, GetComponent(i)) is not { } theirs) continue;
+            if (upwards && theirs.Bottom <= own.Top) reach = Math.Min(reach, row.y - Middle(theirs.Bottom, own.Top));
+            if (!upwards && theirs.Top >= own.Bottom) reach = Math.Min(reach, Middle(own.Bottom, theirs.Top) - bottom);
+        }
+        return Math.Max(0, reach);
+    }
+
+    /// <summary>What another area draws across a row's width, when the two share touches.</summary>
+    Edges? DrawnInTheWay(TouchComponent row, TouchComponent other) =>
+        other != row && other.id < TOUCHPARAMS.Length && ShareTouches(row, other)
+        && drawn_.TryGetValue(other, out Edges theirs) && theirs.Left < row.x + row.width && row.x < theirs.Right
+            ? theirs
+            : null;
 
     /// <summary>A button exists while the row next to it is touched, and then for as long as it is itself.</summary>
     void AddScrollButtons(TouchComponent bar, TouchComponent firstRow, TouchComponent lastRow, EndRows ends)

@@ -1,84 +1,57 @@
 namespace main;
 
-// The title lists the four saves from the system save, which is written after them and may lag behind: each listed
-// slot is described anew from its own record at the start, and so is one left off that was written after it.
+// The title lists the four saves from the system save, which is written after them and may lag behind or be older
+// than a file put back by hand: each slot is described anew from its own record at the start, whatever the system
+// save says of it and whatever the file's time.
 public partial class AppData
 {
     /// <summary>The saves whose records are there but hold no game that can be read, as found at the last try.</summary>
     public readonly HashSet<SaveSlot> DamagedSaves = [];
 
     /// <summary>
-    /// Describes each listed slot by the game in its record, or as empty when the record holds nothing. A slot that
-    /// is not listed was deleted on the title, which keeps its record, and stays so, unless it was saved into since.
-    /// Notes which can't be read.
+    /// Describes each slot by the game in its record, or as empty when the record holds nothing. A slot that is not
+    /// listed is listed once its record holds a game: the title's delete takes the record away, so such a game was
+    /// saved there just before a kill, or put back from a copy. Notes which can't be read.
     /// </summary>
     void CheckSaveList(RecordStore store)
     {
-        DateTime? listedAt = WriteTimeOf(store, RSSYS_SYSSAVE);
         bool relisted = false;
-        foreach (SaveSlot slot in SaveSlot.All)
-        {
-            try
-            {
-                if (slot.IsListedIn(sysSave_)) slot.Describe(ReadGameSave(store, slot), sysSave_);
-                else relisted |= ListIfSavedSince(store, slot, listedAt);
-            }
-            catch (UnreadableSaveException)
-            {
-                // Noted; its entry stays for when the file comes back.
-            }
-            catch (Exception e) when (MeansDamage(e))
-            {
-                Log.Info(e);
-                if (!DamagedSaves.Contains(slot)) slot.DescribeAsEmpty(sysSave_);
-            }
-        }
-
+        foreach (SaveSlot slot in SaveSlot.All) relisted |= CheckSave(store, slot);
         if (relisted) SaveSystem();
     }
 
-    /// <summary>
-    /// The title's delete stores the system save after the slot was last written, while a game saved into the slot
-    /// and then killed before the system save followed leaves the slot the newer. Lists such a game, as it was the
-    /// last one played there; a record that holds none stays off the list, as before.
-    /// </summary>
-    /// <returns>Whether the slot is now listed.</returns>
-    bool ListIfSavedSince(RecordStore store, SaveSlot slot, DateTime? listedAt)
+    /// <summary>Looks at one slot's record again, which may have been put there since the start.</summary>
+    public void RecheckSave(SaveSlot slot)
     {
-        byte[] record = ReadSave(store, slot);
+        using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
+        if (CheckSave(store, slot)) SaveSystem();
+    }
 
-        // Times that are equal can't tell the order, and the delete is kept.
-        if (record.Length == 0 || !(WriteTimeOf(store, slot.Record) > listedAt)) return false;
-        Property game;
+    /// <returns>Whether the slot is listed now and was not before.</returns>
+    bool CheckSave(RecordStore store, SaveSlot slot)
+    {
+        bool listed = slot.IsListedIn(sysSave_);
         try
         {
-            game = ParseGameSave(record);
+            slot.Describe(ReadGameSave(store, slot), sysSave_);
+        }
+        catch (UnreadableSaveException)
+        {
+            // Noted; its entry stays for when the file comes back.
+            return false;
         }
         catch (Exception e) when (MeansDamage(e))
         {
             Log.Info(e);
+            if (!DamagedSaves.Contains(slot)) slot.DescribeAsEmpty(sysSave_);
             return false;
         }
 
-        slot.Describe(game, sysSave_);
+        if (listed) return false;
 
         // Importing the older edition's games again would write over this one.
         sysSave_.ints[SYSSAVEI_RESTORATION_DATA] = 1;
         return true;
-    }
-
-    /// <summary>Null when the time can't be had, which lists nothing anew.</summary>
-    static DateTime? WriteTimeOf(RecordStore store, int record)
-    {
-        try
-        {
-            return store.GetRecordWriteTime(record);
-        }
-        catch (Exception e) when (MeansOutOfReach(e))
-        {
-            Log.Info(e);
-            return null;
-        }
     }
 
     /// <summary>Notes a record that is there but holds no game, and forgets the note once one is read from it.</summary>
@@ -100,8 +73,9 @@ public partial class AppData
     }
 
     /// <summary>
-    /// Takes away what stands in the place of a save that can't be read or is damaged, so that the slot is free.
-    /// Throws when it can't be taken away; the slot then stays as it was.
+    /// Takes away the record of a save, or what stands in its place when it can't be read or is damaged, so that the
+    /// slot is free and a copy left there can't be listed again. Throws when it can't be taken away; the slot then
+    /// stays as it was.
     /// </summary>
     public void ClearSave(SaveSlot slot)
     {

@@ -6,6 +6,9 @@ public partial class SubForm
     const int GuestRows = 4;
     const int PointsMarkFrame = 13;
 
+    /// <summary>How far the generation tab reaches to either side of its bar, at most: up to the arrows.</summary>
+    const int TabReach = 40;
+
     bool OnGenerationTab => select_ == MENUSET_TOPINDEX;
 
     Guest GuestInCell(int cell) => apdat_.guest_[apdat_.generation_[page_].id_ * Guest.MAX_NUM + cell];
@@ -68,13 +71,16 @@ public partial class SubForm
     void DrawGenerationTab(Graphics g, Generation generation)
     {
         int width = TextWidth(g, generation.name_) + TextWidth(g, "世代") + 22;
+        int barWidth = ByLanguage(92, width + 10);
         if (OnGenerationTab)
         {
-            int barWidth = ByLanguage(92, width + 10);
             DrawCursorBar(g, 120 - barWidth / 2, 66, barWidth);
             DrawFinger(g, AppData.RESCOM_SEB_FINGER_L, 126 + barWidth / 2, 75);
         }
-        GameView.AddTouch(g, GameView.ID_SLIST, 64, 66, 127, 16, GameView.VALUE_SELECT | MENUSET_TOPINDEX);
+        // The tab is the bar that it lights, and it shares the room between itself and each arrow with that arrow.
+        TouchOption reach = TouchOption.Create().Margin(TabReach, TabReach, 3, 3).Collision(1 << GameView.ID_ARROW2);
+        int value = GameView.VALUE_SELECT | MENUSET_TOPINDEX;
+        GameView.AddTouch(g, GameView.ID_SLIST, 120 - barWidth / 2, 66, barWidth, 16, value, reach);
 
         int left = ByLanguage(78, 120 - width / 2);
         DrawGenerationMark(g, generation.id_, left, 66);
@@ -92,7 +98,7 @@ public partial class SubForm
         g.SetColor(RuleColor);
         g.DrawRect(x, y, 96, 31);
         // The whole frame is the cell's; the left column also takes the window's edge beside it.
-        TouchOption reach = TouchOption.Create().Margin(cell < GuestRows ? 80 : 0, 0, 3, 3);
+        TouchOption reach = TouchOption.Create().Margin(cell < GuestRows ? GameView.ListRowLeftReach : 0, 0, 3, 3);
         GameView.AddTouch(g, GameView.ID_SLIST, x, y, 97, 31, GameView.VALUE_SELECT | cell, reach);
 
         Guest guest = GuestInCell(cell);

@@ -11,6 +11,9 @@ public partial class SubForm
     const int LongestStoreName = 14;
     const int StartingDishesShown = 3;
 
+    /// <summary>The new-game window's result when a game has turned up in its slot; going back gives −1.</summary>
+    public const int NewGameSlotTaken = 3;
+
     /// <summary>The name is centred in its row and ends before the pointer, which points at it from x 203.</summary>
     const int NameCentre = 162, NameHalfWidth = 39;
 
@@ -46,6 +49,12 @@ public partial class SubForm
 
     void StartNewGame()
     {
+        if (!apdat_.frmTitle_.MayStartNewGame())
+        {
+            Close(NewGameSlotTaken);
+            return;
+        }
+
         try
         {
             apdat_.NewGame(apdat_.frmTitle_.selectSave_, apdat_.frmTitle_.newGameName_);

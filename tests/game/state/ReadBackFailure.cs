@@ -39,9 +39,6 @@ sealed class ReadBackFailure : IDisposable
 
         public static long GetPreferenceSize(string key) => Device.CallStatic<long>("getPreferenceSize", key);
 
-        public static long GetPreferenceWriteTime(string key) =>
-            Device.CallStatic<long>("getPreferenceWriteTime", key);
-
         public static string GetPreferenceKeys() => Device.CallStatic<string>("getPreferenceKeys");
 
         public static void PutPreference(string key, byte[] data) => Device.CallStatic("putPreference", key, data);

@@ -130,7 +130,7 @@ sealed class FlakyDisk : IDisposable
     }
 
     /// <returns>Null when it succeeds, else what it wrote.</returns>
-    static string Run(string program, params string[] args)
+    internal static string Run(string program, params string[] args)
     {
         var start = new ProcessStartInfo(program, args) { RedirectStandardError = true };
         using var process = Process.Start(start)!;

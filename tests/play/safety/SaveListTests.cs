@@ -35,6 +35,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         { 1, Change.CutShort, "ja-JP" },
         { 2, Change.CutShort, "en-US" },
         { 3, Change.Pipe, "en-US" },
+        { 1, Change.Pipe, "ja-JP" },
         { 1, Change.SavedUnlisted, "en-US" },
         { 2, Change.SavedUnlisted, "ja-JP" },
     };
@@ -64,8 +65,9 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
                     Slots.AssertSays(driver, japanese ? "壊れています" : "Damaged");
                     AssertLoadingSays(driver, slot, japanese ? "ファイルが壊れています" : "Its file is damaged.");
                     break;
-                case Change.Pipe when Game.UnreadableSaves.ContainsKey(slot):
-                    Slots.AssertSays(driver, "Can't be read");
+                case Change.Pipe:
+                    Assert.Contains(slot, Game.UnreadableSaves.Keys);
+                    Slots.AssertSays(driver, japanese ? "読み込めません" : "Can't be read");
                     break;
                 default:
                     AssertListedAsEmpty(driver, slot, japanese);
@@ -122,19 +124,218 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         });
     }
 
-    [LinuxTheory]
-    [InlineData(1, "ja-JP")]
-    [InlineData(3, "en-US")]
-    public async Task A_save_deleted_on_the_title_stays_deleted_though_its_file_is_kept(int place, string locale)
+    public enum Handmade
     {
-        using SavedFolder folder = listed.Folder.Copy();
+        /// <summary>
+        /// A copy of the other game's save with its old time, as copying with times or unpacking a backup leaves it.
+        /// </summary>
+        Restored,
+
+        /// <summary>The same with one byte changed.</summary>
+        Damaged,
+
+        /// <summary>A link, itself old, to such a copy kept elsewhere.</summary>
+        Linked,
+
+        /// <summary>A restored copy put there while the title already shows the slot as free.</summary>
+        RestoredWhileShown,
+
+        /// <summary>The same while the new game's name and cuisine are being chosen.</summary>
+        RestoredWhileNaming,
+    }
+
+    /// <summary>The new-game window's row of the button that opens the store.</summary>
+    const int NewGameStartRow = 2;
+
+    /// <summary>The normal save of the second game, which the first game's folder has never listed.</summary>
+    static readonly SaveSlot Unlisted = new(1, Auto: false);
+
+    [LinuxTheory]
+    [InlineData(Handmade.Restored, "en-US")]
+    [InlineData(Handmade.Restored, "ja-JP")]
+    [InlineData(Handmade.Damaged, "en-US")]
+    [InlineData(Handmade.Damaged, "ja-JP")]
+    [InlineData(Handmade.Linked, "en-US")]
+    [InlineData(Handmade.RestoredWhileShown, "ja-JP")]
+    [InlineData(Handmade.RestoredWhileNaming, "en-US")]
+    public async Task A_game_put_in_a_free_slot_by_hand_is_listed_whatever_its_time(Handmade how, string locale)
+    {
+        using SavedFolder folder = await SavedFolder.Of(year: 1);
         string path = folder.Path;
         await Isolated.Run(() =>
         {
+            var first = new SaveSlot(0, Auto: false);
+            string file = Slots.FileOf(path, Unlisted.Record), source = Slots.FileOf(path, first.Record);
+            bool later = how is Handmade.RestoredWhileShown or Handmade.RestoredWhileNaming;
+            if (!later) PutBack(how, source, file);
+
             using var driver = Slots.StartToTitle(path, locale);
-            Delete(driver, SaveSlot.All[place]);
+            bool japanese = locale == "ja-JP";
+            long money = JLong.ParseLong(Game.sysSave_.strs[first.MoneyEntry]);
+            ShowSlotsOf(driver, Unlisted.Game);
+            if (later)
+            {
+                Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
+                if (how == Handmade.RestoredWhileShown) PutBack(how, source, file);
+            }
+            else if (how == Handmade.Damaged)
+            {
+                Slots.AssertSays(driver, japanese ? "壊れています" : "Damaged");
+            }
+            else
+            {
+                Assert.Contains(MoneyText(money), driver.Texts);
+                Assert.Equal(Game.sysSave_.ints[first.DateEntry], Game.sysSave_.ints[Unlisted.DateEntry]);
+            }
+
+            // Never a new game without the question whether to write over what is there.
+            Slots.Choose(driver, Unlisted);
+            var controls = new Controls(driver);
+            if (how == Handmade.RestoredWhileNaming)
+            {
+                var newGame = Assert.IsType<SubForm>(Top);
+                Assert.Equal(SubForm.TYPE_NEWGAME, newGame.type_);
+                PutBack(how, source, file);
+                controls.GoToRow(() => newGame.select_, NewGameStartRow);
+                controls.Select();
+                driver.StepUntil(() => Top != newGame, 20);
+            }
+            var menu = Assert.IsType<SubForm>(Top);
+            Assert.Equal(SubForm.TYPE_SAVE_MENU, menu.type_);
+            controls.ChooseRow(menu, SubForm.SlotNewGame);
+            Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
+            Slots.AssertSays(driver, japanese ? "上書きしますか?" : "This will overwrite");
+            controls.Back();
+            driver.StepUntil(() => Top == menu, 20);
+            controls.Back();
+            driver.StepUntil(() => Top == Game.frmTitle_, 20);
+            if (how == Handmade.Damaged)
+            {
+                string reason = japanese ? "ファイルが壊れています" : "Its file is damaged.";
+                AssertLoadingSays(driver, Unlisted, reason);
+            }
+            else
+            {
+                Assert.Contains(MoneyText(money), driver.Texts);
+                Assert.Equal(money, Slots.Load(Unlisted));
+            }
         });
-        Assert.True(File.Exists(Slots.FileOf(path, SaveSlot.All[place].Record)));
+    }
+
+    static void PutBack(Handmade how, string source, string file)
+    {
+        if (how != Handmade.Damaged && how != Handmade.Linked)
+        {
+            // As the player would, times kept and then set back.
+            Shell("cp", "-p", source, file);
+            Shell("touch", "-d", "2020-01-01", file);
+            return;
+        }
+
+        string copy = how == Handmade.Linked ? Path.Combine(Path.GetDirectoryName(file), "..", "backup.sav") : file;
+        byte[] bytes = File.ReadAllBytes(source);
+        if (how == Handmade.Damaged) bytes[bytes.Length / 2] ^= 0x5A;
+        File.WriteAllBytes(copy, bytes);
+        if (how == Handmade.Linked)
+        {
+            File.Delete(file);
+            File.CreateSymbolicLink(file, copy);
+        }
+
+        // The link's own time too, which is what the folder shows.
+        var old = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(copy, old);
+        Shell("touch", "-h", "-d", "2020-01-01", file);
+    }
+
+    static void Shell(string program, params string[] args) => Assert.Null(FlakyDisk.Run(program, args));
+
+    /// <summary>Copies and backups that a player or a tool leaves beside the saves, each its own small file.</summary>
+    static readonly string[] Strays =
+        ["0002.sav.bak", "0001 (copy).sav", "Copy of 0003.sav", "0004.sav~", "0001.SAV", "00001.sav", "old/0002.sav"];
+
+    [LinuxTheory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public async Task Copies_and_backups_beside_the_saves_are_left_alone(string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path, saves = Path.GetDirectoryName(Slots.FileOf(folder.Path, 0));
+        foreach (string stray in Strays)
+        {
+            string file = Path.Combine(saves, stray);
+            Directory.CreateDirectory(Path.GetDirectoryName(file));
+            File.Copy(Slots.FileOf(listed.Later.Path, AppData.RSSYS_SAVE1), file);
+        }
+        Shell("sh", "-c", $"cp -p '{Slots.FileOf(path, AppData.RSSYS_SAVE2)}' '{saves}/0002 (copy).sav'");
+
+        const int deleted = 3;
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            foreach ((int place, SaveSlot slot) in SaveSlot.All.Index())
+                Assert.Equal(ListedMoney(place), Slots.Load(slot));
+            Delete(driver, SaveSlot.All[deleted]);
+            Assert.Equal(Game.frmTitle_, Top);
+        });
+
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            foreach ((int place, SaveSlot slot) in SaveSlot.All.Index())
+            {
+                if (place == deleted) Assert.False(Slots.IsListed(slot));
+                else Assert.Equal(ListedMoney(place), Slots.Load(slot));
+            }
+        });
+
+        byte[] copied = File.ReadAllBytes(Slots.FileOf(listed.Later.Path, AppData.RSSYS_SAVE1));
+        foreach (string stray in Strays) Assert.Equal(copied, File.ReadAllBytes(Path.Combine(saves, stray)));
+        Assert.True(File.Exists(Path.Combine(saves, "0002 (copy).sav")));
+    }
+
+    [LinuxTheory]
+    [InlineData(1, "ja-JP")]
+    [InlineData(3, "en-US")]
+    public async Task A_save_deleted_on_the_title_stays_deleted(int place, string locale)
+    {
+        using SavedFolder folder = listed.Folder.Copy();
+        await DeleteAndStartAgain(folder.Path, place, locale);
+    }
+
+    /// <summary>
+    /// Removing a file takes no room, so the delete goes through though the list of saves can't be stored. A backup's
+    /// hard link keeps the file's blocks, so that the removal frees none.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData(1, "en-US")]
+    [InlineData(3, "ja-JP")]
+    public async Task A_save_deleted_on_a_full_disk_stays_deleted(int place, string locale)
+    {
+        using var disk = SmallDisk.Mount();
+        string path = SavedGames.Copy(listed.Folder.Path, Path.Combine(disk.Path, "data"));
+        Shell("ln", Slots.FileOf(path, SaveSlot.All[place].Record), Path.Combine(disk.Path, "backup.sav"));
+        disk.Fill();
+        string system = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
+        byte[] listing = File.ReadAllBytes(system);
+        await DeleteAndStartAgain(path, place, locale);
+
+        // The system save still lists it: the slot's file is what counts.
+        Assert.Equal(listing, File.ReadAllBytes(system));
+    }
+
+    static async Task DeleteAndStartAgain(string path, int place, string locale)
+    {
+        await Isolated.Run(() =>
+        {
+            SaveSlot slot = SaveSlot.All[place];
+            using var driver = Slots.StartToTitle(path, locale);
+            Delete(driver, slot);
+            Assert.Equal(Game.frmTitle_, Top);
+            Assert.False(Path.Exists(Slots.FileOf(path, slot.Record)));
+            ShowSlotsOf(driver, slot.Game);
+            AssertListedAsEmpty(driver, slot, locale == "ja-JP");
+        });
 
         await Isolated.Run(() =>
         {
@@ -145,6 +346,39 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
             AssertListedAsEmpty(driver, slot, locale == "ja-JP");
             foreach ((int other, SaveSlot intact) in SaveSlot.All.Index().Where(entry => entry.Item != slot))
                 Assert.Equal(ListedMoney(other), Slots.Load(intact));
+        });
+    }
+
+    [LinuxTheory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public async Task A_save_that_a_read_only_folder_keeps_is_said_not_deleted_and_stays_listed(string locale)
+    {
+        const int place = 3;
+        using SavedFolder folder = listed.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(() =>
+        {
+            SaveSlot slot = SaveSlot.All[place];
+            bool japanese = locale == "ja-JP";
+            using var driver = Slots.StartToTitle(path, locale);
+            using (BadDisk.ReadOnly(path))
+            {
+                Delete(driver, slot);
+                Slots.AssertSays(driver, japanese ? "削除できませんでした" : "Couldn't delete it.");
+                Slots.AssertSays(driver, japanese ? "空き容量と権限" : "full or read-only");
+                driver.Press(KeyCode.Return);
+                driver.StepUntil(() => Top == Game.frmTitle_, 20);
+                driver.Step(3);
+                Assert.True(Slots.IsListed(slot));
+                Assert.Contains(MoneyText(ListedMoney(place)), driver.Texts);
+            }
+        });
+
+        await Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            Assert.Equal(ListedMoney(place), Slots.Load(SaveSlot.All[place]));
         });
     }
 
@@ -298,11 +532,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
                 break;
             case Change.Pipe:
                 File.Delete(file);
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", file))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
+                Shell("mkfifo", file);
                 break;
             case Change.SavedUnlisted:
                 File.Copy(laterFile, file, overwrite: true);

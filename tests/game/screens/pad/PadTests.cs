@@ -51,12 +51,12 @@ public class PadTests
     public Task A_tall_window_switches_to_the_full_keypad_and_remembers_it() => Isolated.Run(() =>
     {
         using var host = new ViewHost(540, 960);
-        Assert.Equal((540, 815), (host.View.width_, host.View.height_));
+        Assert.Equal((540, 813, 1), (host.View.width_, host.View.height_, host.View.y_));
 
         host.TapPad(ID_PAD_ON);
         host.TapPad(ID_LEFT);
 
-        Assert.Equal((MODE_FULL, 691), (host.Pad.mode_, host.View.height_));
+        Assert.Equal((MODE_FULL, 689, 1), (host.Pad.mode_, host.View.height_, host.View.y_));
         Assert.Equal([GameView.KEYID_LEFT], host.Form.Pressed);
         AppData.GetInstance().LoadSystem();
         Assert.Equal(MODE_FULL, AppData.GetInstance().sysSave_.ints[AppData.SYSSAVEI_PADMODE]);

@@ -84,7 +84,7 @@ public class TouchAreaTests
         {
             foreach (int button in order)
             {
-                TouchOption reach = TouchOption.Create().Margin(116, 116, 108, 108);
+                TouchOption reach = SubForm.DialogButtonReach();
                 AddTouch(g, ID_DLGSEL, 40 + 60 * button, 150, 40, 17, VALUE_SELECT | button, reach);
             }
         });
@@ -97,6 +97,30 @@ public class TouchAreaTests
         }
 
         Assert.Equal([0, 1, 1, 2, 2], chosen);
+    });
+
+    [Fact]
+    public Task A_list_s_end_rows_reach_past_it_only_halfway_to_what_a_neighbour_draws() => Isolated.Run(() =>
+    {
+        using var host = new ViewHost();
+        host.Paint(g =>
+        {
+            foreach ((int y, int index) in new[] { (40, 98), (116, 99) })
+            {
+                TouchOption sharing = TouchOption.Create().Collision(1 << ID_SLIST);
+                AddTouch(g, ID_DLGSEL, 100, y, 130, 14, VALUE_SELECT | index, sharing);
+            }
+            for (int row = 0; row < 5; row++) AddTouch(g, ID_SLIST, 100, 60 + 10 * row, 130, 10, VALUE_SELECT | row);
+        });
+
+        var chosen = new List<int>();
+        foreach (int y in new[] { 45, 53, 56, 58, 61, 109, 112, 114, 117, 125 })
+        {
+            host.Tap(150, y);
+            chosen.Add(host.Form.Values[VALUE_SELECT]);
+        }
+
+        Assert.Equal([98, 98, 98, 0, 0, 4, 4, 99, 99, 99], chosen);
     });
 
     [Fact]
