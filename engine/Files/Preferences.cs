@@ -57,7 +57,8 @@ public static class Preferences
         lock (Gate)
         {
             if (!changed || !DataFolder.IsChosen) return;
-            if (notPutAside is { } reason) throw new IOException($"The preferences are not saved: {reason.Message}", reason);
+            if (notPutAside is { } reason)
+                throw new IOException($"The preferences are not saved: {reason.Message}", reason);
             AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
             changed = false;
         }

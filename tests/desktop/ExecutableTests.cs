@@ -72,16 +72,20 @@ public sealed class ExecutableTests : IDisposable
         // Every flush to the disk fails, the first of them the one of the file that tries the data folder.
         using var game = ChildProcess.Start(
             "strace",
-            [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
+            [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"),
+                ("XDG_DATA_HOME", At("home"))],
             [
-                "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync", "-e", $"inject=fsync:error={error}",
+                "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null",
+                "-e", "trace=fsync", "-e", $"inject=fsync:error={error}",
                 ChildProcess.Dotnet, At("Mellowbite.dll"),
             ]);
 
         Assert.Equal(1, await game.WaitForExit(Patience));
 
         // A file system that offers no flush at all is one where the game still plays.
-        var cause = fails ? $"Games cannot be saved in {Regex.Escape(At("home/Mellowbite"))}\\. .*disk is not full" : "no display";
+        var cause = fails
+            ? $"Games cannot be saved in {Regex.Escape(At("home/Mellowbite"))}\\. .*disk is not full"
+            : "no display";
         Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(At("home"), "*~writing", SearchOption.AllDirectories));
@@ -419,7 +423,7 @@ public sealed class ExecutableTests : IDisposable
                 | (readable ? UnixFileMode.GroupRead | UnixFileMode.OtherRead : UnixFileMode.None));
     }
 
-    /// <summary>What may stand at the names where a system save would be kept, in the order they are tried here.</summary>
+    /// <summary>What may stand at the names where a system save would be kept, in the order tried here.</summary>
     static readonly string[] InTheWay = ["folder", "link nowhere", "pipe", "link", "file"];
 
     /// <summary>

@@ -148,8 +148,8 @@ public sealed class FileTests : IDisposable
     {
         // The file's path only just fits within the longest one that the system takes, and the kept name's does not.
         var deep = folder;
-        while (deep.Length < 4090 - "/preferences.json".Length)
-            deep = Path.Combine(deep, new string('d', Math.Min(200, 4090 - "/preferences.json".Length - deep.Length - 1)));
+        int room = 4090 - "/preferences.json".Length;
+        while (deep.Length < room) deep = Path.Combine(deep, new string('d', Math.Min(200, room - deep.Length - 1)));
         var file = Path.Combine(Directory.CreateDirectory(deep).FullName, "preferences.json");
         File.WriteAllText(file, "{ torn");
 

@@ -47,8 +47,8 @@ public sealed class UnfinishedWriteTests : IDisposable
         string[] made =
         [
             Path.Combine(saves, "notes~writing.txt"), Path.Combine(saves, "0001.sav.1234.~writing"),
-            OurShape(saves, "pipe"), OurShape(saves, "folder"), OurShape(saves, "link"), Path.Combine(elsewhere, "notes"),
-            Path.Combine(saves, "backups"), OurShape(elsewhere, "0001.sav"),
+            OurShape(saves, "pipe"), OurShape(saves, "folder"), OurShape(saves, "link"),
+            Path.Combine(elsewhere, "notes"), Path.Combine(saves, "backups"), OurShape(elsewhere, "0001.sav"),
         ];
         File.WriteAllBytes(made[0], [2]);
         File.WriteAllBytes(made[1], [2]);

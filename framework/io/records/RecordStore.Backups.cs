@@ -42,7 +42,9 @@ public partial class RecordStore
     /// <exception cref="IOException">The record can't be moved.</exception>
     public void KeepUnreadableRecord(int rcId) => MoveAside(rcId, "unreadable");
 
-    /// <summary>The first free one of "{why}0000", "{why}0000-1", "{why}0000-2" and so on, for record 0 of store 0.</summary>
+    /// <summary>
+    /// The first free one of "{why}0000", "{why}0000-1", "{why}0000-2" and so on, for record 0 of store 0.
+    /// </summary>
     void MoveAside(int rcId, string why)
     {
         string name = NameOf(rcId);

@@ -120,7 +120,8 @@ public partial class TitleForm
     }
 
     /// <summary>A save that can't be read or is damaged is not empty, though the system save may list it so.</summary>
-    bool IsEmpty(SaveSlot slot) => apdat_.sysSave_.ints[slot.DateEntry] == NoDate && !IsUnreadable(slot) && !IsDamaged(slot);
+    bool IsEmpty(SaveSlot slot) =>
+        apdat_.sysSave_.ints[slot.DateEntry] == NoDate && !IsUnreadable(slot) && !IsDamaged(slot);
 
     bool IsUnreadable(SaveSlot slot) => apdat_.UnreadableSaves.ContainsKey(slot);
 

@@ -5,7 +5,7 @@ namespace main;
 // save says of it and whatever the file's time.
 public partial class AppData
 {
-    /// <summary>The saves whose records are there but hold no game that can be read, as found at the last try.</summary>
+    /// <summary>The saves whose records are there but hold no game that can be read, as found last.</summary>
     public readonly HashSet<SaveSlot> DamagedSaves = [];
 
     /// <summary>
@@ -54,7 +54,7 @@ public partial class AppData
         return true;
     }
 
-    /// <summary>Notes a record that is there but holds no game, and forgets the note once one is read from it.</summary>
+    /// <summary>Notes a record that is there but holds no game, and forgets it once one is read from it.</summary>
     Property ReadGameSave(RecordStore store, SaveSlot slot)
     {
         DamagedSaves.Remove(slot);

@@ -35,7 +35,7 @@ public partial class AppData
     /// of those can't be read.
     /// </summary>
     /// <returns>False when nothing has been saved yet.</returns>
-    /// <exception cref="StartupException">It can't be read, or is damaged, and can't be moved aside to keep it.</exception>
+    /// <exception cref="StartupException">It can't be read, or is damaged, and can't be moved aside.</exception>
     public bool LoadSystem()
     {
         using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);

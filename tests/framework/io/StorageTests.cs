@@ -37,7 +37,8 @@ public sealed class StorageTests : IDisposable
         bool ontoTaken = storage.Move("kept", "taken");
         storage.Move("kept", "aside");
         storage.Move("missing", "elsewhere");
-        (string[] names, byte[] moved, byte[] taken) = (storage.GetFiles(), storage.Read("aside"), storage.Read("taken"));
+        (string[] names, byte[] moved, byte[] taken) =
+            (storage.GetFiles(), storage.Read("aside"), storage.Read("taken"));
 
         // Memory is shared by every test.
         foreach (string name in names) storage.Delete(name);

@@ -13,7 +13,7 @@ namespace Mellowbite.Tests.Gallery;
 /// <summary>The widest names that the entry takes stay inside the fields where the store's name is shown.</summary>
 public class LongNameTests
 {
-    /// <summary>What the widest names are made of: Latin capitals, wide CJK, colour emoji, keycaps, and mixes.</summary>
+    /// <summary>What the widest names are made of: Latin capitals, wide CJK, colour emoji, keycaps, mixes.</summary>
     static readonly string[] Pieces = ["W", "漢", "🍜", "1️⃣", "❤️", "☕⭐❤️1️⃣#️⃣🍜", "W漢🍜"];
 
     /// <summary>Where the name is shown, and the room it has there in window units, in Japanese and English.</summary>

@@ -74,10 +74,10 @@ sealed class FlakyDisk : IDisposable
         }
     }
 
-    /// <summary>The file that names the files whose reads fail, for a process that can't be handed this object.</summary>
+    /// <summary>The file that names the files whose reads fail, for a process that can't be handed this.</summary>
     public string List => Path.Combine(workshop, "failing-reads");
 
-    /// <summary>The file that names the files whose flushes fail, for a process that can't be handed this object.</summary>
+    /// <summary>The file that names the files whose flushes fail, for a process that can't be handed this.</summary>
     public string FlushList => Path.Combine(workshop, "failing-flushes");
 
     /// <summary>From now on every read of a file of these names fails with an input/output error.</summary>

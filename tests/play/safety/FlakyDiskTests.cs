@@ -99,7 +99,7 @@ public sealed class FlakyDiskTests : IDisposable
         }
     }
 
-    /// <summary>Clears what a layer left, unmounting it first, lest the folder that it shows be deleted through it.</summary>
+    /// <summary>Clears what a layer left, unmounting it first, lest the folder it shows be deleted through it.</summary>
     static void Clear(string mountPoint)
     {
         if (FlakyDisk.IsMounted(mountPoint)) Process.Start("fusermount3", ["-u", "-z", mountPoint])!.WaitForExit();

@@ -90,7 +90,8 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
     {
         using SavedFolder folder = await SavedFolder.Of(year: 1);
         string path = folder.Path;
-        string file = Slots.FileOf(path, SaveSlot.All[place].Record), system = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
+        string file = Slots.FileOf(path, SaveSlot.All[place].Record);
+        string system = Slots.FileOf(path, AppData.RSSYS_SYSSAVE);
         await Isolated.Run(() =>
         {
             SaveSlot slot = SaveSlot.All[place];
@@ -421,7 +422,8 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
             if (obstacle == Obstacle.FullFolder)
             {
                 Slots.AssertSays(driver, japanese ? "削除できませんでした" : "Couldn't delete it.");
-                Slots.AssertSays(driver, japanese ? "0001.savと同じ名前のフォルダがあります" : "A folder named 0001.sav is in the way.");
+                Slots.AssertSays(
+                    driver, japanese ? "0001.savと同じ名前のフォルダがあります" : "A folder named 0001.sav is in the way.");
                 Assert.True(File.Exists(kept));
                 Assert.Contains(slot, Game.UnreadableSaves.Keys);
                 driver.Press(KeyCode.Return);
