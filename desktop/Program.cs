@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using Mellowbite.Device;
 using Mellowbite.Engine;
+using tovel.plina.io;
 
 namespace Mellowbite.Desktop;
 
@@ -13,6 +14,10 @@ static class Program
 
     /// <summary>The list of the game's data files names some forty; more than this is refused unread.</summary>
     const int MaxContentsBytes = 1 << 20;
+
+    /// <summary>The folders in the data folder that the game makes when it first writes there.</summary>
+    static readonly string[] WrittenFolders =
+        [DesktopDevice.ScreenshotFolderName, Storage.DataFolderName, Storage.RecordFolderName];
 
     static readonly ConcurrentDictionary<string, bool> LoggedFaults = new();
 
@@ -26,7 +31,7 @@ static class Program
         {
             Settings.Current = ReadSettings();
             RequireGameData();
-            DataFolder.ChooseForUser(Title, DesktopDevice.SaveFolderName);
+            DataFolder.ChooseForUser(Title, [DesktopDevice.SaveFolderName], WrittenFolders);
             DesktopDevice.Install();
             Host.Run(Title, () => new main.Main());
         }

@@ -11,6 +11,9 @@ public static class DesktopDevice
     /// <summary>The folder in the data folder that holds the saves, without which the game cannot go on.</summary>
     public const string SaveFolderName = "saves";
 
+    /// <summary>The folder in the data folder that screenshots are kept in.</summary>
+    public const string ScreenshotFolderName = "screenshots";
+
     static readonly (string Name, Type Type)[] Classes =
     [
         ("tovel.android.plugin.Config", typeof(Lifecycle)),

@@ -47,6 +47,7 @@ static partial class Utility
     public static void RemovePreference(string key)
     {
         var file = SaveFile(key);
+        DataFolder.RequireHeld(file);
         if (!Directory.Exists(file) || new DirectoryInfo(file).LinkTarget != null)
         {
             if (Path.Exists(file)) File.Delete(file);
@@ -88,7 +89,8 @@ static partial class Utility
     {
         try
         {
-            AtomicFile.Write(Path.Combine(DataFolder.Path, "screenshots", Path.GetFileName(name)), data);
+            var folder = Path.Combine(DataFolder.Path, DesktopDevice.ScreenshotFolderName);
+            AtomicFile.Write(Path.Combine(folder, Path.GetFileName(name)), data);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

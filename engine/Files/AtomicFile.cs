@@ -17,6 +17,7 @@ public static partial class AtomicFile
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        DataFolder.RequireHeld(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         if (Directory.Exists(path)) throw new FolderInTheWayException(Path.GetFullPath(path));
         var temporary = $"{path}.{Guid.NewGuid():N}{TemporaryEnding}";
@@ -81,20 +82,29 @@ public static partial class AtomicFile
     private static partial int Sync(SafeFileHandle handle);
 
     /// <summary>
-    /// Deletes, in a folder and below it, every unfinished write that a kill or a power cut left, whatever its age.
-    /// Only the copy of the game that holds the folder may call it, as no other copy can be writing there then.
-    /// What can't be deleted stays, and nothing throws.
+    /// Deletes every unfinished write that a kill or a power cut left, whatever its age, in a folder itself and in
+    /// and below the named folders in it, which are the game's own. Other folders in it are the player's, and what
+    /// is in them is left, whatever its name. Only the copy of the game that holds the folder may call it, as no
+    /// other copy can be writing there then. What can't be deleted stays, and nothing throws.
     /// </summary>
-    public static void ClearUnfinished(string folder)
+    public static void ClearUnfinished(string folder, params string[] writtenIn)
     {
+        ClearUnfinishedIn(folder, recursive: false);
+        foreach (var name in writtenIn) ClearUnfinishedIn(Path.Combine(folder, name), recursive: true);
+    }
+
+    static void ClearUnfinishedIn(string folder, bool recursive)
+    {
+        // A folder of the game's that is a link leads to what may not be ours.
+        if (new DirectoryInfo(folder) is not { Exists: true, LinkTarget: null }) return;
         try
         {
             // Links are left alone, to files and folders alike: what they lead to may not be ours.
-            var below = new EnumerationOptions
+            var options = new EnumerationOptions
             {
-                RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint,
+                RecurseSubdirectories = recursive, AttributesToSkip = FileAttributes.ReparsePoint,
             };
-            foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporaryEnding, below))
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporaryEnding, options))
                 if (IsOurs(file)) TryDelete(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

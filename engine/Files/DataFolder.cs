@@ -18,16 +18,25 @@ public static class DataFolder
     static string? path;
 
     // Open for as long as the process runs; the system lets go of their locks however the process ends.
+    static readonly Lock Gate = new();
     static FileStream? held;
     static SafeHandle? heldFolder;
 
-    /// <summary>A full path without a separator at its end. Setting it makes the preferences be read again.</summary>
+    /// <summary>The folder that <see cref="heldFolder"/> locks; null where it can't be told, and then none is checked.
+    /// </summary>
+    static FolderLock.Identity? heldIdentity;
+
+    /// <summary>
+    /// A full path without a separator at its end. Setting it makes the preferences be read again, and lets go of a
+    /// folder held before.
+    /// </summary>
     public static string Path
     {
         get => path ?? throw new InvalidOperationException("The data folder has not been chosen yet.");
         set
         {
             path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(value));
+            lock (Gate) Hold(null, null, null);
             Preferences.Forget();
         }
     }
@@ -35,23 +44,76 @@ public static class DataFolder
     public static bool IsChosen => path is not null;
 
     /// <summary>
-    /// Chooses the platform's per-user folder for the named game, makes sure that it and the named folders in it
-    /// can be written, holds it for this copy of the game while it runs, and clears what writes that were cut short
-    /// left there.
+    /// Chooses the platform's per-user folder for the named game, as <see cref="Choose"/> does.
     /// </summary>
     /// <exception cref="StartupException">They cannot be written, or another copy holds them.</exception>
-    public static void ChooseForUser(string gameName, params string[] folders)
+    public static void ChooseForUser(string gameName, string[] folders, string[] writtenIn)
     {
         PassOverUnusableDataHome();
-        Path = SDL3.SDL_GetPrefPath("", gameName)
+        Choose(SDL3.SDL_GetPrefPath("", gameName)
             ?? throw new StartupException(
-                $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {WriteAdvice}");
+                $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {WriteAdvice}"),
+            folders, writtenIn);
+    }
+
+    /// <summary>
+    /// Chooses a data folder, makes sure that it and the named folders in it can be written, holds it for this copy
+    /// of the game while it runs, and clears what writes that were cut short left in it and in the folders that the
+    /// game writes in.
+    /// </summary>
+    /// <param name="folders">Folders in it that are made now.</param>
+    /// <param name="writtenIn">Folders in it that the game makes when it first writes there.</param>
+    /// <exception cref="StartupException">They cannot be written, or another copy holds them.</exception>
+    public static void Choose(string folder, string[] folders, string[] writtenIn)
+    {
+        Path = folder;
         RequireWritable(Path);
-        Hold(Path);
+        lock (Gate) HoldAtStart(Path);
 
         // Only now: a copy that is refused must leave alone what the copy that plays is writing.
-        AtomicFile.ClearUnfinished(Path);
-        foreach (var folder in folders) RequireWritable(System.IO.Path.Combine(Path, folder));
+        AtomicFile.ClearUnfinished(Path, [.. folders, .. writtenIn]);
+        foreach (var name in folders) RequireWritable(System.IO.Path.Combine(Path, name));
+    }
+
+    /// <summary>
+    /// Called before anything in the data folder is written, moved or deleted: the folder that stands at its path must
+    /// still be the one that this copy holds. One that was moved away, replaced by another (a backup put back, say) or
+    /// removed is held in its place, and made first where it is missing, as at the start.
+    /// </summary>
+    /// <exception cref="FolderHeldElsewhereException">Another copy of the game holds the folder that stands there now.
+    /// </exception>
+    /// <exception cref="IOException">The folder that stands there now can't be held.</exception>
+    public static void RequireHeld(string file)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        if (heldIdentity is null || path is not { } folder || !IsIn(folder, file)) return;
+        lock (Gate)
+        {
+            if (heldIdentity is not { } identity || FolderLock.IdentityOf(folder) == identity) return;
+            try
+            {
+                Directory.CreateDirectory(folder, OwnerOnly);
+                TakeHold(folder);
+            }
+            catch (IOException e) when (IsHeldByAnother(e))
+            {
+                throw new FolderHeldElsewhereException(folder);
+            }
+            catch (StartupException e)
+            {
+                throw new IOException(e.Message, e);
+            }
+        }
+    }
+
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    static bool IsIn(string folder, string file)
+    {
+        var full = System.IO.Path.GetFullPath(file);
+        return full.Length > folder.Length && full.StartsWith(folder, StringComparison.Ordinal)
+            && full[folder.Length] is var next
+            && (next == System.IO.Path.DirectorySeparatorChar || next == System.IO.Path.AltDirectorySeparatorChar);
     }
 
     /// <summary>
@@ -68,25 +130,13 @@ public static class DataFolder
     }
 
     // Two copies on one folder would each save over what the other saved, settings and high scores alike.
-    static void Hold(string folder)
+    static void HoldAtStart(string folder)
     {
-        var options = new FileStreamOptions
-        {
-            Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None,
-        };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        held?.Dispose();
-        heldFolder?.Dispose();
-        (held, heldFolder) = (null, null);
+        Hold(null, null, null);
         var file = System.IO.Path.Combine(folder, LockName);
         try
         {
-            // A lock file deleted while a copy plays, by a clean-up or a player tidying the folder, would let a second
-            // copy make and lock a new one; the folder itself stays. The file still holds where no folder can be
-            // locked, and against copies of the game that lock only the file.
-            heldFolder = FolderLock.Take(folder);
-            RequireLockable(file);
-            held = new FileStream(file, options);
+            TakeHold(folder);
         }
         catch (IOException e) when (IsHeldByAnother(e))
         {
@@ -101,6 +151,39 @@ public static class DataFolder
         {
             throw new StartupException($"Games cannot be saved in {folder}. {WriteAdvice}");
         }
+    }
+
+    /// <summary>Locks the folder and the lock file in it, and only then lets go of what was held before.</summary>
+    static void TakeHold(string folder)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None,
+        };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var file = System.IO.Path.Combine(folder, LockName);
+
+        // A lock file deleted while a copy plays, by a clean-up or a player tidying the folder, would let a second
+        // copy make and lock a new one; the folder itself stays. The file still holds where no folder can be
+        // locked, and against copies of the game that lock only the file.
+        var folderHandle = FolderLock.Take(folder, out var identity);
+        try
+        {
+            RequireLockable(file);
+            Hold(new FileStream(file, options), folderHandle, identity);
+        }
+        catch
+        {
+            folderHandle?.Dispose();
+            throw;
+        }
+    }
+
+    static void Hold(FileStream? file, SafeHandle? folder, FolderLock.Identity? identity)
+    {
+        held?.Dispose();
+        heldFolder?.Dispose();
+        (held, heldFolder, heldIdentity) = (file, folder, identity);
     }
 
     /// <summary>

@@ -20,15 +20,21 @@ static partial class FolderLock
     /// </summary>
     /// <exception cref="IOException">Another process holds the lock; its HResult is the system's error number, as
     /// for a file that .NET could not lock.</exception>
-    public static SafeHandle? Take(string folder)
+    public static SafeHandle? Take(string folder, out Identity? identity)
     {
+        identity = null;
         if (O_CLOEXEC is not { } closeOnExec) return null;
         try
         {
             // A process that the game starts, a browser say, must not take the lock with it and hold it on.
             var handle = Open(folder, O_RDONLY | closeOnExec);
             if (handle.IsInvalid) return null;
-            if (Lock(handle, LOCK_EX | LOCK_NB) == 0) return handle;
+            if (Lock(handle, LOCK_EX | LOCK_NB) == 0)
+            {
+                identity = IdentityOf(handle);
+                return handle;
+            }
+
             var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
             return error == DataFolder.EWOULDBLOCK
@@ -40,6 +46,49 @@ static partial class FolderLock
             return null;
         }
     }
+
+    /// <summary>What tells one folder from every other on the machine, whatever its name.</summary>
+    public readonly record struct Identity(ulong Device, ulong Node);
+
+    /// <summary>
+    /// The folder that stands at a path now, following links; null where nothing does, or where it can't be told.
+    /// </summary>
+    public static unsafe Identity? IdentityOf(string path)
+    {
+        if (!CanTell) return null;
+        var status = stackalloc byte[StatusBytes];
+        try
+        {
+            return Stat(path, status) == 0 ? Read(status) : null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    static unsafe Identity? IdentityOf(Descriptor handle)
+    {
+        if (!CanTell) return null;
+        var status = stackalloc byte[StatusBytes];
+        try
+        {
+            return StatOpen(handle, status) == 0 ? Read(status) : null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // Every 64-bit Linux lays out the status with the device and the node first, eight bytes each; elsewhere the
+    // layout differs by version, and a wrong reading would have the game take its own folder for another.
+    static bool CanTell => OperatingSystem.IsLinux() && Environment.Is64BitProcess;
+
+    /// <summary>More than any system's status takes; Linux takes 144 bytes.</summary>
+    const int StatusBytes = 512;
+
+    static unsafe Identity Read(byte* status) => new(*(ulong*)status, *(ulong*)(status + 8));
 
     /// <summary>Each system numbers it its own way; null on one that locks no folder.</summary>
     static int? O_CLOEXEC =>
@@ -53,6 +102,12 @@ static partial class FolderLock
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(Descriptor descriptor, int operation);
+
+    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int Stat(string path, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat")]
+    private static unsafe partial int StatOpen(Descriptor descriptor, byte* status);
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int CloseDescriptor(nint descriptor);

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using Mellowbite.Device;
 using Mellowbite.Engine;
+using tovel.plina.io;
 
 namespace Mellowbite.Testing;
 
@@ -33,10 +34,18 @@ public partial class Driver : IDisposable
         Clock.Source = time = new ManualTime(FirstDay.AddSeconds(options.Seed));
         Settings.Current = options.Settings;
         SystemInfo.Locale = SystemInfo.ParseLocale(options.Locale);
-        DataFolder.Path = options.DataFolder ?? Directory.CreateTempSubdirectory("mellowbite-").FullName;
+        var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("mellowbite-").FullName;
+        if (options.HoldsDataFolder)
+        {
+            DataFolder.Choose(folder, [DesktopDevice.SaveFolderName], WrittenFolders);
+        }
+        else
+        {
+            // As a start that holds its folder does: a test's folder is played by one driver at a time.
+            DataFolder.Path = folder;
+            AtomicFile.ClearUnfinished(DataFolder.Path, [DesktopDevice.SaveFolderName, .. WrittenFolders]);
+        }
 
-        // As a start that holds its folder does: a test's folder is played by one driver at a time.
-        AtomicFile.ClearUnfinished(DataFolder.Path);
         GameWindow.SetDrawableSize(options.Width, options.Height);
         Diagnostics.Reported += NoteFault;
         Host.DialogLoop = AnswerDialog;
@@ -109,6 +118,9 @@ public partial class Driver : IDisposable
         Host.Stop();
         ThrowOnFault();
     }
+
+    static readonly string[] WrittenFolders =
+        [DesktopDevice.ScreenshotFolderName, Storage.DataFolderName, Storage.RecordFolderName];
 
     public void Dispose()
     {

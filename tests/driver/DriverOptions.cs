@@ -17,6 +17,9 @@ public sealed record DriverOptions
     /// <summary>A folder that outlives the run, to start again from its saves; null for a temporary one.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Holds the data folder as a start of the game does, so that no other copy may play on it.</summary>
+    public bool HoldsDataFolder { get; init; }
+
     public Settings Settings { get; init; } = new();
 
     /// <summary>Fault reports that contain one of these texts are expected, and do not fail the test.</summary>

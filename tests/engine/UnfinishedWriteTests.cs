@@ -23,13 +23,13 @@ public sealed class UnfinishedWriteTests : IDisposable
             Unfinished(folder, "preferences.json", age: TimeSpan.FromSeconds(5)),
             Unfinished(Path.Combine(folder, "screenshots"), "a.png", age: TimeSpan.FromDays(-1)),
         ];
-        string[] notOurs = NotOurs(saves);
+        string[] notOurs = [.. NotOurs(saves), .. PlayersOwn()];
 
         // Choosing the folder is no hold on it: a copy that is then refused chose it too.
         DataFolder.Path = folder;
         Assert.All(unfinished, file => Assert.True(File.Exists(file), file));
 
-        AtomicFile.ClearUnfinished(folder);
+        AtomicFile.ClearUnfinished(folder, "saves", "screenshots");
 
         Assert.All(unfinished, file => Assert.False(File.Exists(file), file));
         Assert.All(notOurs, file => Assert.True(Path.Exists(file), file));
@@ -61,6 +61,17 @@ public sealed class UnfinishedWriteTests : IDisposable
         foreach (var path in made) File.SetLastWriteTimeUtc(path, DateTime.UtcNow - TimeSpan.FromDays(1));
         return made;
     }
+
+    /// <summary>
+    /// Files of the game's shape in folders that the player made in the data folder, a backup of the saves say, which
+    /// the game never writes in.
+    /// </summary>
+    string[] PlayersOwn() =>
+    [
+        Unfinished(Path.Combine(folder, "backup"), "0001.sav", age: TimeSpan.FromDays(1)),
+        Unfinished(Path.Combine(folder, "backup", "deep"), "mynotes.txt", age: TimeSpan.FromDays(1)),
+        Unfinished(Path.Combine(folder, "saves.old"), "0000.sav", age: TimeSpan.FromDays(1)),
+    ];
 
     static string OurShape(string folder, string name) => Path.Combine(folder, $"{name}.{Guid.NewGuid():N}.~writing");
 

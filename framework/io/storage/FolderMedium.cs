@@ -37,6 +37,7 @@ sealed class FolderMedium(string folder) : IMedium
     {
         // A replay must start from the same files every time.
         if (ActionReplay.Mode != ActionReplay.Modes.None) return;
+        DataFolder.RequireHeld(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path));
         if (!IsFolder(path)) AtomicFile.Write(path, data ?? []);
     });
@@ -47,6 +48,7 @@ sealed class FolderMedium(string folder) : IMedium
 
     public void Delete(string name) => Change(name, path =>
     {
+        DataFolder.RequireHeld(path);
         if (IsFolder(path) && Directory.Exists(path)) Directory.Delete(path, recursive: true);
         else if (File.Exists(path)) File.Delete(path);
     });

@@ -13,6 +13,9 @@ public class Storage : IMedium
     public const int MEDIA_RESOURCE = 3;
     public const int MEDIA_RECORDSTORE = 4;
 
+    /// <summary>The folders in the data folder of the data medium and of the records.</summary>
+    public const string DataFolderName = "files", RecordFolderName = "rs";
+
     public const int FILENAME_MAX = 8;
     public const int FILEEXT_MAX = 3;
 
@@ -68,8 +71,8 @@ public class Storage : IMedium
     /// <summary>Where a medium keeps its files; null for one that has no folder.</summary>
     public static string GetFolder(int media) => media switch
     {
-        MEDIA_DATAFOLDER => WithSlash(IApplication.instance_.dataPath_) + "files",
-        MEDIA_RECORDSTORE => WithSlash(IApplication.instance_.dataPath_) + "rs",
+        MEDIA_DATAFOLDER => WithSlash(IApplication.instance_.dataPath_) + DataFolderName,
+        MEDIA_RECORDSTORE => WithSlash(IApplication.instance_.dataPath_) + RecordFolderName,
         _ => null,
     };
 

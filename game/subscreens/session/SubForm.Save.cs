@@ -17,9 +17,13 @@ public partial class SubForm
         MakeDialog(LT("オートセーブに失敗しました") + "<br>" + DiskTrouble(e));
 
     /// <summary>What the player may do about a file that could not be written or removed, translated.</summary>
-    public static string DiskTrouble(Exception e) => e is FolderInTheWayException folder
-        ? LT("<0>と同じ名前の<br>フォルダがあります", System.IO.Path.GetFileName(folder.Path))
-        : LT(DiskAdvice);
+    public static string DiskTrouble(Exception e) => e switch
+    {
+        FolderInTheWayException folder =>
+            LT("<0>と同じ名前の<br>フォルダがあります", System.IO.Path.GetFileName(folder.Path)),
+        FolderHeldElsewhereException => LT("別に起動したゲームが<br>このフォルダで遊んでいます"),
+        _ => LT(DiskAdvice),
+    };
 
     void InitSave() => InitDialog("ゲームセーブ中", "");
 

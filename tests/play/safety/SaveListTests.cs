@@ -276,7 +276,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
             using var driver = Slots.StartToTitle(path, locale);
             foreach ((int place, SaveSlot slot) in SaveSlot.All.Index())
                 Assert.Equal(ListedMoney(place), Slots.Load(slot));
-            Delete(driver, SaveSlot.All[deleted]);
+            Slots.Delete(driver, SaveSlot.All[deleted]);
             Assert.Equal(Game.frmTitle_, Top);
         });
 
@@ -331,7 +331,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         {
             SaveSlot slot = SaveSlot.All[place];
             using var driver = Slots.StartToTitle(path, locale);
-            Delete(driver, slot);
+            Slots.Delete(driver, slot);
             Assert.Equal(Game.frmTitle_, Top);
             Assert.False(Path.Exists(Slots.FileOf(path, slot.Record)));
             ShowSlotsOf(driver, slot.Game);
@@ -365,7 +365,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
             using var driver = Slots.StartToTitle(path, locale);
             using (BadDisk.ReadOnly(path))
             {
-                Delete(driver, slot);
+                Slots.Delete(driver, slot);
                 Slots.AssertSays(driver, japanese ? "削除できませんでした" : "Couldn't delete it.");
                 Slots.AssertSays(driver, japanese ? "空き容量と権限" : "full or read-only");
                 driver.Press(KeyCode.Return);
@@ -418,7 +418,7 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
 
             using var driver = Slots.StartToTitle(path, locale);
             bool japanese = locale == "ja-JP";
-            Delete(driver, slot);
+            Slots.Delete(driver, slot);
             if (obstacle == Obstacle.FullFolder)
             {
                 Slots.AssertSays(driver, japanese ? "削除できませんでした" : "Couldn't delete it.");
@@ -477,18 +477,6 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
             Slots.AssertSays(driver, japanese ? $"{name}と同じ名前のフォルダがあります" : $"A folder named {name} is in the way.");
             Assert.True(Directory.Exists(file));
         }, timeoutSeconds: 300);
-    }
-
-    static void Delete(Driver driver, SaveSlot slot)
-    {
-        var controls = new Controls(driver);
-        Slots.Choose(driver, slot);
-        controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
-        var question = (SubForm)Top;
-        Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
-        controls.GoToColumn(() => question.select_, SubForm.Yes);
-        controls.Select();
-        controls.Wait(10);
     }
 
     static void Block(Obstacle obstacle, string file, string kept)

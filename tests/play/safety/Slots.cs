@@ -55,6 +55,19 @@ static class Slots
         controls.Wait(3);
     }
 
+    /// <summary>Deletes a slot's save on the title screen, by keys, and answers yes.</summary>
+    public static void Delete(Driver driver, SaveSlot slot)
+    {
+        var controls = new Controls(driver);
+        Choose(driver, slot);
+        controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
+        var question = (SubForm)Top;
+        Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
+        controls.GoToColumn(() => question.select_, SubForm.Yes);
+        controls.Select();
+        controls.Wait(10);
+    }
+
     /// <summary>What the screen says, without the spaces that differ with how it is broken into lines.</summary>
     public static void AssertSays(Driver driver, string text) => Assert.Contains(
         text.Replace(" ", ""), string.Concat(driver.Texts).Replace(" ", ""), StringComparison.Ordinal);
