@@ -17,8 +17,9 @@ public static class DataFolder
 
     static string? path;
 
-    // Open for as long as the process runs; the system lets go of their locks however the process ends.
     static readonly Lock Gate = new();
+
+    // Open for as long as the process runs; the system lets go of their locks however the process ends.
     static FileStream? held;
     static SafeHandle? heldFolder;
 

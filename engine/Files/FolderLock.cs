@@ -53,27 +53,19 @@ static partial class FolderLock
     /// <summary>
     /// The folder that stands at a path now, following links; null where nothing does, or where it can't be told.
     /// </summary>
-    public static unsafe Identity? IdentityOf(string path)
-    {
-        if (!CanTell) return null;
-        var status = stackalloc byte[StatusBytes];
-        try
-        {
-            return Stat(path, status) == 0 ? Read(status) : null;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
+    public static unsafe Identity? IdentityOf(string path) => Tell(status => Stat(path, status));
 
-    static unsafe Identity? IdentityOf(Descriptor handle)
+    static unsafe Identity? IdentityOf(Descriptor handle) => Tell(status => StatOpen(handle, status));
+
+    unsafe delegate int StatusCall(byte* status);
+
+    static unsafe Identity? Tell(StatusCall call)
     {
         if (!CanTell) return null;
         var status = stackalloc byte[StatusBytes];
         try
         {
-            return StatOpen(handle, status) == 0 ? Read(status) : null;
+            return call(status) == 0 ? Read(status) : null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
