@@ -116,7 +116,7 @@ public class HeldFolderTests
     }
 
     /// <summary>Another copy of the game, which holds the folder as its start does until it is disposed.</summary>
-    static ChildProcess HoldAsAnotherCopy(string folder)
+    static AnotherCopy HoldAsAnotherCopy(string folder)
     {
         var other = Isolated.Start(() =>
         {
@@ -125,7 +125,18 @@ public class HeldFolderTests
             Console.ReadLine();
         });
         other.WaitForLine(line => line == "Holding").GetAwaiter().GetResult();
-        return other;
+        return new(other);
+    }
+
+    /// <summary>Is gone, and has let go of its locks, once disposed.</summary>
+    sealed class AnotherCopy(ChildProcess child) : IDisposable
+    {
+        public void Dispose()
+        {
+            child.Process.Kill();
+            child.Process.WaitForExit();
+            child.Dispose();
+        }
     }
 
     static void AssertSaysAnotherCopy(Driver driver, bool japanese) =>
