@@ -27,7 +27,7 @@ public class FailedFlushTests
             // The game's own record first, then the system save that lists it.
             foreach (int record in new[] { SaveSlot.All[1].Record, AppData.RSSYS_SYSSAVE })
             {
-                byte[] kept = Stored(seen, record);
+                byte[] kept = Slots.Stored(seen, record);
                 FlakyDisk.FailFlushesOf(flushes, Path.GetFileName(Slots.FileOf(seen, record)));
                 driver.Rasterising = true;
                 player.Save();
@@ -36,29 +36,26 @@ public class FailedFlushTests
                 Slots.AssertSays(driver, japanese ? "セーブに失敗しました" : "Couldn't save");
                 Slots.AssertSays(driver, japanese ? "空き容量と権限" : "full or read-only");
                 driver.Press(KeyCode.Return);
-                Assert.Equal(kept, Stored(seen, record));
+                Assert.Equal(kept, Slots.Stored(seen, record));
                 AssertNothingHalfWritten(seen);
             }
 
-            byte[] auto = Stored(seen, SaveSlot.All[0].Record);
+            byte[] auto = Slots.Stored(seen, SaveSlot.All[0].Record);
             FlakyDisk.FailFlushesOf(flushes, Path.GetFileName(Slots.FileOf(seen, SaveSlot.All[0].Record)));
             player.AwaitDialog();
             Slots.AssertSays(driver, japanese ? "オートセーブに失敗しました" : "Couldn't autosave.");
             driver.Press(KeyCode.Return);
-            Assert.Equal(auto, Stored(seen, SaveSlot.All[0].Record));
+            Assert.Equal(auto, Slots.Stored(seen, SaveSlot.All[0].Record));
             AssertNothingHalfWritten(seen);
 
             // Once the disk keeps what it is given again, so does the game.
             FlakyDisk.FailFlushesOf(flushes);
-            byte[] manual = Stored(seen, SaveSlot.All[1].Record);
+            byte[] manual = Slots.Stored(seen, SaveSlot.All[1].Record);
             player.Save();
             Slots.AssertSays(driver, japanese ? "ゲームセーブ完了" : "Game saved.");
-            Assert.NotEqual(manual, Stored(seen, SaveSlot.All[1].Record));
+            Assert.NotEqual(manual, Slots.Stored(seen, SaveSlot.All[1].Record));
         });
     }
-
-    static byte[] Stored(string folder, int record) =>
-        File.Exists(Slots.FileOf(folder, record)) ? File.ReadAllBytes(Slots.FileOf(folder, record)) : [];
 
     static void AssertNothingHalfWritten(string folder) => Assert.DoesNotContain(
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories), AtomicFile.IsTemporary);

@@ -19,6 +19,10 @@ static class Slots
 
     public static string FileOf(string folder, int record) => Path.Combine(folder, "saves", $"{record:0000}.sav");
 
+    /// <summary>What the record's file holds as it lies on the disk; nothing where there is no file.</summary>
+    public static byte[] Stored(string folder, int record) =>
+        File.Exists(FileOf(folder, record)) ? File.ReadAllBytes(FileOf(folder, record)) : [];
+
     /// <summary>Saves the first game in every slot, each with its place in the list as its money.</summary>
     public static void FillAll()
     {

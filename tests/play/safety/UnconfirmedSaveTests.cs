@@ -1,4 +1,5 @@
 using System.IO;
+using System.Linq;
 using System.Runtime.Versioning;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
@@ -23,8 +24,9 @@ public class UnconfirmedSaveTests
             player.Continue(0);
             Position before = Position.Now;
             (int year, int month, string name) = (Year, Month, Game.save_.strs[AppData.SAVES_NAME]);
-            byte[][] others = [Stored(seen, SaveSlot.All[2]), Stored(seen, SaveSlot.All[3])];
-            byte[] auto = Stored(seen, SaveSlot.All[0]);
+            SaveSlot[] untouched = [SaveSlot.All[2], SaveSlot.All[3]];
+            byte[][] others = [.. untouched.Select(slot => Slots.Stored(seen, slot.Record))];
+            byte[] auto = Slots.Stored(seen, SaveSlot.All[0].Record);
 
             FlakyDisk.FailReadsOf(list, Path.GetFileName(Slots.FileOf(seen, SaveSlot.All[1].Record)));
             driver.Rasterising = true;
@@ -37,14 +39,11 @@ public class UnconfirmedSaveTests
             driver.Press(KeyCode.Return);
 
             // The next automatic save keeps this game, in its own place.
-            player.PlayUntil(() => !Stored(seen, SaveSlot.All[0]).AsSpan().SequenceEqual(auto));
+            player.PlayUntil(() => !Slots.Stored(seen, SaveSlot.All[0].Record).AsSpan().SequenceEqual(auto));
             Property kept = AppData.ParseGameSave(RecordStore.ReadRecord(AppData.RS_SYSTEM, SaveSlot.All[0].Record));
             Assert.Equal((year - 1, month - 1, name), (
                 kept.ints[AppData.SAVEI_YEAR], kept.ints[AppData.SAVEI_MONTH], kept.strs[AppData.SAVES_NAME]));
-            Assert.Equal(others, [Stored(seen, SaveSlot.All[2]), Stored(seen, SaveSlot.All[3])]);
+            Assert.Equal(others, untouched.Select(slot => Slots.Stored(seen, slot.Record)));
         });
     }
-
-    static byte[] Stored(string folder, SaveSlot slot) =>
-        File.Exists(Slots.FileOf(folder, slot.Record)) ? File.ReadAllBytes(Slots.FileOf(folder, slot.Record)) : [];
 }
