@@ -16,8 +16,7 @@ static class Program
     const int MaxContentsBytes = 1 << 20;
 
     /// <summary>The folders in the data folder that the game makes when it first writes there.</summary>
-    static readonly string[] WrittenFolders =
-        [DesktopDevice.ScreenshotFolderName, Storage.DataFolderName, Storage.RecordFolderName];
+    static readonly string[] WrittenFolders = [DesktopDevice.ScreenshotFolderName, .. Storage.WrittenFolders];
 
     static readonly ConcurrentDictionary<string, bool> LoggedFaults = new();
 

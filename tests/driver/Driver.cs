@@ -119,8 +119,7 @@ public partial class Driver : IDisposable
         ThrowOnFault();
     }
 
-    static readonly string[] WrittenFolders =
-        [DesktopDevice.ScreenshotFolderName, Storage.DataFolderName, Storage.RecordFolderName];
+    static readonly string[] WrittenFolders = [DesktopDevice.ScreenshotFolderName, .. Storage.WrittenFolders];
 
     public void Dispose()
     {

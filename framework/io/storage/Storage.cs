@@ -16,6 +16,19 @@ public class Storage : IMedium
     /// <summary>The folders in the data folder of the data medium and of the records.</summary>
     public const string DataFolderName = "files", RecordFolderName = "rs";
 
+    /// <summary>Folders in the data medium's that the game's names lead to, for the maker's apps and news.</summary>
+    public const string AppListFolder = "app/", LineupFolder = "lineup/", NewsFolder = "news/";
+
+    /// <summary>
+    /// Every folder in the data folder that the two media write files in, each made at its first write; a start
+    /// clears unfinished writes in these, and in none that the player makes in them.
+    /// </summary>
+    public static readonly string[] WrittenFolders =
+    [
+        DataFolderName, DataFolderName + "/" + AppListFolder, DataFolderName + "/" + LineupFolder,
+        DataFolderName + "/" + NewsFolder, RecordFolderName,
+    ];
+
     public const int FILENAME_MAX = 8;
     public const int FILEEXT_MAX = 3;
 

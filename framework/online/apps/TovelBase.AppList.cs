@@ -3,7 +3,7 @@ namespace tovel.plina.system;
 // The table of the maker's apps: the newer of the built-in and the last downloaded copy.
 public abstract partial class TovelBase
 {
-    public const string APPLIST_FILE = "app/list.bin";
+    public const string APPLIST_FILE = Storage.AppListFolder + "list.bin";
     public const string APPLIST_RESOURCE = "applist.txt";
 
     public GameAppli[] appList_ = [];

@@ -8,7 +8,7 @@ public partial class LineupManager
 {
     const string ArchiveFile = "lineup.dat";
     const string ListFile = "list.bin";
-    const string StoredFolder = "lineup/";
+    const string StoredFolder = Storage.LineupFolder;
 
     /// <summary>What the server issued with a list, and recognises that list by.</summary>
     const string MarkerFile = "update.txt";

@@ -9,7 +9,7 @@ public class NewsForm() : MyFormBase(FORMID_NEWS)
 {
     public const int FORMID_NEWS = 913;
 
-    public const string PRE_DIR = "news/";
+    public const string PRE_DIR = Storage.NewsFolder;
     public const string FILE_NAME = "news.bin";
 
     // The fields of an entry. Entries are separated by "|".
