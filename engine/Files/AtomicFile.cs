@@ -82,28 +82,34 @@ public static partial class AtomicFile
     private static partial int Sync(SafeFileHandle handle);
 
     /// <summary>
-    /// Deletes every unfinished write that a kill or a power cut left, whatever its age, in a folder itself and in
-    /// and below the named folders in it, which are the game's own. Other folders in it are the player's, and what
-    /// is in them is left, whatever its name. Only the copy of the game that holds the folder may call it, as no
-    /// other copy can be writing there then. What can't be deleted stays, and nothing throws.
+    /// Deletes every unfinished write that a kill or a power cut left, whatever its age, in a folder itself and in each
+    /// named folder in it, which are the folders that the game writes its files in: a name may reach one below
+    /// another, as "files/news" does. Folders below them that are not named are the player's, and what is in them is
+    /// left, whatever its name, as is what is in a folder of any name that the game doesn't write in. Only the copy
+    /// of the game that holds the folder may call it, as no other copy can be writing there then. What can't be
+    /// deleted stays, and nothing throws.
     /// </summary>
     public static void ClearUnfinished(string folder, params string[] writtenIn)
     {
-        ClearUnfinishedIn(folder, recursive: false);
-        foreach (var name in writtenIn) ClearUnfinishedIn(Path.Combine(folder, name), recursive: true);
+        ClearUnfinishedIn(folder, "");
+        foreach (var name in writtenIn) ClearUnfinishedIn(folder, name);
     }
 
-    static void ClearUnfinishedIn(string folder, bool recursive)
+    static void ClearUnfinishedIn(string held, string name)
     {
-        // A folder of the game's that is a link leads to what may not be ours.
-        if (new DirectoryInfo(folder) is not { Exists: true, LinkTarget: null }) return;
+        // The folder that is held is the game's wherever it leads, since the hold is on what it leads to. A folder
+        // of the game's in it that is a link, or lies in one, leads to what may not be ours.
+        var folder = held;
+        foreach (var step in name.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            folder = Path.Combine(folder, step);
+            if (new DirectoryInfo(folder) is not { Exists: true, LinkTarget: null }) return;
+        }
+
         try
         {
             // Links are left alone, to files and folders alike: what they lead to may not be ours.
-            var options = new EnumerationOptions
-            {
-                RecurseSubdirectories = recursive, AttributesToSkip = FileAttributes.ReparsePoint,
-            };
+            var options = new EnumerationOptions { AttributesToSkip = FileAttributes.ReparsePoint };
             foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporaryEnding, options))
                 if (IsOurs(file)) TryDelete(file);
         }

@@ -22,6 +22,7 @@ public sealed class UnfinishedWriteTests : IDisposable
             Unfinished(saves, "0002.sav", age: TimeSpan.FromHours(5)),
             Unfinished(folder, "preferences.json", age: TimeSpan.FromSeconds(5)),
             Unfinished(Path.Combine(folder, "screenshots"), "a.png", age: TimeSpan.FromDays(-1)),
+            Unfinished(Path.Combine(folder, "files", "news"), "list.bin", age: TimeSpan.FromDays(1)),
         ];
         string[] notOurs = [.. NotOurs(saves), .. PlayersOwn()];
 
@@ -29,7 +30,7 @@ public sealed class UnfinishedWriteTests : IDisposable
         DataFolder.Path = folder;
         Assert.All(unfinished, file => Assert.True(File.Exists(file), file));
 
-        AtomicFile.ClearUnfinished(folder, "saves", "screenshots");
+        AtomicFile.ClearUnfinished(folder, WrittenIn);
 
         Assert.All(unfinished, file => Assert.False(File.Exists(file), file));
         Assert.All(notOurs, file => Assert.True(Path.Exists(file), file));
@@ -63,15 +64,50 @@ public sealed class UnfinishedWriteTests : IDisposable
     }
 
     /// <summary>
-    /// Files of the game's shape in folders that the player made in the data folder, a backup of the saves say, which
-    /// the game never writes in.
+    /// Files of the game's shape in folders that the player made, in the data folder and in the game's own folders (a
+    /// kill's leftover copied aside with the saves, a backup tool's copy), which the game never writes in.
     /// </summary>
     string[] PlayersOwn() =>
     [
         Unfinished(Path.Combine(folder, "backup"), "0001.sav", age: TimeSpan.FromDays(1)),
         Unfinished(Path.Combine(folder, "backup", "deep"), "mynotes.txt", age: TimeSpan.FromDays(1)),
         Unfinished(Path.Combine(folder, "saves.old"), "0000.sav", age: TimeSpan.FromDays(1)),
+        Unfinished(Path.Combine(folder, "saves", "backup"), "0001.sav", age: TimeSpan.FromDays(1)),
+        Unfinished(Path.Combine(folder, "saves", "backup", "deep"), "0002.sav", age: TimeSpan.FromDays(1)),
+        Unfinished(Path.Combine(folder, "screenshots", "best"), "a.png", age: TimeSpan.FromDays(1)),
+        Unfinished(Path.Combine(folder, "files", "news", "old"), "list.bin", age: TimeSpan.FromDays(1)),
     ];
+
+    [LinuxFact]
+    public void A_folder_of_the_games_that_is_a_link_or_lies_in_one_is_left_as_it_is()
+    {
+        // Another copy of the game may be writing in what they lead to, as its hold is on another folder.
+        var saves = Path.Combine(folder, "saves");
+        var files = Path.Combine(folder, "files");
+        string[] elsewhereOurShape =
+        [
+            Unfinished(Path.Combine(elsewhere, "saves"), "0001.sav", age: TimeSpan.FromDays(1)),
+            Unfinished(Path.Combine(elsewhere, "files", "news"), "list.bin", age: TimeSpan.FromDays(1)),
+            Unfinished(Path.Combine(elsewhere, "shots"), "a.png", age: TimeSpan.FromDays(1)),
+        ];
+        Directory.CreateSymbolicLink(saves, Path.Combine(elsewhere, "saves"));
+        Directory.CreateSymbolicLink(files, Path.Combine(elsewhere, "files"));
+        Directory.CreateDirectory(Path.Combine(folder, "rs"));
+        Directory.CreateSymbolicLink(Path.Combine(folder, "rs", "news"), Path.Combine(elsewhere, "shots"));
+
+        // The folder that is held is the game's, also by the name of a link to it.
+        var linked = Path.Combine(elsewhere, "linked");
+        Directory.CreateSymbolicLink(linked, folder);
+        var heldOurShape = Unfinished(folder, "preferences.json", age: TimeSpan.FromDays(1));
+
+        AtomicFile.ClearUnfinished(linked, "saves", "files", "files/news", "rs", "rs/news");
+
+        Assert.All(elsewhereOurShape, file => Assert.True(File.Exists(file), file));
+        Assert.False(File.Exists(heldOurShape));
+    }
+
+    /// <summary>Folders that the game writes in, as a start names them, one below another among them.</summary>
+    static readonly string[] WrittenIn = ["saves", "screenshots", "files", "files/news"];
 
     static string OurShape(string folder, string name) => Path.Combine(folder, $"{name}.{Guid.NewGuid():N}.~writing");
 
