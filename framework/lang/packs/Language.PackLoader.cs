@@ -6,6 +6,8 @@ namespace tovel.plina.util;
 // Laying a pack over the template, and reading the game's texts through it.
 public static partial class Language
 {
+    const string NotAPack = "The file is not a language pack.";
+
     /// <summary>Makes a pack the active translation, or none for null. A failure leaves everything as it was.</summary>
     /// <param name="partialData">The second file of a pack in two files; the main file wins over it.</param>
     public static void LoadLanguagePack(byte[] data, byte[] partialData)
@@ -37,8 +39,11 @@ public static partial class Language
     {
         LanguagePackInfo header = DefaultHeader(langPackFile_ == TOVEL_JAPANESE);
         var byFile = ReadTemplate(RequireResource(EnglishTemplate), out LangPackRecord[] records);
-        if (partialData != null) ReadPackFile(partialData, records, header);
-        ReadPackFile(data, records, header);
+        bool translates = partialData != null && ReadPackFile(partialData, records, header);
+        translates |= ReadPackFile(data, records, header);
+
+        // A web page, or whatever else was typed in by mistake, may well have a line that starts with "@" and a comma.
+        if (!translates) throw new InvalidDataException(NotAPack);
         PackFormulas.Resolve(records);
 
         SetIdentity(header);
@@ -69,13 +74,14 @@ public static partial class Language
     static string[] FoldersOf(string code) =>
         [.. new[] { code, WithScriptRegion(code), WithoutRegion(code) }.Distinct()];
 
-    static void ReadPackFile(byte[] data, LangPackRecord[] records, LanguagePackInfo header)
+    /// <returns>Whether a line translates a text that the game has.</returns>
+    static bool ReadPackFile(byte[] data, LangPackRecord[] records, LanguagePackInfo header)
     {
         PackCsv.Line[] lines = [.. PackCsv.Read(PackCsv.Decode(data))];
-        if (!lines.Any(line => line.IsHeader || line.RecordNumber != null))
-            throw new InvalidDataException("The file is not a language pack.");
+        if (!lines.Any(line => line.IsHeader || line.RecordNumber != null)) throw new InvalidDataException(NotAPack);
 
         LangPackRecord current = null;
+        bool translates = false;
         foreach (PackCsv.Line line in lines)
         {
             if (line.IsHeader) SetHeaderValue(header, line.Key, line.Value);
@@ -85,6 +91,7 @@ public static partial class Language
                     throw new InvalidDataException($"The language pack's text {line.Key} is not in this game.");
                 current = records[number];
                 current?.To.Clear();
+                translates |= current != null;
             }
             else if (!line.IsContinuation)
             {
@@ -92,6 +99,7 @@ public static partial class Language
             }
             current?.To.Add(PositionedLike(current.From[0], PackCsv.Unescape(line.Value)));
         }
+        return translates;
     }
 
     /// <summary>Translators never see position tags, so a piece gets those of its source.</summary>

@@ -134,7 +134,7 @@ public class LookupTests : LanguageTest
     public void Hindi_is_recoded_only_for_a_font_that_needs_it(string code, bool hasFont, string drawn)
     {
         Start();
-        Language.LoadLanguagePack($"@language,{code}".GetBytes(), null);
+        Language.LoadLanguagePack($"@language,{code}\n#1,सूप".GetBytes(), null);
         Language.HasChanakyaFont = hasFont;
 
         Assert.Equal([drawn, drawn], [Language.UnicodeToChanakya("कि"), Language.UnicodeToChanakya("कि")]);

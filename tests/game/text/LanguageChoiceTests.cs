@@ -64,6 +64,88 @@ public class LanguageChoiceTests
             .First(line => line.EndsWith($",\"{source}\"", StringComparison.Ordinal)).Replace(source, translation);
     });
 
+    /// <summary>What a player may fetch by mistake for a pack: a web page, noise, or a pack's header alone.</summary>
+    static Dictionary<string, ServerReply> NoPacks()
+    {
+        var noise = new byte[200_000];
+        new Random(24).NextBytes(noise);
+        return new()
+        {
+            ["/packs.html"] = ServerReply.Text(
+                "<!DOCTYPE html>\n<html><head><title>Packs, made by players</title><style>\n"
+                + "@media screen and (max-width: 600px), print {\n  body { margin: 0; }\n}\n</style></head>\n"
+                + "<body><a href=\"de.csv\">German, by K.</a></body></html>\n"),
+            ["/noise"] = new ServerReply(noise),
+            ["/header.csv"] = ServerReply.Text("@title,Vide\n@language,fr-FR\n@author,Nobody\n"),
+        };
+    }
+
+    [Theory]
+    [InlineData("en-US", "Custom pack", "Los geht's")]
+    [InlineData("ja-JP", "カスタムパック", "スタート")]
+    public Task A_page_noise_or_a_bare_header_is_refused_and_the_pack_in_use_stays(
+        string locale, string customPack, string start) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(locale: locale);
+        Language.MakeLangPackTemplate(japanese: false, AppData.APPLI_VERSION, out _, out string template);
+        string pack = "@title,Deutsch\n@language,de-DE\n@author,Käthe\n"
+            + template.Split('\n').First(line => line.EndsWith(",\"Start\"", StringComparison.Ordinal))
+                .Replace("Start", "Los geht's");
+        Dictionary<string, ServerReply> noPacks = NoPacks();
+        using var server = new LoopbackServer(
+            request => noPacks.GetValueOrDefault(request.Path, ServerReply.Text(pack)));
+
+        host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
+        Download("/de.csv");
+        AwaitRestart(host);
+        if (locale == "ja-JP")
+        {
+            ClickLanguageButton(host);
+            host.Driver.Choose("日本語");
+            AwaitRestart(host);
+        }
+        string inUse = Language.langPackFile_;
+        byte[] stored = Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE);
+        Assert.Equal(pack, JString.New(stored));
+
+        foreach (string path in noPacks.Keys)
+        {
+            var refused = false;
+            host.Driver.OnDialog(() =>
+            {
+                host.Driver.Step();
+                host.Driver.Screenshot($"pack-refused-{locale}");
+                Assert.Equal("The file is not a language pack.", ((MessageDialog)host.Driver.Panel).Message);
+                host.Driver.Press(KeyCode.Return);
+                refused = true;
+            });
+            Download(path);
+            host.WaitUntil(() => refused && host.Top == host.Title);
+            host.Driver.Step(2);
+
+            Assert.True(host.Driver.Shows(start), path);
+            Assert.Equal((inUse, server.Address + "/de.csv"),
+                (Language.langPackFile_, Language.GetCustomLanguagePackLocation()));
+            Assert.Equal(stored, Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE));
+        }
+        ClickLanguageButton(host);
+        Assert.Equal("Deutsch@Käthe", host.Driver.AwaitPanel<LanguagePanel>().Languages[^1]);
+        host.Driver.Screenshot($"pack-kept-{locale}");
+        host.Driver.Press(KeyCode.Escape);
+
+        void Download(string path)
+        {
+            ClickLanguageButton(host);
+            host.Driver.Choose(customPack);
+            host.Driver.Step(2);
+            host.Driver.Press(KeyCode.A, control: true);
+            host.Driver.Press(KeyCode.Backspace);
+            host.Driver.Type(server.Address + path);
+            Clock.Source = new SystemTime();
+            host.Driver.Press(KeyCode.Return);
+        }
+    });
+
     [Fact]
     public Task The_english_template_loaded_as_it_is_changes_no_text() => Isolated.Run(() =>
     {

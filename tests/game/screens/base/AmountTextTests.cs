@@ -22,8 +22,8 @@ public class AmountTextTests
         {
             bool pack = locale == PackLanguage;
             using var host = new StateHost(new() { Locale = pack ? "en-US" : locale });
-            byte[] header = Encoding.UTF8.GetBytes($"@title,Deutsch\n@language,{locale}");
-            if (pack) Assert.True(Language.SetLanguagePack("https://packs.invalid/de", header, false));
+            byte[] tinyPack = Encoding.UTF8.GetBytes($"@title,Deutsch\n@language,{locale}\n#0,Oh");
+            if (pack) Assert.True(Language.SetLanguagePack("https://packs.invalid/de", tinyPack, false));
             host.Game.CreateSystemSave();
             host.Game.sysSave_.ints[AppData.SYSSAVEI_CURRENCY] = currency;
 
