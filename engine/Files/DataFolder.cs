@@ -83,14 +83,26 @@ public static class DataFolder
     /// </summary>
     /// <exception cref="FolderHeldElsewhereException">Another copy of the game holds the folder that stands there now.
     /// </exception>
-    /// <exception cref="IOException">The folder that stands there now can't be held.</exception>
+    /// <exception cref="IOException">The folder can't be looked at, or the folder that stands there now can't be
+    /// held.</exception>
     public static void RequireHeld(string file)
     {
         if (OperatingSystem.IsWindows()) return;
         if (heldIdentity is null || path is not { } folder || !IsIn(folder, file)) return;
         lock (Gate)
         {
-            if (heldIdentity is not { } identity || FolderLock.IdentityOf(folder) == identity) return;
+            if (heldIdentity is not { } identity || heldFolder is not { } handle) return;
+            var standing = FolderLock.IdentityOf(folder);
+            if (standing == identity) return;
+
+            // The folder held may show other numbers now than when it was locked, and the descriptor that holds it
+            // tells. Locked again through another descriptor, it would be refused as if another copy held it.
+            if (standing is { } seen && FolderLock.IdentityOf(handle) == seen)
+            {
+                heldIdentity = seen;
+                return;
+            }
+
             try
             {
                 Directory.CreateDirectory(folder, OwnerOnly);
