@@ -24,8 +24,7 @@ public static partial class FreeName
     /// <exception cref="IOException">It can't be moved there, with the reason.</exception>
     public static bool MoveTo(string from, string to)
     {
-        DataFolder.RequireHeld(from);
-        DataFolder.RequireHeld(to);
+        DataFolder.RequireHeld(from, to);
         if (OperatingSystem.IsLinux() && RenameWithoutReplacing(from, to) is { } moved) return moved;
         return MoveByClaim(from, to);
     }
