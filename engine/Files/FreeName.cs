@@ -99,7 +99,8 @@ public static partial class FreeName
         }
     }
 
-    static bool IsGone(string path) => !Path.Exists(path) && !IsLink(path);
+    // The runtime sees a link as standing there, also one that leads nowhere or round to itself.
+    static bool IsGone(string path) => !Path.Exists(path);
 
     static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
