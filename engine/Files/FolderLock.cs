@@ -98,11 +98,15 @@ static partial class FolderLock
             : throw new IOException($"{what} can't be looked at: {Marshal.GetPInvokeErrorMessage(error)}.", error);
     }
 
-    // Every 64-bit Linux lays out the status with the device and the node first, eight bytes each; elsewhere the
-    // layout differs by version, and a wrong reading would have the game take its own folder for another.
-    static bool CanTell => OperatingSystem.IsLinux() && Environment.Is64BitProcess;
+    // The C library's status of a file begins with its device and its node, eight bytes each, on the 64-bit Linux
+    // ports that .NET runs on (x64, arm64, loongarch64, riscv64, s390x and ppc64le), with glibc and with musl. On
+    // other ports (mips64 pads between the two) and on other systems the layout differs, by version too, and a wrong
+    // reading would have the game take its own folder for another.
+    static bool CanTell => OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture
+        is Architecture.X64 or Architecture.Arm64 or Architecture.LoongArch64 or Architecture.RiscV64
+        or Architecture.S390x or Architecture.Ppc64le;
 
-    /// <summary>More than any system's status takes; Linux takes 144 bytes.</summary>
+    /// <summary>More than the status takes on any system; on those ports it takes 144 bytes at most.</summary>
     const int StatusBytes = 512;
 
     static unsafe Identity Read(byte* status) => new(*(ulong*)status, *(ulong*)(status + 8));
