@@ -77,20 +77,33 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Called before anything in the data folder is written, moved or deleted: the folder that stands at its path must
-    /// still be the one that this copy holds. One that was moved away, replaced by another (a backup put back, say) or
-    /// removed is held in its place, and made first where it is missing, as at the start.
+    /// Called once before anything in the data folder is written, moved or deleted: the folder that stands at its path
+    /// must still be the one that this copy holds. One that was moved away, replaced by another (a backup put back,
+    /// say) or removed is held in its place, and made first where it is missing, as at the start.
     /// </summary>
+    /// <param name="files">What is to be written, moved or deleted, and where a move leads.</param>
     /// <exception cref="FolderHeldElsewhereException">Another copy of the game holds the folder that stands there now.
     /// </exception>
-    /// <exception cref="IOException">The folder that stands there now can't be held.</exception>
-    public static void RequireHeld(string file)
+    /// <exception cref="IOException">The folder can't be looked at, or the folder that stands there now can't be
+    /// held.</exception>
+    public static void RequireHeld(params ReadOnlySpan<string> files)
     {
         if (OperatingSystem.IsWindows()) return;
-        if (heldIdentity is null || path is not { } folder || !IsIn(folder, file)) return;
+        if (heldIdentity is null || path is not { } folder || !AnyIn(folder, files)) return;
         lock (Gate)
         {
-            if (heldIdentity is not { } identity || FolderLock.IdentityOf(folder) == identity) return;
+            if (heldIdentity is not { } identity || heldFolder is not { } handle) return;
+            var standing = FolderLock.IdentityOf(folder);
+            if (standing == identity) return;
+
+            // The folder held may show other numbers now than when it was locked, and the descriptor that holds it
+            // tells. Locked again through another descriptor, it would be refused as if another copy held it.
+            if (standing is { } seen && FolderLock.IdentityOf(handle) == seen)
+            {
+                heldIdentity = seen;
+                return;
+            }
+
             try
             {
                 Directory.CreateDirectory(folder, OwnerOnly);
@@ -108,6 +121,13 @@ public static class DataFolder
     }
 
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    static bool AnyIn(string folder, ReadOnlySpan<string> files)
+    {
+        foreach (var file in files)
+            if (IsIn(folder, file)) return true;
+        return false;
+    }
 
     static bool IsIn(string folder, string file)
     {

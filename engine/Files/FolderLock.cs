@@ -31,7 +31,16 @@ static partial class FolderLock
             if (handle.IsInvalid) return null;
             if (Lock(handle, LOCK_EX | LOCK_NB) == 0)
             {
-                identity = IdentityOf(handle);
+                try
+                {
+                    identity = IdentityOf(handle, folder);
+                }
+                catch
+                {
+                    handle.Dispose();
+                    throw;
+                }
+
                 return handle;
             }
 
@@ -53,31 +62,51 @@ static partial class FolderLock
     /// <summary>
     /// The folder that stands at a path now, following links; null where nothing does, or where it can't be told.
     /// </summary>
-    public static unsafe Identity? IdentityOf(string path) => Tell(status => Stat(path, status));
+    /// <exception cref="IOException">The path can't be looked at, with the system's reason.</exception>
+    public static unsafe Identity? IdentityOf(string path) => Tell(status => Stat(path, status), path);
 
-    static unsafe Identity? IdentityOf(Descriptor handle) => Tell(status => StatOpen(handle, status));
+    /// <summary>The folder that <see cref="Take"/> locked, told by the descriptor that holds it.</summary>
+    /// <exception cref="IOException">The folder can't be looked at, with the system's reason.</exception>
+    public static Identity? IdentityOf(SafeHandle held) =>
+        held is Descriptor descriptor ? IdentityOf(descriptor, "The folder held") : null;
+
+    static unsafe Identity? IdentityOf(Descriptor handle, string what) =>
+        Tell(status => StatOpen(handle, status), what);
 
     unsafe delegate int StatusCall(byte* status);
 
-    static unsafe Identity? Tell(StatusCall call)
+    // The errors by which Linux tells that nothing stands at a path, or that a folder on the way is a file.
+    const int NoEntry = 2, NotAFolder = 20;
+
+    static unsafe Identity? Tell(StatusCall call, string what)
     {
         if (!CanTell) return null;
         var status = stackalloc byte[StatusBytes];
         try
         {
-            return call(status) == 0 ? Read(status) : null;
+            if (call(status) == 0) return Read(status);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
+
+        // A failing disk or a network folder that answers with an error at one look tells nothing of what stands.
+        var error = Marshal.GetLastPInvokeError();
+        return error is NoEntry or NotAFolder
+            ? null
+            : throw new IOException($"{what} can't be looked at: {Marshal.GetPInvokeErrorMessage(error)}.", error);
     }
 
-    // Every 64-bit Linux lays out the status with the device and the node first, eight bytes each; elsewhere the
-    // layout differs by version, and a wrong reading would have the game take its own folder for another.
-    static bool CanTell => OperatingSystem.IsLinux() && Environment.Is64BitProcess;
+    // The C library's status of a file begins with its device and its node, eight bytes each, on the 64-bit Linux
+    // ports that .NET runs on (x64, arm64, loongarch64, riscv64, s390x and ppc64le), with glibc and with musl. On
+    // other ports (mips64 pads between the two) and on other systems the layout differs, by version too, and a wrong
+    // reading would have the game take its own folder for another.
+    static bool CanTell => OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture
+        is Architecture.X64 or Architecture.Arm64 or Architecture.LoongArch64 or Architecture.RiscV64
+        or Architecture.S390x or Architecture.Ppc64le;
 
-    /// <summary>More than any system's status takes; Linux takes 144 bytes.</summary>
+    /// <summary>More than the status takes on any system; on those ports it takes 144 bytes at most.</summary>
     const int StatusBytes = 512;
 
     static unsafe Identity Read(byte* status) => new(*(ulong*)status, *(ulong*)(status + 8));
@@ -95,10 +124,10 @@ static partial class FolderLock
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(Descriptor descriptor, int operation);
 
-    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static unsafe partial int Stat(string path, byte* status);
 
-    [LibraryImport("libc", EntryPoint = "fstat")]
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static unsafe partial int StatOpen(Descriptor descriptor, byte* status);
 
     [LibraryImport("libc", EntryPoint = "close")]

@@ -24,8 +24,7 @@ public static partial class FreeName
     /// <exception cref="IOException">It can't be moved there, with the reason.</exception>
     public static bool MoveTo(string from, string to)
     {
-        DataFolder.RequireHeld(from);
-        DataFolder.RequireHeld(to);
+        DataFolder.RequireHeld(from, to);
         if (OperatingSystem.IsLinux() && RenameWithoutReplacing(from, to) is { } moved) return moved;
         return MoveByClaim(from, to);
     }
@@ -100,7 +99,8 @@ public static partial class FreeName
         }
     }
 
-    static bool IsGone(string path) => !Path.Exists(path) && !IsLink(path);
+    // The runtime sees a link as standing there, also one that leads nowhere or round to itself.
+    static bool IsGone(string path) => !Path.Exists(path);
 
     static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 

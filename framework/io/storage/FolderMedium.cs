@@ -37,9 +37,14 @@ sealed class FolderMedium(string folder) : IMedium
     {
         // A replay must start from the same files every time.
         if (ActionReplay.Mode != ActionReplay.Modes.None) return;
+        if (!IsFolder(path))
+        {
+            AtomicFile.Write(path, data ?? []);
+            return;
+        }
+
         DataFolder.RequireHeld(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path));
-        if (!IsFolder(path)) AtomicFile.Write(path, data ?? []);
+        Directory.CreateDirectory(path);
     });
 
     /// <summary>Moves a file without reading it, so also one that this account may not read.</summary>

@@ -107,7 +107,7 @@ public class HeldFolderTests
         }, timeoutSeconds: 300);
     }
 
-    static Driver<Main> StartHolding(string folder, string locale)
+    internal static Driver<Main> StartHolding(string folder, string locale)
     {
         var driver = Driver.Start<Main>(new() { DataFolder = folder, Locale = locale, HoldsDataFolder = true });
         driver.Rasterising = false;
@@ -144,7 +144,7 @@ public class HeldFolderTests
 
     /// <summary>The folder and its lock file are both locked, as a copy of the game that starts would find them.
     /// </summary>
-    static void AssertHeld(string folder)
+    internal static void AssertHeld(string folder)
     {
         foreach (var locked in new[] { folder, Path.Combine(folder, "playing.lock") })
         {
