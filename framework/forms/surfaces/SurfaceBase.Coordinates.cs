@@ -71,6 +71,17 @@ public abstract partial class SurfaceBase
 
     (int X, int Y) ToLocal(MotionEventRecord record) => ToLocal(record.x, record.y);
 
-    (int X, int Y) ToLocal(float x, float y) =>
-        ((int)((x - x_) / (double)PixelsPerUnit), (int)((y - y_) / (double)PixelsPerUnit));
+    (int X, int Y) ToLocal(float x, float y) => (ToUnits(x - x_, width_), ToUnits(y - y_, height_));
+
+    /// <summary>
+    /// The unit that a pixel, counted from the surface's edge, lies in. A surface whose side is no whole number of
+    /// units ends in part of one, where pictures that reach past the whole units show; its pixels count as the last
+    /// whole unit's, so that they reach what the screens lay out at that edge.
+    /// </summary>
+    int ToUnits(float pixels, int side)
+    {
+        int units = (int)(pixels / (double)PixelsPerUnit);
+        int whole = (int)(side * 100 / scaleRatio_ + 0.01);
+        return units >= whole && whole >= 1 && pixels < side ? whole - 1 : units;
+    }
 }
