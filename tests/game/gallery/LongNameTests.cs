@@ -58,7 +58,13 @@ public class LongNameTests
             var failures = new List<string>();
             for (int piece = 0; piece < Pieces.Length; piece++)
             {
-                if (entry.WidestTaken(Pieces[piece]) is not { } name) continue;
+                // An entry that took none of a piece would leave nothing here to check.
+                if (entry.WidestTaken(Pieces[piece]) is not { } name)
+                {
+                    failures.Add($"\"{Pieces[piece]}\": the entry took none of it");
+                    continue;
+                }
+
                 foreach (Place place in Places)
                 {
                     stage.Set(new Scene(place.Scene, s => place.Show(s, name)));
