@@ -550,6 +550,15 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         }
         Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
         Slots.Choose(driver, slot);
+        if (Slots.IsListed(slot with { Auto = true }))
+        {
+            // The game's autosave is still there, and a new game would write over it.
+            var question = Assert.IsType<SubForm>(Top);
+            Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
+            var controls = new Controls(driver);
+            controls.GoToColumn(() => question.select_, SubForm.Yes);
+            controls.Select();
+        }
         Assert.Equal(SubForm.TYPE_NEWGAME, Assert.IsType<SubForm>(Top).type_);
         driver.Press(KeyCode.Backspace);
         driver.StepUntil(() => Top == Game.frmTitle_, 20);
