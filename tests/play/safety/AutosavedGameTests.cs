@@ -84,6 +84,88 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         Assert.Equal(free, Slots.Stored(path, Free.Record));
     }
 
+    public enum Handmade
+    {
+        /// <summary>A copy of the first game's save with its old time, put in the free slot.</summary>
+        SavePutBack,
+
+        /// <summary>The autosave's file, moved away before the start and back while its slot is shown.</summary>
+        AutosavePutBack,
+        AutosaveMovedAway,
+
+        /// <summary>Copies, backups and a folder of them beside the saves, which are none of the slots.</summary>
+        CopiesBeside,
+    }
+
+    /// <summary>Copies and backups that a player or a tool leaves beside the saves.</summary>
+    static readonly string[] Strays = ["0004.sav.bak", "0004 (copy).sav", "0002.sav~", "old/0004.sav", "old/0002.sav"];
+
+    [LinuxTheory]
+    [InlineData(Handmade.SavePutBack, "en-US")]
+    [InlineData(Handmade.SavePutBack, "ja-JP")]
+    [InlineData(Handmade.AutosavePutBack, "ja-JP")]
+    [InlineData(Handmade.AutosaveMovedAway, "en-US")]
+    [InlineData(Handmade.CopiesBeside, "en-US")]
+    [InlineData(Handmade.CopiesBeside, "ja-JP")]
+    public async Task The_saves_are_listed_as_their_files_are_each_time_their_window_opens(Handmade how, string locale)
+    {
+        using SavedFolder folder = autosaved.Folder.Copy();
+        string path = folder.Path, saves = Path.GetDirectoryName(Slots.FileOf(path, 0));
+        string autosave = Slots.FileOf(path, Autosave.Record), aside = Path.Combine(path, "autosave.sav");
+        byte[] copied = File.ReadAllBytes(autosave);
+        if (how == Handmade.AutosavePutBack) File.Move(autosave, aside);
+        await Isolated.Run(() =>
+        {
+            bool japanese = locale == "ja-JP";
+            using var driver = Slots.StartToTitle(path, locale);
+            TitleForm title = ShowSlotsOf(driver, AutosavedGame);
+            Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
+            long first = JLong.ParseLong(Game.sysSave_.strs[new SaveSlot(0, Auto: false).MoneyEntry]);
+            switch (how)
+            {
+                case Handmade.SavePutBack:
+                    string free = Slots.FileOf(path, Free.Record);
+                    Shell("cp", "-p", Slots.FileOf(path, new SaveSlot(0, Auto: false).Record), free);
+                    Shell("touch", "-d", "2020-01-01", free);
+                    break;
+                case Handmade.AutosavePutBack:
+                    File.Move(aside, autosave);
+                    break;
+                case Handmade.AutosaveMovedAway:
+                    File.Move(autosave, aside);
+                    break;
+                case Handmade.CopiesBeside:
+                    foreach (string stray in Strays)
+                    {
+                        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(saves, stray)));
+                        File.Copy(autosave, Path.Combine(saves, stray));
+                    }
+                    break;
+            }
+
+            driver.Press(KeyCode.Backspace);
+            driver.StepUntil(() => title.state_ == TitleForm.STATE_MENU, 20);
+            ShowSlotsOf(driver, AutosavedGame);
+            bool autosaved = how != Handmade.AutosaveMovedAway, saved = how == Handmade.SavePutBack;
+            Assert.Equal((autosaved, saved), (Slots.IsListed(Autosave), Slots.IsListed(Free)));
+            if (autosaved) Assert.Contains(MoneyText(AutosavedMoney), driver.Texts);
+            else Slots.AssertSays(driver, japanese ? "中断データなし" : "No autosave");
+            if (saved) Assert.Contains(MoneyText(first), driver.Texts);
+            else Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
+
+            driver.Press(KeyCode.Return);
+            driver.Step(3);
+            int opened = saved ? SubForm.TYPE_SAVE_MENU : autosaved ? SubForm.TYPE_DIALOG : SubForm.TYPE_NEWGAME;
+            Assert.Equal(opened, Assert.IsType<SubForm>(Top).type_);
+        });
+
+        foreach (string stray in how == Handmade.CopiesBeside ? Strays : [])
+            Assert.Equal(copied, File.ReadAllBytes(Path.Combine(saves, stray)));
+        if (how != Handmade.AutosaveMovedAway) Assert.Equal(copied, File.ReadAllBytes(autosave));
+    }
+
+    static void Shell(string program, params string[] args) => Assert.Null(FlakyDisk.Run(program, args));
+
     [LinuxTheory]
     [InlineData("en-US")]
     [InlineData("ja-JP")]
