@@ -59,10 +59,10 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         {
             bool japanese = locale == "ja-JP";
             using var driver = Slots.StartToTitle(path, locale);
-            TitleForm title = ShowSlotsOf(driver, AutosavedGame);
+            TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
             Assert.Equal(Free, new SaveSlot(title.selectSave_, title.selectSaveType_ == 0));
             Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
-            Assert.Contains(MoneyText(AutosavedMoney), driver.Texts);
+            Assert.Contains(Slots.MoneyText(AutosavedMoney), driver.Texts);
 
             Choose(driver, choice, japanese);
             Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
@@ -77,7 +77,7 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
             }
             driver.StepUntil(() => Top == title, 20);
             Assert.Equal(TitleForm.STATE_SAVESLOT, title.state_);
-            Assert.Contains(MoneyText(AutosavedMoney), driver.Texts);
+            Assert.Contains(Slots.MoneyText(AutosavedMoney), driver.Texts);
         });
 
         Assert.Equal(kept, File.ReadAllBytes(file));
@@ -118,15 +118,15 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         {
             bool japanese = locale == "ja-JP";
             using var driver = Slots.StartToTitle(path, locale);
-            TitleForm title = ShowSlotsOf(driver, AutosavedGame);
+            TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
             Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
             long first = JLong.ParseLong(Game.sysSave_.strs[new SaveSlot(0, Auto: false).MoneyEntry]);
             switch (how)
             {
                 case Handmade.SavePutBack:
                     string free = Slots.FileOf(path, Free.Record);
-                    Shell("cp", "-p", Slots.FileOf(path, new SaveSlot(0, Auto: false).Record), free);
-                    Shell("touch", "-d", "2020-01-01", free);
+                    File.Copy(Slots.FileOf(path, new SaveSlot(0, Auto: false).Record), free, overwrite: true);
+                    File.SetLastWriteTimeUtc(free, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
                     break;
                 case Handmade.AutosavePutBack:
                     File.Move(aside, autosave);
@@ -145,12 +145,12 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
 
             driver.Press(KeyCode.Backspace);
             driver.StepUntil(() => title.state_ == TitleForm.STATE_MENU, 20);
-            ShowSlotsOf(driver, AutosavedGame);
+            Slots.ShowSlotsOf(driver, AutosavedGame);
             bool autosaved = how != Handmade.AutosaveMovedAway, saved = how == Handmade.SavePutBack;
             Assert.Equal((autosaved, saved), (Slots.IsListed(Autosave), Slots.IsListed(Free)));
-            if (autosaved) Assert.Contains(MoneyText(AutosavedMoney), driver.Texts);
+            if (autosaved) Assert.Contains(Slots.MoneyText(AutosavedMoney), driver.Texts);
             else Slots.AssertSays(driver, japanese ? "中断データなし" : "No autosave");
-            if (saved) Assert.Contains(MoneyText(first), driver.Texts);
+            if (saved) Assert.Contains(Slots.MoneyText(first), driver.Texts);
             else Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
 
             driver.Press(KeyCode.Return);
@@ -163,8 +163,6 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
             Assert.Equal(copied, File.ReadAllBytes(Path.Combine(saves, stray)));
         if (how != Handmade.AutosaveMovedAway) Assert.Equal(copied, File.ReadAllBytes(autosave));
     }
-
-    static void Shell(string program, params string[] args) => Assert.Null(FlakyDisk.Run(program, args));
 
     [LinuxTheory]
     [InlineData("en-US")]
@@ -181,7 +179,7 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         {
             bool japanese = locale == "ja-JP";
             using var driver = Slots.StartToTitle(path, locale);
-            TitleForm title = ShowSlotsOf(driver, AutosavedGame);
+            TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
             driver.Press(KeyCode.Return);
             driver.Step(3);
             var newGame = Assert.IsType<SubForm>(Top);
@@ -196,7 +194,7 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
             Slots.AssertSays(driver, japanese ? "中断データを上書きして" : "replace your autosaved game");
             controls.Select();
             driver.StepUntil(() => Top == title, 20);
-            Assert.Contains(MoneyText(AutosavedMoney), driver.Texts);
+            Assert.Contains(Slots.MoneyText(AutosavedMoney), driver.Texts);
         });
 
         Assert.Equal(kept, File.ReadAllBytes(autosave));
@@ -218,7 +216,7 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
             bool japanese = locale == "ja-JP";
             string back = japanese ? "戻る" : "Back";
             using var driver = Slots.StartToTitle(path, locale);
-            TitleForm title = ShowSlotsOf(driver, AutosavedGame);
+            TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
             Click(driver, GameView.ID_DLGPAGE, GameView.KEYID_RIGHT);
             Assert.Equal(0, title.selectSave_);
             Click(driver, GameView.ID_DLGPAGE, GameView.KEYID_LEFT);
@@ -260,8 +258,8 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         await Isolated.Run(() =>
         {
             using var driver = Slots.StartToTitle(path, locale);
-            ShowSlotsOf(driver, AutosavedGame);
-            ClickText(driver, MoneyText(AutosavedMoney));
+            Slots.ShowSlotsOf(driver, AutosavedGame);
+            ClickText(driver, Slots.MoneyText(AutosavedMoney));
             driver.StepUntil(() => FormManager.GetInstance().GetDownForm() == Game.frmGame_, 100);
             Assert.Equal(AutosavedMoney, Money);
         });
@@ -336,19 +334,6 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         }
         driver.Step(3);
     }
-
-    /// <summary>Opens the title's window of one game's two saves.</summary>
-    static TitleForm ShowSlotsOf(Driver driver, int game)
-    {
-        var controls = new Controls(driver);
-        TitleForm title = Game.frmTitle_;
-        controls.PressUntil(KeyCode.Return, () => title.state_ == TitleForm.STATE_SAVESLOT);
-        controls.GoToColumn(() => title.selectSave_, game);
-        controls.Wait(3);
-        return title;
-    }
-
-    static string MoneyText(long money) => MyFormBase.YEN("円", money);
 
     /// <summary>A real game in the first slot, and the same game as the second one's only save, its autosave.</summary>
     public sealed class AutosavedFolder : IAsyncLifetime

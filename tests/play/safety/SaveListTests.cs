@@ -4,6 +4,7 @@ using System.Runtime.Versioning;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
+using static Mellowbite.Play.Safety.Slots;
 
 namespace Mellowbite.Play.Safety;
 
@@ -505,8 +506,6 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
 
     static long LaterMoney(int place) => 7_770_000 + place * 10_000;
 
-    static string MoneyText(long money) => MyFormBase.YEN("円", money);
-
     static void Make(Change change, string file, string laterFile)
     {
         switch (change)
@@ -528,16 +527,6 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
                 File.Copy(laterFile, file, overwrite: true);
                 break;
         }
-    }
-
-    /// <summary>Opens the title's window of one game's two saves.</summary>
-    static void ShowSlotsOf(Driver driver, int game)
-    {
-        var controls = new Controls(driver);
-        TitleForm title = Game.frmTitle_;
-        controls.PressUntil(KeyCode.Return, () => title.state_ == TitleForm.STATE_SAVESLOT);
-        controls.GoToColumn(() => title.selectSave_, game);
-        controls.Wait(3);
     }
 
     static void AssertListedAsEmpty(Driver driver, SaveSlot slot, bool japanese)
