@@ -28,8 +28,15 @@ public partial class TitleForm
 
     void ChooseMenuEntry()
     {
-        if (selMenu_ == MENU_START) ChangeState(STATE_SAVESLOT);
+        if (selMenu_ == MENU_START) ShowSaveSlots();
         else Push(new RankForm());
+    }
+
+    /// <summary>Lists the saves as their files are now: the player may have put one back or moved one away.</summary>
+    void ShowSaveSlots()
+    {
+        apdat_.RecheckSaves();
+        ChangeState(STATE_SAVESLOT);
     }
 
     void DrawMenu(Graphics g, int viewHeight)

@@ -9,6 +9,9 @@ public partial class TitleForm
     /// <summary>Said of a save whose record is there but holds no game that can be read.</summary>
     const string DamagedSave = "ファイルが壊れています";
 
+    /// <summary>Asked before a new game starts where the game's only save is its autosave.</summary>
+    const string ReplaceAutosaveQuestion = "中断データを上書きして<br>最初から始めますか?";
+
     /// <summary>Which of the two games is selected, 0 or 1.</summary>
     public int selectSave_;
 
@@ -16,6 +19,9 @@ public partial class TitleForm
     public int selectSaveType_;
 
     SaveSlot SelectedSlot => new(selectSave_, selectSaveType_ == AutomaticSave);
+
+    /// <summary>The selected game's autosave, which a new game's first autosave writes over.</summary>
+    SaveSlot AutosaveOfSelected => new(selectSave_, Auto: true);
 
     public void NewGame() => Push(dialog_ = new SubForm(SubForm.TYPE_NEWGAME));
 
@@ -56,7 +62,7 @@ public partial class TitleForm
         if (dialog_ is { } closed)
         {
             dialog_ = null;
-            ActOnSaveMenu(closed.result_);
+            ActOnClosedWindow(closed);
             return false;
         }
 
@@ -73,32 +79,48 @@ public partial class TitleForm
     {
         // A game put in the slot since it was listed must not be written over unasked.
         if (IsEmpty(SelectedSlot)) apdat_.RecheckSave(SelectedSlot);
-        if (IsEmpty(SelectedSlot)) NewGame();
+        if (IsEmpty(SelectedSlot)) OfferNewGame();
         else if (SelectedSlot.Auto) ContinueGame();
         else Push(dialog_ = new SubForm(SubForm.TYPE_SAVE_MENU, 136, 144) { value1_ = selectSave_ });
     }
 
-    void ActOnSaveMenu(int choice)
+    /// <summary>
+    /// Opens the new-game window, first asking whether to write over the game's autosave when that holds a game,
+    /// as it does after quitting a new game without saving it.
+    /// </summary>
+    void OfferNewGame()
     {
-        switch (choice)
+        if (IsEmpty(AutosaveOfSelected)) apdat_.RecheckSave(AutosaveOfSelected);
+        if (IsEmpty(AutosaveOfSelected)) NewGame();
+        else Push(ReplaceAutosaveQuestion, SubForm.BUTTONSTR_HAI_IIE, SubForm.No);
+    }
+
+    /// <summary>Acts on the answer of the window that this screen opened and that has now closed.</summary>
+    void ActOnClosedWindow(SubForm closed)
+    {
+        switch (closed.type_, closed.result_)
         {
-            case SubForm.SlotContinue: ContinueGame(); break;
-            case SubForm.SlotNewGame: NewGame(); break;
-            case SubForm.SlotDelete: DeleteSelectedSave(); break;
-            case SubForm.NewGameSlotTaken: OpenSelectedSave(); break;
+            case (SubForm.TYPE_SAVE_MENU, SubForm.SlotContinue): ContinueGame(); break;
+            case (SubForm.TYPE_SAVE_MENU, SubForm.SlotNewGame): NewGame(); break;
+            case (SubForm.TYPE_SAVE_MENU, SubForm.SlotDelete): DeleteSelectedSave(); break;
+            case (SubForm.TYPE_NEWGAME, SubForm.NewGameSlotTaken): OpenSelectedSave(); break;
+            case (SubForm.TYPE_DIALOG, SubForm.Yes): NewGame(); break;
         }
     }
 
     /// <summary>
-    /// Whether a new game may start in the selected game's slot: the player chose to write over the game listed
-    /// there, or the slot still holds none. Its file is looked at again, as one may have been put back since.
+    /// Whether a new game may start in the selected game's slot: the player chose to write over the games listed
+    /// there, or its saves still hold none. Their files are looked at again, as one may have been put back since.
     /// </summary>
     public bool MayStartNewGame()
     {
-        var slot = new SaveSlot(selectSave_, Auto: false);
-        if (!IsEmpty(slot)) return true;
-        apdat_.RecheckSave(slot);
-        return IsEmpty(slot);
+        foreach (SaveSlot slot in (SaveSlot[])[new(selectSave_, Auto: false), AutosaveOfSelected])
+        {
+            if (!IsEmpty(slot)) continue;
+            apdat_.RecheckSave(slot);
+            if (!IsEmpty(slot)) return false;
+        }
+        return true;
     }
 
     /// <summary>

@@ -20,6 +20,13 @@ public partial class AppData
         if (relisted) SaveSystem();
     }
 
+    /// <summary>Looks at every slot's record again, as the title does each time it lists them.</summary>
+    public void RecheckSaves()
+    {
+        using RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM);
+        CheckSaveList(store);
+    }
+
     /// <summary>Looks at one slot's record again, which may have been put there since the start.</summary>
     public void RecheckSave(SaveSlot slot)
     {

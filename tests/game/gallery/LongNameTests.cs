@@ -23,7 +23,7 @@ public class LongNameTests
         new("new-game", (s, name) => s.Title().Press(Select, Right, Select)
             .Given(() => s.Game.frmTitle_.newGameName_ = name).Wait(2), new(117, 203), new(112, 203)),
         // The highlight of the selected save, which the pointer ends.
-        new("save-list", (s, name) => s.Given(() => NameSaves(s.Game, name)).Title().Press(Select),
+        new("save-list", (s, name) => s.Given(() => NameSavedGame(s.Game, name)).Title().Press(Select),
             new(79, 173), new(79, 173)),
         // The picture above the name.
         new("high-score-points", (s, name) => s.Given(() => NameSaves(s.Game, name)).Title().Press(Down, Select),
@@ -86,6 +86,15 @@ public class LongNameTests
             SYSSAVES_AUTO1_NAME, SYSSAVES_AUTO2_NAME,
         ];
         foreach (int entry in entries) game.sysSave_.strs[entry] = name;
+    }
+
+    /// <summary>Names the game in its saves' files too, as the title lists each save by what its file holds.</summary>
+    static void NameSavedGame(AppData game, string name)
+    {
+        NameSaves(game, name);
+        game.save_.strs[SAVES_NAME] = name;
+        game.SaveGame(auto: true);
+        game.SaveGame();
     }
 
     /// <summary>A line of a talk that names the store.</summary>

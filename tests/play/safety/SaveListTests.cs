@@ -4,6 +4,7 @@ using System.Runtime.Versioning;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
+using static Mellowbite.Play.Safety.Slots;
 
 namespace Mellowbite.Play.Safety;
 
@@ -505,8 +506,6 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
 
     static long LaterMoney(int place) => 7_770_000 + place * 10_000;
 
-    static string MoneyText(long money) => MyFormBase.YEN("円", money);
-
     static void Make(Change change, string file, string laterFile)
     {
         switch (change)
@@ -530,16 +529,6 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         }
     }
 
-    /// <summary>Opens the title's window of one game's two saves.</summary>
-    static void ShowSlotsOf(Driver driver, int game)
-    {
-        var controls = new Controls(driver);
-        TitleForm title = Game.frmTitle_;
-        controls.PressUntil(KeyCode.Return, () => title.state_ == TitleForm.STATE_SAVESLOT);
-        controls.GoToColumn(() => title.selectSave_, game);
-        controls.Wait(3);
-    }
-
     static void AssertListedAsEmpty(Driver driver, SaveSlot slot, bool japanese)
     {
         Assert.False(Slots.IsListed(slot));
@@ -550,6 +539,15 @@ public class SaveListTests(SaveListTests.ListedFolder listed) : IClassFixture<Sa
         }
         Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
         Slots.Choose(driver, slot);
+        if (Slots.IsListed(slot with { Auto = true }))
+        {
+            // The game's autosave is still there, and a new game would write over it.
+            var question = Assert.IsType<SubForm>(Top);
+            Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
+            var controls = new Controls(driver);
+            controls.GoToColumn(() => question.select_, SubForm.Yes);
+            controls.Select();
+        }
         Assert.Equal(SubForm.TYPE_NEWGAME, Assert.IsType<SubForm>(Top).type_);
         driver.Press(KeyCode.Backspace);
         driver.StepUntil(() => Top == Game.frmTitle_, 20);

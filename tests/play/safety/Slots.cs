@@ -47,6 +47,20 @@ static class Slots
 
     public static bool IsListed(SaveSlot slot) => Game.sysSave_.ints[slot.DateEntry] >= 0;
 
+    /// <summary>Opens the title's window of one game's two saves, by keys.</summary>
+    public static TitleForm ShowSlotsOf(Driver driver, int game)
+    {
+        var controls = new Controls(driver);
+        TitleForm title = Game.frmTitle_;
+        controls.PressUntil(KeyCode.Return, () => title.state_ == TitleForm.STATE_SAVESLOT);
+        controls.GoToColumn(() => title.selectSave_, game);
+        controls.Wait(3);
+        return title;
+    }
+
+    /// <summary>Money as the save-slot window shows it.</summary>
+    public static string MoneyText(long money) => MyFormBase.YEN("円", money);
+
     /// <summary>Chooses a slot on the title screen, by keys.</summary>
     public static void Choose(Driver driver, SaveSlot slot)
     {
