@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Mellowbite.Desktop.Tests;
 
 /// <summary>The shipped executable, in a copy of its folder that a test may damage.</summary>
-public sealed class ExecutableTests : IDisposable
+public sealed partial class ExecutableTests : IDisposable
 {
     const int ScreenWidth = 800;
 
