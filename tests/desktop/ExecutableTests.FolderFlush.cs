@@ -55,7 +55,8 @@ public sealed partial class ExecutableTests
                     unflushed = rename.Groups[1].Value;
                     renamed.Add(Path.GetRelativePath(dataFolder, unflushed));
                 }
-                else if (unflushed is not null && Regex.Match(line, @"^fsync\(\d+<(.*)>\) = 0") is { Success: true } sync
+                else if (unflushed is not null
+                    && Regex.Match(line, @"^fsync\(\d+<(.*)>\) = 0") is { Success: true } sync
                     && sync.Groups[1].Value == Path.GetDirectoryName(unflushed))
                 {
                     unflushed = null;
@@ -97,9 +98,8 @@ public sealed partial class ExecutableTests
         Assert.Equal(1, await game.WaitForExit(Patience));
 
         // A file system that offers no folder flush at all is one where the game still plays.
-        var cause = fails
-            ? $"Games cannot be saved in {Regex.Escape(Path.TrimEndingDirectorySeparator(failing))}\\. .*disk is not full"
-            : "no display";
+        var saidOf = Regex.Escape(Path.TrimEndingDirectorySeparator(failing));
+        var cause = fails ? $"Games cannot be saved in {saidOf}\\. .*disk is not full" : "no display";
         Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
     }
