@@ -10,7 +10,7 @@ public static partial class AtomicFile
     /// renamed, moved or deleted. Until then a power cut may undo the change, bringing back the file that was replaced
     /// or deleted. Linux and macOS are asked; Windows keeps a folder's names with the change itself.
     /// </summary>
-    /// <exception cref="IOException">The disk didn't keep them, with the reason.</exception>
+    /// <exception cref="FolderNotKeptException">The disk didn't keep them, with the reason.</exception>
     public static void FlushFolderOf(string path)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) return;
@@ -44,7 +44,7 @@ public static partial class AtomicFile
     static bool OffersNoFlush(int error) => error == NoFlushHere
         || (OperatingSystem.IsMacOS() ? error is 45 or 102 : error == NoFlushOffered);
 
-    static IOException NotKept(string folder, int error) => new(
+    static FolderNotKeptException NotKept(string folder, int error) => new(
         $"What was renamed or deleted in {folder} was not kept by the disk: {Marshal.GetPInvokeErrorMessage(error)}.",
         error);
 

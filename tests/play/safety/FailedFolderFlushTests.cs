@@ -1,3 +1,4 @@
+using System.IO;
 using System.Runtime.Versioning;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
@@ -50,6 +51,10 @@ public class FailedFolderFlushTests
             Slots.Delete(driver, SaveSlot.All[1]);
             Slots.AssertSays(driver, japanese ? "削除できませんでした" : "Couldn't delete it.");
             Slots.AssertSays(driver, japanese ? "空き容量と権限" : "full or read-only");
+
+            // The file is gone from the folder all the same, so the slot is not listed as a game that can't be loaded.
+            Assert.False(File.Exists(Slots.FileOf(seen, SaveSlot.All[1].Record)));
+            Assert.False(Slots.IsListed(SaveSlot.All[1]));
         });
     }
 }
