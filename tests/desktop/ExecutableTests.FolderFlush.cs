@@ -103,4 +103,37 @@ public sealed partial class ExecutableTests
         Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
     }
+
+    [LinuxTheory]
+    [InlineData("saves/0000.sav", "saves/damaged0000.sav")]
+    [InlineData("preferences.json", "preferences.json.damaged")]
+    public async Task A_damaged_file_set_aside_though_the_disk_fails_to_keep_its_folder_is_kept_and_the_game_plays(
+        string damaged, string keptAs)
+    {
+        var file = At("home/Mellowbite/" + damaged);
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(file)!).FullName;
+        byte[] bytes = damaged.EndsWith(".sav", StringComparison.Ordinal) ? RootsSystemSave : "{ oops"u8.ToArray();
+        File.WriteAllBytes(file, bytes);
+
+        // The folder's first flush is that of the file that tries it, and its second that of the move.
+        using var game = ChildProcess.Start(
+            "strace",
+            [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", "offscreen"),
+                ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
+            [
+                "-f", "-qq", "-e", "signal=none", "-o", "/dev/null", "-P", folder, "-e", "trace=fsync",
+                "-e", "inject=fsync:error=EIO:when=2", ChildProcess.Dotnet, At("Mellowbite.dll"),
+            ]);
+
+        // What was set aside stays where it was put, and the file is written anew.
+        for (var waited = 0; !File.Exists(At("home/Mellowbite/" + keptAs)) || !File.Exists(file)
+            || File.ReadAllBytes(file).SequenceEqual(bytes); waited++)
+        {
+            Assert.False(game.Process.HasExited || waited > Patience.TotalSeconds * 10, game.Output);
+            await Task.Delay(100);
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(At("home/Mellowbite/" + keptAs)));
+        Assert.DoesNotContain("Mellowbite: ", game.Output, StringComparison.Ordinal);
+    }
 }
