@@ -8,7 +8,7 @@ public static partial class AtomicFile
     /// <summary>
     /// Waits until the disk holds the names in the folder that holds <paramref name="path"/>, after a file there was
     /// renamed, moved or deleted. Until then a power cut may undo the change, bringing back the file that was replaced
-    /// or deleted. Linux and macOS are asked; Windows keeps a folder's names with the change itself.
+    /// or deleted. Linux and macOS are asked; on Windows this does nothing.
     /// </summary>
     /// <exception cref="FolderNotKeptException">The disk didn't keep them, with the reason.</exception>
     public static void FlushFolderOf(string path)
