@@ -95,7 +95,6 @@ public partial class AppData
             }
         }
         ForgetSave(slot);
-        SaveSystem();
     }
 
     void ForgetSave(SaveSlot slot)
@@ -103,5 +102,6 @@ public partial class AppData
         UnreadableSaves.Remove(slot);
         DamagedSaves.Remove(slot);
         slot.DescribeAsEmpty(sysSave_);
+        SaveSystem();
     }
 }
