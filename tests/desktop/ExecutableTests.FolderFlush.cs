@@ -46,6 +46,7 @@ public sealed partial class ExecutableTests
         foreach (var trace in Directory.GetFiles(traces))
         {
             string? unflushed = null;
+            var lastWasRename = false;
             foreach (var line in File.ReadLines(trace))
             {
                 if (Regex.Match(line, @"^rename(?:at2?)?\(.*""([^""]+)"".*\) = 0") is { Success: true } rename
@@ -54,16 +55,22 @@ public sealed partial class ExecutableTests
                     Assert.True(unflushed is null, $"{unflushed} went on unflushed to a rename of {line}");
                     unflushed = rename.Groups[1].Value;
                     renamed.Add(Path.GetRelativePath(dataFolder, unflushed));
+                    lastWasRename = true;
+                    continue;
                 }
-                else if (unflushed is not null
-                    && Regex.Match(line, @"^fsync\(\d+<(.*)>\) = 0") is { Success: true } sync
+
+                // A call that the kill cut short has no answer.
+                if (Regex.IsMatch(line, @"\) += -?\d")) lastWasRename = false;
+                if (unflushed is not null && Regex.Match(line, @"^fsync\(\d+<(.*)>\) = 0") is { Success: true } sync
                     && sync.Groups[1].Value == Path.GetDirectoryName(unflushed))
                 {
                     unflushed = null;
                 }
             }
 
-            Assert.True(unflushed is null, $"The folder of {unflushed} was never flushed after it was renamed.");
+            // Only the kill may come between a rename and its folder's flush.
+            var said = $"The folder of {unflushed} was never flushed after it was renamed.";
+            Assert.True(unflushed is null || lastWasRename, said);
         }
 
         // The tries of the data folder and of the saves' folder, what was moved aside, and what was written anew.
