@@ -43,6 +43,7 @@ static partial class Utility
     /// <summary>
     /// Takes away whatever is kept under the key, as far as <see cref="ExistPreference"/> sees it: a file, a link
     /// (not what it leads to) or an empty folder. A folder with something in it is left, and named in the exception.
+    /// What is taken away is so on the disk when this returns; where the disk doesn't keep that, it throws.
     /// </summary>
     public static void RemovePreference(string key)
     {
@@ -50,7 +51,8 @@ static partial class Utility
         DataFolder.RequireHeld(file);
         if (!Directory.Exists(file) || new DirectoryInfo(file).LinkTarget != null)
         {
-            if (Path.Exists(file)) File.Delete(file);
+            if (!Path.Exists(file)) return;
+            File.Delete(file);
         }
         else if (Directory.EnumerateFileSystemEntries(file).Any())
         {
@@ -60,6 +62,8 @@ static partial class Utility
         {
             Directory.Delete(file);
         }
+
+        AtomicFile.FlushFolderOf(file);
     }
 
     /// <summary>

@@ -37,6 +37,7 @@ public static partial class AtomicFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            FlushFolderOf(path);
         }
         catch (ArgumentOutOfRangeException e)
         {
@@ -71,7 +72,7 @@ public static partial class AtomicFile
         // The file is one that was just made, so these say that its file system has no flush to offer at all, and
         // what it was given is as safe as that file system can make it. Every other answer is a failure.
         int error = Marshal.GetLastPInvokeError();
-        if (error is NoFlushHere or NoFlushOffered) return;
+        if (OffersNoFlush(error)) return;
         throw new IOException($"{path} was not kept by the disk: {Marshal.GetPInvokeErrorMessage(error)}.", error);
     }
 

@@ -112,7 +112,7 @@ static partial class FolderLock
     static unsafe Identity Read(byte* status) => new(*(ulong*)status, *(ulong*)(status + 8));
 
     /// <summary>Each system numbers it its own way; null on one that locks no folder.</summary>
-    static int? O_CLOEXEC =>
+    internal static int? O_CLOEXEC =>
         OperatingSystem.IsLinux() ? 0x80000
         : OperatingSystem.IsMacOS() ? 0x1000000
         : OperatingSystem.IsFreeBSD() ? 0x100000

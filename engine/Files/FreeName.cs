@@ -21,7 +21,8 @@ public static partial class FreeName
     /// </summary>
     /// <returns>True when it was moved, or nothing stood there; false when something stands at the new name (a file, a
     /// folder, a pipe or a link, one that leads nowhere too), which is left as it is.</returns>
-    /// <exception cref="IOException">It can't be moved there, with the reason.</exception>
+    /// <exception cref="IOException">It can't be moved there, or the disk didn't keep the move, with the reason.
+    /// </exception>
     public static bool MoveTo(string from, string to)
     {
         DataFolder.RequireHeld(from, to);
@@ -32,15 +33,17 @@ public static partial class FreeName
     /// <summary>Null where the file system can't be asked to refuse a name that is taken.</summary>
     static bool? RenameWithoutReplacing(string from, string to)
     {
+        int result;
         try
         {
-            if (RenameAt(CurrentFolder, from, CurrentFolder, to, NoReplace) == 0) return true;
+            result = RenameAt(CurrentFolder, from, CurrentFolder, to, NoReplace);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
 
+        if (result == 0) return Kept(from, to);
         var (error, reason) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());
         return error switch
         {
@@ -90,13 +93,23 @@ public static partial class FreeName
         try
         {
             move();
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             undo?.Invoke();
             throw CannotMove(from, to, e.Message);
         }
+
+        return Kept(from, to);
+    }
+
+    /// <summary>Waits until the disk holds the move, in the folder it left and in the one it reached.</summary>
+    static bool Kept(string from, string to)
+    {
+        AtomicFile.FlushFolderOf(to);
+        if (Path.GetDirectoryName(Path.GetFullPath(from)) != Path.GetDirectoryName(Path.GetFullPath(to)))
+            AtomicFile.FlushFolderOf(from);
+        return true;
     }
 
     // The runtime sees a link as standing there, also one that leads nowhere or round to itself.

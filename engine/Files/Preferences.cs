@@ -97,7 +97,8 @@ public static class Preferences
 
     /// <summary>
     /// Moves the file to the first of "preferences.json.damaged", "preferences.json.damaged-1" and so on at which
-    /// nothing stands. One that can't be moved is not written over for the rest of the run.
+    /// nothing stands. One that can't be moved is not written over for the rest of the run; one that was moved though
+    /// the disk didn't keep that may come back after a power cut, to be put aside again.
     /// </summary>
     static void PutAside(string path)
     {
@@ -107,7 +108,7 @@ public static class Preferences
             for (long copy = 1; !FreeName.MoveTo(path, kept); copy++)
                 kept = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{copy}");
         }
-        catch (IOException e)
+        catch (IOException e) when (e is not FolderNotKeptException)
         {
             notPutAside = e;
         }

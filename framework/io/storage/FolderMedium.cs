@@ -56,6 +56,8 @@ sealed class FolderMedium(string folder) : IMedium
         DataFolder.RequireHeld(path);
         if (IsFolder(path) && Directory.Exists(path)) Directory.Delete(path, recursive: true);
         else if (File.Exists(path)) File.Delete(path);
+        else return;
+        AtomicFile.FlushFolderOf(path);
     });
 
     public string[] GetFiles() => Access("", path => !Directory.Exists(path) ? [] : Directory

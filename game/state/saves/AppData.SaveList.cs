@@ -1,3 +1,5 @@
+using Mellowbite.Engine;
+
 namespace main;
 
 // The title lists the four saves from the system save, which is written after them and may lag behind or be older
@@ -82,14 +84,28 @@ public partial class AppData
     /// <summary>
     /// Takes away the record of a save, or what stands in its place when it can't be read or is damaged, so that the
     /// slot is free and a copy left there can't be listed again. Throws when it can't be taken away; the slot then
-    /// stays as it was.
+    /// stays as it was. Where it was taken away but the disk didn't keep that, it throws too, and the slot is empty.
     /// </summary>
     public void ClearSave(SaveSlot slot)
     {
         using (RecordStore store = RecordStore.OpenRecordStore(RS_SYSTEM))
         {
-            store.DeleteRecord(slot.Record);
+            try
+            {
+                store.DeleteRecord(slot.Record);
+            }
+            catch (FolderNotKeptException)
+            {
+                // The file is gone all the same, and listed it would be a game that can't be loaded.
+                ForgetSave(slot);
+                throw;
+            }
         }
+        ForgetSave(slot);
+    }
+
+    void ForgetSave(SaveSlot slot)
+    {
         UnreadableSaves.Remove(slot);
         DamagedSaves.Remove(slot);
         slot.DescribeAsEmpty(sysSave_);

@@ -130,6 +130,11 @@ public partial class AppData
         {
             keep();
         }
+        catch (Mellowbite.Engine.FolderNotKeptException e)
+        {
+            // It is set aside, though a power cut may bring it back, to be set aside again at the next start.
+            Log.Info(e);
+        }
         catch (Exception e) when (MeansOutOfReach(e))
         {
             Log.Info(e);

@@ -57,6 +57,6 @@ public class FailedFlushTests
         });
     }
 
-    static void AssertNothingHalfWritten(string folder) => Assert.DoesNotContain(
+    internal static void AssertNothingHalfWritten(string folder) => Assert.DoesNotContain(
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories), AtomicFile.IsTemporary);
 }

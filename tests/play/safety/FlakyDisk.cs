@@ -85,7 +85,8 @@ sealed class FlakyDisk : IDisposable
 
     /// <summary>
     /// From now on every flush to the disk of a file of these names, or of a file written to take one of them in the
-    /// end, fails with an input/output error, as a disk that fails to keep what it was given does.
+    /// end, or of a folder of these names, fails with an input/output error, as a disk that fails to keep what it was
+    /// given does.
     /// </summary>
     public static void FailFlushesOf(string list, params string[] names) => File.WriteAllLines(list, names);
 

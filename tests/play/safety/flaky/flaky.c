@@ -1,7 +1,7 @@
 // Shows a folder at a mount point, as it is, except that reading a file named in one list fails as a failing disk
 // does, and so does flushing to the disk a file named in the other, or one written under a longer name to take that
-// name in the end (0001.sav for 0001.sav.1234.~writing). Each list is a file of names, one a line, read again at
-// every call, so a test can change it while mounted.
+// name in the end (0001.sav for 0001.sav.1234.~writing), or a folder named in it, with the names that it lists. Each
+// list is a file of names, one a line, read again at every call, so a test can change it while mounted.
 //
 //   flaky FOLDER READS FLUSHES MOUNTPOINT
 //
@@ -226,6 +226,18 @@ static int flush_file(const char *path, int only_data, struct fuse_file_info *fi
     return failed(only_data ? fdatasync((int)file->fh) : fsync((int)file->fh));
 }
 
+static int flush_folder(const char *path, int only_data, struct fuse_file_info *file)
+{
+    (void)file;
+    if (is_listed(flushes, path, 0)) return -EIO;
+    REAL(real, path);
+    int opened = open(real, O_RDONLY | O_DIRECTORY);
+    if (opened == -1) return -errno;
+    int result = failed(only_data ? fdatasync(opened) : fsync(opened));
+    close(opened);
+    return result;
+}
+
 static const struct fuse_operations operations = {
     .init = start,
     .getattr = get_attributes,
@@ -249,6 +261,7 @@ static const struct fuse_operations operations = {
     .statfs = disk_figures,
     .release = close_file,
     .fsync = flush_file,
+    .fsyncdir = flush_folder,
 };
 
 static pthread_t serving;
