@@ -22,19 +22,15 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
 
     static readonly SaveSlot Autosave = new(AutosavedGame, Auto: true), Free = new(AutosavedGame, Auto: false);
 
-    public enum Choice
+    /// <summary>A press or a click on the save-slot window or on the question over it.</summary>
+    public enum Input
     {
+        /// <summary>Enter, on what the pointer is on: the slot, or the answer that the question offers first.</summary>
         Enter,
         ClickRow,
 
         /// <summary>A click on the bare title, which chooses what the pointer is on.</summary>
         ClickBackground,
-    }
-
-    public enum Answer
-    {
-        /// <summary>Enter on the answer that the question offers first.</summary>
-        Enter,
         ClickNo,
         Back,
         Escape,
@@ -42,15 +38,15 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
     }
 
     [LinuxTheory]
-    [InlineData(Choice.Enter, Answer.Enter, "en-US")]
-    [InlineData(Choice.Enter, Answer.Enter, "ja-JP")]
-    [InlineData(Choice.ClickRow, Answer.ClickNo, "ja-JP")]
-    [InlineData(Choice.ClickRow, Answer.Back, "en-US")]
-    [InlineData(Choice.ClickBackground, Answer.Escape, "ja-JP")]
-    [InlineData(Choice.Enter, Answer.Escape, "en-US")]
-    [InlineData(Choice.ClickRow, Answer.ClickYes, "en-US")]
-    [InlineData(Choice.Enter, Answer.ClickYes, "ja-JP")]
-    public async Task A_new_game_over_an_autosaved_game_is_asked_for_first(Choice choice, Answer answer, string locale)
+    [InlineData(Input.Enter, Input.Enter, "en-US")]
+    [InlineData(Input.Enter, Input.Enter, "ja-JP")]
+    [InlineData(Input.ClickRow, Input.ClickNo, "ja-JP")]
+    [InlineData(Input.ClickRow, Input.Back, "en-US")]
+    [InlineData(Input.ClickBackground, Input.Escape, "ja-JP")]
+    [InlineData(Input.Enter, Input.Escape, "en-US")]
+    [InlineData(Input.ClickRow, Input.ClickYes, "en-US")]
+    [InlineData(Input.Enter, Input.ClickYes, "ja-JP")]
+    public async Task A_new_game_over_an_autosaved_game_is_asked_for_first(Input choice, Input answer, string locale)
     {
         using SavedFolder folder = autosaved.Folder.Copy();
         string path = folder.Path, file = Slots.FileOf(folder.Path, Autosave.Record);
@@ -64,13 +60,13 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
             Slots.AssertSays(driver, japanese ? "空きスロット" : "Empty slot");
             Assert.Contains(Slots.MoneyText(AutosavedMoney), driver.Texts);
 
-            Choose(driver, choice, japanese);
+            Give(driver, choice, japanese);
             Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
             Slots.AssertSays(driver, japanese ? "中断データを上書きして" : "replace your autosaved game");
             driver.Screenshot($"autosave-question-{locale}");
-            Reply(driver, answer, japanese);
+            Give(driver, answer, japanese);
 
-            if (answer == Answer.ClickYes)
+            if (answer == Input.ClickYes)
             {
                 Assert.Equal(SubForm.TYPE_NEWGAME, Assert.IsType<SubForm>(Top).type_);
                 driver.Press(KeyCode.Backspace);
@@ -228,7 +224,7 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
 
             ClickText(driver, japanese ? "空きスロット" : "Empty slot");
             Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
-            Reply(driver, Answer.ClickNo, japanese);
+            Give(driver, Input.ClickNo, japanese);
             Assert.Same(title, Top);
             SubForm newGame = OpenNewGame(driver, japanese);
 
@@ -271,7 +267,7 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         driver.Click(20, GameWindow.Height / 2f);
         driver.Step(3);
         Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
-        Reply(driver, Answer.ClickYes, japanese);
+        Give(driver, Input.ClickYes, japanese);
         var newGame = Assert.IsType<SubForm>(Top);
         Assert.Equal(SubForm.TYPE_NEWGAME, newGame.type_);
         Assert.Equal((NewGameNameRow, 0), (newGame.select_, Business.initMenuSelect_));
@@ -295,41 +291,29 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         driver.Step(3);
     }
 
-    static void Choose(Driver driver, Choice choice, bool japanese)
+    static void Give(Driver driver, Input input, bool japanese)
     {
-        switch (choice)
+        switch (input)
         {
-            case Choice.Enter:
+            case Input.Enter:
                 driver.Press(KeyCode.Return);
                 break;
-            case Choice.ClickRow:
-                driver.ClickText(japanese ? "空きスロット" : "Empty slot");
-                break;
-            case Choice.ClickBackground:
-                driver.Click(20, GameWindow.Height / 2f);
-                break;
-        }
-        driver.Step(3);
-    }
-
-    static void Reply(Driver driver, Answer answer, bool japanese)
-    {
-        switch (answer)
-        {
-            case Answer.Enter:
-                driver.Press(KeyCode.Return);
-                break;
-            case Answer.ClickNo:
-                driver.ClickText(japanese ? "いいえ" : "No");
-                break;
-            case Answer.Back:
+            case Input.Back:
                 driver.Press(KeyCode.Backspace);
                 break;
-            case Answer.Escape:
+            case Input.Escape:
                 driver.Press(KeyCode.Escape);
                 break;
-            case Answer.ClickYes:
-                driver.ClickText(japanese ? "はい" : "Yes");
+            case Input.ClickBackground:
+                driver.Click(20, GameWindow.Height / 2f);
+                break;
+            default:
+                driver.ClickText(input switch
+                {
+                    Input.ClickRow => japanese ? "空きスロット" : "Empty slot",
+                    Input.ClickNo => japanese ? "いいえ" : "No",
+                    _ => japanese ? "はい" : "Yes",
+                });
                 break;
         }
         driver.Step(3);

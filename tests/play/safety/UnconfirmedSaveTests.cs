@@ -14,9 +14,8 @@ public class UnconfirmedSaveTests
     [FuseTheory, InlineData("en-US"), InlineData("ja-JP")]
     public async Task The_game_stays_in_play_as_it_was_and_no_other_save_is_written_over(string locale)
     {
-        using var folder = await SavedFolder.Of(year: 1);
-        using var disk = await FlakyDisk.Over(folder.Path);
-        string seen = disk.MountPoint, list = disk.List;
+        using var save = await FlakySave.Of(year: 1);
+        string seen = save.Seen, list = save.Disk.List;
         await Isolated.Run(() =>
         {
             using var driver = Slots.StartToTitle(seen, locale);
