@@ -108,7 +108,11 @@ public static class Preferences
             for (long copy = 1; !FreeName.MoveTo(path, kept); copy++)
                 kept = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{copy}");
         }
-        catch (IOException e) when (e is not FolderNotKeptException)
+        catch (FolderNotKeptException)
+        {
+            // It is put aside all the same, and the preferences can be written anew in its place.
+        }
+        catch (IOException e)
         {
             notPutAside = e;
         }

@@ -140,6 +140,9 @@ public sealed partial class ExecutableTests
             await Task.Delay(100);
         }
 
+        // A start that failed writes the file anew too, as it ends, so the game is given time to end.
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        Assert.False(game.Process.HasExited, game.Output);
         Assert.Equal(bytes, File.ReadAllBytes(At("home/Mellowbite/" + keptAs)));
         Assert.DoesNotContain("Mellowbite: ", game.Output, StringComparison.Ordinal);
     }
