@@ -137,8 +137,8 @@ public static partial class Language
             Diagnostics.Swallowed(e);
             return;
         }
-        string message = e.Message.Trim();
-        ShowDialog(Dialog.DIALOG_INFO, "Error", message == "" ? "An error has occurred." : message);
+        string message = e is PackRefusedException refusal ? refusal.Translated() : "エラーが発生しました。";
+        ShowDialog(Dialog.DIALOG_INFO, "ｴﾗｰ", message);
     }
 
     [GeneratedRegex(@"^[a-zA-Z0-9_\-\(\)]+\.csv(,[a-zA-Z0-9_\-\(\)]+\.csv)?$")]

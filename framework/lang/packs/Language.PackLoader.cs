@@ -6,8 +6,6 @@ namespace tovel.plina.util;
 // Laying a pack over the template, and reading the game's texts through it.
 public static partial class Language
 {
-    const string NotAPack = "The file is not a language pack.";
-
     /// <summary>Makes a pack the active translation, or none for null. A failure leaves everything as it was.</summary>
     /// <param name="partialData">The second file of a pack in two files; the main file wins over it.</param>
     public static void LoadLanguagePack(byte[] data, byte[] partialData)
@@ -43,7 +41,7 @@ public static partial class Language
         translates |= ReadPackFile(data, records, header);
 
         // A web page, or whatever else was typed in by mistake, may well have a line that starts with "@" and a comma.
-        if (!translates) throw new InvalidDataException(NotAPack);
+        if (!translates) throw new PackRefusedException(PackRefusals.NotAPack);
         PackFormulas.Resolve(records);
 
         SetIdentity(header);
@@ -78,7 +76,8 @@ public static partial class Language
     static bool ReadPackFile(byte[] data, LangPackRecord[] records, LanguagePackInfo header)
     {
         PackCsv.Line[] lines = [.. PackCsv.Read(PackCsv.Decode(data))];
-        if (!lines.Any(line => line.IsHeader || line.RecordNumber != null)) throw new InvalidDataException(NotAPack);
+        if (!lines.Any(line => line.IsHeader || line.RecordNumber != null))
+            throw new PackRefusedException(PackRefusals.NotAPack);
 
         LangPackRecord current = null;
         bool translates = false;
@@ -88,7 +87,7 @@ public static partial class Language
             if (line.RecordNumber is { } number)
             {
                 if (number < 0 || number >= records.Length)
-                    throw new InvalidDataException($"The language pack's text {line.Key} is not in this game.");
+                    throw new PackRefusedException(PackRefusals.UnknownText, line.Key);
                 current = records[number];
                 current?.To.Clear();
                 translates |= current != null;

@@ -35,9 +35,11 @@ static class PackCsv
     /// <summary>Packs are edited by hand, so lines that are blank or have no comma are passed over.</summary>
     public static IEnumerable<Line> Read(string text)
     {
-        foreach (string line in text.Replace("\r", "").Split('\n'))
+        string[] lines = text.Replace("\r", "").Split('\n');
+        for (int i = 0; i < lines.Length; i++)
         {
-            if (line.Split(',', 2) is [var key, var value]) yield return new Line(Unquoted(key), Unquoted(value));
+            if (lines[i].Split(',', 2) is [var key, var value])
+                yield return new Line(Unquoted(key, i + 1), Unquoted(value, i + 1));
         }
     }
 
@@ -62,9 +64,10 @@ static class PackCsv
         }
     }
 
-    static string Unquoted(string field) => field switch
+    /// <param name="line">The field's line, counted from 1, for the player to find it by.</param>
+    static string Unquoted(string field, int line) => field switch
     {
-        ['"'] => throw new InvalidDataException("A field of the language pack is a lone quotation mark."),
+        ['"'] => throw new PackRefusedException(PackRefusals.LoneQuote, JString.ValueOf(line)),
         ['"', .. var inner, '"'] => inner,
         _ => field,
     };

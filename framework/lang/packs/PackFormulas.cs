@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.IO;
 using System.Text;
 using System.Text.RegularExpressions;
 using static tovel.plina.util.Language;
@@ -31,18 +30,18 @@ static partial class PackFormulas
                 record.To = RecordNamedIn(piece, records)?.To ?? record.To;
                 return;
             }
-            if (Formula().IsMatch(piece)) record.To[i] = Evaluate(piece, records);
+            if (Formula().IsMatch(piece)) record.To[i] = Evaluate(piece, record, records);
         }
     }
 
     /// <summary>Joins the items up to the first thing that is not one.</summary>
-    static string Evaluate(string formula, LangPackRecord[] records)
+    static string Evaluate(string formula, LangPackRecord record, LangPackRecord[] records)
     {
         var result = new StringBuilder();
         foreach (Match item in Item().Matches(formula.TrimStart('=')))
         {
             Group literal = item.Groups["literal"];
-            result.Append(literal.Success ? Bare(literal) : Mid(Bare(item.Groups["mid"]), records));
+            result.Append(literal.Success ? Bare(literal) : Mid(Bare(item.Groups["mid"]), record, records));
         }
         return result.ToString();
     }
@@ -50,7 +49,7 @@ static partial class PackFormulas
     static string Bare(Group body) => body.Value.Trim().Trim('(', ')', '\'', '"');
 
     /// <summary>A text, a start counted from 1 and an optional length; a minus sign counts from the end.</summary>
-    static string Mid(string arguments, LangPackRecord[] records)
+    static string Mid(string arguments, LangPackRecord record, LangPackRecord[] records)
     {
         if (arguments.Split(',', StringSplitOptions.TrimEntries) is not [var subject, var from, .. var rest])
             throw Malformed();
@@ -68,7 +67,8 @@ static partial class PackFormulas
         long Number(string digits) =>
             int.TryParse(digits, CultureInfo.InvariantCulture, out int value) ? value : throw Malformed();
 
-        InvalidDataException Malformed() => new($"The language pack's formula MID({arguments}) cannot be worked out.");
+        PackRefusedException Malformed() =>
+            new(PackRefusals.BadFormula, PackCsv.RecordKey(record.Id), arguments.Trim());
     }
 
     static LangPackRecord RecordNamedIn(string text, LangPackRecord[] records) =>

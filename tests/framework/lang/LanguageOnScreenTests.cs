@@ -28,7 +28,7 @@ public class LanguageOnScreenTests
 
         game.OnDialog(() =>
         {
-            Assert.Contains(game.Texts, text => text.Contains("not a language pack"));
+            Assert.Contains(game.Texts, text => text.Contains("Not a pack.", StringComparison.Ordinal));
             game.Press(KeyCode.Return);
         });
         Assert.False(Language.SetLanguagePack("https://packs.invalid/404", "Not found".GetBytes(), true));

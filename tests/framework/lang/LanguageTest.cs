@@ -55,7 +55,8 @@ public abstract class LanguageTest : IDisposable
     [
         ("menu.txt", "0\t麺\n1\t<po=c>カレー</po>\t麺\n2\t熱くて\t辛い\t9"),
         ("English.lproj/menu.txt", "0\tNoodles\n1\t<po=c>Curry</po>\tNoodles\n2\tHot\tand spicy\t9"),
-        ("English.lproj/text.txt", "スープ\tSoup\n<0>名様\tTable for <0>\n上\\n下\tUp\\nDown"),
+        ("English.lproj/text.txt",
+            $"スープ\tSoup\n<0>名様\tTable for <0>\n上\\n下\tUp\\nDown\n{PackRefusals.NotAPack}\tNot a pack."),
         ("English.lproj/softkey.txt", "ﾚｼﾋﾟ\tRecipe"),
     ];
 

@@ -91,17 +91,23 @@ public class PackTests : LanguageTest
         Assert.Equal(pieces, string.Join('|', Language.langPackRecords_[1].To));
     }
 
+    /// <summary>Each refusal names what it found, for the player to mend; a number without a text is none.</summary>
     [Theory]
-    [InlineData("#-1,a")]
-    [InlineData("#1,\"")]
-    [InlineData("#1,=MID(#7)")]
-    [InlineData("#7,ab\n#1,=MID(#7,2,5)")]
-    [InlineData("#7,ab\n#1,=MID(#7,x)")]
-    [InlineData("<html>Sorry, not found</html>")]
-    public void A_corrupt_pack_is_refused(string pack)
+    [InlineData("#-1,a", PackRefusals.UnknownText, "#-1")]
+    [InlineData("#1,a\n#0512,b", PackRefusals.UnknownText, "#0512")]
+    [InlineData("#1,\"", PackRefusals.LoneQuote, "1")]
+    [InlineData("@title,x\n\n#2,\"", PackRefusals.LoneQuote, "3")]
+    [InlineData("#1,=MID(#7)", PackRefusals.BadFormula, "#00001|#7")]
+    [InlineData("#7,ab\n#1,=MID(#7,2,5)", PackRefusals.BadFormula, "#00001|#7,2,5")]
+    [InlineData("#7,ab\n#2,=MID( #7 , x )", PackRefusals.BadFormula, "#00002|#7 , x")]
+    [InlineData("<html>Sorry, not found</html>", PackRefusals.NotAPack, "")]
+    [InlineData("@title,Leer\n#400,unknown\n,dropped", PackRefusals.NotAPack, "")]
+    [InlineData("#0,none\n#10,none\n#511,none", PackRefusals.NotAPack, "")]
+    public void A_corrupt_pack_is_refused(string pack, string refusal, string details)
     {
         Start();
-        Assert.Throws<InvalidDataException>(() => Language.LoadLanguagePack(pack.GetBytes(), null));
+        var refused = Assert.Throws<PackRefusedException>(() => Language.LoadLanguagePack(pack.GetBytes(), null));
+        Assert.Equal((refusal, details), (refused.Text, string.Join('|', refused.Details)));
         Assert.Null(Language.langPackRecords_);
     }
 

@@ -13,13 +13,17 @@ static partial class CodeTexts
     /// <summary>Units that only a Japanese game prints, and a caption that only a Chinese one does.</summary>
     static readonly string[] NeverInEnglish = ["万", "万円", "经验值"];
 
+    /// <summary>The framework's texts that the game's tables translate, not its own.</summary>
+    static readonly string[] ForTheGameToTranslate = ["framework/lang/packs/PackRefusals.cs"];
+
     public readonly record struct Literal(string Place, string Text);
 
     public static string GameFolder => Path.Combine(FindRoot(AppContext.BaseDirectory), "game");
 
+    /// <summary>The game's texts, and the framework's that the game translates.</summary>
     public static List<Literal> InGame()
     {
-        string game = GameFolder;
+        string game = GameFolder, root = Path.GetDirectoryName(game)!;
         return
         [
             .. from path in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
@@ -27,6 +31,9 @@ static partial class CodeTexts
                where !file.StartsWith(DeveloperFolder, StringComparison.Ordinal)
                from literal in In(file, File.ReadAllText(path))
                where !NeverInEnglish.Contains(literal.Text)
+               select literal,
+            .. from file in ForTheGameToTranslate
+               from literal in In(file, File.ReadAllText(Path.Combine(root, file)))
                select literal,
         ];
     }

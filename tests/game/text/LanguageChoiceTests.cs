@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Linq;
 using System.Threading.Tasks;
 using Mellowbite.Device;
@@ -64,36 +65,59 @@ public class LanguageChoiceTests
             .First(line => line.EndsWith($",\"{source}\"", StringComparison.Ordinal)).Replace(source, translation);
     });
 
-    /// <summary>What a player may fetch by mistake for a pack: a web page, noise, or a pack's header alone.</summary>
-    static Dictionary<string, ServerReply> NoPacks()
+    /// <summary>
+    /// What a player may fetch by mistake for a pack (a web page, noise, a pack's header alone), and packs with a
+    /// fault, each with what the player is told in English and in Japanese.
+    /// </summary>
+    static Dictionary<string, (ServerReply Reply, string English, string Japanese)> Refused(string template)
     {
         var noise = new byte[200_000];
         new Random(24).NextBytes(noise);
+        int start = Number(StartLine(template));
+        int beyond = template.Split('\n').Where(line => line.StartsWith("\"#", StringComparison.Ordinal)).Max(Number) + 1;
+        Assert.NotEqual(0, beyond % 512);
+        const string header = "@title,Kaputt\n@language,de-DE\n";
+        const string notAPack = "このファイルは言語パックではありません。ゲームのテキストをひとつも訳していません。";
         return new()
         {
-            ["/packs.html"] = ServerReply.Text(
+            ["/packs.html"] = (ServerReply.Text(
                 "<!DOCTYPE html>\n<html><head><title>Packs, made by players</title><style>\n"
                 + "@media screen and (max-width: 600px), print {\n  body { margin: 0; }\n}\n</style></head>\n"
-                + "<body><a href=\"de.csv\">German, by K.</a></body></html>\n"),
-            ["/noise"] = new ServerReply(noise),
-            ["/header.csv"] = ServerReply.Text("@title,Vide\n@language,fr-FR\n@author,Nobody\n"),
+                + "<body><a href=\"de.csv\">German, by K.</a></body></html>\n"), null, notAPack),
+            ["/noise"] = (new ServerReply(noise), null, notAPack),
+            ["/header.csv"] = (ServerReply.Text("@title,Vide\n@language,fr-FR\n@author,Nobody\n"), null, notAPack),
+            ["/untranslating.csv"] = (ServerReply.Text(header + $"#{beyond},Wo bin ich?"), null, notAPack),
+            ["/later.csv"] = (ServerReply.Text(header + $"#{start},Los\n#99999999,Neu"),
+                "The language pack's text #99999999 is not in this game. The pack may be made for another version.",
+                "言語パックのテキスト#99999999は、このゲームにありません。別のバージョン用のパックかもしれません。"),
+            ["/formula.csv"] = (ServerReply.Text(header + $"#{start},\"=MID(#{start}, 2, 99)\""),
+                $"The formula MID(#{start}, 2, 99) in the language pack's text #{start:D5} can't be worked out. "
+                + "Check its start and length.",
+                $"言語パックのテキスト#{start:D5}の式 MID(#{start}, 2, 99) は計算できません。開始位置と長さを確かめてください。"),
+            ["/quote.csv"] = (ServerReply.Text(header + $"#{start},Los\n,\""),
+                "Line 4 of the language pack has a quotation mark without its pair.",
+                "言語パックの4行目に、対になっていない引用符があります。"),
         };
     }
+
+    static int Number(string packLine) => int.Parse(packLine.Split(',')[0].Trim('"')[1..], CultureInfo.InvariantCulture);
+
+    static string StartLine(string template) =>
+        template.Split('\n').First(line => line.EndsWith(",\"Start\"", StringComparison.Ordinal));
 
     [Theory]
     [InlineData("en-US", "Custom pack", "Los geht's")]
     [InlineData("ja-JP", "カスタムパック", "スタート")]
-    public Task A_page_noise_or_a_bare_header_is_refused_and_the_pack_in_use_stays(
+    public Task A_file_that_is_no_pack_or_a_faulty_pack_is_refused_saying_why_and_the_pack_in_use_stays(
         string locale, string customPack, string start) => Isolated.Run(() =>
     {
         using var host = new TitleHost(locale: locale);
         Language.MakeLangPackTemplate(japanese: false, AppData.APPLI_VERSION, out _, out string template);
         string pack = "@title,Deutsch\n@language,de-DE\n@author,Käthe\n"
-            + template.Split('\n').First(line => line.EndsWith(",\"Start\"", StringComparison.Ordinal))
-                .Replace("Start", "Los geht's");
-        Dictionary<string, ServerReply> noPacks = NoPacks();
+            + StartLine(template).Replace("Start", "Los geht's");
+        var refused = Refused(template);
         using var server = new LoopbackServer(
-            request => noPacks.GetValueOrDefault(request.Path, ServerReply.Text(pack)));
+            request => refused.TryGetValue(request.Path, out var file) ? file.Reply : ServerReply.Text(pack));
 
         host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
         Download("/de.csv");
@@ -108,19 +132,23 @@ public class LanguageChoiceTests
         byte[] stored = Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE);
         Assert.Equal(pack, JString.New(stored));
 
-        foreach (string path in noPacks.Keys)
+        foreach ((string path, (_, string english, string japanese)) in refused)
         {
-            var refused = false;
+            (string title, string message) = locale == "ja-JP"
+                ? ("ｴﾗｰ", japanese)
+                : ("Error", english ?? "The file is not a language pack. It translates none of the game's texts.");
+            var told = false;
             host.Driver.OnDialog(() =>
             {
                 host.Driver.Step();
-                host.Driver.Screenshot($"pack-refused-{locale}");
-                Assert.Equal("The file is not a language pack.", ((MessageDialog)host.Driver.Panel).Message);
+                host.Driver.Screenshot($"pack-refused{path.Replace('/', '-').Replace('.', '-')}-{locale}");
+                var dialog = (MessageDialog)host.Driver.Panel;
+                Assert.Equal((title, message), (dialog.Title, dialog.Message));
                 host.Driver.Press(KeyCode.Return);
-                refused = true;
+                told = true;
             });
             Download(path);
-            host.WaitUntil(() => refused && host.Top == host.Title);
+            host.WaitUntil(() => told && host.Top == host.Title);
             host.Driver.Step(2);
 
             Assert.True(host.Driver.Shows(start), path);

@@ -1,0 +1,19 @@
+namespace tovel.plina.util;
+
+/// <summary>
+/// What a player is told of a pack that the game won't take. The game's own tables translate these texts, as they do
+/// the game's, so the player reads them in the game's language.
+/// </summary>
+public static class PackRefusals
+{
+    public const string NotAPack = "このファイルは言語パックではありません。ゲームのテキストをひとつも訳していません。";
+
+    /// <summary>The detail is the text's number as the pack writes it.</summary>
+    public const string UnknownText = "言語パックのテキスト<0>は、このゲームにありません。別のバージョン用のパックかもしれません。";
+
+    /// <summary>The details are the text's number and what stands between the formula's parentheses.</summary>
+    public const string BadFormula = "言語パックのテキスト<0>の式 MID(<1>) は計算できません。開始位置と長さを確かめてください。";
+
+    /// <summary>The detail is the pack's line, counted from 1.</summary>
+    public const string LoneQuote = "言語パックの<0>行目に、対になっていない引用符があります。";
+}
