@@ -111,6 +111,16 @@ public static class DataFolder
             }
             catch (IOException e) when (IsHeldByAnother(e))
             {
+                // A look that found nothing there, from a disk or a network folder that misses one at a time, has the
+                // folder held locked again, which this copy's own lock on it refuses: what the descriptor just opened
+                // leads to tells.
+                if (e is FolderLock.RefusedException { Folder: { } refused }
+                    && FolderLock.IdentityOf(handle) == refused)
+                {
+                    heldIdentity = refused;
+                    return;
+                }
+
                 throw new FolderHeldElsewhereException(folder);
             }
             catch (StartupException e)

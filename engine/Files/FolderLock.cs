@@ -18,8 +18,8 @@ static partial class FolderLock
     /// Takes the lock, which is held for as long as what is returned stays open. Null where the folder can't be
     /// locked: Windows locks no folder, and some network file systems lock only files open for writing.
     /// </summary>
-    /// <exception cref="IOException">Another process holds the lock; its HResult is the system's error number, as
-    /// for a file that .NET could not lock.</exception>
+    /// <exception cref="RefusedException">Another descriptor holds the lock, in another process or in this one; its
+    /// HResult is the system's error number, as for a file that .NET could not lock.</exception>
     public static SafeHandle? Take(string folder, out Identity? identity)
     {
         identity = null;
@@ -45,15 +45,42 @@ static partial class FolderLock
             }
 
             var error = Marshal.GetLastPInvokeError();
-            handle.Dispose();
-            return error == DataFolder.EWOULDBLOCK
-                ? throw new IOException($"{folder} is locked by another process.", error)
-                : null;
+            using (handle)
+            {
+                if (error != DataFolder.EWOULDBLOCK) return null;
+                throw new RefusedException($"{folder} is locked already.", error, RefusedFolder(handle));
+            }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The folder that the descriptor opened on it tells; null where it can't be told, and then it is taken for one
+    /// that another copy holds.
+    /// </summary>
+    static Identity? RefusedFolder(Descriptor handle)
+    {
+        try
+        {
+            return IdentityOf(handle, "The folder refused");
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A lock refused because another descriptor holds it. That may be this process's own: a folder that it holds
+    /// already, locked again through a new descriptor, is refused as one held by another process would be.
+    /// </summary>
+    public sealed class RefusedException(string message, int error, Identity? folder) : IOException(message, error)
+    {
+        /// <summary>The folder refused; null where it can't be told.</summary>
+        public Identity? Folder { get; } = folder;
     }
 
     /// <summary>What tells one folder from every other on the machine, whatever its name.</summary>

@@ -59,6 +59,47 @@ public class FolderLookTests
         }, timeoutSeconds: 300);
     }
 
+    [LinuxTheory, InlineData("en-US"), InlineData("ja-JP")]
+    public async Task A_look_at_the_folder_that_finds_nothing_once_is_not_taken_for_another_copy(string locale)
+    {
+        using var folder = await SavedFolder.Of(year: 1);
+        string seen = folder.Path;
+        await Isolated.Run(() =>
+        {
+            using var driver = HeldFolderTests.StartHolding(seen, locale);
+            var player = new Saver(driver);
+            bool japanese = locale == "ja-JP";
+            player.Continue(0);
+
+            byte[] kept = Slots.Stored(seen, SaveSlot.All[1].Record);
+
+            // Nothing seen there once has the game lock the folder again, which its own lock on it refuses.
+            var nothingOnce = "inject=newfstatat:error=ENOENT:when=1";
+            var tracer = Tracer.Attach("-P", seen, "-e", "trace=newfstatat", "-e", nothingOnce);
+            using (tracer)
+            {
+                driver.Rasterising = true;
+                player.Save();
+                driver.Screenshot($"save-on-a-folder-not-seen-once-{locale}");
+                driver.Rasterising = false;
+            }
+
+            Assert.Contains("ENOENT (No such file or directory) (INJECTED)", tracer.Log, StringComparison.Ordinal);
+
+            Assert.DoesNotContain(
+                japanese ? "別に起動したゲームが" : "Another copy", string.Concat(driver.Texts), StringComparison.Ordinal);
+            Slots.AssertSays(driver, japanese ? "ゲームセーブ完了" : "Game saved.");
+            Assert.NotEqual(kept, Slots.Stored(seen, SaveSlot.All[1].Record));
+            HeldFolderTests.AssertHeld(seen);
+
+            // The folder is still the one held, so the next save needs no new lock either.
+            driver.Press(KeyCode.Return);
+            player.Save();
+            Slots.AssertSays(driver, japanese ? "ゲームセーブ完了" : "Game saved.");
+            HeldFolderTests.AssertHeld(seen);
+        }, timeoutSeconds: 300);
+    }
+
     [FuseFact]
     public async Task A_folder_held_through_a_mount_whose_folder_beneath_is_put_back_from_a_backup_is_still_held()
     {
