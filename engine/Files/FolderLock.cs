@@ -125,10 +125,11 @@ static partial class FolderLock
             : throw new IOException($"{what} can't be looked at: {Marshal.GetPInvokeErrorMessage(error)}.", error);
     }
 
-    // The C library's status of a file begins with its device and its node, eight bytes each, on the 64-bit Linux
-    // ports that .NET runs on (x64, arm64, loongarch64, riscv64, s390x and ppc64le), with glibc and with musl. On
-    // other ports (mips64 pads between the two) and on other systems the layout differs, by version too, and a wrong
-    // reading would have the game take its own folder for another.
+    // The C library's status of a file begins with its device and its node, eight bytes each, as its headers read
+    // for the 64-bit Linux ports x64, arm64, riscv64, s390x and ppc64le. loongarch64 and musl's other ports are taken
+    // to be laid out alike, though they could not be checked. On other ports (mips64 pads between the two) and on
+    // other systems the layout differs, by version too, and a wrong reading would have the game take its own folder
+    // for another.
     static bool CanTell => OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture
         is Architecture.X64 or Architecture.Arm64 or Architecture.LoongArch64 or Architecture.RiscV64
         or Architecture.S390x or Architecture.Ppc64le;
