@@ -28,7 +28,12 @@ public sealed class RecordStoreTests : IDisposable
     [Fact]
     public void Records_are_counted_up_to_the_highest_of_their_store()
     {
-        foreach (string name in new[] { "0000", "0003", "2000", "0009_backup", "notes" }) files.Write(name, []);
+        string[] names = ["0000", "0003", "2000", "0009_backup", "notes"];
+        foreach (string name in names) files.Write(name, []);
+
+        // A write of record 7 that a kill cut short, named as a write names the file it is to become.
+        File.WriteAllBytes(Path.Combine(host.DataFolder, "rs", $"0007.{Guid.NewGuid():N}.~writing"), [7]);
+        Assert.Equal(names.Order(StringComparer.Ordinal), files.GetFiles().Order(StringComparer.Ordinal));
         Assert.Equal((4, 1), (store.GetNumRecords(), RecordStore.OpenRecordStore(2).GetNumRecords()));
         Assert.Empty(store.ReadRecord(1));
         Assert.Empty(store.ReadRecord(3));
