@@ -1,5 +1,6 @@
 namespace Mellowbite.Engine.Tests;
 
+[Collection(DataFolderCollection.Name)]
 public sealed class FileTests : IDisposable
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;

@@ -1,5 +1,6 @@
 namespace Mellowbite.Engine.Tests;
 
+[Collection(DataFolderCollection.Name)]
 public sealed class UnfinishedWriteTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;

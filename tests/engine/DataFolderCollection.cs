@@ -1,0 +1,11 @@
+namespace Mellowbite.Engine.Tests;
+
+/// <summary>
+/// The tests that choose the process's data folder. Choosing it forgets the preferences that are not saved yet and
+/// lets go of a folder held before, so these take turns and never run beside each other.
+/// </summary>
+[CollectionDefinition(Name)]
+public sealed class DataFolderCollection
+{
+    public const string Name = "The process's data folder";
+}
