@@ -42,6 +42,19 @@ public class PackTests : LanguageTest
         Assert.Equal(("한국어", "최고 점수"), (Language.langPackTitle_, Language.LT("ﾊｲｽｺｱ")));
     }
 
+    /// <summary>The partial file's texts count as the pack's, but it can't make a pack of a main file that is none.</summary>
+    [Theory]
+    [InlineData("@language,ko\n@title,한국어", true)]
+    [InlineData("<html>Sorry, not found</html>", false)]
+    public void A_pack_in_two_files_may_have_its_texts_in_the_partial_one_alone(string main, bool taken)
+    {
+        Package("language.dat", ("ko.csv", main), ("ko(cpy).csv", "@language,ko\n#1,국"));
+        Start();
+
+        Assert.Equal(taken, Language.SetLanguagePack("ko.csv,ko(cpy).csv", null, false));
+        Assert.Equal(taken ? "국" : "Soup", Language.LT("スープ"));
+    }
+
     [Theory]
     [InlineData("ja-JP", "absent.csv")]
     [InlineData("ja-JP", "bad.csv")]
@@ -100,6 +113,8 @@ public class PackTests : LanguageTest
     [InlineData("#1,=MID(#7)", PackRefusals.BadFormula, "#00001|#7")]
     [InlineData("#7,ab\n#1,=MID(#7,2,5)", PackRefusals.BadFormula, "#00001|#7,2,5")]
     [InlineData("#7,ab\n#2,=MID( #7 , x )", PackRefusals.BadFormula, "#00002|#7 , x")]
+    [InlineData("#7,ab\n#1,=MID(#7,-3)", PackRefusals.BadFormula, "#00001|#7,-3")]
+    [InlineData("#7,ab\n#1,=MID(#7,2,-2)", PackRefusals.BadFormula, "#00001|#7,2,-2")]
     [InlineData("<html>Sorry, not found</html>", PackRefusals.NotAPack, "")]
     [InlineData("@title,Leer\n#400,unknown\n,dropped", PackRefusals.NotAPack, "")]
     [InlineData("#0,none\n#10,none\n#511,none", PackRefusals.NotAPack, "")]
