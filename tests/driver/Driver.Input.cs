@@ -26,6 +26,28 @@ public partial class Driver
         Pointer(GuiEventKind.PointerDown, x, y) with { Button = button },
         Pointer(GuiEventKind.PointerUp, x, y) with { Button = button });
 
+    /// <summary>
+    /// Two clicks on one place, their releases this far apart on the game's clock. Each press and each release takes
+    /// a frame, so they are two frames apart at the least.
+    /// </summary>
+    public void DoubleClick(float x, float y, TimeSpan apart)
+    {
+        var frames = (int)Math.Round(apart / Host.FramePeriod);
+        if (frames < 2) throw new ArgumentOutOfRangeException(nameof(apart), apart, "Two frames at the least.");
+
+        framesPanelIgnored = 0;
+        Input.Post(Pointer(GuiEventKind.PointerDown, x, y));
+        Input.Post(Pointer(GuiEventKind.PointerUp, x, y));
+        while (Input.HasWaitingEvents && CanStep) StepOnce();
+        Step(frames - 2);
+        Click(x, y);
+    }
+
+    /// <summary>Puts the left button down here and keeps it down, until <see cref="LetGo"/>.</summary>
+    public void PressDown(float x, float y) => Send(Pointer(GuiEventKind.PointerDown, x, y));
+
+    public void LetGo(float x, float y) => Send(Pointer(GuiEventKind.PointerUp, x, y));
+
     /// <summary>Clicks the middle of the last-drawn label that is, or else contains, this text.</summary>
     public void ClickText(string text)
     {

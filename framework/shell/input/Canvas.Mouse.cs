@@ -26,6 +26,12 @@ public partial class Canvas
     static bool IsPainting =>
         IApplication.IsPaintModeEnable() && (Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift));
 
+    /// <summary>
+    /// Whether a finger or the mouse's button is down, also one that went down before the surfaces were last told to
+    /// forget their touches, and which they no longer follow.
+    /// </summary>
+    public bool IsPointerHeld() => onMousePosition_ != null || IsFingerTouch();
+
     /// <summary>Asks for a screen capture at the next latch.</summary>
     public void CaptureStart() => cpatureStart_ = true;
 

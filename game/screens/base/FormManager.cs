@@ -1,6 +1,8 @@
 namespace form;
 
-/// <summary>The game's form stack, which also paces talk windows as they come to the top.</summary>
+/// <summary>
+/// The game's form stack, which also paces talk windows and holds off the taps of windows as they come to the top.
+/// </summary>
 public class FormManager : FormManagerBase
 {
     const int FramesPerSecond = 20;
@@ -14,6 +16,7 @@ public class FormManager : FormManagerBase
     public int loopCounter_;
 
     int lastTopFormId_ = -1;
+    FormBase lastTopForm_;
 
     // Of the last window that was on top.
     int lastTopFormType_ = -1;
@@ -30,10 +33,12 @@ public class FormManager : FormManagerBase
         if (top is SubForm window)
         {
             if (window.type_ == SubForm.TYPE_TALK) PaceTalk(window);
+            else if (window != lastTopForm_ && window.OpensUnderAClick) window.HoldOffTouches();
             lastTopFormType_ = window.type_;
             lastTopFormChara_ = window.humanCharaIndex_;
         }
         lastTopFormId_ = top.id_;
+        lastTopForm_ = top;
     }
 
     public override void Updated()
@@ -48,6 +53,6 @@ public class FormManager : FormManagerBase
         if (followsTalk && lastTopFormChara_ != talk.humanCharaIndex_) talk.wait_ = SpeakerChangeGap;
 
         // A tap that was meant for the map must not dismiss a talk that has only just appeared.
-        if (lastTopFormId_ == AppData.FORMID_GAME) talk.touchInvalidTime_ = JSystem.CurrentTimeMillis();
+        if (lastTopFormId_ == AppData.FORMID_GAME) talk.HoldOffTouches();
     }
 }

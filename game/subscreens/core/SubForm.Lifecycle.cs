@@ -6,7 +6,7 @@ public partial class SubForm
     const int NoJingle = -1;
     const int WindowSpace = 240;
 
-    /// <summary>Milliseconds for which a talk ignores taps that were meant for the store beneath it.</summary>
+    /// <summary>Milliseconds in which a window just come to the top ignores taps meant for what lay there.</summary>
     const int TouchGuardTime = 500;
 
     /// <summary>The stage and the step last reached, for the error report.</summary>
@@ -19,8 +19,14 @@ public partial class SubForm
     /// <summary>Updates for which the window is held frozen and hidden.</summary>
     public int wait_;
 
-    /// <summary>When a talk appeared directly over the store, in milliseconds; otherwise 0.</summary>
+    /// <summary>
+    /// When the window came to the top with its taps held off, in milliseconds: a talk directly over the store, or a
+    /// window that opens under a click (<see cref="OpensUnderAClick"/>). Otherwise 0.
+    /// </summary>
     public long touchInvalidTime_;
+
+    /// <summary>The pointer has been down since the window's first moments, so its release is no tap on it.</summary>
+    bool heldSinceFirstMoments_;
 
     /// <summary>A jingle to play in the next update.</summary>
     public int jingle_ = NoJingle;
@@ -123,6 +129,28 @@ public partial class SubForm
         return IsSkipWindow() && above?.type_ == TYPE_DIALOG_SYSTEM;
     }
 
-    bool IgnoresTouches() =>
-        touchInvalidTime_ != 0 && JSystem.CurrentTimeMillis() - touchInvalidTime_ < TouchGuardTime;
+    /// <summary>
+    /// A question, or the title's menu of a saved game, opens under the click that chose what opens it. The second
+    /// click of a double-click would answer it before it was read, so it takes no tap in its first moments on top.
+    /// </summary>
+    public bool OpensUnderAClick => type_ is TYPE_DIALOG or TYPE_DIALOG_CHARA or TYPE_NO_MYMENU or TYPE_SAVE_MENU;
+
+    /// <summary>Called by the form manager as the window comes to the top, to hold its taps off for a moment.</summary>
+    public void HoldOffTouches() => touchInvalidTime_ = JSystem.CurrentTimeMillis();
+
+    /// <summary>
+    /// While held off, and after that while a pointer that was down then stays down: that press began before the
+    /// window could be seen, and its release must not count as a tap on whatever lies under it by then. The surfaces
+    /// forget a touch when a window opens, so it is the canvas that knows whether one is still held.
+    /// </summary>
+    bool IgnoresTouches()
+    {
+        if (touchInvalidTime_ == 0) return false;
+        bool firstMoments = JSystem.CurrentTimeMillis() - touchInvalidTime_ < TouchGuardTime;
+
+        // The view is given a release in the frame after the canvas sees it, so a hold is kept one frame longer.
+        bool releasing = heldSinceFirstMoments_;
+        heldSinceFirstMoments_ = canvas_.IsPointerHeld() && (firstMoments || heldSinceFirstMoments_);
+        return firstMoments || releasing || heldSinceFirstMoments_;
+    }
 }

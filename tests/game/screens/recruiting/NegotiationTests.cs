@@ -97,10 +97,10 @@ public class NegotiationTests
         using var talks = new Negotiation();
 
         talks.Host.Press(Keys.Soft2);
-        talks.Host.Tap("いいえ");
+        talks.Host.TapAnswer("いいえ");
         Assert.Same(talks.Screen, talks.Host.Top);
         talks.Host.Press(Keys.Soft2);
-        talks.Host.Tap("はい");
+        talks.Host.TapAnswer("はい");
 
         Assert.False(talks.Screen.CheckUsable());
         Assert.True(talks.Host.Game.CheckAlreadyEvent(AppData.EVENT_MINIGAME_GIVEUP));

@@ -54,6 +54,13 @@ sealed class TitleHost : GameHost
         Driver.Step(4);
     }
 
+    /// <summary>Clicks a button of the question on top once it has settled, as a player who has read it does.</summary>
+    public void TapAnswer(string text)
+    {
+        Driver.Step(SettleFrames);
+        Tap(text);
+    }
+
     /// <summary>Runs frames in real time, as a worker thread and a server need it.</summary>
     public void WaitUntil(Func<bool> done)
     {

@@ -10,6 +10,8 @@ namespace Mellowbite.Tests.Subscreens.Stores;
 
 public class BoughtTableTests
 {
+    const int Settled = GameHost.SettleFrames;
+
     /// <summary>
     /// A table bought with the buy key is only stocked, and the secretary's way to set it out, on a spot with as many
     /// seats, works.
@@ -32,7 +34,7 @@ public class BoughtTableTests
 
         OpenTableChange(host, spot);
         host.Driver.ClickText(buy);
-        host.Driver.Step(5);
+        host.Driver.Step(Settled);
         host.Driver.ClickText(yes);
         host.Driver.Step(60);
 
@@ -57,6 +59,40 @@ public class BoughtTableTests
         host.Driver.Step(10);
 
         Assert.Equal((set.id_, 0, money - 5000), (spot.build_fSetId, set.haveNum_, game.save_.lngs[SAVEL_MONEY]));
+    });
+
+    /// <summary>
+    /// The question of the buy key takes no click in its first moments, neither the second click of a double-click on
+    /// the key nor a quick one on its yes; once it has settled, a click on yes buys.
+    /// </summary>
+    [Theory]
+    [InlineData("ja-JP", "購入", "はい")]
+    [InlineData("en-US", "Buy", "Yes")]
+    public Task A_purchase_question_takes_a_click_only_once_it_has_settled(string locale, string buy, string yes) =>
+        Isolated.Run(() =>
+    {
+        using var host = new StoreHost(locale: locale);
+        var spot = maps_[0].setmath_node.First(spot => spot.SizeId == 0);
+        spot.furniture_set = null;
+        foreach (FurnitureSet other in host.Game.furnitureSet_) other.state_ = FindableData.STATE_UNFINDED;
+        var set = host.Game.furnitureSet_[1];
+        (set.setSize_, set.cost_, set.haveNum_) = (1, 5000, 0);
+        set.Discover();
+        long money = host.Game.save_.lngs[SAVEL_MONEY];
+        OpenTableChange(host, spot);
+
+        var key = host.Driver.FindText(buy)!.Value.Center;
+        host.Driver.DoubleClick(key.X, key.Y, TimeSpan.FromMilliseconds(100));
+        var question = Assert.IsType<SubForm>(host.Top);
+        Assert.Equal(TYPE_DIALOG, question.type_);
+        host.Driver.ClickText(yes);
+        host.Driver.Step(Settled);
+        Assert.Equal((question, Cancelled), (host.Top, question.result_));
+        Assert.Equal((0, money), (set.haveNum_, host.Game.save_.lngs[SAVEL_MONEY]));
+
+        host.Driver.ClickText(yes);
+        host.Driver.Step(3);
+        Assert.Equal((Yes, 1, money - 5000), (question.result_, set.haveNum_, host.Game.save_.lngs[SAVEL_MONEY]));
     });
 
     /// <summary>What a click on an empty table spot of the store opens.</summary>
