@@ -51,6 +51,27 @@ public partial class Driver
     public int Pixel(int x, int y) => Picture.GetArgb(x, Picture.Height - 1 - y, 1, 1)[0] & 0xFFFFFF;
 
     /// <summary>
+    /// How far the colour at a place runs on each side of it, in a straight line across and up and down, as the
+    /// smallest area that holds both runs; a colour is the same while no channel differs by more than a little.
+    /// </summary>
+    public Area SpanOfColour(int x, int y)
+    {
+        var colour = Pixel(x, y);
+        var (width, height) = (Picture.Width, Picture.Height);
+        bool Same(int px, int py) => px >= 0 && py >= 0 && px < width && py < height && Near(Pixel(px, py), colour);
+
+        var (left, right, top, bottom) = (x, x, y, y);
+        while (Same(left - 1, y)) left--;
+        while (Same(right + 1, y)) right++;
+        while (Same(x, top - 1)) top--;
+        while (Same(x, bottom + 1)) bottom++;
+        return new Area(left, top, right - left + 1, bottom - top + 1);
+    }
+
+    static bool Near(int a, int b) =>
+        Enumerable.Range(0, 3).All(shift => Math.Abs((a >> 8 * shift & 0xFF) - (b >> 8 * shift & 0xFF)) <= 6);
+
+    /// <summary>
     /// Saves the picture as artifacts/screenshots/NAME.png, or under a full path, and returns the path.
     /// </summary>
     public string Screenshot(string name)

@@ -5,9 +5,6 @@ public partial class SubForm
 {
     const int DialogButtonPitch = 72;
 
-    /// <summary>How far around it a dialog button takes a tap; where two reach, the view splits halfway.</summary>
-    internal static TouchOption DialogButtonReach() => TouchOption.Create().Margin(116, 116, 108, 108);
-
     void UpdateDialog()
     {
         if (RightRepeats()) select_ = Wrap(select_ + 1, selectButtons_.Length);
@@ -48,8 +45,9 @@ public partial class SubForm
             if (button == select_) DrawCursorBar(g, left, 152, width, 17);
             DrawText(g, selectButtons_[button], center, 155, SC_WINDOW_BLACK, AlignCenter);
 
-            TouchOption reach = DialogButtonReach();
-            GameView.AddTouch(g, GameView.ID_DLGSEL, left, 152, width, 17, GameView.VALUE_SELECT | button, reach);
+            // A button takes a tap on itself and a little around it, as any choice does; a tap elsewhere on the
+            // window, or beside it, is no answer and leaves the cursor where it is.
+            GameView.AddTouch(g, GameView.ID_DLGSEL, left, 152, width, 17, GameView.VALUE_SELECT | button);
         }
     }
 }

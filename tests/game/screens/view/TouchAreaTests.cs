@@ -82,15 +82,11 @@ public class TouchAreaTests
         using var host = new ViewHost();
         host.Paint(g =>
         {
-            foreach (int button in order)
-            {
-                TouchOption reach = SubForm.DialogButtonReach();
-                AddTouch(g, ID_DLGSEL, 40 + 60 * button, 150, 40, 17, VALUE_SELECT | button, reach);
-            }
+            foreach (int button in order) AddTouch(g, ID_DLGSEL, 40 + 60 * button, 150, 40, 17, VALUE_SELECT | button);
         });
 
         var chosen = new List<int>();
-        foreach ((int x, int y) in new[] { (60, 158), (100, 152), (140, 166), (180, 158), (219, 150) })
+        foreach ((int x, int y) in new[] { (60, 158), (100, 152), (140, 166), (180, 158), (214, 150) })
         {
             host.Tap(x, y);
             chosen.Add(host.Form.Values[VALUE_SELECT]);
