@@ -137,9 +137,12 @@ public static partial class Language
             Diagnostics.Swallowed(e);
             return;
         }
-        string message = e is PackRefusedException refusal ? refusal.Translated() : "エラーが発生しました。";
-        ShowDialog(Dialog.DIALOG_INFO, "ｴﾗｰ", message);
+        if (activatingStoredChoice_) storedPackFailure_ = e;
+        else ShowDialog(Dialog.DIALOG_INFO, "ｴﾗｰ", FailureText(e));
     }
+
+    static string FailureText(Exception e) =>
+        e is PackRefusedException refusal ? refusal.Translated() : LT("エラーが発生しました。");
 
     [GeneratedRegex(@"^[a-zA-Z0-9_\-\(\)]+\.csv(,[a-zA-Z0-9_\-\(\)]+\.csv)?$")]
     private static partial Regex SystemPackToken();

@@ -43,6 +43,7 @@ public static partial class Language
         // A web page, or whatever else was typed in by mistake, may well have a line that starts with "@" and a comma.
         if (!translates) throw new PackRefusedException(PackRefusals.NotAPack);
         PackFormulas.Resolve(records);
+        CheckFit(byFile);
 
         SetIdentity(header);
         langPackFolders_ = FoldersOf(langPackCode_);

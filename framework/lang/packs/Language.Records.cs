@@ -14,7 +14,11 @@ public static partial class Language
     const int RecordTableStep = 512;
 
     /// <summary>The characters that separate the lines of a game text file and the segments of a line.</summary>
-    public record LangPackFormat(string File, char LineCode, char SegCode);
+    /// <param name="FixedFields">
+    /// Whether the segments of a line are fields that are read by their places, so that a translation must have as many
+    /// pieces as its source, and no tab. Elsewhere, as in talks whose segments are pages, it may have more.
+    /// </param>
+    public record LangPackFormat(string File, char LineCode, char SegCode, bool FixedFields = false);
 
     /// <summary>A place in a game text file, counted from 0.</summary>
     public readonly record struct Position(int Line, int Segment);

@@ -16,4 +16,16 @@ public static class PackRefusals
 
     /// <summary>The detail is the pack's line, counted from 1.</summary>
     public const string LoneQuote = "言語パックの<0>行目に、対になっていない引用符があります。";
+
+    /// <summary>The detail is the text's number: the game's tables are cut at tabs.</summary>
+    public const string TabInText = "言語パックのテキスト<0>にはタブを入れられません。";
+
+    /// <summary>The details are the text's number and the character that separates the lines of its file.</summary>
+    public const string SeparatorInText = "言語パックのテキスト<0>には「<1>」を入れられません。";
+
+    /// <summary>The details are the text's number, its lines in the pack and its pieces in the game.</summary>
+    public const string LinesOfText = "言語パックのテキスト<0>は<1>行ですが、ゲームのテキストは<2>行です。";
+
+    /// <summary>Put before the refusal of the kept pack, when a start has set it aside.</summary>
+    public const string SetAsideAtStart = "言語パックを使わずに起動しました。";
 }

@@ -7,6 +7,14 @@ public static partial class Language
 {
     const string FormatFile = "language_pack_format.txt";
 
+    /// <summary>The fourth field of a format line whose segments are fields in fixed places.</summary>
+    const string FixedFieldsFormat = "fields";
+
+    static bool activatingStoredChoice_;
+
+    /// <summary>What the stored custom pack failed with at start, until the game has said so.</summary>
+    static Exception storedPackFailure_;
+
     /// <summary>Finds the languages on offer, and activates the stored choice or the best for the device.</summary>
     public static void Init()
     {
@@ -60,20 +68,43 @@ public static partial class Language
     {
         if (ReadResource(FormatFile) is not { } formats) return;
         langPackFormats_ = ReadFormats(formats);
-        if (!SetLanguagePack(StoredText(PREF_LANG_PACK), null, save: false)) SetLanguagePack(null, null, save: true);
+        activatingStoredChoice_ = true;
+        try
+        {
+            if (!SetLanguagePack(StoredText(PREF_LANG_PACK), null, save: false)) SetLanguagePack(null, null, save: true);
+        }
+        finally
+        {
+            activatingStoredChoice_ = false;
+        }
         ClearCache();
     }
 
-    /// <summary>Reads lines of a file's name and the decimal codes of its line and segment separators.</summary>
+    /// <summary>
+    /// That the stored custom pack was set aside at start, and why, in the language in use now; null once it is said.
+    /// </summary>
+    /// <remarks>Start-up has no window to say it in, so the game asks for it when its first screen is up.</remarks>
+    public static string TakeStartFailure()
+    {
+        Exception failure = storedPackFailure_;
+        storedPackFailure_ = null;
+        return failure == null ? null : LT(PackRefusals.SetAsideAtStart) + "<br>" + FailureText(failure);
+    }
+
+    /// <summary>
+    /// Reads lines of a file's name, the decimal codes of its line and segment separators, and "fields" where the
+    /// segments of a line are fields in fixed places.
+    /// </summary>
     static Dictionary<string, LangPackFormat> ReadFormats(byte[] data)
     {
         var formats = new Dictionary<string, LangPackFormat>();
         foreach (string line in DecodeLines(data).Split('\n'))
         {
-            if (line.Split(',', StringSplitOptions.TrimEntries) is not [var file, var lineCode, var segCode, ..])
+            string[] fields = line.Split(',', StringSplitOptions.TrimEntries);
+            if (fields is not [var file, var lineCode, var segCode, .. var more])
                 throw new InvalidDataException($"{FormatFile} の解析に失敗");
-            formats[file.ToLowerInvariant()] =
-                new LangPackFormat(file, (char)JInteger.ParseInt(lineCode), (char)JInteger.ParseInt(segCode));
+            formats[file.ToLowerInvariant()] = new LangPackFormat(file, (char)JInteger.ParseInt(lineCode),
+                (char)JInteger.ParseInt(segCode), more is [FixedFieldsFormat, ..]);
         }
         return formats;
     }

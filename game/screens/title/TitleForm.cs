@@ -71,6 +71,7 @@ public partial class TitleForm() : MyFormBase(FORMID_TITLE)
             return true;
         }
 
+        if (Language.TakeStartFailure() is { } failure) Push(SubForm.MakeDialog(failure));
         Update_titleAnime();
         apdat_.resCom_.seb[RESCOM_SEB_FINGER_L].Frame();
         return state_ == STATE_MENU ? UpdateMenu() : UpdateSaveSlots();

@@ -199,13 +199,13 @@ public class LanguageChoiceTests
         }
     });
 
-    static void ClickLanguageButton(TitleHost host)
+    internal static void ClickLanguageButton(TitleHost host)
     {
         float inset = 20f * GameWindow.Width / GameView.GetInstance().GetGameWidth();
         host.Driver.Click(GameWindow.Width - inset, inset);
     }
 
-    static void AwaitRestart(TitleHost host)
+    internal static void AwaitRestart(TitleHost host)
     {
         host.WaitUntil(() => host.Top is BootForm);
         host.WaitUntil(() => host.Top == host.Title && host.Title.titleFrame_ > 0);

@@ -72,7 +72,10 @@ public sealed class PackTemplate
     void AddFormat(string file)
     {
         var (lineEnd, segmentEnd) = Separators(file);
-        formats.Add($"{file},{(int)lineEnd},{(int)segmentEnd}");
+
+        // A talk's segments after the speaker and the next talk are its pages, so a translation may add some; every
+        // other file is read field by field.
+        formats.Add($"{file},{(int)lineEnd},{(int)segmentEnd}" + (file == "talk" ? "" : ",fields"));
     }
 
     static (char Line, char Segment) Separators(string file) => file switch

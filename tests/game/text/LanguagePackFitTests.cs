@@ -1,0 +1,178 @@
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
+using Mellowbite.Device;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+using Mellowbite.Tests.Screens;
+using static Mellowbite.Tests.Text.LanguageChoiceTests;
+
+namespace Mellowbite.Tests.Text;
+
+/// <summary>
+/// The game's tables are cut at tabs and, for the talks and the news, at "|": a pack's text that brings one along, or
+/// more lines than its place takes, must never reach them, neither at a download nor at a later start.
+/// </summary>
+public class LanguagePackFitTests
+{
+    const string Header = "\"@title\",\"Deutsch\"\n\"@language\",\"de-DE\"\n\"@author\",\"Tester\"\n";
+
+    /// <summary>Lines that translate the first text of the template whose source this is, a line for each piece.</summary>
+    static string Translation(string source, params string[] pieces)
+    {
+        Language.MakeLangPackTemplate(japanese: false, AppData.APPLI_VERSION, out _, out string template);
+        string key = template.Split('\n').First(line => line.EndsWith($",\"{source}\"", StringComparison.Ordinal))
+            .Split(',')[0];
+        return string.Join('\n', PackCsvLines(key, pieces));
+
+        static IEnumerable<string> PackCsvLines(string key, string[] pieces) =>
+            pieces.Select((piece, i) => (i == 0 ? key : "") + $",\"{piece}\"");
+    }
+
+    static string NumberOf(string source) => Translation(source, "x").Split(',')[0].Trim('"');
+
+    [Theory]
+    [InlineData("en-US", "Sandwich", "Butterbrot\nmit Käse", "The language pack's text <0> has 2 lines, but the game's text has 1.")]
+    [InlineData("ja-JP", "Sandwich", "Butter\tbrot", "言語パックのテキスト <0> にはタブを入れられません。")]
+    [InlineData("en-US", "Mellow Comes Last", "Mellow | verliert", "The language pack's text <0> can't hold \"|\".")]
+    public Task A_download_whose_text_does_not_fit_the_tables_is_refused_and_nothing_changes(
+        string locale, string source, string translation, string refusal) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(locale: locale);
+        string good = Header + Translation("Start", "Los geht's");
+        string bad = good + "\n" + Translation(source, translation.Split('\n'));
+        using var server = new LoopbackServer(request => ServerReply.Text(request.Path == "/bad.csv" ? bad : good));
+
+        host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
+        Download(host, server.Address + "/de.csv");
+        AwaitRestart(host);
+        if (locale == "ja-JP")
+        {
+            ClickLanguageButton(host);
+            host.Driver.Choose("日本語");
+            AwaitRestart(host);
+        }
+        string inUse = Language.langPackFile_;
+        byte[] stored = Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE);
+
+        string said = null;
+        host.Driver.OnDialog(() =>
+        {
+            host.Driver.Step();
+            host.Driver.Screenshot($"pack-misfit-{locale}-{NumberOf(source)}");
+            said = ((MessageDialog)host.Driver.Panel).Message;
+            host.Driver.Press(KeyCode.Return);
+        });
+        Download(host, server.Address + "/bad.csv");
+        host.WaitUntil(() => said != null && host.Top == host.Title);
+        host.Driver.Step(2);
+
+        Assert.Equal(refusal.Replace("<0>", NumberOf(source)), said);
+        Assert.Equal((inUse, server.Address + "/de.csv"),
+            (Language.langPackFile_, Language.GetCustomLanguagePackLocation()));
+        Assert.Equal(stored, Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE));
+        Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Los geht's"));
+        Assert.Equal(locale == "ja-JP" ? "サンドイッチ" : "Sandwich", host.Game.menu_[0].name_);
+    });
+
+    [Fact]
+    public Task Texts_that_fit_are_taken_with_their_tabs_and_pieces_as_the_place_allows() => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(locale: "en-US");
+        string pack = Header + string.Join('\n',
+            Translation("Start", "Anf", "ang"), Translation("Save Slot", "Spiel\tstand"),
+            Translation("Huge portions! Here, potatoes from our garden.", "Riesig!", "Kartoffeln aus dem Garten."));
+        using var server = new LoopbackServer(_ => ServerReply.Text(pack));
+
+        host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
+        Download(host, server.Address + "/de.csv");
+        AwaitRestart(host);
+        host.Driver.Screenshot("pack-fits-title");
+
+        // The framework's texts take the first piece of a text, as they are, and a talk's pieces are its pages.
+        Assert.True(host.Driver.Shows("Anf"));
+        Assert.False(host.Driver.Shows("ang"));
+        Assert.Equal("Spiel\tstand", Language.LT("セーブスロット"));
+        Assert.Equal(["Riesig!", "Kartoffeln aus dem Garten."], AppData.talks_[0].Split('\t')[2..]);
+        Assert.Equal(server.Address + "/de.csv", Language.langPackFile_);
+    });
+
+    /// <summary>An earlier version of the game took these; a renumbering one would put them in such places.</summary>
+    [Theory]
+    [InlineData("en-US", "Sandwich", "Butterbrot\nmit Käse",
+        "The game started without the language pack.<br>The language pack's text <0> has 2 lines, but the game's text has 1.")]
+    [InlineData("ja-JP", "Sandwich", "Butter\tbrot",
+        "言語パックを使わずに起動しました。<br>言語パックのテキスト <0> にはタブを入れられません。")]
+    public async Task A_stored_pack_that_does_not_fit_is_set_aside_at_the_next_start_and_said_once(
+        string locale, string source, string translation, string notice)
+    {
+        string folder = Directory.CreateTempSubdirectory("mellowbite-pack-").FullName;
+        try
+        {
+            string file = Path.Combine(folder, Storage.DataFolderName, Language.CUSTOM_LANG_FILE);
+            await Isolated.Run(() => StoreAPack(folder, locale, source, translation));
+            string stored = File.ReadAllText(file);
+
+            await Isolated.Run(() => StartWithTheStoredPack(folder, locale, notice, source));
+            Assert.Equal(stored, File.ReadAllText(file));
+            await Isolated.Run(() => StartWithoutAWord(folder, locale));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Downloads a pack that fits, and leaves in its place one that doesn't.</summary>
+    static void StoreAPack(string folder, string locale, string source, string translation)
+    {
+        using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
+        string pack = Header + Translation("Start", "Los geht's");
+        using var server = new LoopbackServer(_ => ServerReply.Text(pack));
+        host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
+        Download(host, server.Address + "/de.csv");
+        AwaitRestart(host);
+        Assert.True(host.Driver.Shows("Los geht's"));
+        string misfit = pack + "\n" + Translation(source, translation.Split('\n'));
+        Storage.Write(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE, misfit.GetBytes());
+        host.Driver.Quit();
+    }
+
+    static void StartWithTheStoredPack(string folder, string locale, string notice, string source)
+    {
+        using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
+        host.Driver.Step(2);
+        Assert.Equal(notice.Replace("<0>", NumberOf(source)), Assert.IsType<SubForm>(host.Top).text_);
+        host.Driver.Screenshot($"pack-set-aside-{locale}");
+        host.Press(Keys.Select);
+
+        Assert.Equal(host.Title, host.Top);
+        Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Start"));
+        Assert.Equal(locale == "ja-JP" ? "サンドイッチ" : "Sandwich", host.Game.menu_[0].name_);
+        ClickLanguageButton(host);
+        Assert.Equal("Deutsch@Tester", host.Driver.AwaitPanel<LanguagePanel>().Languages[^1]);
+        host.Driver.Press(KeyCode.Escape);
+        host.Driver.Step(4);
+        host.Driver.Quit();
+    }
+
+    static void StartWithoutAWord(string folder, string locale)
+    {
+        using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
+        host.Driver.Step(20);
+        Assert.Equal(host.Title, host.Top);
+        host.Driver.Quit();
+    }
+
+    static void Download(TitleHost host, string address)
+    {
+        ClickLanguageButton(host);
+        host.Driver.Choose(Language.Japanese() ? "カスタムパック" : "Custom pack");
+        host.Driver.Step(2);
+        host.Driver.Press(KeyCode.A, control: true);
+        host.Driver.Press(KeyCode.Backspace);
+        host.Driver.Type(address);
+        Clock.Source = new SystemTime();
+        host.Driver.Press(KeyCode.Return);
+    }
+}
