@@ -17,30 +17,32 @@ public class LanguagePackFitTests
 {
     const string Header = "\"@title\",\"Deutsch\"\n\"@language\",\"de-DE\"\n\"@author\",\"Tester\"\n";
 
-    /// <summary>Lines that translate the first text of the template whose source this is, a line for each piece.</summary>
-    static string Translation(string source, params string[] pieces)
+    /// <summary>Lines that translate the first text of a file whose English or Japanese this is, a line a piece.</summary>
+    static string Translation(string file, string source, params string[] pieces)
     {
-        Language.MakeLangPackTemplate(japanese: false, AppData.APPLI_VERSION, out _, out string template);
-        string key = template.Split('\n').First(line => line.EndsWith($",\"{source}\"", StringComparison.Ordinal))
-            .Split(',')[0];
-        return string.Join('\n', PackCsvLines(key, pieces));
-
-        static IEnumerable<string> PackCsvLines(string key, string[] pieces) =>
-            pieces.Select((piece, i) => (i == 0 ? key : "") + $",\"{piece}\"");
+        string number = Template("en").Zip(Template("ja"))
+            .First(line => line.First[1] == file && (line.First[3] == source || line.Second[3] == source)).First[0];
+        string key = "#" + number.PadLeft(5, '0');
+        return string.Join('\n', pieces.Select((piece, i) => $"\"{(i == 0 ? key : "")}\",\"{piece}\""));
     }
 
-    static string NumberOf(string source) => Translation(source, "x").Split(',')[0].Trim('"');
+    static IEnumerable<string[]> Template(string language) =>
+        JString.New(Storage.Read(Storage.MEDIA_RESOURCE, false, $"language_pack_template_{language}.txt"))
+            .Split('\n').Select(line => line.Split(',', 4));
+
+    static string NumberOf(string file, string source) => Translation(file, source, "x").Split(',')[0].Trim('"');
 
     [Theory]
-    [InlineData("en-US", "Sandwich", "Butterbrot\nmit Käse", "The language pack's text <0> has 2 lines, but the game's text has 1.")]
-    [InlineData("ja-JP", "Sandwich", "Butter\tbrot", "言語パックのテキスト <0> にはタブを入れられません。")]
-    [InlineData("en-US", "Mellow Comes Last", "Mellow | verliert", "The language pack's text <0> can't hold \"|\".")]
+    [InlineData("en-US", "menu", "Sandwich", "Butterbrot\nmit Käse",
+        "The language pack's text <0> has 2 lines, but the game's text has 1.")]
+    [InlineData("ja-JP", "menu", "Sandwich", "Butter\tbrot", "言語パックのテキスト <0> にはタブを入れられません。")]
+    [InlineData("en-US", "news", "Mellow Comes Last", "Mellow | verliert", "The language pack's text <0> can't hold \"|\".")]
     public Task A_download_whose_text_does_not_fit_the_tables_is_refused_and_nothing_changes(
-        string locale, string source, string translation, string refusal) => Isolated.Run(() =>
+        string locale, string file, string source, string translation, string refusal) => Isolated.Run(() =>
     {
         using var host = new TitleHost(locale: locale);
-        string good = Header + Translation("Start", "Los geht's");
-        string bad = good + "\n" + Translation(source, translation.Split('\n'));
+        string good = Header + Translation("lib.language", "Start", "Los geht's");
+        string bad = good + "\n" + Translation(file, source, translation.Split('\n'));
         using var server = new LoopbackServer(request => ServerReply.Text(request.Path == "/bad.csv" ? bad : good));
 
         host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
@@ -59,7 +61,7 @@ public class LanguagePackFitTests
         host.Driver.OnDialog(() =>
         {
             host.Driver.Step();
-            host.Driver.Screenshot($"pack-misfit-{locale}-{NumberOf(source)}");
+            host.Driver.Screenshot($"pack-misfit-{locale}-{NumberOf(file, source)}");
             said = ((MessageDialog)host.Driver.Panel).Message;
             host.Driver.Press(KeyCode.Return);
         });
@@ -67,7 +69,7 @@ public class LanguagePackFitTests
         host.WaitUntil(() => said != null && host.Top == host.Title);
         host.Driver.Step(2);
 
-        Assert.Equal(refusal.Replace("<0>", NumberOf(source)), said);
+        Assert.Equal(refusal.Replace("<0>", NumberOf(file, source)), said);
         Assert.Equal((inUse, server.Address + "/de.csv"),
             (Language.langPackFile_, Language.GetCustomLanguagePackLocation()));
         Assert.Equal(stored, Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE));
@@ -80,8 +82,8 @@ public class LanguagePackFitTests
     {
         using var host = new TitleHost(locale: "en-US");
         string pack = Header + string.Join('\n',
-            Translation("Start", "Anf", "ang"), Translation("Save Slot", "Spiel\tstand"),
-            Translation("Huge portions! Here, potatoes from our garden.", "Riesig!", "Kartoffeln aus dem Garten."));
+            Translation("lib.language", "Start", "An\tfang", "Los"),
+            Translation("talk", "Huge portions! Here, potatoes from our garden.", "Riesig!", "Kartoffeln aus dem Garten."));
         using var server = new LoopbackServer(_ => ServerReply.Text(pack));
 
         host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
@@ -90,31 +92,37 @@ public class LanguagePackFitTests
         host.Driver.Screenshot("pack-fits-title");
 
         // The framework's texts take the first piece of a text, as they are, and a talk's pieces are its pages.
-        Assert.True(host.Driver.Shows("Anf"));
-        Assert.False(host.Driver.Shows("ang"));
-        Assert.Equal("Spiel\tstand", Language.LT("セーブスロット"));
+        Assert.True(host.Driver.Shows("An\tfang"));
+        Assert.False(host.Driver.Shows("Los"));
         Assert.Equal(["Riesig!", "Kartoffeln aus dem Garten."], AppData.talks_[0].Split('\t')[2..]);
         Assert.Equal(server.Address + "/de.csv", Language.langPackFile_);
     });
 
-    /// <summary>An earlier version of the game took these; a renumbering one would put them in such places.</summary>
+    /// <summary>An earlier version of the game took the first two; a renumbering one would put them in such places.</summary>
     [Theory]
-    [InlineData("en-US", "Sandwich", "Butterbrot\nmit Käse",
+    [InlineData("en-US", "menu", "Sandwich", "Butterbrot\nmit Käse",
         "The game started without the language pack.<br>The language pack's text <0> has 2 lines, but the game's text has 1.")]
-    [InlineData("ja-JP", "Sandwich", "Butter\tbrot",
+    [InlineData("ja-JP", "menu", "Sandwich", "Butter\tbrot",
         "言語パックを使わずに起動しました。<br>言語パックのテキスト <0> にはタブを入れられません。")]
-    public async Task A_stored_pack_that_does_not_fit_is_set_aside_at_the_next_start_and_said_once(
-        string locale, string source, string translation, string notice)
+    [InlineData("en-US", "lib.language", "Start", "Anf\nang", "")]
+    [InlineData("ja-JP", "lib.language", "Start", "An\tfang", "")]
+    public async Task At_a_start_a_stored_pack_is_set_aside_only_for_a_text_that_does_not_fit_and_that_is_said_once(
+        string locale, string file, string source, string translation, string notice)
     {
         string folder = Directory.CreateTempSubdirectory("mellowbite-pack-").FullName;
         try
         {
-            string file = Path.Combine(folder, Storage.DataFolderName, Language.CUSTOM_LANG_FILE);
-            await Isolated.Run(() => StoreAPack(folder, locale, source, translation));
-            string stored = File.ReadAllText(file);
+            string packFile = Path.Combine(folder, Storage.DataFolderName, Language.CUSTOM_LANG_FILE);
+            await Isolated.Run(() => StoreAPack(folder, locale, file, source, translation));
+            string stored = File.ReadAllText(packFile);
 
-            await Isolated.Run(() => StartWithTheStoredPack(folder, locale, notice, source));
-            Assert.Equal(stored, File.ReadAllText(file));
+            if (notice == "")
+            {
+                await Isolated.Run(() => StartWithTheFittingPack(folder, locale, translation.Split('\n')[0]));
+                return;
+            }
+            await Isolated.Run(() => StartWithoutTheStoredPack(folder, locale, notice, file, source));
+            Assert.Equal(stored, File.ReadAllText(packFile));
             await Isolated.Run(() => StartWithoutAWord(folder, locale));
         }
         finally
@@ -123,26 +131,26 @@ public class LanguagePackFitTests
         }
     }
 
-    /// <summary>Downloads a pack that fits, and leaves in its place one that doesn't.</summary>
-    static void StoreAPack(string folder, string locale, string source, string translation)
+    /// <summary>Downloads a pack that fits, and leaves in its place one with a text added as an older game took it.</summary>
+    static void StoreAPack(string folder, string locale, string file, string source, string translation)
     {
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
-        string pack = Header + Translation("Start", "Los geht's");
+        string pack = Header + Translation("lib.language", "Start", "Los geht's");
         using var server = new LoopbackServer(_ => ServerReply.Text(pack));
         host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
         Download(host, server.Address + "/de.csv");
         AwaitRestart(host);
         Assert.True(host.Driver.Shows("Los geht's"));
-        string misfit = pack + "\n" + Translation(source, translation.Split('\n'));
-        Storage.Write(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE, misfit.GetBytes());
+        string older = pack + "\n" + Translation(file, source, translation.Split('\n'));
+        Storage.Write(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE, older.GetBytes());
         host.Driver.Quit();
     }
 
-    static void StartWithTheStoredPack(string folder, string locale, string notice, string source)
+    static void StartWithoutTheStoredPack(string folder, string locale, string notice, string file, string source)
     {
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
         host.Driver.Step(2);
-        Assert.Equal(notice.Replace("<0>", NumberOf(source)), Assert.IsType<SubForm>(host.Top).text_);
+        Assert.Equal(notice.Replace("<0>", NumberOf(file, source)), Assert.IsType<SubForm>(host.Top).text_);
         host.Driver.Screenshot($"pack-set-aside-{locale}");
         host.Press(Keys.Select);
 
@@ -161,6 +169,18 @@ public class LanguagePackFitTests
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
         host.Driver.Step(20);
         Assert.Equal(host.Title, host.Top);
+        Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Start"));
+        host.Driver.Quit();
+    }
+
+    static void StartWithTheFittingPack(string folder, string locale, string start)
+    {
+        using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
+        host.Driver.Step(2);
+        Assert.Equal(host.Title, host.Top);
+        Assert.True(host.Driver.Shows(start));
+        Assert.Equal("Sandwich", host.Game.menu_[0].name_);
+        host.Driver.Screenshot($"pack-kept-at-start-{locale}");
         host.Driver.Quit();
     }
 
