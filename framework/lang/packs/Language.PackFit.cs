@@ -3,7 +3,7 @@ namespace tovel.plina.util;
 // The game's text files are cut into lines and fields by their separators, which a translation may not bring along.
 public static partial class Language
 {
-    /// <summary>Refuses a pack with a text that would move the fields of a game file, before the file is read.</summary>
+    /// <summary>Refuses a pack with a text that would move the fields of a game file, before any is read.</summary>
     /// <remarks>
     /// The framework's own texts are not cut at all, so a tab stands there as it is, and a text takes its first piece.
     /// </remarks>

@@ -71,7 +71,8 @@ public static partial class Language
         activatingStoredChoice_ = true;
         try
         {
-            if (!SetLanguagePack(StoredText(PREF_LANG_PACK), null, save: false)) SetLanguagePack(null, null, save: true);
+            if (!SetLanguagePack(StoredText(PREF_LANG_PACK), null, save: false))
+                SetLanguagePack(null, null, save: true);
         }
         finally
         {

@@ -17,7 +17,7 @@ public class LanguagePackFitTests
 {
     const string Header = "\"@title\",\"Deutsch\"\n\"@language\",\"de-DE\"\n\"@author\",\"Tester\"\n";
 
-    /// <summary>Lines that translate the first text of a file whose English or Japanese this is, a line a piece.</summary>
+    /// <summary>Lines that translate the first text of a file with this English or Japanese, a line a piece.</summary>
     static string Translation(string file, string source, params string[] pieces)
     {
         string number = Template("en").Zip(Template("ja"))
@@ -35,8 +35,9 @@ public class LanguagePackFitTests
     [Theory]
     [InlineData("en-US", "menu", "Sandwich", "Butterbrot\nmit Käse",
         "The language pack's text <0> has 2 lines, but the game's text has 1.")]
-    [InlineData("ja-JP", "menu", "Sandwich", "Butter\tbrot", "言語パックのテキスト <0> にはタブを入れられません。")]
-    [InlineData("en-US", "news", "Mellow Comes Last", "Mellow | verliert", "The language pack's text <0> can't hold \"|\".")]
+    [InlineData("ja-JP", "menu", "Sandwich", "Butter\tbrot", "言語パックのテキスト<0>にはタブを入れられません。")]
+    [InlineData("en-US", "news", "Mellow Comes Last", "Mellow | verliert",
+        "The language pack's text <0> can't hold “|”.")]
     public Task A_download_whose_text_does_not_fit_the_tables_is_refused_and_nothing_changes(
         string locale, string file, string source, string translation, string refusal) => Isolated.Run(() =>
     {
@@ -83,7 +84,7 @@ public class LanguagePackFitTests
         using var host = new TitleHost(locale: "en-US");
         string pack = Header + string.Join('\n',
             Translation("lib.language", "Start", "An\tfang", "Los"),
-            Translation("talk", "Huge portions! Here, potatoes from our garden.", "Riesig!", "Kartoffeln aus dem Garten."));
+            Translation("talk", "Huge portions! Here, potatoes from our garden.", "Riesig!", "Kartoffeln!"));
         using var server = new LoopbackServer(_ => ServerReply.Text(pack));
 
         host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
@@ -94,16 +95,17 @@ public class LanguagePackFitTests
         // The framework's texts take the first piece of a text, as they are, and a talk's pieces are its pages.
         Assert.True(host.Driver.Shows("An\tfang"));
         Assert.False(host.Driver.Shows("Los"));
-        Assert.Equal(["Riesig!", "Kartoffeln aus dem Garten."], AppData.talks_[0].Split('\t')[2..]);
+        Assert.Equal(["Riesig!", "Kartoffeln!"], AppData.talks_[0].Split('\t')[2..]);
         Assert.Equal(server.Address + "/de.csv", Language.langPackFile_);
     });
 
-    /// <summary>An earlier version of the game took the first two; a renumbering one would put them in such places.</summary>
+    /// <summary>An older game took the first two; a renumbering one would put texts in such places.</summary>
     [Theory]
     [InlineData("en-US", "menu", "Sandwich", "Butterbrot\nmit Käse",
-        "The game started without the language pack.<br>The language pack's text <0> has 2 lines, but the game's text has 1.")]
+        "The game started without the language pack.<br>"
+            + "The language pack's text <0> has 2 lines, but the game's text has 1.")]
     [InlineData("ja-JP", "menu", "Sandwich", "Butter\tbrot",
-        "言語パックを使わずに起動しました。<br>言語パックのテキスト <0> にはタブを入れられません。")]
+        "言語パックを使わずに起動しました。<br>言語パックのテキスト<0>にはタブを入れられません。")]
     [InlineData("en-US", "lib.language", "Start", "Anf\nang", "")]
     [InlineData("ja-JP", "lib.language", "Start", "An\tfang", "")]
     public async Task At_a_start_a_stored_pack_is_set_aside_only_for_a_text_that_does_not_fit_and_that_is_said_once(
@@ -131,7 +133,7 @@ public class LanguagePackFitTests
         }
     }
 
-    /// <summary>Downloads a pack that fits, and leaves in its place one with a text added as an older game took it.</summary>
+    /// <summary>Downloads a pack that fits, and leaves in its place one with a text that an older game took.</summary>
     static void StoreAPack(string folder, string locale, string file, string source, string translation)
     {
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
