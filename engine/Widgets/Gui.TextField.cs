@@ -6,6 +6,12 @@ public static partial class Gui
 {
     const int CaretBlinkMilliseconds = 530;
 
+    /// <summary>
+    /// How far, in UTF-16 units, a field's text is shaped and measured on either side of the caret. No field is
+    /// wide enough to show more, so a text of any length costs a frame what this much of it does.
+    /// </summary>
+    const int ShownReach = 2048;
+
     static LineEditor editor = new("");
     static string? editedField;
     static long lastEditTime;
@@ -29,7 +35,7 @@ public static partial class Gui
         if (!isInteractive || Focus != name)
         {
             BeginGroup(inner);
-            Label(0, (area.Height - style.FontSize) / 2, text, style);
+            Label(0, (area.Height - style.FontSize) / 2, Slice(text, 0, 2 * ShownReach), style);
             EndGroup();
             return text;
         }
@@ -74,11 +80,12 @@ public static partial class Gui
 
     static void DrawEditor(float left, float top, WidgetStyle style)
     {
-        var (text, color) = (editor.Text, style.TextColor);
+        var color = style.TextColor;
+        var (from, shown) = Shown();
         var line = new Area(0, top - style.FontSize / 10f, CaretWidth(style), style.FontSize * 1.2f);
         var (start, end) = (WidthUpTo(editor.SelectionStart, style), WidthUpTo(editor.SelectionEnd, style));
         if (!IsComposing) Fill(line with { X = left + start, Width = end - start }, color with { A = 0.3f });
-        Label(left, top, text.Insert(editor.Caret, editor.Composition), style);
+        Label(left, top, shown.Insert(editor.Caret - from, editor.Composition), style);
 
         var caret = line with { X = MathF.Round(left + CaretX(style)) };
         var composed = style.Measure(editor.Composition).X;
@@ -89,11 +96,50 @@ public static partial class Gui
 
     static float CaretWidth(TextStyle style) => Math.Max(1, style.FontSize / 14);
 
+    /// <summary>From the start of the shown part of the text.</summary>
     static float CaretX(TextStyle style) => WidthUpTo(editor.Caret, style) + style.Measure(editor.Composition).X;
 
-    static float WidthUpTo(int place, TextStyle style) => style.Measure(editor.Text[..place]).X;
+    /// <summary>From the start of the shown part of the text to a place in the text, or to the nearer end of it.</summary>
+    static float WidthUpTo(int place, TextStyle style)
+    {
+        var (from, shown) = Shown();
+        return style.Measure(shown[..Math.Clamp(place - from, 0, shown.Length)]).X;
+    }
 
-    static int PlaceAt(float x, TextStyle style) => StringInfo.ParseCombiningCharacters(editor.Text)
-        .Append(editor.Text.Length)
-        .MinBy(place => Math.Abs(WidthUpTo(place, style) - x));
+    /// <summary>The place between characters nearest to x, counted as <see cref="CaretX"/> is.</summary>
+    static int PlaceAt(float x, TextStyle style)
+    {
+        var (from, shown) = Shown();
+        int[] places = [.. StringInfo.ParseCombiningCharacters(shown), shown.Length];
+        float Width(int index) => style.Measure(shown[..places[index]]).X;
+
+        // Widths grow with the place, so the first place at or past x and the one before it are the candidates.
+        var (low, high) = (0, places.Length - 1);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (Width(middle) < x) low = middle + 1;
+            else high = middle;
+        }
+
+        if (low > 0 && x - Width(low - 1) <= Width(low) - x) low--;
+        return from + places[low];
+    }
+
+    /// <summary>The part of the edited text around the caret that a field can show, and where it begins.</summary>
+    static (int From, string Text) Shown()
+    {
+        var (text, caret) = (editor.Text, editor.Caret);
+        var from = Math.Max(0, caret - ShownReach);
+        if (from > 0 && char.IsLowSurrogate(text[from])) from++;
+        return (from, Slice(text, from, caret + ShownReach - from));
+    }
+
+    /// <summary>Up to length units of a text from a place that begins a character, not ending in half of one.</summary>
+    static string Slice(string text, int from, int length)
+    {
+        var end = Math.Min(text.Length, from + length);
+        if (end < text.Length && char.IsHighSurrogate(text[end - 1])) end--;
+        return from == 0 && end == text.Length ? text : text[from..end];
+    }
 }

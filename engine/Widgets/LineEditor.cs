@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Mellowbite.Engine;
 
@@ -25,20 +26,39 @@ sealed class LineEditor(string text)
 
     int Next => Caret + StringInfo.GetNextTextElementLength(Text, Caret);
 
-    /// <summary>Replaces the selection with as much of the text as fits, leaving out control characters.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as fits, leaving out control characters. It takes time in
+    /// step with the lengths of the two texts, whatever they are.
+    /// </summary>
     public void Insert(string typed)
     {
-        var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
+        var (start, end) = (SelectionStart, SelectionEnd);
+        var room = MaxLength > 0 ? MaxLength - (Text.Length - (end - start)) : int.MaxValue;
+        var taken = new StringBuilder(Math.Clamp(room, 0, typed.Length));
         var characters = StringInfo.GetTextElementEnumerator(typed);
         while (characters.MoveNext() && characters.GetTextElement() is var character)
         {
-            if (MaxLength > 0 && before.Length + character.Length + after.Length > MaxLength) break;
-            if (!char.IsControl(character[0])) before += character;
+            if (char.IsControl(character[0])) continue;
+            if (taken.Length + character.Length > room) break;
+            taken.Append(character);
         }
 
-        (Text, Composition) = (before + after, "");
-        MoveTo(before.Length, select: false);
+        (Text, Composition) = (string.Concat(Text.AsSpan(0, start), taken.ToString(), Text.AsSpan(end)), "");
+        MoveTo(start + taken.Length, select: false);
     }
+
+    /// <summary>
+    /// Inserts a copied text on this one line: line breaks at its ends are dropped, and each line break or tab
+    /// within it becomes a space, so that copied lines or cells keep their words apart.
+    /// </summary>
+    public void Paste(string copied) => Insert(OnOneLine(copied));
+
+    static string OnOneLine(string text) => text
+        .Trim('\r', '\n')
+        .Replace("\r\n", " ", StringComparison.Ordinal)
+        .Replace('\r', ' ')
+        .Replace('\n', ' ')
+        .Replace('\t', ' ');
 
     public void MoveTo(int place, bool select)
     {
@@ -61,7 +81,7 @@ sealed class LineEditor(string text)
             case KeyCode.A when key.Control: (anchor, Caret) = (0, Text.Length); break;
             case KeyCode.C when key.Control: Copy(); break;
             case KeyCode.X when key.Control: Cut(); break;
-            case KeyCode.V when key.Control: Insert(Clipboard.Text); break;
+            case KeyCode.V when key.Control: Paste(Clipboard.Text); break;
             default: return false;
         }
 

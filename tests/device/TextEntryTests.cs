@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Mellowbite.Device.Tests.Meadow;
 
 namespace Mellowbite.Device.Tests;
@@ -27,6 +28,37 @@ public class TextEntryTests
         Assert.True(IsFinished);
         Assert.Equal(@"""Soup \& 麺\,"",""Soup \& 麺\,""", Result);
     });
+
+    [Fact]
+    public Task A_megabyte_pasted_into_a_name_or_an_unbounded_line_is_cut_or_kept_and_a_key_is_answered_at_once() =>
+        Isolated.Run(() =>
+        {
+            using var game = Start();
+            var megabyte = "Bistro\tMellow\r\n" + new string('w', 1 << 20);
+            Clipboard.Text = megabyte;
+
+            var watch = Stopwatch.StartNew();
+            Ask("", maxLength: 14);
+            game.Step();
+            game.Press(KeyCode.V, control: true);
+            game.Press(KeyCode.Backspace);
+            game.Type("z");
+            game.Screenshot("device-input-pasted");
+            game.Press(KeyCode.Return);
+            Assert.Equal("\"Bistro Mellowz\",\"Bistro Mellowz\"", Result);
+
+            game.OnDialog(() =>
+            {
+                game.Press(KeyCode.V, control: true);
+                game.Type("z");
+                game.Press(KeyCode.Home);
+                game.Screenshot("device-line-pasted");
+                game.Press(KeyCode.Return);
+            });
+            var line = Utility.CallStatic<string>("imeOnBlock", "", 0, 1);
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The two fields answered after {watch.Elapsed}");
+            Assert.Equal("Bistro Mellow " + new string('w', 1 << 20) + "z", line);
+        });
 
     [Fact]
     public Task Backing_out_answers_null_first() => Isolated.Run(() =>

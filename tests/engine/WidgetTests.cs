@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mellowbite.Engine.Tests;
 
 public class WidgetTests
@@ -29,6 +31,61 @@ public class WidgetTests
         game.Press(KeyCode.V, control: true);
         game.Press(KeyCode.V, control: true);
         Assert.Equal("ab-店cab-", text);
+    });
+
+    [Fact]
+    public Task A_megabyte_pasted_into_a_field_with_no_limit_is_taken_and_the_field_stays_live() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start(200);
+        var text = "";
+        game.App.OnGui = () => text = Gui.TextField("notes", new Area(10, 10, 180, 30), text, Skin.TextField);
+        game.Click(100, 20);
+        var megabyte = string.Concat(Enumerable.Repeat("Miso soup, 味噌汁 🍜 and rice. ", 1 << 16))[..(1 << 20)];
+        Clipboard.Text = megabyte;
+
+        var watch = Stopwatch.StartNew();
+        game.Press(KeyCode.V, control: true);
+        game.Type("!");
+        game.Click(100, 20);
+        game.Type(">");
+        game.Press(KeyCode.Home);
+        game.Click(16 + Skin.TextField.Measure("Miso").X, 20);
+        game.Type("<");
+        game.Press(KeyCode.End);
+        game.Press(KeyCode.Backspace);
+        game.Step();
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The field answered after {watch.Elapsed}");
+
+        Assert.Equal(megabyte.Length + 2, text.Length);
+        Assert.StartsWith("Miso< soup", text, StringComparison.Ordinal);
+        Assert.InRange(text.IndexOf('>', StringComparison.Ordinal), text.Length - 40, text.Length - 2);
+        Assert.True(game.Shows(text[^12..]), "The end of the text is not shown at the caret");
+    });
+
+    [Fact]
+    public Task A_paste_puts_its_lines_and_cells_on_one_line_and_stops_at_the_limit() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start(200);
+        var (text, limit) = ("", 0);
+        game.App.OnGui = () =>
+            text = Gui.TextField("name", new Area(10, 10, 180, 30), text, Skin.TextField, maxLength: limit);
+        game.Click(100, 20);
+        (string Copied, int Limit, string Field)[] cases =
+        [
+            ("\r\nSoup\tof the day\r\nbread\nbutter\rjam\n\n", 0, "Soup of the day bread butter jam"),
+            ("Café\u0007 au\u001b lait", 0, "Café au lait"),
+            ("Noodle house 🍜🍜", 15, "Noodle house 🍜"),
+            (new string('w', 1 << 20), 14, "wwwwwwwwwwwwww"),
+        ];
+        foreach (var (copied, cap, field) in cases)
+        {
+            limit = cap;
+            game.Press(KeyCode.A, control: true);
+            game.Press(KeyCode.Backspace);
+            Clipboard.Text = copied;
+            game.Press(KeyCode.V, control: true);
+            Assert.Equal(field, text);
+        }
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Linq;
 using System.Threading.Tasks;
 using Mellowbite.Device;
@@ -53,6 +54,32 @@ public class StoreNameTests
         new Controls(driver).PressUntil(KeyCode.Return, () => Game.frmTitle_.state_ == TitleForm.STATE_SAVESLOT);
         Slots.AssertSays(driver, name);
     });
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public Task A_pasted_megabyte_is_cut_to_the_longest_name_and_the_field_answers_at_once(string locale) =>
+        Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(folder: null, locale);
+            Slots.Choose(driver, Slot);
+            driver.Press(KeyCode.Return);
+            driver.AwaitPanel<InputPanel>();
+            Clipboard.Text = "Mellow\tDiner\r\n" + new string('w', 1 << 20);
+
+            var watch = Stopwatch.StartNew();
+            driver.Press(KeyCode.A, control: true);
+            driver.Press(KeyCode.V, control: true);
+            driver.Press(KeyCode.Backspace);
+            driver.Type("!");
+            driver.Step();
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The field answered after {watch.Elapsed}");
+            driver.Screenshot($"store-name-pasted-{locale}");
+            driver.Press(KeyCode.Return);
+            driver.Step(10);
+            Assert.Null(driver.Panel);
+            Slots.AssertSays(driver, "Mellow Diner !");
+        });
 
     static void AssertRefusals(Driver driver)
     {
