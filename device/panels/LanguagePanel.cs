@@ -19,6 +19,9 @@ public sealed class LanguagePanel : Panel
     const int HelpCode = -3;
     const int MostInOneColumn = 4;
 
+    /// <summary>In UTF-16 units: the longest web address that browsers and servers commonly take.</summary>
+    const int LongestAddress = 2048;
+
     readonly List<Choice> rows;
     readonly int current;
     readonly Choice[] listFooter;
@@ -122,7 +125,7 @@ public sealed class LanguagePanel : Panel
     {
         var prompt = Wording.AskPackAddress;
         Gui.Box(area with { Height = look.Px(14) }, Look.Fitted(look.Body, prompt, area.Width), prompt);
-        address = Field(look, area with { Y = area.Bottom - look.Px(22), Height = look.Px(22) }, address, maxLength: 0);
+        address = Field(look, area with { Y = area.Bottom - look.Px(22), Height = look.Px(22) }, address, LongestAddress);
     }
 
     void TurnPage(bool toAddress)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Mellowbite.Device.Tests.Meadow;
 
 namespace Mellowbite.Device.Tests;
@@ -62,6 +63,24 @@ public class LanguagePanelTests
         game.Press(KeyCode.Escape);
         game.Press(KeyCode.Return);
         Assert.Equal("\"1\",", Result);
+    });
+
+    [Fact]
+    public Task A_pasted_megabyte_is_cut_to_the_longest_address_and_the_page_answers_at_once() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        Open(game, Few, Plain);
+        game.Choose("Custom pack");
+        var address = "https://packs.example/" + new string('a', 1 << 20);
+        Clipboard.Text = address + "\n";
+
+        var watch = Stopwatch.StartNew();
+        game.Press(KeyCode.V, control: true);
+        game.Press(KeyCode.Backspace);
+        game.Type("z");
+        game.Press(KeyCode.Return);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The page answered after {watch.Elapsed}");
+        Assert.Equal($"\"-1\",\"{address[..2047]}z\"", Result);
     });
 
     [Fact]

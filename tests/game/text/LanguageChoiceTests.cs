@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Linq;
 using System.Threading.Tasks;
@@ -172,6 +173,41 @@ public class LanguageChoiceTests
             Clock.Source = new SystemTime();
             host.Driver.Press(KeyCode.Return);
         }
+    });
+
+    [Theory]
+    [InlineData("en-US", "Custom pack")]
+    [InlineData("ja-JP", "カスタムパック")]
+    public Task A_megabyte_pasted_for_the_pack_s_address_is_cut_to_an_address_s_length_and_fetched(
+        string locale, string customPack) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(locale: locale);
+        using var server = new LoopbackServer(ServerReply.Text("@title,Vide\n@language,fr-FR\n"));
+        string folder = server.Address + "/packs/";
+        Clipboard.Text = folder + new string('a', 1 << 20) + "\r\n";
+
+        ClickLanguageButton(host);
+        host.Driver.Choose(customPack);
+        host.Driver.Step(2);
+        host.Driver.Press(KeyCode.A, control: true);
+        var watch = Stopwatch.StartNew();
+        host.Driver.Press(KeyCode.V, control: true);
+        host.Driver.Press(KeyCode.Backspace);
+        host.Driver.Type("z");
+        host.Driver.Step();
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The address page answered after {watch.Elapsed}");
+        host.Driver.Screenshot($"pack-address-pasted-{locale}");
+
+        var refused = false;
+        host.Driver.OnDialog(() =>
+        {
+            host.Driver.Press(KeyCode.Return);
+            refused = true;
+        });
+        Clock.Source = new SystemTime();
+        host.Driver.Press(KeyCode.Return);
+        host.WaitUntil(() => refused && host.Top == host.Title);
+        Assert.Equal(["/packs/" + new string('a', 2048 - folder.Length - 1) + "z"], server.Requests.Select(r => r.Path));
     });
 
     [Fact]
