@@ -76,12 +76,13 @@ public abstract partial class SurfaceBase
     /// <summary>
     /// The unit that a pixel, counted from the surface's edge, lies in. A surface whose side is no whole number of
     /// units ends in part of one, where pictures that reach past the whole units show; its pixels count as the last
-    /// whole unit's, so that they reach what the screens lay out at that edge.
+    /// whole unit's, so that they reach what the screens lay out at that edge. The whole units are counted as the
+    /// screens count them, by <see cref="GetGameWidth"/>'s rule.
     /// </summary>
     int ToUnits(float pixels, int side)
     {
         int units = (int)(pixels / (double)PixelsPerUnit);
-        int whole = (int)(side * 100 / scaleRatio_ + 0.01);
+        int whole = ToGameLength(side);
         return units >= whole && whole >= 1 && pixels < side ? whole - 1 : units;
     }
 }
