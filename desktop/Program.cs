@@ -15,9 +15,6 @@ static class Program
     /// <summary>The list of the game's data files names some forty; more than this is refused unread.</summary>
     const int MaxContentsBytes = 1 << 20;
 
-    /// <summary>The folders in the data folder that the game makes when it first writes there.</summary>
-    static readonly string[] WrittenFolders = [DesktopDevice.ScreenshotFolderName, .. Storage.WrittenFolders];
-
     static readonly ConcurrentDictionary<string, bool> LoggedFaults = new();
 
     [STAThread]
@@ -30,7 +27,8 @@ static class Program
         {
             Settings.Current = ReadSettings();
             RequireGameData();
-            DataFolder.ChooseForUser(Title, [DesktopDevice.SaveFolderName], WrittenFolders);
+            DataFolder.ChooseForUser(
+                Title, [DesktopDevice.SaveFolderName], DesktopDevice.WrittenFolders(Storage.WrittenFolders));
             DesktopDevice.Install();
             Host.Run(Title, () => new main.Main());
         }

@@ -14,6 +14,14 @@ public static class DesktopDevice
     /// <summary>The folder in the data folder that screenshots are kept in.</summary>
     public const string ScreenshotFolderName = "screenshots";
 
+    /// <summary>
+    /// Every folder in the data folder that the game writes files in, each made at its first write: the
+    /// screenshots' and those of the framework's storage, which it names itself. A start clears unfinished writes
+    /// in these, and in none that the player makes in them.
+    /// </summary>
+    public static string[] WrittenFolders(IEnumerable<string> storageFolders) =>
+        [ScreenshotFolderName, .. storageFolders];
+
     static readonly (string Name, Type Type)[] Classes =
     [
         ("tovel.android.plugin.Config", typeof(Lifecycle)),

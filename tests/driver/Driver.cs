@@ -119,7 +119,7 @@ public partial class Driver : IDisposable
         ThrowOnFault();
     }
 
-    static readonly string[] WrittenFolders = [DesktopDevice.ScreenshotFolderName, .. Storage.WrittenFolders];
+    static readonly string[] WrittenFolders = DesktopDevice.WrittenFolders(Storage.WrittenFolders);
 
     public void Dispose()
     {

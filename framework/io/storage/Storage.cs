@@ -20,8 +20,8 @@ public class Storage : IMedium
     public const string AppListFolder = "app/", LineupFolder = "lineup/", NewsFolder = "news/";
 
     /// <summary>
-    /// Every folder in the data folder that the two media write files in, each made at its first write; a start
-    /// clears unfinished writes in these, and in none that the player makes in them.
+    /// The folders in the data folder that the two media write files in, each made at its first write. The
+    /// device's list of every folder that the game writes in takes them in.
     /// </summary>
     public static readonly string[] WrittenFolders =
     [
