@@ -50,7 +50,8 @@ public static partial class Host
         TimeSpan.FromSeconds(1.0 / (TargetFrameRate > 0 ? TargetFrameRate : FallbackFrameRate));
 
     /// <summary>Opens the window and runs the application until it quits. A process does this once.</summary>
-    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3, or the application can't start.
+    /// </exception>
     public static void Run(string title, Func<IHostedApplication> create)
     {
         Host.title = title;
@@ -92,11 +93,12 @@ public static partial class Host
         }
     }
 
+    /// <exception cref="StartupException">The application can't start, and says why.</exception>
     internal static void Start(IHostedApplication application)
     {
         running = application;
-        Call(static app => app.HandleCreate());
-        Call(static app => app.HandleStart());
+        Call(static app => app.HandleCreate(), startup: true);
+        Call(static app => app.HandleStart(), startup: true);
     }
 
     internal static void Stop()
@@ -131,13 +133,14 @@ public static partial class Host
         }
     }
 
-    static void Call(Action<IHostedApplication> entry)
+    /// <param name="startup">Whether a failed start may end the run, which happens before the first frame.</param>
+    static void Call(Action<IHostedApplication> entry, bool startup = false)
     {
         try
         {
             if (running is not null) entry(running);
         }
-        catch (Exception e)
+        catch (Exception e) when (!startup || e is not StartupException)
         {
             Diagnostics.Swallowed(e);
         }

@@ -126,6 +126,25 @@ public sealed partial class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task A_start_that_fails_unforeseen_before_the_window_is_up_ends_with_one_line_and_the_box()
+    {
+        // Preferences that the disk fails to read stop the start where the application first asks for them.
+        var file = At("home/Mellowbite/preferences.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "{}");
+
+        using (var game = StartFailingToRead(file, display: null, driver: "offscreen"))
+        {
+            Assert.Equal(1, await game.WaitForExit(Patience));
+            Assert.Matches($"^Mellowbite: [^\n]*{Regex.Escape(file)}[^\n]*start it again[^\n]*\n?$", game.Output);
+        }
+
+        using var server = await StartDisplay();
+        await ExpectBox(StartFailingToRead(file, server.Display), server.Display, "preferences.json");
+        Assert.Equal("{}", File.ReadAllText(file));
+    }
+
+    [LinuxFact]
     public async Task Only_one_copy_at_a_time_plays_on_one_data_folder_and_a_killed_one_blocks_nothing()
     {
         using (var first = await StartPlaying())
@@ -387,6 +406,18 @@ public sealed partial class ExecutableTests : IDisposable
                 ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")), .. more,
             ],
             At("Mellowbite.dll"));
+
+    /// <summary>The game, with the disk failing the first read of one file.</summary>
+    ChildProcess StartFailingToRead(string file, string? display, string? driver = null) => ChildProcess.Start(
+        "strace",
+        [
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
+            ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
+        ],
+        [
+            "-f", "-qq", "-e", "signal=none", "-o", "/dev/null", "-P", file, "-e", "trace=pread64",
+            "-e", "inject=pread64:error=EIO:when=1", ChildProcess.Dotnet, At("Mellowbite.dll"),
+        ]);
 
     /// <summary>The game run as the player, an account without the capabilities by which root reads anything.</summary>
     ChildProcess StartAsThePlayer(string? display, string? driver = null) => ChildProcess.Start(

@@ -87,9 +87,19 @@ public abstract partial class IApplication
             return;
         }
 
-        // A game that was never started runs no form loop, which would see its forms off.
-        Error(e);
-        TerminateCheck(true);
+        // Before the first frame the window shows nothing that a dialog could stand on, so the start fails as one
+        // that can't go on does: in one line, and in a box that waits for the player.
+        // Until the configuration is read, whether to log is not known.
+        if (created_) Log.Info(e);
+        throw e as StartupException ?? new StartupException(FailedStartMessage(e), e);
+    }
+
+    static string FailedStartMessage(Exception e)
+    {
+        string reason = e.Message.ReplaceLineEndings(" ").TrimEnd('.', ' ');
+        return MeansDamagedData(e)
+            ? $"The game's data is damaged: {reason}. Run \"dotnet build\" to make it anew."
+            : $"The game could not start: {reason}. Mend that if you can and start it again, or report this message.";
     }
 
     static bool MeansDamagedData(Exception e) =>

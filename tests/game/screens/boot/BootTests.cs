@@ -71,10 +71,11 @@ public class BootTests
         {
             string tables = Path.Combine(copy.FullName, "Data", "xls.dat");
             File.WriteAllBytes(tables, File.ReadAllBytes(tables)[..10_000]);
-            driver.ExpectDialog("reinstall");
-            driver.App.HandleStart();
-            driver.Step(3);
-            Assert.True(driver.HasQuit && Host.HasFailed);
+
+            // Before the first frame the start fails as one that can't go on does.
+            var failed = Assert.Throws<StartupException>(driver.App.HandleStart);
+            Assert.Matches("^The game's data is damaged: .*Run \"dotnet build\"", failed.Message);
+            Assert.DoesNotContain("\n", failed.Message);
         }
         copy.Delete(recursive: true);
     });
