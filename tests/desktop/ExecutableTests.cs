@@ -139,8 +139,8 @@ public sealed partial class ExecutableTests : IDisposable
             Assert.Matches($"^Mellowbite: [^\n]*{Regex.Escape(file)}[^\n]*start it again[^\n]*\n?$", game.Output);
         }
 
-        using var server = await StartDisplay();
-        await ExpectBox(StartFailingToRead(file, server.Display), server.Display, "preferences.json");
+        using (var server = await StartDisplay())
+            await ExpectBox(StartFailingToRead(file, server.Display), server.Display, "preferences.json");
         Assert.Equal("{}", File.ReadAllText(file));
     }
 
@@ -337,10 +337,11 @@ public sealed partial class ExecutableTests : IDisposable
         if (kind == "damaged") File.WriteAllBytes(At("Data/xls.dat"), [1, 2, 3]);
         else OddFiles.Make(At("Data/xls.dat"), kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
 
-        var (exitCode, output) = await BackOutUntilExit();
+        using var game = StartGame(display: null, driver: "offscreen");
 
-        Assert.Equal(1, exitCode);
-        Assert.Contains("Swallowed", output, StringComparison.Ordinal);
+        // The tables are read to choose the language, before the first frame.
+        Assert.Equal(1, await game.WaitForExit(Patience));
+        Assert.Matches("(?m)^Mellowbite: The game's data can't be read: [^\n]*Run \"dotnet build\"", game.Output);
     }
 
     [AsThePlayerFact]

@@ -78,6 +78,9 @@ public abstract partial class IApplication
         dialog.Show(_ => Terminate());
     }
 
+    /// <summary>Tells of an error that stopped the start.</summary>
+    /// <exception cref="StartupException">Without the in-game dialogs: the start ends, saying why in one line.
+    /// </exception>
     public void BootError(Exception e)
     {
         if (Config.GUI_DIALOG)
@@ -88,8 +91,8 @@ public abstract partial class IApplication
         }
 
         // Before the first frame the window shows nothing that a dialog could stand on, so the start fails as one
-        // that can't go on does: in one line, and in a box that waits for the player.
-        // Until the configuration is read, whether to log is not known.
+        // that can't go on does: in one line, and in a box that waits for the player. Until the configuration is
+        // read, whether to log is not known.
         if (created_) Log.Info(e);
         throw e as StartupException ?? new StartupException(FailedStartMessage(e), e);
     }
@@ -97,8 +100,8 @@ public abstract partial class IApplication
     static string FailedStartMessage(Exception e)
     {
         string reason = e.Message.ReplaceLineEndings(" ").TrimEnd('.', ' ');
-        return MeansDamagedData(e)
-            ? $"The game's data is damaged: {reason}. Run \"dotnet build\" to make it anew."
+        return MeansDamagedData(e) || e is System.IO.FileNotFoundException
+            ? $"The game's data can't be read: {reason}. Run \"dotnet build\" to make it."
             : $"The game could not start: {reason}. Mend that if you can and start it again, or report this message.";
     }
 

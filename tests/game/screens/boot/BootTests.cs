@@ -74,7 +74,7 @@ public class BootTests
 
             // Before the first frame the start fails as one that can't go on does.
             var failed = Assert.Throws<StartupException>(driver.App.HandleStart);
-            Assert.Matches("^The game's data is damaged: .*Run \"dotnet build\"", failed.Message);
+            Assert.Matches("^The game's data can't be read: .*Run \"dotnet build\"", failed.Message);
             Assert.DoesNotContain("\n", failed.Message);
         }
         copy.Delete(recursive: true);
