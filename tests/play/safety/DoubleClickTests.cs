@@ -1,4 +1,3 @@
-using System.Linq;
 using System.Numerics;
 using System.Runtime.Versioning;
 using System.Threading.Tasks;
@@ -49,7 +48,7 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
     {
         using SavedFolder folder = autosaved.Folder.Copy();
         string path = folder.Path;
-        byte[][] kept = AllStored(path);
+        byte[][] kept = Slots.AllStored(path);
         await Isolated.Run(() =>
         {
             using var driver = Slots.StartToTitle(path, locale);
@@ -64,7 +63,7 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             driver.Screenshot($"double-click-{opener}-{locale}");
             driver.Step(Settled);
             Assert.Same(opened, Top);
-            Assert.Equal(kept, AllStored(path));
+            Assert.Equal(kept, Slots.AllStored(path));
 
             // Settled, the window takes a click at once.
             bool question = opens == SubForm.TYPE_DIALOG;
@@ -74,7 +73,7 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             else Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
         });
 
-        Assert.Equal(kept, AllStored(path));
+        Assert.Equal(kept, Slots.AllStored(path));
     }
 
     public enum Held
@@ -96,7 +95,7 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
     {
         using SavedFolder folder = autosaved.Folder.Copy();
         string path = folder.Path;
-        byte[][] kept = AllStored(path);
+        byte[][] kept = Slots.AllStored(path);
         await Isolated.Run(() =>
         {
             using var driver = Slots.StartToTitle(path, locale);
@@ -123,7 +122,7 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             Assert.Equal(TitleForm.STATE_SAVESLOT, title.state_);
         });
 
-        Assert.Equal(kept, AllStored(path));
+        Assert.Equal(kept, Slots.AllStored(path));
     }
 
     /// <summary>Brings the title to where the opener is drawn, and says where a player would click it.</summary>
@@ -152,6 +151,4 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
 
     static InvalidOperationException Missing(Driver driver, string what) =>
         new($"No {what} is drawn: {string.Join(" | ", driver.Texts)}");
-
-    static byte[][] AllStored(string folder) => [.. SaveSlot.All.Select(slot => Slots.Stored(folder, slot.Record))];
 }

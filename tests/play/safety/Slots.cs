@@ -23,6 +23,9 @@ static class Slots
     public static byte[] Stored(string folder, int record) =>
         File.Exists(FileOf(folder, record)) ? File.ReadAllBytes(FileOf(folder, record)) : [];
 
+    /// <summary>What the files of all four slots hold, in the order of <see cref="SaveSlot.All"/>.</summary>
+    public static byte[][] AllStored(string folder) => [.. SaveSlot.All.Select(slot => Stored(folder, slot.Record))];
+
     /// <summary>Saves the first game in every slot, each with its place in the list as its money.</summary>
     public static void FillAll()
     {

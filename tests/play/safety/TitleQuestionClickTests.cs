@@ -42,7 +42,7 @@ public class TitleQuestionClickTests(AutosavedGameTests.AutosavedFolder autosave
     {
         using SavedFolder folder = autosaved.Folder.Copy();
         string path = folder.Path;
-        byte[][] kept = [.. SaveSlot.All.Select(slot => Slots.Stored(path, slot.Record))];
+        byte[][] kept = Slots.AllStored(path);
         await Isolated.Run(() =>
         {
             using var driver = Slots.StartToTitle(path, locale);
@@ -86,7 +86,7 @@ public class TitleQuestionClickTests(AutosavedGameTests.AutosavedFolder autosave
             Assert.Equal(TitleForm.STATE_SAVESLOT, title.state_);
         });
 
-        Assert.Equal(kept, SaveSlot.All.Select(slot => Slots.Stored(path, slot.Record)));
+        Assert.Equal(kept, Slots.AllStored(path));
     }
 
     /// <summary>Where a page arrow of the slot window is drawn, in the window's pixels.</summary>
