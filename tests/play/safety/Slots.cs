@@ -1,5 +1,6 @@
 using System.IO;
 using System.Linq;
+using System.Threading.Tasks;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
 
@@ -25,6 +26,15 @@ static class Slots
 
     /// <summary>What the files of all four slots hold, in the order of <see cref="SaveSlot.All"/>.</summary>
     public static byte[][] AllStored(string folder) => [.. SaveSlot.All.Select(slot => Stored(folder, slot.Record))];
+
+    /// <summary>Plays over a copy of the folder, and holds that what was played left all four saves as they were.</summary>
+    public static async Task KeepsTheSaves(SavedFolder original, Func<string, Task> play)
+    {
+        using SavedFolder folder = original.Copy();
+        byte[][] kept = AllStored(folder.Path);
+        await play(folder.Path);
+        Assert.Equal(kept, AllStored(folder.Path));
+    }
 
     /// <summary>Saves the first game in every slot, each with its place in the list as its money.</summary>
     public static void FillAll()

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using System.Runtime.Versioning;
 using System.Threading.Tasks;
@@ -7,12 +8,14 @@ using Mellowbite.Testing;
 namespace Mellowbite.Play.Safety;
 
 /// <summary>
-/// A window that opens under a click, a question or the menu of a saved game, takes no click in its first moments:
-/// the second click of a double-click on what opens it, or a press that began before it could be seen, answers
-/// nothing and leaves the saves as they were. Once it has settled, a click answers it.
+/// The title's windows over the save slots take only the clicks meant for them, and leave the saves as they were
+/// otherwise. A question or the menu of a saved game takes no click in its first moments: the second click of a
+/// double-click on what opens it, or a press that began before it could be seen, answers nothing; once it has settled,
+/// a click answers it. A question takes a click only on its buttons: a click beside the box, or on the places of the
+/// slot window's arrows above it, answers nothing, wherever the keys have put the cursor.
 /// </summary>
 [SupportedOSPlatform("linux")]
-public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
+public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
     : IClassFixture<AutosavedGameTests.AutosavedFolder>
 {
     /// <summary>The first game has a normal save; the second only an autosave.</summary>
@@ -43,14 +46,11 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
     [InlineData(Opener.SavedSlot, 450, "en-US")]
     [InlineData(Opener.DeleteEntry, 100, "en-US")]
     [InlineData(Opener.DeleteEntry, 450, "ja-JP")]
-    public async Task A_double_click_on_what_opens_a_window_of_the_title_leaves_that_window_unanswered(
-        Opener opener, int gap, string locale)
-    {
-        using SavedFolder folder = autosaved.Folder.Copy();
-        string path = folder.Path;
-        byte[][] kept = Slots.AllStored(path);
-        await Isolated.Run(() =>
+    public Task A_double_click_on_what_opens_a_window_of_the_title_leaves_that_window_unanswered(
+        Opener opener, int gap, string locale) =>
+        Slots.KeepsTheSaves(autosaved.Folder, path => Isolated.Run(() =>
         {
+            byte[][] kept = Slots.AllStored(path);
             using var driver = Slots.StartToTitle(path, locale);
             Slots.ShowSlotsOf(driver, opener == Opener.FreeSlot ? AutosavedGame : SavedGame);
             Vector2 where = Open(driver, opener);
@@ -71,10 +71,7 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             driver.Step(3);
             if (question) Assert.Equal((SubForm.No, below), (opened.result_, Top));
             else Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
-        });
-
-        Assert.Equal(kept, Slots.AllStored(path));
-    }
+        }));
 
     public enum Held
     {
@@ -91,12 +88,8 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
     [InlineData(Held.FromBefore, "ja-JP")]
     [InlineData(Held.FromFirstMoments, "ja-JP")]
     [InlineData(Held.FromFirstMoments, "en-US")]
-    public async Task A_press_held_since_the_question_opened_does_not_answer_it_when_let_go(Held held, string locale)
-    {
-        using SavedFolder folder = autosaved.Folder.Copy();
-        string path = folder.Path;
-        byte[][] kept = Slots.AllStored(path);
-        await Isolated.Run(() =>
+    public Task A_press_held_since_the_question_opened_does_not_answer_it_when_let_go(Held held, string locale) =>
+        Slots.KeepsTheSaves(autosaved.Folder, path => Isolated.Run(() =>
         {
             using var driver = Slots.StartToTitle(path, locale);
             TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
@@ -120,9 +113,78 @@ public class DoubleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             driver.Press(KeyCode.Escape);
             driver.StepUntil(() => Top == title, 20);
             Assert.Equal(TitleForm.STATE_SAVESLOT, title.state_);
-        });
+        }));
 
-        Assert.Equal(kept, Slots.AllStored(path));
+    /// <summary>Points of a 1280 × 720 window in the empty space left and right of the box.</summary>
+    static readonly (float X, float Y)[] BesideTheBox = [(160, 200), (240, 400), (320, 590), (970, 300), (1090, 450)];
+
+    public enum Question
+    {
+        /// <summary>The empty slot under an autosaved game: whether a new game may replace the autosave.</summary>
+        ReplaceAutosave,
+
+        /// <summary>Delete, in the menu of a game's own save.</summary>
+        Delete,
+    }
+
+    [LinuxTheory]
+    [InlineData(Question.ReplaceAutosave, "en-US")]
+    [InlineData(Question.ReplaceAutosave, "ja-JP")]
+    [InlineData(Question.Delete, "en-US")]
+    [InlineData(Question.Delete, "ja-JP")]
+    public Task A_click_beside_a_title_question_answers_nothing(Question which, string locale) =>
+        Slots.KeepsTheSaves(autosaved.Folder, path => Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            TitleForm title = Slots.ShowSlotsOf(driver, which == Question.Delete ? SavedGame : AutosavedGame);
+            (float X, float Y)[] arrows = [Middle(GameView.KEYID_LEFT), Middle(GameView.KEYID_RIGHT)];
+            var controls = new Controls(driver);
+            if (which == Question.Delete)
+            {
+                controls.GoToRow(() => title.selectSaveType_, 1);
+                controls.Select();
+                driver.Step(Settled);
+                controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
+            }
+            else
+            {
+                controls.Select();
+            }
+            driver.Step(Settled);
+            var question = Assert.IsType<SubForm>(Top);
+            Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
+            driver.Screenshot($"title-question-{which}-{locale}");
+
+            foreach (int cursor in new[] { SubForm.No, SubForm.Yes })
+            {
+                controls.GoToColumn(() => question.select_, cursor);
+                foreach ((float x, float y) in BesideTheBox.Concat(arrows))
+                {
+                    driver.Click(x, y);
+                    driver.Step(5);
+                    Assert.True(Top == question, $"A click at {x}, {y} closed the question.");
+                    Assert.Equal((x, y, cursor), (x, y, question.select_));
+                }
+            }
+            // Back out of the question, and of the save's menu under it.
+            for (int presses = 0; presses < 3 && Top != title; presses++)
+            {
+                driver.Press(KeyCode.Escape);
+                driver.Step(5);
+            }
+            Assert.Same(title, Top);
+            Assert.Equal(TitleForm.STATE_SAVESLOT, title.state_);
+        }));
+
+    /// <summary>Where a page arrow of the slot window is drawn, in the window's pixels.</summary>
+    static (float X, float Y) Middle(int key)
+    {
+        GameView view = GameView.GetInstance();
+        TouchComponent arrow = view.GetComponent(GameView.ID_DLGPAGE, key);
+        Assert.True(arrow != null, $"No arrow {key} is drawn.");
+        float[] picture = view.GetImageRect(GameView.TEX_LEFT_ARW);
+        float x = arrow.paintX + picture[0] + picture[2] / 2, y = arrow.paintY + picture[1] + picture[3] / 2;
+        return (view.x_ + x * view.scaleRatio_ / 100, view.y_ + y * view.scaleRatio_ / 100);
     }
 
     /// <summary>Brings the title to where the opener is drawn, and says where a player would click it.</summary>
