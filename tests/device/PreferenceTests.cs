@@ -2,6 +2,7 @@ using static Mellowbite.Device.Tests.Meadow;
 
 namespace Mellowbite.Device.Tests;
 
+[Collection(DataFolderCollection.Name)]
 public sealed class PreferenceTests : IDisposable
 {
     const long Huge = 300L << 20;
