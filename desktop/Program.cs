@@ -82,7 +82,7 @@ static class Program
         {
             missing = File.Exists(list)
                 ? PlainFile.ReadAllLines(list, MaxContentsBytes).Select(name => Path.Combine(folder, name))
-                    .FirstOrDefault(file => !File.Exists(file))
+                    .FirstOrDefault(file => !PlainFile.CanRead(file, ReadBounds.MaxFileBytes))
                 : folder;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -62,6 +62,29 @@ public static class PlainFile
     }
 
     /// <summary>
+    /// Whether a plain file stands there that this account may read and that holds at most
+    /// <paramref name="maxBytes"/>, told without reading it; false where nothing stands. It is opened only once it is
+    /// known to be a plain file, as opening a pipe waits for a writer.
+    /// </summary>
+    /// <exception cref="NotAFileException">A folder, a device, a pipe or a socket is there.</exception>
+    /// <exception cref="FileTooLargeException">The file holds more.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static bool CanRead(string path, int maxBytes)
+    {
+        Require(path);
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (stream.Length > maxBytes) throw new FileTooLargeException(path, maxBytes);
+            return true;
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Throws when something other than a plain file is there, a folder included. Nothing there, or what can't be
     /// looked at, passes: opening it tells why.
     /// </summary>

@@ -121,8 +121,10 @@ public sealed partial class ExecutableTests : IDisposable
         await ExpectBox(server.Display, "nosuchdriver", driver: "nosuchdriver");
         await ExpectBox(server.Display, "can't show a window", driver: "dummy");
 
-        using var first = await StartPlaying();
-        await ExpectBox(server.Display, "Another copy");
+        using (await StartPlaying()) await ExpectBox(server.Display, "Another copy");
+
+        OddFiles.Make(At("Data/map.dat"), OddFiles.Kind.Pipe);
+        await ExpectBox(server.Display, "map.dat is not a file");
     }
 
     [LinuxFact]
@@ -339,7 +341,8 @@ public sealed partial class ExecutableTests : IDisposable
 
         using var game = StartGame(display: null, driver: "offscreen");
 
-        // The tables are read to choose the language, before the first frame.
+        // A pipe or a device is found as the data is looked at, and damaged tables as they are read to choose the
+        // language: both before the first frame.
         Assert.Equal(1, await game.WaitForExit(Patience));
         Assert.Matches("(?m)^Mellowbite: The game's data can't be read: [^\n]*Run \"dotnet build\"", game.Output);
     }
