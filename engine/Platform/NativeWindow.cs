@@ -143,9 +143,10 @@ sealed unsafe partial class NativeWindow : IDisposable
             if (SDL_GetCurrentVideoDriver() is "dummy" or "evdev")
             {
                 SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+                var (naming, names, _) = DriverVariables(chosen);
                 throw new StartupException(
-                    $"The video driver \"{chosen}\" that SDL_VIDEO_DRIVER names can't show a window. " +
-                    "Start the game from a desktop session, or unset SDL_VIDEO_DRIVER.");
+                    $"The video driver \"{chosen}\" that {naming} {names} can't show a window. " +
+                    $"Start the game from a desktop session, or unset {naming}.");
             }
         }
         else if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || ShowsNothing(SDL_GetCurrentVideoDriver()))
@@ -167,10 +168,31 @@ sealed unsafe partial class NativeWindow : IDisposable
         for (var i = 0; i < known.Length; i++) known[i] = SDL_GetVideoDriver(i) ?? "";
         var isKnown = chosen.Split(',', StringSplitOptions.TrimEntries)
             .Any(name => known.Contains(name, StringComparer.OrdinalIgnoreCase));
+        var (naming, names, it) = DriverVariables(chosen);
         return new StartupException(isKnown
-            ? $"The video driver \"{chosen}\" that SDL_VIDEO_DRIVER names cannot be started ({error}). " +
-            "Start the game from a desktop session, or unset SDL_VIDEO_DRIVER."
-            : $"There is no video driver \"{chosen}\", which SDL_VIDEO_DRIVER names; there are " +
-            $"{string.Join(", ", known)}. Unset SDL_VIDEO_DRIVER, or set it to one of them.");
+            ? $"The video driver \"{chosen}\" that {naming} {names} cannot be started ({error}). " +
+            $"Start the game from a desktop session, or unset {naming}."
+            : $"There is no video driver \"{chosen}\", which {naming} {names}; there are " +
+            $"{string.Join(", ", known)}. Unset {naming}, or set {it} to one of those.");
+    }
+
+    /// <summary>
+    /// The variables of the environment that name the video driver that SDL tried, for a message that tells the
+    /// player which to change. SDL takes the older name only where the newer one isn't set, so where both are set
+    /// to different drivers, only the newer one names the driver that was tried.
+    /// </summary>
+    /// <returns>Their names, joined for a sentence, with the verb and the pronoun that go with them.</returns>
+    static (string Naming, string Names, string It) DriverVariables(string chosen)
+    {
+        string[] variables = ["SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"];
+        var environment = SDL_GetEnvironment();
+        var naming = variables.Where(name => SDL_GetEnvironmentVariable(environment, name) == chosen).ToArray();
+        return naming.Length switch
+        {
+            // Set by a hint of the program's own, not by the environment.
+            0 => (variables[0], "names", "it"),
+            1 => (naming[0], "names", "it"),
+            _ => (string.Join(" and ", naming), "name", "them"),
+        };
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class ExecutableTests : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    /// <summary>The name by which SDL was told its video driver before SDL_VIDEO_DRIVER, which it still reads.</summary>
+    const string OlderDriverVariable = "SDL_VIDEODRIVER";
+
     /// <summary>What a system save holds, as far as a test can tell without reading it.</summary>
     static readonly byte[] RootsSystemSave = [0, 0, 0, 0, 0x5e, 0x11, 0xd0, 0x9a, 1, 2, 3, 4, 5, 6, 7, 8];
 
@@ -41,6 +44,29 @@ public sealed partial class ExecutableTests : IDisposable
         await ExpectRefusal("video driver \"x11\" .*cannot be started", "desktop session", driver: "x11");
         foreach (var blind in new[] { "dummy", "evdev" })
             await ExpectRefusal($"video driver \"{blind}\" .*can't show a window", "SDL_VIDEO_DRIVER", driver: blind);
+
+        // The older name is named where it is the one that is set, and both where both are.
+        await ExpectRefusal(
+            "no video driver \"bogus\", which SDL_VIDEODRIVER names;", "Unset SDL_VIDEODRIVER, or set it",
+            environment: (OlderDriverVariable, "bogus"));
+        await ExpectRefusal(
+            "video driver \"x11\" that SDL_VIDEODRIVER names cannot be started", "or unset SDL_VIDEODRIVER\\.",
+            environment: (OlderDriverVariable, "x11"));
+        await ExpectRefusal(
+            "video driver \"dummy\" that SDL_VIDEODRIVER names can't show", "or unset SDL_VIDEODRIVER\\.",
+            environment: (OlderDriverVariable, "dummy"));
+        await ExpectRefusal(
+            "no video driver \"bogus\", which SDL_VIDEO_DRIVER and SDL_VIDEODRIVER name;",
+            "Unset SDL_VIDEO_DRIVER and SDL_VIDEODRIVER, or set them", driver: "bogus",
+            environment: (OlderDriverVariable, "bogus"));
+
+        // SDL reads the newer name first, so that one names the driver that it tried.
+        await ExpectRefusal(
+            "no video driver \"bogus\", which SDL_VIDEO_DRIVER names;", "Unset SDL_VIDEO_DRIVER, or set it",
+            driver: "bogus", environment: (OlderDriverVariable, "x11"));
+        await ExpectRefusal(
+            "video driver \"dummy\" that SDL_VIDEO_DRIVER names", "or unset SDL_VIDEO_DRIVER\\.",
+            driver: "dummy", environment: (OlderDriverVariable, "bogus"));
         Directory.CreateDirectory(At("other/Mellowbite"));
         File.WriteAllText(At("other/Mellowbite/saves"), "");
         await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
@@ -120,6 +146,9 @@ public sealed partial class ExecutableTests : IDisposable
         File.Delete(At("settings.json"));
         await ExpectBox(server.Display, "nosuchdriver", driver: "nosuchdriver");
         await ExpectBox(server.Display, "can't show a window", driver: "dummy");
+        await ExpectBox(
+            StartGame(server.Display, more: (OlderDriverVariable, "bogus")), server.Display,
+            "which SDL_VIDEODRIVER names");
 
         using (await StartPlaying()) await ExpectBox(server.Display, "Another copy");
 
@@ -407,7 +436,8 @@ public sealed partial class ExecutableTests : IDisposable
             ChildProcess.Dotnet,
             [
                 ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
-                ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")), .. more,
+                (OlderDriverVariable, null), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", home ?? At("home")),
+                .. more,
             ],
             At("Mellowbite.dll"));
 
@@ -506,12 +536,16 @@ public sealed partial class ExecutableTests : IDisposable
         return $"{kept["_language_pack"]} for {kept["_language_pack_locale"]}";
     }
 
-    async Task ExpectRefusal(string cause, string advice, string? home = null, string? driver = null)
+    /// <summary>The start ends with one line, which says what is wrong and what to do, and nothing more.</summary>
+    async Task ExpectRefusal(
+        string cause, string advice, string? home = null, string? driver = null,
+        params (string, string?)[] environment)
     {
-        using var game = StartGame(display: null, home, driver);
+        using var game = StartGame(display: null, home, driver, environment);
 
         Assert.Equal(1, await game.WaitForExit(Patience));
-        Assert.Matches($"(?m)^Mellowbite: .*{cause}.*{advice}", game.Output);
+        Assert.Matches($"^Mellowbite: [^\n]*{cause}[^\n]*{advice}[^\n]*$", game.Output);
+        Assert.DoesNotMatch("\\p{Cc}", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
     }
 
@@ -537,6 +571,7 @@ public sealed partial class ExecutableTests : IDisposable
 
         await Xdotool(display, "windowfocus", "--sync", box, "key", "Return");
         Assert.Equal(1, await exit);
+        Assert.Matches("^Mellowbite: [^\n]*$", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
     }
 
