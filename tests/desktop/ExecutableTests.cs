@@ -71,6 +71,13 @@ public sealed partial class ExecutableTests : IDisposable
         File.WriteAllText(At("other/Mellowbite/saves"), "");
         await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
         await ExpectRefusal("saved games", "yours to write to", home: At("Mellowbite.dll"));
+
+        // A name of several lines, which comes into the message, is said on one line all the same.
+        foreach (var name in new[] { "three\nlines\n", "cr\r\nlf", "tab\tand\u0085next" })
+        {
+            File.WriteAllText(At(name), "");
+            await ExpectRefusal("saved games cannot be made", "yours to write to", home: At(name));
+        }
         File.Delete(At("Data/xls.dat"));
         await ExpectRefusal("xls.dat", "dotnet build");
         OddFiles.Make(At("Data/contents.txt"), OddFiles.Kind.Pipe);
@@ -149,6 +156,10 @@ public sealed partial class ExecutableTests : IDisposable
         await ExpectBox(
             StartGame(server.Display, more: (OlderDriverVariable, "bogus")), server.Display,
             "which SDL_VIDEODRIVER names");
+
+        // A message of several lines is said in one line.
+        File.WriteAllText(At("cr\r\nlf"), "");
+        await ExpectBox(StartGame(server.Display, home: At("cr\r\nlf")), server.Display, "cr lf/Mellowbite");
 
         using (await StartPlaying()) await ExpectBox(server.Display, "Another copy");
 

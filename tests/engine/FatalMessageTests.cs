@@ -1,0 +1,24 @@
+namespace Mellowbite.Engine.Tests;
+
+public sealed class FatalMessageTests
+{
+    const string Advice = " Check that the folder is yours to write to and that the disk is not full.";
+
+    [Theory]
+    [InlineData("Games cannot be saved in /home/a\nb/c\nd.", "Games cannot be saved in /home/a b/c d.")]
+    [InlineData("Games cannot be saved in /home/a\r\nb.", "Games cannot be saved in /home/a b.")]
+    [InlineData("Games cannot be saved in /home/a\rb.", "Games cannot be saved in /home/a b.")]
+    [InlineData("Games cannot be saved in /home/a\tb\u0000c\u001bd\u007fe.", "Games cannot be saved in /home/a b c d e.")]
+    [InlineData("Games cannot be saved in /home/a\u0085b\u2028c\u2029d\fe.", "Games cannot be saved in /home/a b c d e.")]
+    [InlineData("\r\nGames cannot be saved in /home/a\n\nb.\n", "Games cannot be saved in /home/a  b.")]
+    [InlineData("Games cannot be saved in /home/まかない.", "Games cannot be saved in /home/まかない.")]
+    public void A_message_of_several_lines_is_told_in_one_line_and_the_box_breaks_it_only_at_spaces(
+        string message, string line)
+    {
+        Assert.Equal(line, FatalMessage.OneLine(message));
+
+        var box = FatalMessage.BoxText(message + Advice);
+        Assert.Equal(FatalMessage.OneLine(message + Advice), box.Replace('\n', ' '));
+        Assert.All(box.Split('\n'), row => Assert.Matches("^[^\\p{Cc}]{1,72}$", row));
+    }
+}
