@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text;
 using Mellowbite.Device;
 using Mellowbite.Engine;
 using tovel.plina.io;
@@ -17,8 +20,31 @@ static class Program
 
     static readonly ConcurrentDictionary<string, bool> LoggedFaults = new();
 
+    /// <summary>
+    /// Names nothing of the game's own assemblies. The runtime loads what a method names before the method runs, so an
+    /// assembly that is missing or damaged fails <see cref="Play"/>, where it is caught as any other fault is.
+    /// </summary>
     [STAThread]
     static void Main()
+    {
+        int exitCode;
+        try
+        {
+            exitCode = Play();
+        }
+        catch (Exception e)
+        {
+            TellUnforeseen(e);
+            exitCode = 1;
+        }
+
+        // A thread that is still at work must not keep the process alive once its window is gone.
+        Environment.Exit(exitCode);
+    }
+
+    /// <returns>The exit code.</returns>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static int Play()
     {
         NativeHeap.KeepFrameMemory();
         SettleCulture();
@@ -38,8 +64,41 @@ static class Program
             Host.NoteFailure();
         }
 
-        // A thread that is still at work must not keep the process alive once its window is gone.
-        Environment.Exit(Host.HasFailed ? 1 : 0);
+        return Host.HasFailed ? 1 : 0;
+    }
+
+    /// <summary>Tells of a start that failed in a way that nothing foresaw, in one line and a box.</summary>
+    static void TellUnforeseen(Exception e)
+    {
+        var message = UnforeseenMessage(e);
+        try
+        {
+            Tell(message);
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or FileLoadException
+            or BadImageFormatException or TypeLoadException)
+        {
+            // The engine is what is missing, and with it the box.
+            var line = new StringBuilder(message.Length);
+            foreach (var c in message.ReplaceLineEndings(" ")) line.Append(char.IsControl(c) ? ' ' : c);
+            Console.Error.WriteLine($"{Title}: {line}");
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Tell(string message) => FatalMessage.Show(Title, message);
+
+    static string UnforeseenMessage(Exception e)
+    {
+        while (e is TypeInitializationException or TargetInvocationException && e.InnerException is { } inner)
+            e = inner;
+        var reason = e.Message.TrimEnd().TrimEnd('.');
+
+        // An assembly that is missing, damaged or of another build, or a native library that is missing.
+        return e is FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException
+            or MissingMemberException
+            ? $"The game's files are incomplete or damaged: {reason}. Run \"dotnet build\" to make them again."
+            : $"The game could not start: {reason}. Mend that if you can and start it again, or report this message.";
     }
 
     /// <summary>

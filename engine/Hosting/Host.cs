@@ -49,15 +49,18 @@ public static partial class Host
     internal static TimeSpan FramePeriod =>
         TimeSpan.FromSeconds(1.0 / (TargetFrameRate > 0 ? TargetFrameRate : FallbackFrameRate));
 
-    /// <summary>Opens the window and runs the application until it quits. A process does this once.</summary>
+    /// <summary>Makes the application, opens the window and runs it until it quits. A process does this once.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3, or the application can't start.
     /// </exception>
     public static void Run(string title, Func<IHostedApplication> create)
     {
         Host.title = title;
+
+        // An application that can't be made, as where one of its assemblies is missing, shows no window at all.
+        var application = create();
         using var nativeWindow = window = NativeWindow.Open(title);
         using var sound = speaker = Speaker.TryOpen();
-        Start(create());
+        Start(application);
         for (var due = Clock.Elapsed; !IsQuitting; SleepUntil(due))
         {
             Frame();
