@@ -87,6 +87,12 @@ public partial class Driver : IDisposable
         for (var i = 0; i < frames && CanStep; i++) StepOnce();
     }
 
+    /// <summary>
+    /// Runs frames until a window that has just opened, as a question does under a click, takes clicks: well past the
+    /// first moments in which the game holds clicks off, as a player who has read the window clicks.
+    /// </summary>
+    public void Settle() => Step(12);
+
     /// <exception cref="TimeoutException">The condition did not come true.</exception>
     public void StepUntil(Func<bool> condition, int maxFrames = 2000)
     {

@@ -5,9 +5,6 @@ namespace Mellowbite.Tests;
 /// <summary>The real application under the driver. Each kind of host brings it to where its tests begin.</summary>
 abstract class GameHost(DriverOptions options) : IDisposable
 {
-    /// <summary>Frames after which a window that opens under a click, as a question does, takes clicks.</summary>
-    public const int SettleFrames = 12;
-
     public Driver<Main> Driver { get; } = Testing.Driver.Start<Main>(options);
 
     public AppData Game => AppData.GetInstance();

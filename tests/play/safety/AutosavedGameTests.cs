@@ -294,7 +294,7 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
     static void Give(Driver driver, Input input, bool japanese)
     {
         // A player reads a question before clicking an answer, and a question takes no click in its first moments.
-        if (input is Input.ClickNo or Input.ClickYes) driver.Step(TitleClickTests.Settled);
+        if (input is Input.ClickNo or Input.ClickYes) driver.Settle();
         switch (input)
         {
             case Input.Enter:

@@ -57,7 +57,7 @@ sealed class TitleHost : GameHost
     /// <summary>Clicks a button of the question on top once it has settled, as a player who has read it does.</summary>
     public void TapAnswer(string text)
     {
-        Driver.Step(SettleFrames);
+        Driver.Settle();
         Tap(text);
     }
 

@@ -41,7 +41,7 @@ public class MessageWindowTests
         {
             SubForm dialog = MakeDialog("?", buttons);
             FormManager.GetInstance().Push(dialog);
-            host.Driver.Step(GameHost.SettleFrames);
+            host.Driver.Settle();
 
             Engine.Area label = host.Driver.FindText(Language.LT(labels[button])).GetValueOrDefault();
             host.Driver.Click(label.X + label.Width / 2, label.Y + label.Height / 2);

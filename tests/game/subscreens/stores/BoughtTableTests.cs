@@ -1,17 +1,13 @@
-using System.Linq;
 using System.Threading.Tasks;
 using Mellowbite.Testing;
 using Mellowbite.Tests.Screens;
 using static form.SubForm;
-using static main.AppData;
 using KeyCode = Mellowbite.Engine.KeyCode;
 
 namespace Mellowbite.Tests.Subscreens.Stores;
 
 public class BoughtTableTests
 {
-    const int Settled = GameHost.SettleFrames;
-
     /// <summary>
     /// A table bought with the buy key is only stocked, and the secretary's way to set it out, on a spot with as many
     /// seats, works.
@@ -23,23 +19,17 @@ public class BoughtTableTests
         string locale, string buy, string yes, string where, string seats) => Isolated.Run(() =>
     {
         using var host = new StoreHost(locale: locale);
-        var game = host.Game;
-        var spot = maps_[0].setmath_node.First(spot => spot.SizeId == 0);
-        spot.furniture_set = null;
-        foreach (FurnitureSet other in game.furnitureSet_) other.state_ = FindableData.STATE_UNFINDED;
-        var set = game.furnitureSet_[1];
-        (set.setSize_, set.cost_, set.haveNum_) = (1, 5000, 0);
-        set.Discover();
-        long money = game.save_.lngs[SAVEL_MONEY];
+        var sale = new TablePurchase(host);
+        (SetMath spot, FurnitureSet set) = (sale.Spot, sale.Set);
 
-        OpenTableChange(host, spot);
+        sale.OpenTables();
         host.Driver.ClickText(buy);
-        host.Driver.Step(Settled);
+        host.Driver.Settle();
         host.Driver.ClickText(yes);
         host.Driver.Step(60);
 
         Assert.True(host.Driver.Shows(where), string.Join(" | ", host.Driver.Texts));
-        Assert.Equal((1, money - 5000, null), (set.haveNum_, game.save_.lngs[SAVEL_MONEY], spot.furniture_set));
+        Assert.Equal((1, sale.MoneyBefore - TablePurchase.Cost, null), (set.haveNum_, sale.Money, spot.furniture_set));
 
         bool toldOfSeats = false;
         while (host.Windows.Contains(TYPE_TALK))
@@ -53,12 +43,12 @@ public class BoughtTableTests
         host.Driver.Step(5);
         Assert.Empty(host.Windows);
 
-        OpenTableChange(host, spot);
+        sale.OpenTables();
         Assert.True(host.Driver.Shows(set.name_));
         host.Driver.Press(KeyCode.Return);
         host.Driver.Step(10);
 
-        Assert.Equal((set.id_, 0, money - 5000), (spot.build_fSetId, set.haveNum_, game.save_.lngs[SAVEL_MONEY]));
+        Assert.Equal((set.id_, 0, sale.MoneyBefore - TablePurchase.Cost), (spot.build_fSetId, set.haveNum_, sale.Money));
     });
 
     /// <summary>
@@ -72,33 +62,21 @@ public class BoughtTableTests
         Isolated.Run(() =>
     {
         using var host = new StoreHost(locale: locale);
-        var spot = maps_[0].setmath_node.First(spot => spot.SizeId == 0);
-        spot.furniture_set = null;
-        foreach (FurnitureSet other in host.Game.furnitureSet_) other.state_ = FindableData.STATE_UNFINDED;
-        var set = host.Game.furnitureSet_[1];
-        (set.setSize_, set.cost_, set.haveNum_) = (1, 5000, 0);
-        set.Discover();
-        long money = host.Game.save_.lngs[SAVEL_MONEY];
-        OpenTableChange(host, spot);
+        var sale = new TablePurchase(host);
+        (FurnitureSet set, long money) = (sale.Set, sale.MoneyBefore);
+        sale.OpenTables();
 
         var key = host.Driver.FindText(buy)!.Value.Center;
         host.Driver.DoubleClick(key.X, key.Y, TimeSpan.FromMilliseconds(100));
         var question = Assert.IsType<SubForm>(host.Top);
         Assert.Equal(TYPE_DIALOG, question.type_);
         host.Driver.ClickText(yes);
-        host.Driver.Step(Settled);
+        host.Driver.Settle();
         Assert.Equal((question, Cancelled), (host.Top, question.result_));
-        Assert.Equal((0, money), (set.haveNum_, host.Game.save_.lngs[SAVEL_MONEY]));
+        Assert.Equal((0, money), (set.haveNum_, sale.Money));
 
         host.Driver.ClickText(yes);
         host.Driver.Step(3);
-        Assert.Equal((Yes, 1, money - 5000), (question.result_, set.haveNum_, host.Game.save_.lngs[SAVEL_MONEY]));
+        Assert.Equal((Yes, 1, money - TablePurchase.Cost), (question.result_, set.haveNum_, sale.Money));
     });
-
-    /// <summary>What a click on an empty table spot of the store opens.</summary>
-    static void OpenTableChange(StoreHost host, SetMath spot)
-    {
-        host.Game.Push(new SubForm(TYPE_TABLE_CHANGE) { setMath_index = Array.IndexOf(maps_[0].setmath_node, spot) });
-        host.Driver.Step(5);
-    }
 }
