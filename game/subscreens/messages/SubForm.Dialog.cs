@@ -5,6 +5,9 @@ public partial class SubForm
 {
     const int DialogButtonPitch = 72;
 
+    /// <summary>How far beside its bar, and above and below it, a button takes a tap where no other button stands.</summary>
+    const int DialogButtonReachAcross = 16, DialogButtonReachDown = 8;
+
     void UpdateDialog()
     {
         if (RightRepeats()) select_ = Wrap(select_ + 1, selectButtons_.Length);
@@ -37,17 +40,51 @@ public partial class SubForm
         foreach (string caption in selectButtons_) widest = Math.Max(widest, g.font_.StringWidthF(caption));
 
         err_line = 2062;
-        int width = (int)widest + 12;
-        for (int button = 0; button < selectButtons_.Length; button++)
+        int width = (int)widest + 12, count = selectButtons_.Length;
+        Span<float> drawnLeft = stackalloc float[count], drawnRight = stackalloc float[count];
+        for (int button = 0; button < count; button++)
         {
-            int center = 120 - DialogButtonPitch * (selectButtons_.Length - 1) / 2 + DialogButtonPitch * button;
-            int left = (int)(center - (widest + 2) / 2 - 5);
+            (int center, int left) = DialogButtonPlace(button, widest);
+            float half = g.font_.StringWidthF(selectButtons_[button]) / 2;
+            (drawnLeft[button], drawnRight[button]) =
+                button == select_ ? (left, left + width) : (center - half, center + half);
+        }
+
+        for (int button = 0; button < count; button++)
+        {
+            (int center, int left) = DialogButtonPlace(button, widest);
             if (button == select_) DrawCursorBar(g, left, 152, width, 17);
             DrawText(g, selectButtons_[button], center, 155, SC_WINDOW_BLACK, AlignCenter);
 
-            // A button takes a tap on itself and a little around it, as any choice does; a tap elsewhere on the
-            // window, or beside it, is no answer and leaves the cursor where it is.
-            GameView.AddTouch(g, GameView.ID_DLGSEL, left, 152, width, 17, GameView.VALUE_SELECT | button);
+            // A button takes a tap on itself and a little around it, as any choice does; between two buttons, only
+            // where the tap is plainly nearer what is drawn of one of them. A tap elsewhere is no answer and leaves
+            // the cursor where it is.
+            int reachLeft = button == 0
+                ? DialogButtonReachAcross
+                : ReachBetween(drawnLeft[button] - left, drawnLeft[button] - drawnRight[button - 1]);
+            int reachRight = button == count - 1
+                ? DialogButtonReachAcross
+                : ReachBetween(left + width - drawnRight[button], drawnLeft[button + 1] - drawnRight[button]);
+            TouchOption reach = TouchOption.Create()
+                .Margin(reachLeft, reachRight, DialogButtonReachDown, DialogButtonReachDown);
+            GameView.AddTouch(g, GameView.ID_DLGSEL, left, 152, width, 17, GameView.VALUE_SELECT | button, reach);
         }
     }
+
+    /// <summary>Where a button's label is centred, and where its bar starts, across the window.</summary>
+    (int Center, int Left) DialogButtonPlace(int button, float widest)
+    {
+        int center = 120 - DialogButtonPitch * (selectButtons_.Length - 1) / 2 + DialogButtonPitch * button;
+        return (center, (int)(center - (widest + 2) / 2 - 5));
+    }
+
+    /// <summary>
+    /// How far past its bar's side a button reaches toward its neighbour: no further than a third of the space between
+    /// what is drawn of the two (the bar under the cursor, a label alone), so that a tap in the middle third answers
+    /// neither, and no further than it reaches where no button is beside it.
+    /// </summary>
+    /// <param name="inset">How far inside the bar's side what is drawn of this button ends.</param>
+    /// <param name="space">The space between what is drawn of the two.</param>
+    static int ReachBetween(float inset, float space) =>
+        Math.Min(DialogButtonReachAcross, (int)Math.Floor(Math.Max(0, space) / 3 - inset));
 }

@@ -9,9 +9,14 @@ namespace Mellowbite.Play.Safety;
 /// <summary>Gets at the four saved games from behind the screens. Their money tells one save from another.</summary>
 static class Slots
 {
-    public static Driver<Main> StartToTitle(string folder, string locale = "en-US", int seed = 0)
+    public static Driver<Main> StartToTitle(
+        string folder, string locale = "en-US", int seed = 0, int width = GameWindow.DefaultWidth,
+        int height = GameWindow.DefaultHeight)
     {
-        var driver = Driver.Start<Main>(new() { DataFolder = folder, Locale = locale, Seed = seed });
+        var driver = Driver.Start<Main>(new()
+        {
+            DataFolder = folder, Locale = locale, Seed = seed, Width = width, Height = height,
+        });
         driver.Rasterising = false;
         driver.StepUntil(() => Top == Game.frmTitle_, 5000);
         GameUtil.random.SetSeed(seed);

@@ -4,6 +4,7 @@ using System.Runtime.Versioning;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
+using Mellowbite.Tests.Subscreens;
 
 namespace Mellowbite.Play.Safety;
 
@@ -20,9 +21,6 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
 {
     /// <summary>The first game has a normal save; the second only an autosave.</summary>
     const int SavedGame = 0, AutosavedGame = 1;
-
-    /// <summary>Frames after which a window that has just opened takes clicks: well past its first moments.</summary>
-    internal const int Settled = 12;
 
     static readonly SaveSlot Saved = new(SavedGame, Auto: false);
 
@@ -61,7 +59,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             var opened = Assert.IsType<SubForm>(Top);
             Assert.Equal((opens, SubForm.Cancelled), (opened.type_, opened.result_));
             driver.Screenshot($"double-click-{opener}-{locale}");
-            driver.Step(Settled);
+            driver.Settle();
             Assert.Same(opened, Top);
             Assert.Equal(kept, Slots.AllStored(path));
 
@@ -94,7 +92,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             using var driver = Slots.StartToTitle(path, locale);
             TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
             driver.Press(KeyCode.Return);
-            driver.Step(Settled);
+            driver.Settle();
             Vector2 yes = Center(driver, Button(SubForm.Yes));
             driver.Press(KeyCode.Escape);
             driver.StepUntil(() => Top == title, 20);
@@ -104,7 +102,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             var question = Assert.IsType<SubForm>(Top);
             Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
             if (held == Held.FromFirstMoments) driver.PressDown(yes.X, yes.Y);
-            driver.Step(Settled);
+            driver.Settle();
             driver.LetGo(yes.X, yes.Y);
             driver.Step(3);
             Assert.Equal((question, SubForm.Cancelled), (Top, question.result_));
@@ -114,9 +112,6 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             driver.StepUntil(() => Top == title, 20);
             Assert.Equal(TitleForm.STATE_SAVESLOT, title.state_);
         }));
-
-    /// <summary>Points of a 1280 × 720 window in the empty space left and right of the box.</summary>
-    static readonly (float X, float Y)[] BesideTheBox = [(160, 200), (240, 400), (320, 590), (970, 300), (1090, 450)];
 
     public enum Question
     {
@@ -143,14 +138,14 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             {
                 controls.GoToRow(() => title.selectSaveType_, 1);
                 controls.Select();
-                driver.Step(Settled);
+                driver.Settle();
                 controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
             }
             else
             {
                 controls.Select();
             }
-            driver.Step(Settled);
+            driver.Settle();
             var question = Assert.IsType<SubForm>(Top);
             Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
             driver.Screenshot($"title-question-{which}-{locale}");
@@ -158,7 +153,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             foreach (int cursor in new[] { SubForm.No, SubForm.Yes })
             {
                 controls.GoToColumn(() => question.select_, cursor);
-                foreach ((float x, float y) in BesideTheBox.Concat(arrows))
+                foreach ((float x, float y) in QuestionSight.BesideTheBox.Concat(arrows))
                 {
                     driver.Click(x, y);
                     driver.Step(5);
@@ -175,6 +170,75 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             Assert.Same(title, Top);
             Assert.Equal(TitleForm.STATE_SAVESLOT, title.state_);
         }));
+
+    /// <summary>
+    /// The delete question, with the cursor on no, clicked unit by unit across the space from no's bar to yes's label:
+    /// the save is kept wherever the click is nearer no, or in the middle, and deleted only where it is plainly nearer
+    /// yes, at least twice as near yes's label as no's bar.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("en-US", 1280, 720)]
+    [InlineData("ja-JP", 1280, 720)]
+    [InlineData("en-US", 1000, 800)]
+    [InlineData("ja-JP", 1000, 800)]
+    public async Task A_click_between_the_answers_to_delete_deletes_only_plainly_nearer_yes(
+        string locale, int width, int height)
+    {
+        using SavedFolder folder = autosaved.Folder.Copy();
+        string path = folder.Path;
+        await Isolated.Run(() => ClickAcrossTheDeleteQuestion(path, locale, width, height));
+    }
+
+    static void ClickAcrossTheDeleteQuestion(string path, string locale, int width, int height)
+    {
+        byte[][] kept = Slots.AllStored(path);
+        using var driver = Slots.StartToTitle(path, locale, width: width, height: height);
+        TitleForm title = Slots.ShowSlotsOf(driver, SavedGame);
+        var controls = new Controls(driver);
+        SubForm question = AskToDelete(driver, title);
+        QuestionSight sight = QuestionSight.Look(
+            driver, [Button(SubForm.Yes), Button(SubForm.No)], cursor => controls.GoToColumn(() => question.select_, cursor));
+        Area yes = sight.Drawn(SubForm.Yes, SubForm.No), no = sight.Drawn(SubForm.No, SubForm.No);
+        driver.Screenshot($"delete-question-{locale}-{width}x{height}");
+
+        float y = no.Center.Y;
+        for (float x = no.X - 0.5f; x > yes.Right; x--)
+        {
+            if (Top != question) question = AskToDelete(driver, title);
+            (float px, float py) = QuestionSight.ToPixels(x, y);
+            driver.Click(px, py);
+            driver.Step(5);
+            int? answers = sight.Answers(x, y, SubForm.No);
+            string where = $"A click {x - yes.Right:0.#} units right of yes's label and {no.X - x:0.#} left of no's bar";
+            byte[][] stored = Slots.AllStored(path);
+            if (answers == SubForm.Yes)
+            {
+                Assert.True(2 * (x - yes.Right) <= no.X - x, $"{where} deleted the save.");
+                int deleted = Array.IndexOf(SaveSlot.All, Saved);
+                Assert.True(stored[deleted].Length == 0, $"{where} answered yes and kept the save.");
+                Assert.Equal(kept.Where((_, slot) => slot != deleted), stored.Where((_, slot) => slot != deleted));
+                return;
+            }
+            Assert.True(kept.Zip(stored).All(files => files.First.AsSpan().SequenceEqual(files.Second)), $"{where} changed a save.");
+            Assert.Equal((where, answers == SubForm.No ? SubForm.No : SubForm.Cancelled), (where, question.result_));
+        }
+        Assert.Fail($"No click plainly nearer yes's label than no's bar deleted the save.");
+    }
+
+    /// <summary>Opens the question whether to delete the saved game, from the title's window of its saves.</summary>
+    static SubForm AskToDelete(Driver driver, TitleForm title)
+    {
+        var controls = new Controls(driver);
+        for (int presses = 0; presses < 3 && Top != title; presses++) controls.Press(KeyCode.Escape);
+        controls.GoToRow(() => title.selectSaveType_, 1);
+        controls.Select();
+        driver.Settle();
+        controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
+        driver.Settle();
+        var question = Assert.IsType<SubForm>(Top);
+        Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
+        return question;
+    }
 
     /// <summary>Where a page arrow of the slot window is drawn, in the window's pixels.</summary>
     static (float X, float Y) Middle(int key)
@@ -202,7 +266,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             default:
                 driver.Press(KeyCode.Return);
                 Assert.Equal(SubForm.TYPE_SAVE_MENU, Assert.IsType<SubForm>(Top).type_);
-                driver.Step(Settled);
+                driver.Settle();
                 return Center(driver, MyFormBase.LT(SubForm.MENU_STR[SubForm.MENU_DELETE]));
         }
     }
