@@ -29,7 +29,7 @@ public static partial class Language
         if (Config.PRINT) Log.Info($"SetLanguagePack[{file ?? "null"}]");
         bool isBuiltIn = file is TOVEL_JAPANESE or TOVEL_ENGLISH;
         bool isCustom = !isBuiltIn && !string.IsNullOrEmpty(file) && !SystemPackToken().IsMatch(file);
-        if (isCustom && data == null && !Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE)) return false;
+        if (isCustom && data == null && !HasStoredPack()) return false;
 
         var previous = new ActivePack();
         try
@@ -100,12 +100,32 @@ public static partial class Language
 
     static void ActivateCustomPack(string location, byte[] data, bool save)
     {
-        data ??= Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE);
+        data ??= ReadStoredPack();
         LoadLanguagePack(data, null);
         if (save) StoreCustomPack(location, data);
 
         bool isShared = PlayerPrefs.GetInt(PREF_CUSTOM_LANG_SEND) == 1;
         TrackChoice(isShared ? [langPackCode_, langPackAuthor_, URLEncoder.Encode(location)] : [langPackCode_], save);
+    }
+
+    /// <summary>Whether anything stands where the custom pack is kept, so that what isn't a file can be said.</summary>
+    static bool HasStoredPack() => Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE)
+        || Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE + "/");
+
+    static byte[] ReadStoredPack()
+    {
+        try
+        {
+            // The data folder gives nothing for a folder, and for a file that has just gone.
+            return Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE) ?? throw (HasStoredPack()
+                ? new PackRefusedException(PackRefusals.FolderForFile, CUSTOM_LANG_FILE)
+                : new FileNotFoundException($"{CUSTOM_LANG_FILE} is gone."));
+        }
+        catch (NotAFileException e)
+        {
+            throw new PackRefusedException(
+                e.IsFolder ? PackRefusals.FolderForFile : PackRefusals.NotAPlainFile, CUSTOM_LANG_FILE);
+        }
     }
 
     static void StoreCustomPack(string location, byte[] data)

@@ -49,6 +49,7 @@ public static partial class Language
         langPackFolders_ = FoldersOf(langPackCode_);
         langPackLines_ = byFile.ToDictionary(file => file.Key, file => PositionsByLine(file.Value));
         langPackRecords_ = records;
+        ProveOnReaders(byFile);
         TranslateBuiltInTables(byFile.GetValueOrDefault(FrameworkFileKey, []));
         ReloadGameTables();
         ApplyFontScale(header.Scale, byFile.GetValueOrDefault("text", []));

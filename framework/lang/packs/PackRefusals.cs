@@ -26,6 +26,15 @@ public static class PackRefusals
     /// <summary>The details are the text's number, its lines in the pack and its pieces in the game.</summary>
     public const string LinesOfText = "言語パックのテキスト<0>は<1>行ですが、ゲームのテキストは<2>行です。";
 
+    /// <summary>The details are the text's number and the file of the game's tables that can't be read with it.</summary>
+    public const string UnreadableTable = "言語パックのテキスト<0>があると、ゲームは<1>を読めません。";
+
+    /// <summary>The detail is the name of the file that keeps the pack.</summary>
+    public const string FolderForFile = "言語パックのファイル<0>が、ファイルではなくフォルダーになっています。";
+
+    /// <summary>The detail is the name of the file that keeps the pack.</summary>
+    public const string NotAPlainFile = "言語パックのファイル<0>は、ふつうのファイルではなく、パイプやデバイスなどです。";
+
     /// <summary>Put before the refusal of the kept pack, when a start has set it aside.</summary>
     public const string SetAsideAtStart = "言語パックを使わずに起動しました。";
 }

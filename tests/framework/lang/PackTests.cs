@@ -126,6 +126,41 @@ public class PackTests : LanguageTest
         Assert.Null(Language.langPackRecords_);
     }
 
+    /// <summary>
+    /// A reader of the game's tables may fail on what no rule of the pack's format foresees: here, on a menu that holds
+    /// every one of some words. The pack is then refused, naming the table and the text that, with those before it in
+    /// the table, the reader can't read; a table that the reader can't read even without the pack is no fault of its.
+    /// </summary>
+    [Theory]
+    [InlineData("#4,Nudeln\n#5,Kaputt\n#8,Heiß\n,scharf", "Kaputt", "#00005")]
+    [InlineData("#4,Kaputt\n#5,Kaputt\n#8,Kaputt\n,scharf", "Kaputt", "#00004")]
+    [InlineData("#4,Ka\n#5,Curry\n#8,putt\n,scharf", "Ka putt", "#00008")]
+    [InlineData("#8,Heiß\n,und\n#5,Ka\n#4,putt", "Ka putt", "#00005")]
+    [InlineData("#4,Nudeln\n#5,Curry\n#8,Heiß\n,scharf", "Kaputt", "")]
+    [InlineData("#4,Nudeln\n#5,Curry\n#8,Heiß\n,scharf", "", "")]
+    public void A_pack_that_a_reader_of_the_tables_cannot_read_is_refused_naming_the_table_and_the_text(
+        string pack, string unreadable, string text)
+    {
+        Start();
+        Language.RegisterTableReaders([new("MENU.txt", archive =>
+        {
+            string menu = JString.New(archive.GetData("menu.txt"));
+            if (unreadable.Split(' ').All(word => menu.Contains(word, StringComparison.Ordinal)))
+                throw new FormatException("A dish the reader can't read.");
+        })]);
+
+        if (text == "")
+        {
+            Language.LoadLanguagePack(pack.GetBytes(), null);
+            Assert.NotNull(Language.langPackRecords_);
+            return;
+        }
+        var refused = Assert.Throws<PackRefusedException>(() => Language.LoadLanguagePack(pack.GetBytes(), null));
+        Assert.Equal((PackRefusals.UnreadableTable, text + "|menu.txt"), (refused.Text, string.Join('|', refused.Details)));
+        Assert.Null(Language.langPackRecords_);
+        Assert.Equal(GameFiles[1].Item2, MenuFile());
+    }
+
     [Theory]
     [InlineData("@scale,150", 60, 150)]
     [InlineData("@scale,big", 120, 100)]

@@ -15,10 +15,10 @@ namespace Mellowbite.Tests.Text;
 /// </summary>
 public class LanguagePackFitTests
 {
-    const string Header = "\"@title\",\"Deutsch\"\n\"@language\",\"de-DE\"\n\"@author\",\"Tester\"\n";
+    internal const string Header = "\"@title\",\"Deutsch\"\n\"@language\",\"de-DE\"\n\"@author\",\"Tester\"\n";
 
     /// <summary>Lines that translate the first text of a file with this English or Japanese, a line a piece.</summary>
-    static string Translation(string file, string source, params string[] pieces)
+    internal static string Translation(string file, string source, params string[] pieces)
     {
         string number = Template("en").Zip(Template("ja"))
             .First(line => line.First[1] == file && (line.First[3] == source || line.Second[3] == source)).First[0];
@@ -26,7 +26,7 @@ public class LanguagePackFitTests
         return string.Join('\n', pieces.Select((piece, i) => $"\"{(i == 0 ? key : "")}\",\"{piece}\""));
     }
 
-    static IEnumerable<string[]> Template(string language) =>
+    internal static IEnumerable<string[]> Template(string language) =>
         JString.New(Storage.Read(Storage.MEDIA_RESOURCE, false, $"language_pack_template_{language}.txt"))
             .Split('\n').Select(line => line.Split(',', 4));
 
@@ -186,7 +186,7 @@ public class LanguagePackFitTests
         host.Driver.Quit();
     }
 
-    static void Download(TitleHost host, string address)
+    internal static void Download(TitleHost host, string address)
     {
         ClickLanguageButton(host);
         host.Driver.Choose(Language.Japanese() ? "カスタムパック" : "Custom pack");
