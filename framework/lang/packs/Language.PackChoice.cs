@@ -109,27 +109,30 @@ public static partial class Language
     }
 
     /// <summary>Whether anything stands where the custom pack is kept, so that what isn't a file can be said.</summary>
-    static bool HasStoredPack() => Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE)
-        || Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE + "/");
+    static bool HasStoredPack() => Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE) || IsFolderForPack();
+
+    static bool IsFolderForPack() => Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE + "/");
+
+    static PackRefusedException FolderForPack() => new(PackRefusals.FolderForFile, CUSTOM_LANG_FILE);
 
     static byte[] ReadStoredPack()
     {
         try
         {
             // The data folder gives nothing for a folder, and for a file that has just gone.
-            return Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE) ?? throw (HasStoredPack()
-                ? new PackRefusedException(PackRefusals.FolderForFile, CUSTOM_LANG_FILE)
-                : new FileNotFoundException($"{CUSTOM_LANG_FILE} is gone."));
+            return Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE)
+                ?? throw (IsFolderForPack() ? FolderForPack() : new FileNotFoundException($"{CUSTOM_LANG_FILE} is gone."));
         }
         catch (NotAFileException e)
         {
-            throw new PackRefusedException(
-                e.IsFolder ? PackRefusals.FolderForFile : PackRefusals.NotAPlainFile, CUSTOM_LANG_FILE);
+            throw e.IsFolder ? FolderForPack() : new PackRefusedException(PackRefusals.NotAPlainFile, CUSTOM_LANG_FILE);
         }
     }
 
     static void StoreCustomPack(string location, byte[] data)
     {
+        // Before the share question, which a pack that can't be kept has no use for.
+        if (IsFolderForPack()) throw FolderForPack();
         if (PlayerPrefs.GetString(PREF_CUSTOM_LANG_LOCATION) != location)
         {
             bool agrees = ShowDialog(Dialog.DIALOG_YESNO, "Message", SharePrompt) == Dialog.BUTTON_YES;

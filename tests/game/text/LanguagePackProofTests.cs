@@ -171,7 +171,7 @@ public class LanguagePackProofTests
                 File.Delete(packFile);
                 Directory.CreateDirectory(packFile);
             }
-            await Isolated.Run(() => StartWithout(folder, locale, reason));
+            await Isolated.Run(() => StartWithout(folder, locale, reason, downloads: kind == null));
             Assert.True(kind == null ? Directory.Exists(packFile) : File.Exists(packFile));
         }
         finally
@@ -180,7 +180,8 @@ public class LanguagePackProofTests
         }
     }
 
-    static void StartWithout(string folder, string locale, string reason)
+    /// <param name="downloads">Tries a download, which a folder in the pack's place keeps from being kept.</param>
+    static void StartWithout(string folder, string locale, string reason, bool downloads)
     {
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
         host.Driver.Step(2);
@@ -189,6 +190,20 @@ public class LanguagePackProofTests
         host.Press(Keys.Select);
         Assert.Equal(host.Title, host.Top);
         Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Start"));
+        if (downloads)
+        {
+            using var server = new LoopbackServer(_ => ServerReply.Text(Header + Translation("lib.language", "Start", "Los")));
+            string said = null;
+            host.Driver.OnDialog(() =>
+            {
+                said = ((MessageDialog)host.Driver.Panel).Message;
+                host.Driver.Press(KeyCode.Return);
+            });
+            Download(host, server.Address + "/de.csv");
+            host.WaitUntil(() => said != null && host.Top == host.Title);
+            Assert.Equal(reason, said);
+            Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Start"));
+        }
         host.Driver.Quit();
     }
 
