@@ -259,18 +259,37 @@ public static class DataFolder
     /// <summary>The system's error number for a lock that another process holds, off Windows.</summary>
     internal static int EWOULDBLOCK => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11;
 
-    // A folder that is a plain file, a link that leads nowhere or one that may not be written all fail here.
-    static void RequireWritable(string folder)
+    /// <summary>
+    /// Writes a file in the folder and deletes it, and leaves nothing of it there whichever step fails. A folder that
+    /// is a plain file, a link that leads nowhere or one that may not be written all fail here.
+    /// </summary>
+    /// <exception cref="StartupException"/>
+    internal static void RequireWritable(string folder)
     {
+        var probe = System.IO.Path.Combine(folder, "write-test");
+        var written = false;
         try
         {
-            var probe = System.IO.Path.Combine(folder, "write-test");
             AtomicFile.Write(probe, [0]);
+            written = true;
             File.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // It stands where the disk failed to keep the folder's names after the write, or failed the delete.
+            if (written || e is FolderNotKeptException) TryDelete(probe);
             throw new StartupException($"Games cannot be saved in {folder}. {WriteAdvice}");
+        }
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

@@ -109,6 +109,9 @@ public sealed partial class ExecutableTests
         var cause = fails ? $"Games cannot be saved in {saidOf}\\. .*disk is not full" : "no display";
         Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+
+        // What tried the folder is gone again, though the disk may bring it back after a power cut.
+        Assert.Empty(Directory.GetFiles(At("home"), "write-test*", SearchOption.AllDirectories));
     }
 
     [LinuxTheory]
