@@ -96,13 +96,9 @@ public static class DataFolder
             var standing = FolderLock.IdentityOf(folder);
             if (standing == identity) return;
 
-            // The folder held may show other numbers now than when it was locked, and the descriptor that holds it
-            // tells. Locked again through another descriptor, it would be refused as if another copy held it.
-            if (standing is { } seen && FolderLock.IdentityOf(handle) == seen)
-            {
-                heldIdentity = seen;
-                return;
-            }
+            // The folder held may show other numbers now than when it was locked. Locked again through another
+            // descriptor, it would be refused as if another copy held it.
+            if (Adopted(standing, handle)) return;
 
             try
             {
@@ -114,12 +110,7 @@ public static class DataFolder
                 // A look that found nothing there, from a disk or a network folder that misses one at a time, has the
                 // folder held locked again, which this copy's own lock on it refuses: what the descriptor just opened
                 // leads to tells.
-                if (e is FolderLock.RefusedException { Folder: { } refused }
-                    && FolderLock.IdentityOf(handle) == refused)
-                {
-                    heldIdentity = refused;
-                    return;
-                }
+                if (e is FolderLock.RefusedException { Folder: var refused } && Adopted(refused, handle)) return;
 
                 throw new FolderHeldElsewhereException(folder);
             }
@@ -128,6 +119,18 @@ public static class DataFolder
                 throw new IOException(e.Message, e);
             }
         }
+    }
+
+    /// <summary>
+    /// Takes what a look found as the identity of the folder held, where the descriptor that holds it tells that it is
+    /// the same folder.
+    /// </summary>
+    /// <returns>Whether it was taken.</returns>
+    static bool Adopted(FolderLock.Identity? found, SafeHandle held)
+    {
+        if (found is not { } identity || FolderLock.IdentityOf(held) != identity) return false;
+        heldIdentity = identity;
+        return true;
     }
 
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
