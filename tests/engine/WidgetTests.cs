@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Mellowbite.Engine.Tests;
 
@@ -60,6 +61,79 @@ public class WidgetTests
         Assert.StartsWith("Miso< soup", text, StringComparison.Ordinal);
         Assert.InRange(text.IndexOf('>', StringComparison.Ordinal), text.Length - 40, text.Length - 2);
         Assert.True(game.Shows(text[^12..]), "The end of the text is not shown at the caret");
+    });
+
+    [Fact]
+    public Task A_click_in_a_field_puts_the_caret_on_the_nearer_side_of_the_character_under_it() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start(400);
+        var (text, field) = ("", new Area(10, 10, 380, 30));
+        game.App.OnGui = () => text = Gui.TextField("notes", field, text, Skin.TextField);
+        game.Click(200, 25);
+
+        // Seen from its end, where the caret is, only the last part of this text is shaped and drawn.
+        var random = new Random(5);
+        string[] pieces = ["i", "W", "m", ".", "l", "味", "🍜", "e\u0301", " "];
+        var longText = string.Concat(Enumerable.Range(0, 20_000).Select(_ => pieces[random.Next(pieces.Length)]));
+
+        var missed = new List<string>();
+        foreach (var typed in (string[])["WWWW", "Wi味.m🍜e\u0301l", longText])
+        {
+            game.Press(KeyCode.A, control: true);
+            game.Type(typed);
+            game.Press(KeyCode.End);
+            var (from, characters) = Drawn();
+            if (typed == longText)
+            {
+                Assert.True(from > 0, "The whole of the long text was drawn");
+
+                // The character nearest the left of the field, as far from the caret as a click can be.
+                var farthest = Array.FindIndex(characters, edge => edge.Left >= field.X + Skin.TextField.Padding);
+                Probe(farthest, 0.4f, from + characters[farthest].Place);
+                Probe(farthest, 0.6f, from + characters[farthest + 1].Place);
+                continue;
+            }
+
+            for (var i = 0; i < characters.Length - 1; i++)
+            {
+                Probe(i, 0.4f, characters[i].Place);
+                Probe(i, 0.6f, characters[i + 1].Place);
+            }
+
+            ProbeAt(field.X + 2, 0);
+            ProbeAt(characters[^1].Left + 20, typed.Length);
+        }
+
+        Assert.True(missed.Count == 0, string.Join("; ", missed));
+
+        // Where the drawn text begins in the whole text, and the place and left edge in the window of each character.
+        (int From, (int Place, float Left)[] Characters) Drawn()
+        {
+            var (shown, area) = game.Labels.Single();
+            var from = text.Length - shown.Length;
+            Assert.Equal(text[from..], shown);
+            int[] places = [.. StringInfo.ParseCombiningCharacters(shown), shown.Length];
+            return (from, [.. places.Select(at => (at, area.X + Skin.TextField.Measure(shown[..at]).X))]);
+        }
+
+        // A click this far into a character, with the caret at the end of the text as it was when measured.
+        void Probe(int character, float into, int expected)
+        {
+            var edges = Drawn().Characters;
+            ProbeAt(float.Lerp(edges[character].Left, edges[character + 1].Left, into), expected);
+        }
+
+        // The caret's place is where a typed character lands; the character is then taken out, and the caret sent to
+        // the end, where it was.
+        void ProbeAt(float x, int expected)
+        {
+            game.Click(x, 25);
+            game.Type("|");
+            var place = text.IndexOf('|', StringComparison.Ordinal);
+            game.Press(KeyCode.Backspace);
+            game.Press(KeyCode.End);
+            if (place != expected) missed.Add($"{text.Length} units, x {x:0.##}: {place} for {expected}");
+        }
     });
 
     [Fact]
