@@ -57,12 +57,15 @@ public sealed class ChildProcess : IDisposable
         return Process.ExitCode;
     }
 
-    /// <summary>Waits for a line that fits, and returns it.</summary>
+    /// <summary>Waits for a line that fits, and returns it; a program that has ended without it fails at once.</summary>
     public async Task<string> WaitForLine(Func<string, bool> fits, int timeoutSeconds = 60)
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < timeoutSeconds; await Task.Delay(20))
         {
+            var ended = Process.HasExited;
+            if (ended) await Process.WaitForExitAsync();
             if (lines.FirstOrDefault(fits) is { } line) return line;
+            if (ended) throw new InvalidOperationException($"Exit code {Process.ExitCode} before the line:\n{Output}");
         }
 
         throw new TimeoutException($"The line did not come:\n{Output}");
