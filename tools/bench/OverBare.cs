@@ -3,39 +3,56 @@ using System.Threading.Tasks;
 namespace Mellowbite.Bench;
 
 /// <summary>
-/// Runs the bare frame and the busy frames in two processes that take turns, a block of frames each, so that both
-/// are timed through the same stretch of the machine's load and the ratio of their medians does not follow its drift.
+/// Runs the bare frame and other frames in two processes that take turns, a block of frames each, so that both are
+/// timed through the same stretch of the machine's load and the ratio of their medians does not follow its drift.
 /// </summary>
-static class BusyOverBare
+static class OverBare
 {
-    public static async Task Measure(string folder, int timeoutSeconds)
+    /// <summary>The busy frames, with the bare frame's median and their ratio to it.</summary>
+    public static async Task MeasureBusy(string folder, int timeoutSeconds)
+    {
+        var (bare, busy, output) = await InTurns(BusyFrames.Name, () => BusyFrames.Measure(folder), timeoutSeconds);
+        Figures.Report("bare_frame_ms", bare);
+        foreach (var line in output) Console.WriteLine(line);
+        Figures.Report("busy_over_bare", busy / bare);
+    }
+
+    /// <summary>The frame with a megabyte in a focused field, and its ratio to the bare frame.</summary>
+    public static async Task MeasureField(int timeoutSeconds)
+    {
+        var (bare, field, _) = await InTurns(FieldFrame.Name, FieldFrame.Measure, timeoutSeconds);
+        Figures.Report("field_frame_ms", field);
+        Figures.Report("field_over_bare", field / bare);
+    }
+
+    /// <summary>Takes turns until the other frames are done.</summary>
+    /// <returns>The medians of the bare and the other frames, in ms, and what else the other printed.</returns>
+    static async Task<(double Bare, double Other, string[] Output)> InTurns(
+        string name, Action frames, int timeoutSeconds)
     {
         using var bare = Isolated.Start(BareFrame.Measure);
-        using var busy = Isolated.Start(() => BusyFrames.Measure(folder));
-        string finished = BusyFrames.Name + " done";
+        using var other = Isolated.Start(frames);
+        string finished = name + " done";
         for (int round = 0; ; round++)
         {
-            string busyTurn = Turn(BusyFrames.Name, round);
-            if (await busy.WaitForLine(line => line == busyTurn || line == finished, timeoutSeconds) == finished)
+            string otherTurn = Turn(name, round);
+            if (await other.WaitForLine(line => line == otherTurn || line == finished, timeoutSeconds) == finished)
                 break;
 
             string bareTurn = Turn(BareFrame.Name, round), nextBareTurn = Turn(BareFrame.Name, round + 1);
             await bare.WaitForLine(line => line == bareTurn, timeoutSeconds);
             bare.Tell("go");
             await bare.WaitForLine(line => line == nextBareTurn, timeoutSeconds);
-            busy.Tell("go");
+            other.Tell("go");
         }
 
         bare.Tell("end");
         await Succeeded(bare, timeoutSeconds);
-        await Succeeded(busy, timeoutSeconds);
+        await Succeeded(other, timeoutSeconds);
 
-        double bareMedian = Figures.Percentile(Turns.Times(BareFrame.Name, bare.Output), 50);
-        double busyMedian = Figures.Percentile(Turns.Times(BusyFrames.Name, busy.Output), 50);
-        Figures.Report("bare_frame_ms", bareMedian);
-        foreach (var line in busy.Output.Split('\n').Where(line => !Turns.IsTalk(BusyFrames.Name, line)))
-            Console.WriteLine(line);
-        Figures.Report("busy_over_bare", busyMedian / bareMedian);
+        return (Figures.Percentile(Turns.Times(BareFrame.Name, bare.Output), 50),
+            Figures.Percentile(Turns.Times(name, other.Output), 50),
+            [.. other.Output.Split('\n').Where(line => !Turns.IsTalk(name, line))]);
     }
 
     static string Turn(string name, int round) => FormattableString.Invariant($"{name} turn {round}");

@@ -16,7 +16,8 @@ static class Program
         try
         {
             if (!Directory.Exists(saved)) await Print(() => LongGame.Measure(saved));
-            await OnCopy(saved, scratch, copy => BusyOverBare.Measure(copy, TimeoutSeconds));
+            await OnCopy(saved, scratch, copy => OverBare.MeasureBusy(copy, TimeoutSeconds));
+            await OverBare.MeasureField(TimeoutSeconds);
             await OnCopy(saved, scratch, copy => Print(() => Simulation.Measure(copy)));
             await OnCopy(saved, scratch, StartUp.Measure);
         }
