@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using SkiaSharp;
@@ -32,6 +33,10 @@ public sealed class FontFace
 
     const char AsText = '\uFE0E', AsEmoji = '\uFE0F';
 
+    /// <summary>The control characters but the line feed.</summary>
+    static readonly SearchValues<char> OtherControls = SearchValues.Create(
+        [.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(c => char.IsControl(c) && c != '\n')]);
+
     static readonly FontFace[] All =
     [
         new("", Japanese), new("-ja", Japanese), new("-ko", Korean),
@@ -59,12 +64,28 @@ public sealed class FontFace
             if (shaped.Count >= ShapedTextsKept) shaped.Clear();
 
             var glyphs = new List<PlacedGlyph>();
-            var lines = text.Replace('\t', ' ').Replace("\r", "", StringComparison.Ordinal).Split('\n');
+            var lines = Drawable(text).Split('\n');
             float width = 0;
             for (var i = 0; i < lines.Length; i++)
                 width = Math.Max(width, ShapeLine(lines[i], style, i * TextStyle.LinePitch, glyphs));
             return shaped[(text, style)] = new ShapedText([.. glyphs], width, lines.Length);
         }
+    }
+
+    /// <summary>
+    /// A tab is a space, and the other control characters but the line feed have no picture of their own, where a font
+    /// would draw a box for them.
+    /// </summary>
+    static string Drawable(string text)
+    {
+        if (text.AsSpan().IndexOfAny(OtherControls) < 0) return text;
+        var drawable = new StringBuilder(text.Length);
+        foreach (var character in text)
+        {
+            if (character == '\t') drawable.Append(' ');
+            else if (!OtherControls.Contains(character)) drawable.Append(character);
+        }
+        return drawable.ToString();
     }
 
     float ShapeLine(string line, FaceStyle style, float y, List<PlacedGlyph> glyphs)

@@ -25,6 +25,22 @@ public class TextTests
     public void Lines_break_where_a_reader_expects(string text, string wrapped) =>
         Assert.Equal(wrapped, new TextStyle { FontSize = 12 }.Wrap(text, 36));
 
+    /// <summary>A control character has no picture of its own, where a font would draw a box.</summary>
+    [Theory]
+    [InlineData("\u0001")]
+    [InlineData("\b")]
+    [InlineData("\u001F")]
+    [InlineData("\u007F")]
+    [InlineData("\u0085")]
+    [InlineData("\u009F")]
+    public void A_control_character_draws_nothing(string control)
+    {
+        var style = new TextStyle { FontSize = 12 };
+        Assert.Empty(FontFace.Default.Shape(control, FaceStyle.Normal).Glyphs);
+        Assert.Equal(0, style.Measure(control).X);
+        Assert.Equal(style.Measure("a b\nc").X, style.Measure($"a{control} {control}b\n{control}c").X, 0.01f);
+    }
+
     [Theory]
     [InlineData("Crème brûlée")]
     [InlineData("Привет")]
