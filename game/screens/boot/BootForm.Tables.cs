@@ -36,7 +36,7 @@ public partial class BootForm
         game.mplan_ = Records<ManagePlan>(jar, "leader_instruct.txt");
 
         game.manualTexts_ = Texts(jar, "manual.txt");
-        talks_ = Texts(jar, "talk.txt");
+        Step("talk.txt", () => talks_ = Talks(jar));
         Step("news.txt", () => LoadNews(SplitTexts(jar, "news.txt")));
         game.systemMsgs_ = Texts(jar, "sysmsgs.txt");
         game.eventMsgs_ = Texts(jar, "evtmsgs.txt");
@@ -66,7 +66,7 @@ public partial class BootForm
         ["events.txt"] = (_, line) => new EventData(line),
     };
 
-    static readonly string[] TextTables = ["manual.txt", "talk.txt", "sysmsgs.txt", "evtmsgs.txt"];
+    static readonly string[] TextTables = ["manual.txt", "sysmsgs.txt", "evtmsgs.txt"];
 
     /// <summary>
     /// Each table read as a start reads it, keeping nothing, so that a language pack can be read by them before the
@@ -76,6 +76,7 @@ public partial class BootForm
     [
         .. RecordParsers.Keys.Select(file => Reader(file, jar => ReadRecords<BaseData>(jar, file))),
         .. TextTables.Select(file => Reader(file, jar => SplitTexts(jar, file))),
+        Reader("talk.txt", jar => Talks(jar)),
         Reader("news.txt", jar => ReadNews(SplitTexts(jar, "news.txt"))),
     ];
 
@@ -112,12 +113,18 @@ public partial class BootForm
         (apdat_.newsTypes_, apdat_.newsTitles_, apdat_.newsTexts_) = ReadNews(articles);
 
     /// <summary>Each article's kind, headline and text.</summary>
+    /// <remarks>
+    /// A headline or text that a language pack leaves empty, or blank, is trimmed away with its tab, and reads as empty.
+    /// </remarks>
     static (int[], string[], string[]) ReadNews(string[] articles)
     {
         string[][] fields = Array.ConvertAll(articles, article => StringUtil.Split(article, "\t"));
         return (Array.ConvertAll(fields, article => JInteger.ParseInt(article[0])),
-            Array.ConvertAll(fields, article => article[1]), Array.ConvertAll(fields, article => article[2]));
+            Array.ConvertAll(fields, article => FieldOrEmpty(article, 1)),
+            Array.ConvertAll(fields, article => FieldOrEmpty(article, 2)));
     }
+
+    static string FieldOrEmpty(string[] fields, int index) => index < fields.Length ? fields[index] : "";
 
     /// <summary>After a heading, each line is a dish, an ampersand, and its rating of every ingredient.</summary>
     void LoadCompatibility(string[] lines)
