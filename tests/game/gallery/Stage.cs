@@ -17,10 +17,11 @@ sealed class Stage : IDisposable
     bool brokenAutosave, blockedSave;
 
     /// <param name="album">The folder for the pictures.</param>
-    public Stage(string locale, string album)
+    /// <param name="dataFolder">The player's folder to start on, as another start left it; null for a fresh one.</param>
+    public Stage(string locale, string album, string dataFolder = null)
     {
         this.album = album;
-        Driver = Testing.Driver.Start<Main>(new() { Locale = locale, Seed = 1 });
+        Driver = Testing.Driver.Start<Main>(new() { Locale = locale, Seed = 1, DataFolder = dataFolder });
         PhotographBoot();
         Driver.Rasterising = false;
         Driver.StepUntil(() => Top == Game.frmTitle_, 5000);
