@@ -125,7 +125,7 @@ static class Program
         {
             return Settings.Load(path);
         }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is InvalidDataException || IsFileFault(e))
         {
             throw new StartupException(
                 $"{path} cannot be used: {e.Message}. Correct it, or delete it for the defaults.");
@@ -144,13 +144,28 @@ static class Program
                     .FirstOrDefault(file => !PlainFile.CanRead(file, ReadBounds.MaxFileBytes))
                 : folder;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (IsFileFault(e))
         {
             throw new StartupException($"The game's data can't be read: {e.Message} Run \"dotnet build\" to make it.");
         }
 
         if (missing is not null)
             throw new StartupException($"The game's data is missing: {missing}. Run \"dotnet build\" to make it.");
+    }
+
+    /// <summary>
+    /// Whether a file that was being read is at fault, and not an assembly that the code which reads it needs: one
+    /// that the runtime can't load comes as a file's fault too, named by the assembly's name in place of a path.
+    /// </summary>
+    static bool IsFileFault(Exception e)
+    {
+        var named = e switch
+        {
+            FileNotFoundException notFound => notFound.FileName,
+            FileLoadException unloadable => unloadable.FileName,
+            _ => null,
+        };
+        return e is IOException or UnauthorizedAccessException && (named is null || Path.IsPathRooted(named));
     }
 
     // A fault in drawing comes back twenty times a second.

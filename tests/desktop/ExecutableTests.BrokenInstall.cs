@@ -30,16 +30,23 @@ public sealed partial class ExecutableTests
         await ExpectBox(server.Display, assembly);
     }
 
-    [LinuxFact]
-    public async Task A_start_without_the_assembly_that_shows_boxes_still_ends_with_one_line()
+    [LinuxTheory]
+    [InlineData("Mellowbite.Engine")]
+    [InlineData("SDL3-CS")]
+    public async Task A_start_without_an_assembly_that_shows_boxes_still_ends_with_one_line(string assembly)
     {
-        BreakAssembly("Mellowbite.Engine", "missing");
+        BreakAssembly(assembly, "missing");
 
+        // With settings, which are read before anything else, and without.
         using var server = await StartDisplay();
-        using var game = StartGame(server.Display);
+        foreach (var settings in new[] { false, true })
+        {
+            if (settings) File.WriteAllText(At("settings.json"), "{}");
+            using var game = StartGame(server.Display);
 
-        Assert.Equal(1, await game.WaitForExit(Patience));
-        ExpectBrokenInstall("Mellowbite.Engine", game.Output);
+            Assert.Equal(1, await game.WaitForExit(Patience));
+            ExpectBrokenInstall(assembly, game.Output);
+        }
     }
 
     static void ExpectBrokenInstall(string assembly, string output)
