@@ -48,6 +48,12 @@ public partial class FormBase(int id) : TouchValueAccessor
 
     public virtual bool IsShowLowerForm => false;
 
+    /// <summary>
+    /// Whether the form has just taken its areas away, so that a press on them now is held off; such a press, where
+    /// nothing else takes it, shows no ripple.
+    /// </summary>
+    public virtual bool HoldsTouchesOff => false;
+
     /// <returns>False to be asked again in the next pass.</returns>
     public virtual bool Init() => true;
 

@@ -57,6 +57,19 @@ public abstract partial class SurfaceManagerBase
         return false;
     }
 
+    /// <summary>Whether any component lies under this point of the screen.</summary>
+    public bool HasComponentAt(int x, int y)
+    {
+        foreach (SurfaceBase surface in surfaceList_)
+        {
+            foreach (TouchComponent c in surface.components_)
+            {
+                if (surface.CheckTouchComponent(c, x, y)) return true;
+            }
+        }
+        return false;
+    }
+
     void CollectComponents()
     {
         components_.Clear();

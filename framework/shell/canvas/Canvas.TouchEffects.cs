@@ -15,6 +15,16 @@ public partial class Canvas
         if (Config.TOUCH_EFFECT_FPS > 0) touchEffects_?.Add(((int)x, (int)y, 0));
     }
 
+    /// <summary>
+    /// Starts a ripple where a press went down, unless the top form holds presses off and nothing else there takes
+    /// this one: a ripple over a button that then does nothing would tell the player that it was pressed.
+    /// </summary>
+    void RipplePress(float x, float y)
+    {
+        if (TopForm?.HoldsTouchesOff == true && surfaceManager_?.HasComponentAt((int)x, (int)y) != true) return;
+        AddTouchEffect(x, y);
+    }
+
     /// <summary>Advances the ripples by a frame and draws them.</summary>
     public void DrawTouchEffect(Graphics g)
     {

@@ -75,7 +75,7 @@ public partial class Canvas
         if (action == null) return;
 
         onMousePosition_ = held ? position : null;
-        if (action == MotionEvent.ACTION_DOWN) AddTouchEffect(position.X, position.Y);
+        if (action == MotionEvent.ACTION_DOWN) RipplePress(position.X, position.Y);
         OnTouchEvent(new MotionEvent(action.Value, [0], [position.X, position.Y], null, true)
         {
             isRightClick = rightClick,

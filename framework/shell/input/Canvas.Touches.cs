@@ -67,7 +67,7 @@ public partial class Canvas
     {
         if (alone && began is [var first, .. var others])
         {
-            AddTouchEffect(ScreenX(first), ScreenY(first));
+            RipplePress(ScreenX(first), ScreenY(first));
             SendTouches(MotionEvent.ACTION_DOWN, [first]);
             began = others;
         }

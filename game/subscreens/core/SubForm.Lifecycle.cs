@@ -28,6 +28,12 @@ public partial class SubForm
     /// <summary>The pointer has been down since the window's first moments, so its release is no tap on it.</summary>
     bool heldSinceFirstMoments_;
 
+    /// <summary>Such a press was let go in the frame before, which the view is yet to be given.</summary>
+    bool releasingHeldPress_;
+
+    /// <summary>The last drawing took its areas away again, so that a press now reaches none of them.</summary>
+    bool areasTakenAway_;
+
     /// <summary>A jingle to play in the next update.</summary>
     public int jingle_ = NoJingle;
 
@@ -79,7 +85,7 @@ public partial class SubForm
         finally
         {
             g.SetOrigin(0, 0);
-            if (IgnoresTouches()) view_.ClearTouchComponent();
+            TakeAreasAwayWhileHeldOff();
         }
     }
 
@@ -138,19 +144,31 @@ public partial class SubForm
     /// <summary>Called by the form manager as the window comes to the top, to hold its taps off for a moment.</summary>
     public void HoldOffTouches() => touchInvalidTime_ = JSystem.CurrentTimeMillis();
 
-    /// <summary>
-    /// While held off, and after that while a pointer that was down then stays down: that press began before the
-    /// window could be seen, and its release must not count as a tap on whatever lies under it by then. The surfaces
-    /// forget a touch when a window opens, so it is the canvas that knows whether one is still held.
-    /// </summary>
-    bool IgnoresTouches()
-    {
-        if (touchInvalidTime_ == 0) return false;
-        bool firstMoments = JSystem.CurrentTimeMillis() - touchInvalidTime_ < TouchGuardTime;
+    public override bool HoldsTouchesOff => areasTakenAway_;
 
-        // The view is given a release in the frame after the canvas sees it, so a hold is kept one frame longer.
-        bool releasing = heldSinceFirstMoments_;
-        heldSinceFirstMoments_ = canvas_.IsPointerHeld() && (firstMoments || heldSinceFirstMoments_);
-        return firstMoments || releasing || heldSinceFirstMoments_;
+    /// <summary>
+    /// Unregisters the areas just drawn while taps are held off: in the first moments, and after them while a press
+    /// that was down then stays down. That press began before the window could be seen, and its release must not
+    /// count as a tap on whatever lies under it by then.
+    /// </summary>
+    void TakeAreasAwayWhileHeldOff()
+    {
+        bool firstMoments = touchInvalidTime_ != 0
+            && JSystem.CurrentTimeMillis() - touchInvalidTime_ < TouchGuardTime;
+        FollowHeldPress(firstMoments);
+        areasTakenAway_ = firstMoments || releasingHeldPress_ || heldSinceFirstMoments_;
+        if (areasTakenAway_) view_.ClearTouchComponent();
+    }
+
+    /// <summary>
+    /// Notes, once a drawing, whether a press from the first moments is still down. The surfaces forget a touch when
+    /// a window opens, so it is the canvas that knows whether one is still held; and the view is given a release in
+    /// the frame after the canvas sees it, so a hold is kept one drawing longer.
+    /// </summary>
+    void FollowHeldPress(bool firstMoments)
+    {
+        releasingHeldPress_ = heldSinceFirstMoments_;
+        heldSinceFirstMoments_ = touchInvalidTime_ != 0 && canvas_.IsPointerHeld()
+            && (firstMoments || heldSinceFirstMoments_);
     }
 }
