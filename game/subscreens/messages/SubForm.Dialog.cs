@@ -5,7 +5,7 @@ public partial class SubForm
 {
     const int DialogButtonPitch = 72;
 
-    /// <summary>How far beside its bar, and above and below it, a button takes a tap where no other button stands.</summary>
+    /// <summary>How far beside its bar, and above and below it, a button takes a tap with no button by.</summary>
     const int DialogButtonReachAcross = 16, DialogButtonReachDown = 8;
 
     void UpdateDialog()

@@ -197,7 +197,8 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
         var controls = new Controls(driver);
         SubForm question = AskToDelete(driver, title);
         QuestionSight sight = QuestionSight.Look(
-            driver, [Button(SubForm.Yes), Button(SubForm.No)], cursor => controls.GoToColumn(() => question.select_, cursor));
+            driver, [Button(SubForm.Yes), Button(SubForm.No)],
+            cursor => controls.GoToColumn(() => question.select_, cursor));
         Area yes = sight.Drawn(SubForm.Yes, SubForm.No), no = sight.Drawn(SubForm.No, SubForm.No);
         driver.Screenshot($"delete-question-{locale}-{width}x{height}");
 
@@ -209,7 +210,8 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             driver.Click(px, py);
             driver.Step(5);
             int? answers = sight.Answers(x, y, SubForm.No);
-            string where = $"A click {x - yes.Right:0.#} units right of yes's label and {no.X - x:0.#} left of no's bar";
+            string where =
+                $"A click {x - yes.Right:0.#} units right of yes's label and {no.X - x:0.#} left of no's bar";
             byte[][] stored = Slots.AllStored(path);
             if (answers == SubForm.Yes)
             {
@@ -219,7 +221,8 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
                 Assert.Equal(kept.Where((_, slot) => slot != deleted), stored.Where((_, slot) => slot != deleted));
                 return;
             }
-            Assert.True(kept.Zip(stored).All(files => files.First.AsSpan().SequenceEqual(files.Second)), $"{where} changed a save.");
+            bool unchanged = kept.Zip(stored).All(files => files.First.AsSpan().SequenceEqual(files.Second));
+            Assert.True(unchanged, $"{where} changed a save.");
             Assert.Equal((where, answers == SubForm.No ? SubForm.No : SubForm.Cancelled), (where, question.result_));
         }
         Assert.Fail($"No click plainly nearer yes's label than no's bar deleted the save.");

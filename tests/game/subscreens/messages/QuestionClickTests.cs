@@ -193,5 +193,6 @@ public class QuestionClickTests
         Assert.False(IsOpen(question));
     }
 
-    static string Outcome(SubForm question) => $"{(IsOpen(question) ? Unanswered : question.result_)} {question.select_}";
+    static string Outcome(SubForm question) =>
+        $"{(IsOpen(question) ? Unanswered : question.result_)} {question.select_}";
 }

@@ -10,13 +10,18 @@ namespace Mellowbite.Tests.Subscreens;
 /// it answers no further than a third of the way from what is drawn of it to what is drawn of the other: the bar of
 /// the button under the cursor, the label alone of any other. So the middle of that space answers nothing.
 /// </summary>
-/// <remarks>Places are in the view's units, whole units where the game draws on them, and right and bottom exclusive.</remarks>
+/// <remarks>
+/// Places are in the view's units, whole units where the game draws on them, and right and bottom exclusive.
+/// </remarks>
 public sealed class QuestionSight
 {
     public const int ReachAcross = 16, ReachDown = 8;
 
-    /// <summary>Points of a 1280 × 720 window in the empty space left and right of a question's box, clear of the soft keys.</summary>
-    public static readonly (float X, float Y)[] BesideTheBox = [(160, 200), (240, 400), (320, 590), (970, 300), (1090, 450)];
+    /// <summary>
+    /// Points of a 1280 × 720 window in the empty space left and right of a question's box, clear of the soft keys.
+    /// </summary>
+    public static readonly (float X, float Y)[] BesideTheBox =
+        [(160, 200), (240, 400), (320, 590), (970, 300), (1090, 450)];
 
     readonly Area[] bars, labels;
 
@@ -38,7 +43,7 @@ public sealed class QuestionSight
         return new QuestionSight(bars, texts);
     }
 
-    /// <summary>The bar of the button under the cursor, in the window's pixels, found from the two ends of its label.</summary>
+    /// <summary>The bar of the button under the cursor, in the window's pixels, found beside its label.</summary>
     public static Area DrawnBar(Driver driver, string label)
     {
         Area text = driver.FindText(label) ?? throw new InvalidOperationException($"No {label} is drawn.");
@@ -55,7 +60,10 @@ public sealed class QuestionSight
         Area bar = bars[button];
         float left = bar.X - ReachAcross, right = bar.Right + ReachAcross;
         if (button > 0) left = Math.Max(left, WholeAfter(Drawn(button, cursor).X - Space(button - 1, cursor) / 3));
-        if (button < Count - 1) right = Math.Min(right, WholeBefore(Drawn(button, cursor).Right + Space(button, cursor) / 3));
+        if (button < Count - 1)
+        {
+            right = Math.Min(right, WholeBefore(Drawn(button, cursor).Right + Space(button, cursor) / 3));
+        }
         return new Area(left, bar.Y - ReachDown, right - left, bar.Height + 2 * ReachDown);
     }
 
@@ -95,7 +103,8 @@ public sealed class QuestionSight
             }
             if (button == Count - 1) continue;
             float middle = drawn.Right + Space(button, cursor) / 2;
-            yield return ($"cursor {cursor}: the middle right of {button}", middle, middleY, Answers(middle, middleY, cursor));
+            string name = $"cursor {cursor}: the middle right of {button}";
+            yield return (name, middle, middleY, Answers(middle, middleY, cursor));
         }
     }
 

@@ -48,7 +48,8 @@ public class BoughtTableTests
         host.Driver.Press(KeyCode.Return);
         host.Driver.Step(10);
 
-        Assert.Equal((set.id_, 0, sale.MoneyBefore - TablePurchase.Cost), (spot.build_fSetId, set.haveNum_, sale.Money));
+        long paid = sale.MoneyBefore - TablePurchase.Cost;
+        Assert.Equal((set.id_, 0, paid), (spot.build_fSetId, set.haveNum_, sale.Money));
     });
 
     /// <summary>
