@@ -46,17 +46,7 @@ public class LanguagePackFitTests
         string bad = good + "\n" + Translation(file, source, translation.Split('\n'));
         using var server = new LoopbackServer(request => ServerReply.Text(request.Path == "/bad.csv" ? bad : good));
 
-        host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
-        Download(host, server.Address + "/de.csv");
-        AwaitRestart(host);
-        if (locale == "ja-JP")
-        {
-            ClickLanguageButton(host);
-            host.Driver.Choose("日本語");
-            AwaitRestart(host);
-        }
-        string inUse = Language.langPackFile_;
-        byte[] stored = Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE);
+        PackInUse before = TakeTheGoodPack(host, server, locale);
 
         string said = null;
         host.Driver.OnDialog(() =>
@@ -71,11 +61,7 @@ public class LanguagePackFitTests
         host.Driver.Step(2);
 
         Assert.Equal(refusal.Replace("<0>", NumberOf(file, source)), said);
-        Assert.Equal((inUse, server.Address + "/de.csv"),
-            (Language.langPackFile_, Language.GetCustomLanguagePackLocation()));
-        Assert.Equal(stored, Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE));
-        Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Los geht's"));
-        Assert.Equal(locale == "ja-JP" ? "サンドイッチ" : "Sandwich", host.Game.menu_[0].name_);
+        before.StillStands(host, server, locale);
     });
 
     [Fact]
@@ -184,6 +170,37 @@ public class LanguagePackFitTests
         Assert.Equal("Sandwich", host.Game.menu_[0].name_);
         host.Driver.Screenshot($"pack-kept-at-start-{locale}");
         host.Driver.Quit();
+    }
+
+    /// <summary>What a refused download must leave as it was: the pack in use and its stored file.</summary>
+    internal readonly record struct PackInUse(string Address, byte[] Stored)
+    {
+        public void StillStands(TitleHost host, LoopbackServer server, string locale)
+        {
+            Assert.Equal((Address, server.Address + "/de.csv"),
+                (Language.langPackFile_, Language.GetCustomLanguagePackLocation()));
+            Assert.Equal(Stored, Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE));
+            Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Los geht's"));
+            Assert.Equal(locale == "ja-JP" ? "サンドイッチ" : "Sandwich", host.Game.menu_[0].name_);
+        }
+    }
+
+    /// <summary>
+    /// Takes the server's good pack, "/de.csv", which translates "Start" alone; a Japanese game then goes back to
+    /// Japanese, which keeps the pack stored and its address.
+    /// </summary>
+    internal static PackInUse TakeTheGoodPack(TitleHost host, LoopbackServer server, string locale)
+    {
+        host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
+        Download(host, server.Address + "/de.csv");
+        AwaitRestart(host);
+        if (locale == "ja-JP")
+        {
+            ClickLanguageButton(host);
+            host.Driver.Choose("日本語");
+            AwaitRestart(host);
+        }
+        return new(Language.langPackFile_, Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE));
     }
 
     internal static void Download(TitleHost host, string address)

@@ -54,17 +54,7 @@ public class LanguagePackProofTests
         string bad = good + "\n" + dishes;
         using var server = new LoopbackServer(request => ServerReply.Text(request.Path == "/bad.csv" ? bad : good));
 
-        host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
-        Download(host, server.Address + "/de.csv");
-        AwaitRestart(host);
-        if (locale == "ja-JP")
-        {
-            ClickLanguageButton(host);
-            host.Driver.Choose("日本語");
-            AwaitRestart(host);
-        }
-        string inUse = Language.langPackFile_;
-        byte[] stored = Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE);
+        PackInUse before = TakeTheGoodPack(host, server, locale);
 
         (string Title, string Message) said = default;
         host.Driver.OnDialog(() =>
@@ -80,11 +70,7 @@ public class LanguagePackProofTests
         host.Driver.Step(2);
 
         Assert.Equal((locale == "ja-JP" ? "ｴﾗｰ" : "Error", Refusal(locale, unreadable)), said);
-        Assert.Equal((inUse, server.Address + "/de.csv"),
-            (Language.langPackFile_, Language.GetCustomLanguagePackLocation()));
-        Assert.Equal(stored, Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE));
-        Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Los geht's"));
-        Assert.Equal(locale == "ja-JP" ? "サンドイッチ" : "Sandwich", host.Game.menu_[0].name_);
+        before.StillStands(host, server, locale);
     });
 
     /// <summary>A pack that the game took once, and that its readers can no longer read, as after an update.</summary>
