@@ -163,12 +163,14 @@ public partial class SubForm
     /// <summary>
     /// Notes, once a drawing, whether a press from the first moments is still down. The surfaces forget a touch when
     /// a window opens, so it is the canvas that knows whether one is still held; and the view is given a release in
-    /// the frame after the canvas sees it, so a hold is kept one drawing longer.
+    /// the frame after the canvas sees it, so a hold is kept one drawing longer. A press that went down since the last
+    /// drawing found no area if that drawing took them away, even where the first moments have ended since, so it is
+    /// followed as well: let go, it would reach the button as a finger slid onto it, which answers.
     /// </summary>
     void FollowHeldPress(bool firstMoments)
     {
         releasingHeldPress_ = heldSinceFirstMoments_;
         heldSinceFirstMoments_ = touchInvalidTime_ != 0 && canvas_.IsPointerHeld()
-            && (firstMoments || heldSinceFirstMoments_);
+            && (firstMoments || heldSinceFirstMoments_ || areasTakenAway_);
     }
 }

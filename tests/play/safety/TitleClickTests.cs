@@ -113,6 +113,48 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
             Assert.Equal(TitleForm.STATE_SAVESLOT, title.state_);
         }));
 
+    /// <summary>
+    /// A click on no pressed in each frame from the question's first to well after its first moments: it answers only
+    /// where the question took its press, so a press that went down while clicks were held off, even in their last
+    /// frame, is no answer when it is let go, quickly or after the first moments have passed.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("en-US", 1)]
+    [InlineData("ja-JP", 1)]
+    [InlineData("en-US", 4)]
+    public Task A_press_answers_a_question_only_if_the_question_took_it_as_it_went_down(string locale, int heldFrames) =>
+        Slots.KeepsTheSaves(autosaved.Folder, path => Isolated.Run(() =>
+        {
+            using var driver = Slots.StartToTitle(path, locale);
+            TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
+            driver.Press(KeyCode.Return);
+            driver.Settle();
+            Vector2 no = Center(driver, Button(SubForm.No));
+            driver.Press(KeyCode.Escape);
+            driver.StepUntil(() => Top == title, 20);
+
+            var seen = new List<string>();
+            for (int frames = 0; frames <= 13; frames++)
+            {
+                driver.Press(KeyCode.Return);
+                var question = Assert.IsType<SubForm>(Top);
+                driver.Step(frames);
+                bool heldOff = question.HoldsTouchesOff;
+                driver.PressDown(no.X, no.Y);
+                driver.Step(heldFrames - 1);
+                driver.LetGo(no.X, no.Y);
+                driver.Step(3);
+                bool answered = Top != question;
+                seen.Add($"{frames}: held off {heldOff}, answered {answered}");
+                Assert.True(answered != heldOff, string.Join("; ", seen));
+                if (answered) Assert.Equal(SubForm.No, question.result_);
+                else driver.Press(KeyCode.Escape);
+                driver.StepUntil(() => Top == title, 20);
+            }
+            // The first moments end within the frames tried.
+            Assert.Contains(seen, line => line.EndsWith("answered True", StringComparison.Ordinal));
+        }));
+
     public enum Question
     {
         /// <summary>The empty slot under an autosaved game: whether a new game may replace the autosave.</summary>
