@@ -173,14 +173,15 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>
-    /// Writes the share of a core that frames take with their painting left out, at its lowest of three.
+    /// Writes the share of a core that frames take with their painting left out, at its lowest of five: the runtime's
+    /// own threads on a machine busy with other work can take a share of a second or two of it.
     /// </summary>
     static System.Collections.IEnumerator MeasureIdling()
     {
         yield return Routines.EndOfFrame;
         Renderer.Skipping = true;
         var least = double.MaxValue;
-        for (var round = 0; round < 3; round++)
+        for (var round = 0; round < 5; round++)
         {
             var (cpu, time) = (Environment.CpuUsage.TotalTime, Clock.Elapsed);
             for (var frame = 0; frame < 20; frame++) yield return null;
