@@ -15,6 +15,12 @@ public partial class Font
     public const int FACE_MONOSPACE = 1;
     public const int FACE_PROPORTIONAL = 2;
 
+    /// <summary>
+    /// The largest size that mark-up may ask for: twice the height of the screen as the game lays it out, so that no
+    /// more of a letter could be seen at a larger size.
+    /// </summary>
+    public const int LargestSize = 480;
+
     /// <summary>The pixel sizes of the three presets.</summary>
     public static readonly int[] HEIGHT = [12, 24, 30];
 
@@ -150,7 +156,8 @@ public partial class Font
 
     internal static bool IsStyle(int style) => style >= 0 && style < STYLE.Length;
 
-    int UsedSize(int size, bool usePreset) => PixelSize(size, usePreset) * fontScale_ / 100;
+    int UsedSize(int size, bool usePreset) =>
+        (int)Math.Clamp((long)PixelSize(size, usePreset) * fontScale_ / 100, int.MinValue, int.MaxValue);
 
     static int PixelSize(int size, bool usePreset) =>
         usePreset && size is >= SIZE_SMALL and <= SIZE_LARGE ? HEIGHT[size] : size;

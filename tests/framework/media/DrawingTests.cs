@@ -157,8 +157,20 @@ public class DrawingTests : MediaTest
     [Fact]
     public void A_draw_that_fails_leaves_no_clip_behind()
     {
-        Assert.ThrowsAny<Exception>(() => TextLayout.Draw(G, "あ<br>い<btn=x>", 0, 0, 100, 5, Graphics.BLACK, 0, 17));
+        var layout = new TextLayout();
+        layout.SetSize(100, 5);
+        layout.SetText("あ<br>い");
+        layout.Flush();
+        layout.textBlocks_[^1].Dispose();
+        Assert.ThrowsAny<Exception>(() => layout.Draw(G, 0, 0));
         Assert.False(G.clipEnable_);
+    }
+
+    [Fact]
+    public void A_button_that_names_no_glyph_takes_its_room_and_draws_nothing()
+    {
+        TextLayout.Draw(G, "あ<btn=x>う", 0, 0, Graphics.BLACK, 17);
+        Assert.Equal([("あ", 0f), ("う", 26f)], Texts.Select(text => (text.Text, text.X)));
     }
 
     [Fact]

@@ -24,9 +24,27 @@ public class TextLayoutTests : MediaTest
     [InlineData("<co=60, 100,200>あ", 0xFF3C64C8)]
     [InlineData("<co=123>あ", 0xFF000123)]
     [InlineData("<co=red,green>あ", 0xFF000000)]
+    [InlineData("<co=255,x,255>あ", 0xFFFF00FF)]
+    [InlineData("<co=255,>あ", 0xFFFF0000)]
+    [InlineData("<co=1.5,99999999999,2>あ", 0xFF000002)]
     [InlineData("<co=ff0000><co=00ff00></co>あ", 0xFF000000)]
     public void Colour_tags_colour_the_following_run(string text, uint color) =>
         Assert.Equal(color, (uint)LayOut(text).textBlocks_.Single().color_);
+
+    [Theory]
+    [InlineData("2", 30)]
+    [InlineData("479", 479)]
+    [InlineData("480", Font.LargestSize)]
+    [InlineData("481", Font.LargestSize)]
+    [InlineData("2147483647", Font.LargestSize)]
+    [InlineData("99999999999", Font.LargestSize)]
+    [InlineData("-99999999999", 12)]
+    [InlineData("-3", 12)]
+    [InlineData("1.5", 12)]
+    [InlineData("A", 12)]
+    [InlineData("", 12)]
+    public void A_size_reads_as_a_number_from_the_smallest_preset_to_the_largest_size(string size, int used) =>
+        Assert.Equal(used, LayOut($"<si={size}>あ").GetRenderingFontSize());
 
     [Theory]
     [InlineData("あ<b>い<", "あ<b>い<")]

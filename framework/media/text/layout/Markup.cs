@@ -18,9 +18,19 @@ readonly record struct Tag(TagKind Kind, string Argument, int End)
     public bool IsItem => Kind is TagKind.Pictograph or TagKind.Button;
 
     /// <summary>The argument as a decimal number, or 0.</summary>
-    public int Number => int.TryParse(Argument, CultureInfo.InvariantCulture, out int number) ? number : 0;
+    public int Number => Markup.Decimal(Argument);
 
-    /// <summary>The argument as an opaque colour, written "rrggbb" or "r,g,b"; black when it is neither.</summary>
+    /// <summary>
+    /// The argument as a font size from 0 up to the largest; a number too large even to read is the largest too.
+    /// </summary>
+    public int Size => Markup.IsDecimal(Argument, out int size)
+        ? Math.Clamp(size, 0, Font.LargestSize)
+        : Markup.IsWholeNumber(Argument) && !Argument.TrimStart().StartsWith('-') ? Font.LargestSize : 0;
+
+    /// <summary>
+    /// The argument as an opaque colour, written "rrggbb" or "r,g,b" with a piece that is no number read as 0; black
+    /// when it is neither.
+    /// </summary>
     public int Color
     {
         get
@@ -29,10 +39,7 @@ readonly record struct Tag(TagKind Kind, string Argument, int End)
                 return Graphics.BLACK | rgb;
             string[] channels = Argument.Split(',');
             for (int i = 0; channels.Length > 1 && i < Math.Min(channels.Length, 3); i++)
-            {
-                if (!int.TryParse(channels[i], CultureInfo.InvariantCulture, out int value)) return Graphics.BLACK;
-                rgb |= value << (16 - 8 * i);
-            }
+                rgb |= Markup.Decimal(channels[i]) << (16 - 8 * i);
             return Graphics.BLACK | rgb;
         }
     }
@@ -50,6 +57,17 @@ static class Markup
 {
     /// <summary>How far after its "&lt;" a tag must close.</summary>
     const int MaxTagSpan = 32;
+
+    /// <summary>A piece of an argument as a decimal number, or 0 when it is none or too large to read.</summary>
+    public static int Decimal(string piece) => IsDecimal(piece, out int number) ? number : 0;
+
+    /// <summary>Whether a piece is a decimal number that fits in an int, blanks and a sign allowed.</summary>
+    public static bool IsDecimal(string piece, out int number) =>
+        int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+
+    /// <summary>Whether a piece is written as a whole decimal number, however large.</summary>
+    public static bool IsWholeNumber(string piece) =>
+        System.Numerics.BigInteger.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
 
     /// <summary>The tag that starts at an index, or null when an ordinary character stands there.</summary>
     public static Tag? TagAt(string text, int index)

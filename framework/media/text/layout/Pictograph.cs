@@ -50,8 +50,8 @@ public class Pictograph
         Rect bounds = frame == Animated ? Seb.GetBRect() : Seb.GetBRect(frame);
         float right = bounds.Right, bottom = bounds.Bottom;
         Transform.MapPoints(ref right, ref bottom);
-        int width = (Margin + Parameter(parameters, 3, X) + (int)(right + 0.9f)) * Scale / 100;
-        return (int)(Zoom(font) * width + 0.01f);
+        long width = ((long)Margin + Parameter(parameters, 3, X) + (int)(right + 0.9f)) * Scale / 100;
+        return (int)Math.Clamp(Zoom(font) * width + 0.01f, int.MinValue, int.MaxValue);
     }
 
     /// <summary>The width of the last picture in the frame that the block shows.</summary>
@@ -107,11 +107,12 @@ public class Pictograph
     {
         int frame = ChosenFrame(block.pictographParam_);
         int wait = Math.Max(Parameter(block.pictographParam_, 2, Wait), 1);
-        return frame == Animated ? block.parent_.draw_ / wait % Seb.maxFrame_ : frame;
+        return frame == Animated ? block.parent_.draw_ / wait % Math.Max(Seb.maxFrame_, 1) : frame;
     }
 
+    /// <summary>A piece of the tag, or the pictograph's own value when the piece is empty; not a number is 0.</summary>
     static int Parameter(string[] parameters, int index, int fallback) =>
-        index < parameters.Length && parameters[index] != "" ? JInteger.ParseInt(parameters[index]) : fallback;
+        index < parameters.Length && parameters[index] != "" ? Markup.Decimal(parameters[index]) : fallback;
 
     static float Zoom(Font font) => font.usedSize_ / TextLayout.TextBlock.DesignSize;
 

@@ -37,7 +37,7 @@ public partial class TextLayout
 
         foreach (TextBlock block in textBlocks_)
         {
-            if (block.blink_ > 0) block.blinkCnt_ = (block.blinkCnt_ + 1) % (2 * block.blink_);
+            if (block.blink_ > 0) block.blinkCnt_ = (int)((block.blinkCnt_ + 1L) % (2L * block.blink_));
         }
         if (IApplication.commonFramesUpdate_ && frame_ < int.MaxValue) frame_++;
     }

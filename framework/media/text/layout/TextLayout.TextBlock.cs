@@ -116,10 +116,11 @@ public partial class TextLayout
             else font_.Draw(g, Shown(units), x, y);
         }
 
+        /// <summary>Draws the glyph that the first piece names by number; any other piece draws none.</summary>
         void DrawButton(Graphics g, float x, float y)
         {
-            int glyph = JInteger.ParseInt(pictographParam_.Length > 0 ? pictographParam_[0] : "");
-            int layer = pictographParam_.Length > 1 ? JInteger.ParseInt(pictographParam_[1]) : 0;
+            if (pictographParam_ is not [var first, ..] || !Markup.IsDecimal(first, out int glyph)) return;
+            int layer = pictographParam_.Length > 1 ? Markup.Decimal(pictographParam_[1]) : 0;
             if (!buttonVisible_) return;
 
             int size = font_.usedSize_;

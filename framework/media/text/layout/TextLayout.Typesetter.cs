@@ -67,7 +67,7 @@ public partial class TextLayout
             {
                 case TagKind.Color: color = tag.Color; break;
                 case TagKind.EndColor: color = layout.color_; break;
-                case TagKind.Size: Resize(Math.Max(tag.Number, 0), true); break;
+                case TagKind.Size: Resize(tag.Size, true); break;
                 case TagKind.EndSize: Resize(baseFont.size_, baseFont.usePreset_); break;
                 case TagKind.Style: font.SetStyle(Font.IsStyle(tag.Number) ? tag.Number : Font.STYLE_PLAIN); break;
                 case TagKind.EndStyle: font.SetStyle(baseFont.style_); break;
