@@ -8,10 +8,19 @@ static class GlyphAtlas
     const int FirstSide = 1024, LargestSide = 2048;
     const int WhiteRgb = 0xFFFFFF;
 
+    /// <summary>
+    /// The largest size at which a glyph is drawn onto the texture; a larger one is drawn from that picture enlarged, so
+    /// that the glyphs of even the largest text fit the texture many times over and cost little memory.
+    /// </summary>
+    const int LargestSize = LargestSide / 8;
+
     /// <summary>Below this size a glyph comes in quarter-pixel shifts, which keeps small text evenly spaced.</summary>
     const int SmallSize = 28;
 
     static readonly Dictionary<Key, Entry> Entries = [];
+
+    /// <summary>How many glyphs have been drawn onto the texture, which tells whether it keeps what frames show.</summary>
+    internal static int Rasterised { get; private set; }
     static readonly SKPaint Ink = new() { IsAntialias = true, Color = SKColors.White };
     static int rowX, rowY, rowHeight;
 
@@ -22,6 +31,7 @@ static class GlyphAtlas
     /// <param name="shift">The fraction of a pixel by which the glyph's origin lies to the right.</param>
     public static Entry Find(Typeface typeface, ushort glyph, int size, float shift)
     {
+        if (size > LargestSize) return Enlarged(Find(typeface, glyph, LargestSize, 0), (float)size / LargestSize);
         var key = new Key(typeface, glyph, size, size < SmallSize ? (int)(shift * 4) : shift < 0.5f ? 0 : 4);
         if (Entries.TryGetValue(key, out var entry)) return entry;
         entry = Rasterise(key);
@@ -30,6 +40,7 @@ static class GlyphAtlas
 
     static Entry Rasterise(Key key)
     {
+        Rasterised++;
         var font = key.Typeface.AtSize(key.Size);
         font.MeasureText([key.Glyph], out var bounds);
         int left = (int)MathF.Floor(bounds.Left) - 1, top = (int)MathF.Floor(bounds.Top) - 1;
@@ -57,6 +68,11 @@ static class GlyphAtlas
             new Area(left, top, width, height), new Area(x * texel, y * texel, width * texel, height * texel),
             coloured);
     }
+
+    static Entry Enlarged(Entry entry, float factor) => entry with
+    {
+        Ink = new Area(entry.Ink.X * factor, entry.Ink.Y * factor, entry.Ink.Width * factor, entry.Ink.Height * factor),
+    };
 
     static int[] AsWhitePixels(SKBitmap coverage)
     {

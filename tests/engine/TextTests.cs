@@ -130,4 +130,33 @@ public class TextTests
         game.Step(2);
         Assert.Equal(before, game.Picture.Argb);
     });
+
+    [Fact]
+    public Task A_glyph_too_large_for_the_glyph_cache_is_drawn_enlarged() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var style = new TextStyle { FontSize = 3000, TextColor = Rgba.White, Font = FontFace.Load("Fonts/default-ja") };
+        game.App.Paint = () => Gui.Label(-1000, -1000, "\u2588", style);
+        game.Step();
+
+        Assert.All(Enumerable.Range(0, 100 * 100), i => Assert.Equal(0xFFFFFF, game.Pixel(i % 100, i / 100)));
+    });
+
+    [Fact]
+    public Task Text_far_larger_than_a_screen_keeps_its_glyphs_from_frame_to_frame() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var letters = new string([.. Enumerable.Range('A', 26).Concat(Enumerable.Range('a', 14)).Select(c => (char)c)]);
+        game.App.Paint = () =>
+        {
+            Gui.Label(0, 0, letters, new TextStyle { FontSize = 1500, TextColor = Rgba.White });
+            Gui.Label(0, 0, "Soup and rice", new TextStyle { FontSize = 12, TextColor = Rgba.White });
+        };
+        // The texture may have grown once on the way, which starts it over.
+        game.Step(2);
+        int rasterised = GlyphAtlas.Rasterised;
+
+        game.Step(3);
+        Assert.Equal(rasterised, GlyphAtlas.Rasterised);
+    });
 }

@@ -31,15 +31,7 @@ sealed class FieldFrame : IHostedApplication
             throw new InvalidOperationException("The field does not hold the megabyte with the focus.");
 
         driver.Step(WarmUpFrames);
-        for (int round = 0; round < Rounds && Turns.Await(Name, round); round++)
-        {
-            var times = new double[Turns.BlockFrames];
-            for (int frame = 0; frame < times.Length; frame++)
-                times[frame] = Figures.MillisecondsOf(() => driver.Step());
-            Turns.Report(Name, round, times);
-        }
-
-        Turns.Finish(Name);
+        Turns.TimeFrames(Name, Rounds, driver);
     }
 
     public void HandleGuiEvent()

@@ -25,6 +25,14 @@ static class OverBare
         Figures.Report("field_over_bare", field / bare);
     }
 
+    /// <summary>The frame with text far larger than the screen, and its ratio to the bare frame.</summary>
+    public static async Task MeasureLargeText(int timeoutSeconds)
+    {
+        var (bare, large, _) = await InTurns(LargeTextFrame.Name, LargeTextFrame.Measure, timeoutSeconds);
+        Figures.Report("large_text_frame_ms", large);
+        Figures.Report("large_text_over_bare", large / bare);
+    }
+
     /// <summary>Takes turns until the other frames are done.</summary>
     /// <returns>The medians of the bare and the other frames, in ms, and what else the other printed.</returns>
     static async Task<(double Bare, double Other, string[] Output)> InTurns(

@@ -18,6 +18,7 @@ static class Program
             if (!Directory.Exists(saved)) await Print(() => LongGame.Measure(saved));
             await OnCopy(saved, scratch, copy => OverBare.MeasureBusy(copy, TimeoutSeconds));
             await OverBare.MeasureField(TimeoutSeconds);
+            await OverBare.MeasureLargeText(TimeoutSeconds);
             await OnCopy(saved, scratch, copy => Print(() => Simulation.Measure(copy)));
             await OnCopy(saved, scratch, StartUp.Measure);
         }

@@ -17,6 +17,20 @@ static class Turns
         return Console.ReadLine() == "go";
     }
 
+    /// <summary>Times a block of frames in each turn it is given, for some rounds at most, then says so.</summary>
+    public static void TimeFrames(string name, int rounds, Driver driver)
+    {
+        for (int round = 0; round < rounds && Await(name, round); round++)
+        {
+            var times = new double[BlockFrames];
+            for (int frame = 0; frame < times.Length; frame++)
+                times[frame] = Figures.MillisecondsOf(() => driver.Step());
+            Report(name, round, times);
+        }
+
+        Finish(name);
+    }
+
     /// <summary>Says that no more turns will be asked for.</summary>
     public static void Finish(string name) => Console.WriteLine(name + " done");
 
