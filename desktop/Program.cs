@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Text;
 using Mellowbite.Device;
 using Mellowbite.Engine;
 using tovel.plina.io;
@@ -79,9 +78,7 @@ static class Program
             or BadImageFormatException or TypeLoadException)
         {
             // The engine is what is missing, and with it the box.
-            var line = new StringBuilder(message.Length);
-            foreach (var c in message.ReplaceLineEndings(" ")) line.Append(char.IsControl(c) ? ' ' : c);
-            Console.Error.WriteLine($"{Title}: {line}");
+            Console.Error.WriteLine($"{Title}: {StartLines.OneLine(message)}");
         }
     }
 
@@ -92,13 +89,13 @@ static class Program
     {
         while (e is TypeInitializationException or TargetInvocationException && e.InnerException is { } inner)
             e = inner;
-        var reason = e.Message.TrimEnd().TrimEnd('.');
-
         // An assembly that is missing, damaged or of another build, or a native library that is missing.
-        return e is FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException
-            or MissingMemberException
-            ? $"The game's files are incomplete or damaged: {reason}. Run \"dotnet build\" to make them again."
-            : $"The game could not start: {reason}. Mend that if you can and start it again, or report this message.";
+        return StartLines.Say(
+            e is FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException
+                or MissingMemberException
+                ? StartLine.FilesIncomplete
+                : StartLine.CouldNotStart,
+            StartLines.Reason(e.Message));
     }
 
     /// <summary>
@@ -127,8 +124,7 @@ static class Program
         }
         catch (Exception e) when (e is InvalidDataException || IsFileFault(e))
         {
-            throw new StartupException(
-                $"{path} cannot be used: {e.Message}. Correct it, or delete it for the defaults.");
+            throw new StartupException(StartLines.Say(StartLine.SettingsUnusable, path, StartLines.Reason(e.Message)));
         }
     }
 
@@ -146,11 +142,11 @@ static class Program
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new StartupException($"The game's data can't be read: {e.Message} Run \"dotnet build\" to make it.");
+            throw new StartupException(StartLines.Say(StartLine.DataUnreadable, StartLines.Reason(e.Message)));
         }
 
         if (missing is not null)
-            throw new StartupException($"The game's data is missing: {missing}. Run \"dotnet build\" to make it.");
+            throw new StartupException(StartLines.Say(StartLine.DataMissing, missing));
     }
 
     /// <summary>

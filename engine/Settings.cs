@@ -168,8 +168,7 @@ public sealed record Settings
         if (!File.Exists(path)) return new Settings();
         if (new FileInfo(path).Length is > MaxFileLength and var length)
         {
-            throw new InvalidDataException(
-                $"at {length} bytes it is far larger than the {MaxFileLength} bytes that a settings file may take");
+            throw new InvalidDataException(StartLines.Say(StartLine.SettingsFarTooLarge, length, MaxFileLength));
         }
 
         Settings settings;
@@ -180,16 +179,15 @@ public sealed record Settings
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"line {e.LineNumber + 1} is not a known setting in valid JSON", e);
+            throw new InvalidDataException(StartLines.Say(StartLine.SettingsBadLine, e.LineNumber + 1), e);
         }
         catch (NotAFileException e)
         {
-            throw new InvalidDataException("it is not a file but a device, a pipe or the like", e);
+            throw new InvalidDataException(StartLines.Say(StartLine.SettingsNotAFile), e);
         }
         catch (FileTooLargeException e)
         {
-            throw new InvalidDataException(
-                $"it is far larger than the {MaxFileLength} bytes that a settings file may take", e);
+            throw new InvalidDataException(StartLines.Say(StartLine.SettingsTooLarge, MaxFileLength), e);
         }
 
         CheckKey(settings.RecordKey, nameof(RecordKey), KeyLength);
@@ -202,6 +200,6 @@ public sealed record Settings
     static void CheckKey(string key, string name, int length)
     {
         if (key.Length != length || !System.Text.Ascii.IsValid(key))
-            throw new InvalidDataException($"{name} must be {length} ASCII characters");
+            throw new InvalidDataException(StartLines.Say(StartLine.SettingsBadKey, name, length));
     }
 }

@@ -6,8 +6,6 @@ namespace Mellowbite.Engine;
 /// <summary>The folder where the player's saves and preferences are kept.</summary>
 public static class DataFolder
 {
-    const string WriteAdvice = "Check that the folder is yours to write to and that the disk is not full.";
-
     /// <summary>The file whose lock tells that a copy of the game plays on the folder; the file itself stays.</summary>
     const string LockName = "playing.lock";
 
@@ -52,8 +50,7 @@ public static class DataFolder
     {
         PassOverUnusableDataHome();
         Choose(SDL3.SDL_GetPrefPath("", gameName)
-            ?? throw new StartupException(
-                $"The folder for saved games cannot be made ({SDL3.SDL_GetError()}). {WriteAdvice}"),
+            ?? throw new StartupException(StartLines.Say(StartLine.SavesFolderNotMade, SDL3.SDL_GetError())),
             folders, writtenIn);
     }
 
@@ -174,16 +171,15 @@ public static class DataFolder
         }
         catch (IOException e) when (IsHeldByAnother(e))
         {
-            throw new StartupException(
-                $"Another copy of the game is playing on {folder}. Go on in that one, or close it and start again.");
+            throw new StartupException(StartLines.Say(StartLine.AnotherCopy, folder));
         }
         catch (UnauthorizedAccessException)
         {
-            throw InTheWay($"{file} may not be opened by this account.");
+            throw InTheWay(StartLines.Say(StartLine.LockNotOpenable, file));
         }
         catch (IOException)
         {
-            throw new StartupException($"Games cannot be saved in {folder}. {WriteAdvice}");
+            throw new StartupException(StartLines.Say(StartLine.CannotSave, folder));
         }
     }
 
@@ -245,14 +241,13 @@ public static class DataFolder
         }
         catch (IOException)
         {
-            throw InTheWay($"{file} is a link that leads round to itself.");
+            throw InTheWay(StartLines.Say(StartLine.LinkLoops, file));
         }
 
-        if (!end.Exists) throw InTheWay($"{file} is a link to {end.FullName}, which is not there.");
+        if (!end.Exists) throw InTheWay(StartLines.Say(StartLine.LinkNowhere, file, end.FullName));
     }
 
-    static StartupException InTheWay(string what) =>
-        new($"{what} The game keeps its lock in that place; remove what is there and start again.");
+    static StartupException InTheWay(string what) => new(StartLines.Say(StartLine.LockInTheWay, what));
 
     // Windows tells of a sharing violation; elsewhere .NET locks the file, and the error is that the lock would wait.
     static bool IsHeldByAnother(IOException e) => OperatingSystem.IsWindows()
@@ -281,7 +276,7 @@ public static class DataFolder
         {
             // It stands where the disk failed to keep the folder's names after the write, or failed the delete.
             if (written || e is FolderNotKeptException) TryDelete(probe);
-            throw new StartupException($"Games cannot be saved in {folder}. {WriteAdvice}");
+            throw new StartupException(StartLines.Say(StartLine.CannotSave, folder));
         }
     }
 

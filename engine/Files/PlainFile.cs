@@ -99,16 +99,15 @@ public static class PlainFile
 }
 
 /// <summary>A folder, a device, a pipe or a socket stands where a file was to be read.</summary>
-public sealed class NotAFileException(string path, bool isFolder) : IOException(isFolder
-    ? $"{path} is a folder, not a file."
-    : $"{path} is not a file but a device, a pipe or the like.")
+public sealed class NotAFileException(string path, bool isFolder)
+    : IOException(StartLines.Say(isFolder ? StartLine.IsAFolder : StartLine.NotAFile, path))
 {
     public bool IsFolder { get; } = isFolder;
 }
 
 /// <summary>A file holds more than its reader takes; it was not read whole.</summary>
 public sealed class FileTooLargeException(string path, long maxBytes)
-    : IOException($"{path} holds more than the {maxBytes} bytes that it may.")
+    : IOException(StartLines.Say(StartLine.TooLarge, path, maxBytes))
 {
     public long MaxBytes { get; } = maxBytes;
 }

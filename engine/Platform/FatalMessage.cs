@@ -1,11 +1,12 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using SDL;
 
 namespace Mellowbite.Engine;
 
 /// <summary>Tells the player why the game cannot go on.</summary>
-public static class FatalMessage
+public static partial class FatalMessage
 {
     const int BoxColumns = 72;
 
@@ -29,17 +30,12 @@ public static class FatalMessage
         }
     }
 
-    /// <summary>The message in one line: each line break, and any other control character, becomes a space.</summary>
-    internal static string OneLine(string message)
-    {
-        var line = new StringBuilder(message.Length);
-        foreach (var c in message.ReplaceLineEndings(" ")) line.Append(char.IsControl(c) ? ' ' : c);
-        return line.ToString().Trim();
-    }
+    /// <inheritdoc cref="StartLines.OneLine"/>
+    internal static string OneLine(string message) => StartLines.OneLine(message);
 
     /// <summary>
-    /// The message as the box shows it: the same line, broken at spaces, since SDL's box on Linux makes each line of
-    /// the message one line of the box, however wide.
+    /// The message as the box shows it: the same line, broken at spaces, and in Japanese between its characters too,
+    /// since SDL's box on Linux makes each line of the message one line of the box, however wide.
     /// </summary>
     internal static string BoxText(string message)
     {
@@ -47,29 +43,96 @@ public static class FatalMessage
         var column = 0;
         foreach (var word in OneLine(message).Split(' '))
         {
-            if (column > 0 && column + 1 + word.Length > BoxColumns)
+            var spaced = true;
+            foreach (var piece in Pieces(word))
             {
-                lines.Append('\n');
-                column = 0;
-            }
-            else if (column > 0)
-            {
-                lines.Append(' ');
-                column++;
-            }
+                var width = Columns(piece);
+                var space = spaced && column > 0 ? 1 : 0;
+                if (column > 0 && column + space + width > BoxColumns)
+                {
+                    lines.Append('\n');
+                    column = 0;
+                }
+                else if (space > 0)
+                {
+                    lines.Append(' ');
+                    column++;
+                }
 
-            lines.Append(word);
-            column += word.Length;
+                lines.Append(piece);
+                column += width;
+                spaced = false;
+            }
         }
 
         return lines.ToString();
     }
 
+    /// <summary>
+    /// A word cut where a line may break inside it: beside a wide character, such as a kana or a kanji, but not before
+    /// a closing mark nor after an opening one.
+    /// </summary>
+    static IEnumerable<string> Pieces(string word)
+    {
+        var start = 0;
+        for (var i = 1; i < word.Length; i++)
+        {
+            var (before, after) = (word[i - 1], word[i]);
+            if ((IsWide(before) || IsWide(after)) && !char.IsLowSurrogate(after) && !Closes(after) && !Opens(before))
+            {
+                yield return word[start..i];
+                start = i;
+            }
+        }
+
+        yield return word[start..];
+    }
+
+    /// <summary>How many columns of the box a piece takes: two for each wide character.</summary>
+    static int Columns(string piece)
+    {
+        var columns = 0;
+        foreach (var c in piece) columns += IsWide(c) ? 2 : char.IsLowSurrogate(c) ? 0 : 1;
+        return columns;
+    }
+
+    static bool IsWide(char c) => c is >= '\u1100' and <= '\u115f' or >= '\u2e80' and <= '\ua4cf'
+        or >= '\uac00' and <= '\ud7a3' or >= '\uf900' and <= '\ufaff' or >= '\ufe30' and <= '\ufe4f'
+        or >= '\uff00' and <= '\uff60' or >= '\uffe0' and <= '\uffe6';
+
+    static bool Closes(char c) => "、。，．・：；？！ー）」』】〕ぁぃぅぇぉっゃゅょァィゥェォッャュョ)]}.,:;!?".Contains(c);
+
+    static bool Opens(char c) => "（「『【〔([{".Contains(c);
+
     // Apart, so that a missing SDL fails here and not before the line is written.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static unsafe void ShowBox(string title, string text)
     {
-        if (!OperatingSystem.IsLinux() || NativeWindow.StartVideoForMessage())
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+        if (OperatingSystem.IsLinux() && !NativeWindow.StartVideoForMessage()) return;
+        if (OperatingSystem.IsLinux()) DrawInUtf8();
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
     }
+
+    const int LC_CTYPE = 0;
+
+    /// <summary>
+    /// The X box draws in the characters of the C library's locale, which is "C" until someone chooses, and "C"
+    /// draws nothing past ASCII: a path or a line in Japanese would be cut where it starts.
+    /// </summary>
+    static void DrawInUtf8()
+    {
+        try
+        {
+            // The locale's own name is the C library's, which it keeps: it is read, never freed.
+            var chosen = Marshal.PtrToStringUTF8(SetLocale(LC_CTYPE, "")) ?? "";
+            if (!chosen.Replace("-", "", StringComparison.Ordinal).Contains("utf8", StringComparison.OrdinalIgnoreCase))
+                SetLocale(LC_CTYPE, "C.UTF-8");
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "setlocale", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint SetLocale(int category, string locale);
 }

@@ -26,9 +26,7 @@ sealed unsafe partial class NativeWindow : IDisposable
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
-            throw new StartupException(
-                $"OpenGL 3.3 is not available ({SDL_GetError()}). Install or update the graphics driver; " +
-                "on Debian and Ubuntu the packages are libgl1, libegl1 and libgl1-mesa-dri.");
+            throw new StartupException(StartLines.Say(StartLine.NoOpenGl, SDL_GetError()));
         }
 
         GlContext.Open(name => SDL_GL_GetProcAddress(name));
@@ -143,16 +141,12 @@ sealed unsafe partial class NativeWindow : IDisposable
             if (SDL_GetCurrentVideoDriver() is "dummy" or "evdev")
             {
                 SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-                var (naming, names, _) = DriverVariables(chosen);
-                throw new StartupException(
-                    $"The video driver \"{chosen}\" that {naming} {names} can't show a window. " +
-                    $"Start the game from a desktop session, or unset {naming}.");
+                throw new StartupException(SayOfDriver(StartLine.DriverBlind, StartLine.DriverBlindBoth, chosen));
             }
         }
         else if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || ShowsNothing(SDL_GetCurrentVideoDriver()))
         {
-            throw new StartupException(
-                "There is no display to open a window on. Start the game from a desktop session.");
+            throw new StartupException(StartLines.Say(StartLine.NoDisplay));
         }
     }
 
@@ -168,12 +162,16 @@ sealed unsafe partial class NativeWindow : IDisposable
         for (var i = 0; i < known.Length; i++) known[i] = SDL_GetVideoDriver(i) ?? "";
         var isKnown = chosen.Split(',', StringSplitOptions.TrimEntries)
             .Any(name => known.Contains(name, StringComparer.OrdinalIgnoreCase));
-        var (naming, names, it) = DriverVariables(chosen);
         return new StartupException(isKnown
-            ? $"The video driver \"{chosen}\" that {naming} {names} cannot be started ({error}). " +
-            $"Start the game from a desktop session, or unset {naming}."
-            : $"There is no video driver \"{chosen}\", which {naming} {names}; there are " +
-            $"{string.Join(", ", known)}. Unset {naming}, or set {it} to one of those.");
+            ? SayOfDriver(StartLine.DriverFailed, StartLine.DriverFailedBoth, chosen, error)
+            : SayOfDriver(StartLine.DriverUnknown, StartLine.DriverUnknownBoth, chosen, string.Join(", ", known)));
+    }
+
+    /// <summary>The line that tells of the driver, naming the variable or the variables that chose it.</summary>
+    static string SayOfDriver(StartLine one, StartLine both, string chosen, params string?[] more)
+    {
+        var naming = DriverVariables(chosen);
+        return StartLines.Say(naming.Length == 1 ? one : both, [chosen, .. naming, .. more]);
     }
 
     /// <summary>
@@ -181,18 +179,14 @@ sealed unsafe partial class NativeWindow : IDisposable
     /// player which to change. SDL takes the older name only where the newer one isn't set, so where both are set
     /// to different drivers, only the newer one names the driver that was tried.
     /// </summary>
-    /// <returns>Their names, joined for a sentence, with the verb and the pronoun that go with them.</returns>
-    static (string Naming, string Names, string It) DriverVariables(string chosen)
+    /// <returns>One name or both.</returns>
+    static string[] DriverVariables(string chosen)
     {
         string[] variables = ["SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"];
         var environment = SDL_GetEnvironment();
         var naming = variables.Where(name => SDL_GetEnvironmentVariable(environment, name) == chosen).ToArray();
-        return naming.Length switch
-        {
-            // Set by a hint of the program's own, not by the environment.
-            0 => (variables[0], "names", "it"),
-            1 => (naming[0], "names", "it"),
-            _ => (string.Join(" and ", naming), "name", "them"),
-        };
+
+        // None where a hint of the program's own set it, not the environment.
+        return naming.Length == 0 ? variables[..1] : naming;
     }
 }

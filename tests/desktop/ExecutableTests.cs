@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -611,13 +612,15 @@ public sealed partial class ExecutableTests : IDisposable
         return tool.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
 
-    /// <summary>A virtual X server of its own.</summary>
+    /// <summary>A virtual X server of its own, which keeps what its screen shows in a file.</summary>
     static async Task<VirtualScreen> StartDisplay()
     {
+        var frames = Directory.CreateTempSubdirectory("mellowbite-screen-").FullName;
         var server = ChildProcess.Start(
-            "Xvfb", [], "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset");
+            "Xvfb", [], "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset",
+            "-fbdir", frames);
         var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
-        return new VirtualScreen(server, ":" + number);
+        return new VirtualScreen(server, ":" + number, Path.Combine(frames, "Xvfb_screen0"));
     }
 
     /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and a chosen "yes".</summary>
@@ -639,8 +642,24 @@ public sealed partial class ExecutableTests : IDisposable
         return (await exit, game.Output);
     }
 
-    sealed record VirtualScreen(ChildProcess Server, string Display) : IDisposable
+    /// <param name="Frame">The screen as the server keeps it, in the X window dump format.</param>
+    sealed record VirtualScreen(ChildProcess Server, string Display, string Frame) : IDisposable
     {
-        public void Dispose() => Server.Dispose();
+        /// <summary>Whether the pixel at that place of the screen is one of text or a line: near black.</summary>
+        public bool IsInk(ReadOnlySpan<byte> screen, int x, int y)
+        {
+            // The header says how large it is and how many colours follow; the pixels are blue, green, red and one
+            // byte unused.
+            var header = (int)BinaryPrimitives.ReadUInt32BigEndian(screen);
+            var colours = (int)BinaryPrimitives.ReadUInt32BigEndian(screen[(19 * 4)..]);
+            var pixel = screen[(header + colours * 12 + (y * ScreenWidth + x) * 4)..];
+            return pixel[0] < 80 && pixel[1] < 80 && pixel[2] < 80;
+        }
+
+        public void Dispose()
+        {
+            Server.Dispose();
+            Directory.Delete(Path.GetDirectoryName(Frame)!, recursive: true);
+        }
     }
 }

@@ -21,4 +21,25 @@ public sealed class FatalMessageTests
         Assert.Equal(FatalMessage.OneLine(message + Advice), box.Replace('\n', ' '));
         Assert.All(box.Split('\n'), row => Assert.Matches("^[^\\p{Cc}]{1,72}$", row));
     }
+
+    [Theory]
+    [InlineData(StartLine.CannotSave, "/home/まかない/Mellowbite")]
+    [InlineData(StartLine.DriverFailedBoth, "x11")]
+    [InlineData(StartLine.DataUnreadable, "/opt/Mellowbite/Data/map.dat は使える67108864バイトを超えています")]
+    public void A_Japanese_message_is_broken_for_the_box_between_its_characters_within_the_width(
+        StartLine line, string part)
+    {
+        var message = StartLines.Say(line, true, part, part, part, part);
+
+        var box = FatalMessage.BoxText(message);
+        Assert.Equal(FatalMessage.OneLine(message).Replace(" ", ""), box.Replace("\n", "").Replace(" ", ""));
+        var rows = box.Split('\n');
+        Assert.True(rows.Length > 1, box);
+        foreach (var row in rows)
+        {
+            // A wide character takes two columns of the box.
+            Assert.InRange(row.Sum(c => c > '\u2e80' ? 2 : 1), 1, 72);
+            Assert.DoesNotMatch("^[、。）」]|[（「]$", row);
+        }
+    }
 }

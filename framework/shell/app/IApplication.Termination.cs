@@ -99,10 +99,11 @@ public abstract partial class IApplication
 
     static string FailedStartMessage(Exception e)
     {
-        string reason = e.Message.ReplaceLineEndings(" ").TrimEnd('.', ' ');
-        return MeansDamagedData(e) || e is System.IO.FileNotFoundException
-            ? $"The game's data can't be read: {reason}. Run \"dotnet build\" to make it."
-            : $"The game could not start: {reason}. Mend that if you can and start it again, or report this message.";
+        return StartLines.Say(
+            MeansDamagedData(e) || e is System.IO.FileNotFoundException
+                ? StartLine.DataUnreadable
+                : StartLine.CouldNotStart,
+            StartLines.Reason(e.Message));
     }
 
     static bool MeansDamagedData(Exception e) =>

@@ -1,4 +1,6 @@
 using System.IO;
+using StartLine = Mellowbite.Engine.StartLine;
+using StartLines = Mellowbite.Engine.StartLines;
 using StartupException = Mellowbite.Engine.StartupException;
 
 namespace main;
@@ -50,8 +52,7 @@ public partial class AppData
             Log.Info(e);
             KeepSystemSave(
                 () => store.KeepDamagedRecord(RSSYS_SYSSAVE),
-                "The settings and high scores are damaged, and can't be set aside to keep them",
-                "Move that file away yourself");
+                StartLine.SystemSaveDamaged);
             RebuildSystemSave(store);
         }
         catch (UnreadableSaveException e)
@@ -59,8 +60,7 @@ public partial class AppData
             Log.Info(e);
             KeepSystemSave(
                 () => store.KeepUnreadableRecord(RSSYS_SYSSAVE),
-                "The settings and high scores can't be read, nor set aside to keep them",
-                "Let this account read that file, or move it away yourself");
+                StartLine.SystemSaveUnreadable);
             RebuildSystemSave(store);
         }
 
@@ -122,9 +122,8 @@ public partial class AppData
     /// can't be moved is not written over: the game can't go on without losing what it holds or what is played from
     /// now on.
     /// </summary>
-    /// <param name="trouble">What is wrong, for the player, ending before the reason that the move gives.</param>
-    /// <param name="remedy">What the player can do about it, ending before "and start again".</param>
-    static void KeepSystemSave(Action keep, string trouble, string remedy)
+    /// <param name="trouble">What is wrong and what the player can do, around the reason that the move gives.</param>
+    static void KeepSystemSave(Action keep, StartLine trouble)
     {
         try
         {
@@ -138,7 +137,7 @@ public partial class AppData
         catch (Exception e) when (MeansOutOfReach(e))
         {
             Log.Info(e);
-            throw new StartupException($"{trouble}: {e.Message} {remedy}, and start again.");
+            throw new StartupException(StartLines.Say(trouble, StartLines.Reason(e.Message)));
         }
     }
 

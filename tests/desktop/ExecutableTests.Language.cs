@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Mellowbite.Desktop.Tests;
+
+// A start that can't go on says why in the language that the game would have played in.
+public sealed partial class ExecutableTests
+{
+    /// <summary>The locale of each language, set as a desktop session sets it.</summary>
+    static (string, string?)[] Locale(string language) =>
+        [("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", language == "ja" ? "ja_JP.UTF-8" : "en_US.UTF-8")];
+
+    [LinuxTheory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public async Task A_start_that_cannot_go_on_says_why_in_the_language_of_the_locale(string language)
+    {
+        var ja = language == "ja";
+        var environment = Locale(language);
+
+        // Each layer that can refuse a start: the window, the data folder's lock, the settings and the data that the
+        // executable reads, and the executable without its game or without the engine.
+        await ExpectRefusal(
+            ja ? "ウィンドウを開く画面がありません。" : "There is no display", ja ? "デスクトップ" : "desktop session",
+            environment: environment);
+        File.Delete(At("home/Mellowbite/playing.lock"));
+        Directory.CreateDirectory(At("home/Mellowbite/playing.lock"));
+        await ExpectRefusal(
+            Regex.Escape(At("home/Mellowbite/playing.lock")) + (ja ? " はファイルではなくフォルダです。" : " is a folder"),
+            ja ? "どけてから起動し直してください。" : "remove what is there", environment: environment);
+        Directory.Delete(At("home/Mellowbite/playing.lock"));
+        File.WriteAllText(At("settings.json"), "{\n oops");
+        await ExpectRefusal(
+            ja ? "settings.json が使えません（2行目が" : "settings.json cannot be used: line 2 ",
+            ja ? "消せば初めの設定で始まります。" : "delete it for the defaults", environment: environment);
+        File.Delete(At("settings.json"));
+        OddFiles.Make(At("Data/map.dat"), OddFiles.Kind.Pipe);
+        await ExpectRefusal(
+            ja ? "ゲームのデータが読めません（[^\n]*map.dat はファイルではなく、デバイスやパイプなどです）。"
+                : "The game's data can't be read: [^\n]*map.dat is not a file",
+            ja ? "「dotnet build」を実行して" : "Run \"dotnet build\"", environment: environment);
+        File.Delete(At("Data/map.dat"));
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Data/map.dat"), At("Data/map.dat"));
+        foreach (var assembly in new[] { "Mellowbite.Game", "Mellowbite.Engine" })
+        {
+            BreakAssembly(assembly, "missing");
+            await ExpectRefusal(
+                (ja ? "ゲームのファイルが足りないか、壊れています（[^\n]*" : "The game's files are incomplete [^\n]*") +
+                assembly, ja ? "作り直してください。" : "make them again", environment: environment);
+        }
+    }
+
+    [LinuxFact]
+    public async Task On_a_display_a_Japanese_start_says_why_in_a_box_that_draws_every_line_of_it()
+    {
+        using var server = await StartDisplay();
+        File.WriteAllText(At("settings.json"), "{\n oops");
+        await ExpectBox(StartGame(server.Display, more: Locale("ja")), server.Display, "2行目");
+
+        // The box breaks the line in two, and draws both: without a locale of UTF-8 the X box draws nothing of
+        // the Japanese, and of the path alone one line.
+        using var game = StartGame(server.Display, more: Locale("ja"));
+        var exit = game.WaitForExit(Patience);
+        var box = await FindWindow(server.Display, exit);
+        Assert.NotNull(box);
+        var geometry = await Xdotool(server.Display, "getwindowgeometry", box);
+        int[] place = [.. geometry.SelectMany(line => Regex.Matches(line, @"\d+")).Skip(1).Select(number =>
+            int.Parse(number.Value, CultureInfo.InvariantCulture))];
+        var (left, top, width, height) = (place[0], place[1], place[^2], place[^1]);
+        var lines = 0;
+        for (var tries = 0; lines < 2 && tries < 100 && !exit.IsCompleted; tries++)
+        {
+            await Task.Delay(100);
+            lines = InkedLines(File.ReadAllBytes(server.Frame), server, left, top, width, height);
+        }
+
+        Assert.True(lines >= 2, $"The box drew {lines} lines of text.");
+    }
+
+    /// <summary>
+    /// How many lines of text the upper part of a box shows, right of its icon: runs of rows with ink in them, each
+    /// as tall as a line or more, which the button below them doesn't reach.
+    /// </summary>
+    static int InkedLines(byte[] screen, VirtualScreen server, int left, int top, int width, int height)
+    {
+        const int LineHeight = 12;
+        var (run, lines) = (0, 0);
+        for (var y = top; y < top + height * 3 / 5; y++)
+        {
+            var inked = false;
+            for (var x = left + 50; x < left + width - 5 && !inked; x++) inked = server.IsInk(screen, x, y);
+            if (inked) run++;
+            else (lines, run) = (lines + run / LineHeight, 0);
+        }
+
+        return lines + run / LineHeight;
+    }
+}
