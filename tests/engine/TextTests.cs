@@ -33,12 +33,25 @@ public class TextTests
     [InlineData("\u007F")]
     [InlineData("\u0085")]
     [InlineData("\u009F")]
+    [InlineData("\r")]
     public void A_control_character_draws_nothing(string control)
     {
         var style = new TextStyle { FontSize = 12 };
         Assert.Empty(FontFace.Default.Shape(control, FaceStyle.Normal).Glyphs);
         Assert.Equal(0, style.Measure(control).X);
         Assert.Equal(style.Measure("a b\nc").X, style.Measure($"a{control} {control}b\n{control}c").X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("a\tb", "a b")]
+    [InlineData("\t店\t\t", " 店  ")]
+    [InlineData("a\r\nb\r", "a\nb")]
+    public void A_tab_is_drawn_as_a_space_and_a_carriage_return_as_nothing(string text, string drawn)
+    {
+        var shaped = FontFace.Default.Shape(text, FaceStyle.Normal);
+        var expected = FontFace.Default.Shape(drawn, FaceStyle.Normal);
+        Assert.Equal(expected.Glyphs, shaped.Glyphs);
+        Assert.Equal((expected.Width, expected.LineCount), (shaped.Width, shaped.LineCount));
     }
 
     [Theory]

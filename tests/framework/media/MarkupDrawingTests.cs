@@ -90,4 +90,20 @@ public class MarkupDrawingTests
                 game.Picture.GetArgb(0, game.Picture.Height - 50, 50, 50), argb => (argb & 0xFFFFFF) != 0));
             Assert.True(game.Shows("Soup"));
         });
+
+    [Theory]
+    [InlineData("Soup\t<co=ff0000>and</co>\trice", "Soup <co=ff0000>and</co> rice")]
+    [InlineData("So\rup<co=ff0000>\r and\r\n</co>rice\r", "Soup<co=ff0000> and<br></co>rice")]
+    public Task A_tab_shows_as_a_space_and_a_carriage_return_as_nothing(string text, string shown) => Isolated.Run(() =>
+    {
+        using var game = BareApp.Start();
+        Language.priorityLanguage_ = 1;
+
+        BareApp.Paint(game, g => TextLayout.Draw(g, text, 10, 10, Graphics.WHITE, 0));
+        int[] drawn = game.Picture.Argb.ToArray();
+        BareApp.Paint(game, g => TextLayout.Draw(g, shown, 10, 10, Graphics.WHITE, 0));
+
+        Assert.Contains(drawn, argb => (argb & 0xFFFFFF) != 0);
+        Assert.True(drawn.AsSpan().SequenceEqual(game.Picture.Argb), "The two texts look different.");
+    });
 }
