@@ -26,6 +26,8 @@ static class Program
     [STAThread]
     static void Main()
     {
+        // First, so that a start that fails for any reason says so in the language that the game would play in.
+        SettleCulture();
         int exitCode;
         try
         {
@@ -46,7 +48,6 @@ static class Program
     static int Play()
     {
         NativeHeap.KeepFrameMemory();
-        SettleCulture();
         Diagnostics.Reported += LogOnce;
         try
         {
@@ -107,12 +108,44 @@ static class Program
         // Asked first with no culture at hand, the runtime fails while telling of a locale it doesn't know and ends
         // the process. With one at hand it tells of the failure in that one, and passes over the locale.
         CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
-        var user = CultureInfo.InstalledUICulture;
+        var user = PassesOverEmptyLocale() ? CultureOf(MessagesLocale()) : CultureInfo.InstalledUICulture;
         CultureInfo.CurrentUICulture = user;
 
         // Every other thread would meet the unknown locale anew.
         if (user.Equals(CultureInfo.InvariantCulture))
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = user;
+    }
+
+    /// <summary>The variables that name the locale of messages, in the order that POSIX reads them.</summary>
+    static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    /// <summary>
+    /// Whether the runtime would take the locale from a variable that is set but empty, which POSIX and the C library
+    /// pass over: the runtime's reading, which is POSIX's everywhere else, then stands at "C".
+    /// </summary>
+    static bool PassesOverEmptyLocale() => !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()
+        && LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is not null) == "";
+
+    /// <summary>The locale of messages as POSIX reads it: the first of its variables that is set and not empty.</summary>
+    static string? MessagesLocale() => LocaleVariables.Select(Environment.GetEnvironmentVariable)
+        .FirstOrDefault(value => !string.IsNullOrEmpty(value));
+
+    /// <summary>
+    /// The culture of a locale such as "ja_JP.UTF-8" or "de_DE@euro", as the runtime makes it; the invariant one for
+    /// "C", for none and for a locale that the runtime doesn't know.
+    /// </summary>
+    static CultureInfo CultureOf(string? locale)
+    {
+        var name = (locale ?? "").Split('.', '@')[0].Replace('_', '-');
+        if (name is "" or "C" or "POSIX") return CultureInfo.InvariantCulture;
+        try
+        {
+            return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
     }
 
     static Settings ReadSettings()

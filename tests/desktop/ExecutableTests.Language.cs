@@ -50,6 +50,45 @@ public sealed partial class ExecutableTests
         }
     }
 
+    /// <summary>
+    /// POSIX takes the locale of messages from LC_ALL, then LC_MESSAGES, then LANG, passing over one that is set but
+    /// empty, and "C" is English.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("", null, "ja_JP.UTF-8", "ja")]
+    [InlineData(null, "", "ja_JP.UTF-8", "ja")]
+    [InlineData("", "", "ja_JP.UTF-8", "ja")]
+    [InlineData("", "ja_JP.UTF-8", "en_US.UTF-8", "ja")]
+    [InlineData(null, "ja_JP.UTF-8", "", "ja")]
+    [InlineData("ja_JP.UTF-8", "", "", "ja")]
+    [InlineData("C", null, "ja_JP.UTF-8", "en")]
+    [InlineData(null, "C", "ja_JP.UTF-8", "en")]
+    [InlineData("", "C", "ja_JP.UTF-8", "en")]
+    [InlineData("", "en_US.UTF-8", "ja_JP.UTF-8", "en")]
+    [InlineData("", "", "", "en")]
+    [InlineData("", "", "C", "en")]
+    [InlineData("", null, "ja", "ja")]
+    [InlineData("", null, "ja_JP.eucJP", "ja")]
+    [InlineData("", null, "garbage!!@#", "en")]
+    public async Task The_start_takes_its_language_from_the_locale_as_POSIX_reads_it(
+        string? all, string? messages, string? lang, string language)
+    {
+        await ExpectRefusal(
+            language == "ja" ? "ウィンドウを開く画面がありません。" : "There is no display", "",
+            environment: [("LC_ALL", all), ("LC_MESSAGES", messages), ("LANG", lang)]);
+    }
+
+    [LinuxFact]
+    public async Task The_game_plays_in_the_language_of_the_locale_past_an_empty_LC_ALL_or_LC_MESSAGES()
+    {
+        var japanese = await LanguageChosenWith("LANG", "ja_JP.UTF-8");
+        Assert.Equal(japanese, await LanguageChosenWith(("LC_ALL", ""), ("LC_MESSAGES", ""), ("LANG", "ja_JP.UTF-8")));
+        Assert.Equal(japanese, await LanguageChosenWith(("LC_ALL", null), ("LC_MESSAGES", ""), ("LANG", "ja_JP.UTF-8")));
+        Assert.Equal(
+            await LanguageChosenWith("LANG", "en_US.UTF-8"),
+            await LanguageChosenWith(("LC_ALL", ""), ("LC_MESSAGES", "C"), ("LANG", "ja_JP.UTF-8")));
+    }
+
     [LinuxFact]
     public async Task On_a_display_a_Japanese_start_says_why_in_a_box_that_draws_every_line_of_it()
     {

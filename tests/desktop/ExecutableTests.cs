@@ -538,12 +538,15 @@ public sealed partial class ExecutableTests : IDisposable
     /// The language pack that a first start on a display chose for the locale that one variable names, and the
     /// locale that it saw, as it kept them when it was quit.
     /// </summary>
-    async Task<string> LanguageChosenWith(string variable, string locale)
+    Task<string> LanguageChosenWith(string variable, string locale) =>
+        LanguageChosenWith(("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", null), (variable, locale));
+
+    /// <summary>The same, with the variables of the locale as given: null for one that is not set.</summary>
+    async Task<string> LanguageChosenWith(params (string, string?)[] locale)
     {
         Directory.Delete(At("home"), recursive: true);
-        var (exitCode, output) =
-            await BackOutUntilExit(("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", null), (variable, locale));
-        Assert.True(exitCode == 0, $"With {variable}={locale} the game ended with {exitCode}:\n{output}");
+        var (exitCode, output) = await BackOutUntilExit(locale);
+        Assert.True(exitCode == 0, $"With {string.Join(", ", locale)} the game ended with {exitCode}:\n{output}");
         var kept = JsonNode.Parse(File.ReadAllText(At("home/Mellowbite/preferences.json")))!;
         return $"{kept["_language_pack"]} for {kept["_language_pack_locale"]}";
     }
