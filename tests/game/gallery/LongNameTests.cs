@@ -75,7 +75,8 @@ public class LongNameTests
             Assert.True(failures.Count == 0, string.Join("\n", failures));
         }, timeoutSeconds: 600);
 
-    static int NewsOfTheStore(AppData game) =>
+    /// <summary>A news article that names the store.</summary>
+    internal static int NewsOfTheStore(AppData game) =>
         Array.FindIndex(game.newsTexts_, text => text.Contains("<0>", StringComparison.Ordinal));
 
     static void NameSaves(AppData game, string name)

@@ -70,7 +70,7 @@ static class Scenes
     static Scene[] Messages =>
     [
         new("message-talk-secretary", s => s.Open(TalkBy(SpeakerSecretary)).Press(Select)),
-        new("message-talk-merchant", s => s.Open(TYPE_ORVENDO).Press(Select).Shows(TYPE_TALK)),
+        new("message-talk-merchant", s => s.Open(TYPE_ORVENDO).Shows(TYPE_TALK).ShowWhole()),
         new("message-talk-guest", s => s.Open(TalkBy(Guest)).Press(Select)),
         new("message-talk-clerk", s => s.Open(TalkBy(SpeakerFirstClerk + Cook)).Press(Select)),
         new("message-notice", s => s.Open(MakeDialog("資金が足りません"))),

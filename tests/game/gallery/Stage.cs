@@ -178,6 +178,16 @@ sealed class Stage : IDisposable
 
     public Stage Press(Keys key, int times) => Press([.. Enumerable.Repeat(key, times)]);
 
+    /// <summary>
+    /// Shows the page of the talk on top whole, as a press does while it is typed. A press once it is whole would turn
+    /// it, and a translation may be quicker to type.
+    /// </summary>
+    public Stage ShowWhole()
+    {
+        if (Top is SubForm { type_: SubForm.TYPE_TALK } talk && !talk.textLay_.IsEnd()) Press(Keys.Select);
+        return this;
+    }
+
     /// <summary>Reads through the talks that lie on top.</summary>
     public Stage Listen()
     {
