@@ -126,7 +126,8 @@ static class Program
     static bool PassesOverEmptyLocale() => !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()
         && LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is not null) == "";
 
-    /// <summary>The locale of messages as POSIX reads it: the first of its variables that is set and not empty.</summary>
+    /// <summary>The locale of messages as POSIX reads it: the first of those variables that is set and not empty.
+    /// </summary>
     static string? MessagesLocale() => LocaleVariables.Select(Environment.GetEnvironmentVariable)
         .FirstOrDefault(value => !string.IsNullOrEmpty(value));
 
@@ -164,22 +165,35 @@ static class Program
     static void RequireGameData()
     {
         var folder = Path.Combine(Assets.Root, "Data");
+        if (!Directory.Exists(folder)) throw new StartupException(StartLines.Say(StartLine.DataMissing, folder));
         var list = Path.Combine(folder, "contents.txt");
-        string? missing;
+        foreach (var name in Looked(list, () => PlainFile.ReadAllLines(list, MaxContentsBytes)))
+        {
+            var file = Path.Combine(folder, name);
+            if (!Looked(file, () => PlainFile.CanRead(file, ReadBounds.MaxFileBytes)))
+                throw new StartupException(StartLines.Say(StartLine.DataMissing, file));
+        }
+    }
+
+    /// <summary>
+    /// What a look at a file of the game's data finds. One that is not there, that this account may not read, or that
+    /// can't be read as it is ends the start, naming it.
+    /// </summary>
+    static T Looked<T>(string file, Func<T> look)
+    {
         try
         {
-            missing = File.Exists(list)
-                ? PlainFile.ReadAllLines(list, MaxContentsBytes).Select(name => Path.Combine(folder, name))
-                    .FirstOrDefault(file => !PlainFile.CanRead(file, ReadBounds.MaxFileBytes))
-                : folder;
+            return look();
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new StartupException(StartLines.Say(StartLine.DataUnreadable, StartLines.Reason(e.Message)));
+            throw new StartupException(e switch
+            {
+                FileNotFoundException or DirectoryNotFoundException => StartLines.Say(StartLine.DataMissing, file),
+                UnauthorizedAccessException => StartLines.Say(StartLine.DataForbidden, file),
+                _ => StartLines.Say(StartLine.DataUnreadable, StartLines.Reason(e.Message)),
+            });
         }
-
-        if (missing is not null)
-            throw new StartupException(StartLines.Say(StartLine.DataMissing, missing));
     }
 
     /// <summary>

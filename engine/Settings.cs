@@ -165,6 +165,8 @@ public sealed record Settings
     /// <exception cref="InvalidDataException">The file is malformed; the message says where.</exception>
     public static Settings Load(string path)
     {
+        // A folder there is refused, as a pipe is: one put there by mistake would have the file's settings pass unseen.
+        if (Directory.Exists(path)) throw new InvalidDataException(StartLines.Say(StartLine.SettingsFolder));
         if (!File.Exists(path)) return new Settings();
         if (new FileInfo(path).Length is > MaxFileLength and var length)
         {

@@ -177,9 +177,9 @@ public static class DataFolder
         {
             throw InTheWay(StartLines.Say(StartLine.LockNotOpenable, file));
         }
-        catch (IOException)
+        catch (IOException e)
         {
-            throw new StartupException(StartLines.Say(StartLine.CannotSave, folder));
+            throw new StartupException(StartLines.Say(StartLine.CannotSave, folder, WriteFault(e)));
         }
     }
 
@@ -276,9 +276,32 @@ public static class DataFolder
         {
             // It stands where the disk failed to keep the folder's names after the write, or failed the delete.
             if (written || e is FolderNotKeptException) TryDelete(probe);
-            throw new StartupException(StartLines.Say(StartLine.CannotSave, folder));
+            throw new StartupException(StartLines.Say(StartLine.CannotSave, folder, WriteFault(e)));
         }
     }
+
+    /// <summary>
+    /// Why a write failed, from the system's error number: in the game's words for those that a player can mend, and
+    /// else in the system's own.
+    /// </summary>
+    static string WriteFault(Exception e)
+    {
+        // .NET gives the number as the result of most of its failures off Windows, and of ours.
+        var error = e is IOException && !OperatingSystem.IsWindows() ? e.HResult : 0;
+        return e is UnauthorizedAccessException || error is EACCES or EPERM ? StartLines.Say(StartLine.MayNotWrite)
+            : error == ENOSPC ? StartLines.Say(StartLine.DiskFull)
+            : error == EDQUOT ? StartLines.Say(StartLine.QuotaUsedUp)
+            : error == EROFS ? StartLines.Say(StartLine.DiskReadOnly)
+            : error == EIO ? StartLines.Say(StartLine.DiskFailed)
+            : error is EEXIST or ENOTDIR ? StartLines.Say(StartLine.FileInTheWay)
+            : error is > 0 and < 4096 ? Marshal.GetPInvokeErrorMessage(error)
+            : StartLines.Reason(e.Message);
+    }
+
+    // The system's error numbers, the same on Linux and macOS but for the quota's.
+    const int EPERM = 1, EIO = 5, EACCES = 13, EEXIST = 17, ENOTDIR = 20, ENOSPC = 28, EROFS = 30;
+
+    static int EDQUOT => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 69 : 122;
 
     static void TryDelete(string file)
     {

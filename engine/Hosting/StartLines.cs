@@ -16,11 +16,13 @@ public enum StartLine
     FilesIncomplete,
     DataMissing,
     DataUnreadable,
+    DataForbidden,
     SettingsUnusable,
     SettingsFarTooLarge,
     SettingsTooLarge,
     SettingsBadLine,
     SettingsNotAFile,
+    SettingsFolder,
     SettingsBadKey,
     NotAFile,
     IsAFolder,
@@ -35,6 +37,12 @@ public enum StartLine
     DriverBlindBoth,
     SavesFolderNotMade,
     CannotSave,
+    MayNotWrite,
+    DiskFull,
+    QuotaUsedUp,
+    DiskReadOnly,
+    DiskFailed,
+    FileInTheWay,
     AnotherCopy,
     LockInTheWay,
     LockNotOpenable,
@@ -72,13 +80,22 @@ public static class StartLines
     /// </summary>
     public static string Reason(string said) => said.ReplaceLineEndings(" ").TrimEnd().TrimEnd('.', '。');
 
-    /// <summary>The message in one line: each line break, and any other control character, becomes a space.</summary>
+    /// <summary>
+    /// The message in one line: each line break, any other control character, and each mark that turns the direction
+    /// of the text after it, becomes a space. A name that brings one, as a folder's may, would otherwise show the rest
+    /// of the line in another order than it has.
+    /// </summary>
     public static string OneLine(string message)
     {
         var line = new StringBuilder(message.Length);
-        foreach (var c in message.ReplaceLineEndings(" ")) line.Append(char.IsControl(c) ? ' ' : c);
+        foreach (var c in message.ReplaceLineEndings(" ")) line.Append(char.IsControl(c) || TurnsDirection(c) ? ' ' : c);
         return line.ToString().Trim();
     }
+
+    /// <summary>The marks of direction: the Arabic letter mark, the two of left and right, embeddings, overrides and
+    /// isolates, and the ends of them.</summary>
+    static bool TurnsDirection(char c) => c is '\u061c' or '\u200e' or '\u200f' or >= '\u202a' and <= '\u202e'
+        or >= '\u2066' and <= '\u2069';
 
     /// <summary>Each line in English and in Japanese; {0}, {1} and so on are the parts that <see cref="Say"/> puts in.
     /// </summary>
@@ -96,6 +113,11 @@ public static class StartLines
         StartLine.DataUnreadable => (
             "The game's data can't be read: {0}. Run \"dotnet build\" to make it.",
             "ゲームのデータが読めません（{0}）。「dotnet build」を実行して作り直してください。"),
+        StartLine.DataForbidden => (
+            "The game's data can't be read: {0} may not be read by this account. " +
+            "Let this account read the game's files, and start again.",
+            "ゲームのデータが読めません（{0} はこのアカウントでは読めません）。" +
+            "このアカウントでゲームのファイルを読めるようにしてから、起動し直してください。"),
 
         StartLine.SettingsUnusable => (
             "{0} cannot be used: {1}. Correct it, or delete it for the defaults.",
@@ -112,6 +134,9 @@ public static class StartLines
         StartLine.SettingsNotAFile => (
             "it is not a file but a device, a pipe or the like",
             "ファイルではなく、デバイスやパイプなどです"),
+        StartLine.SettingsFolder => (
+            "it is a folder, not a file",
+            "ファイルではなくフォルダです"),
         StartLine.SettingsBadKey => (
             "{0} must be {1} ASCII characters",
             "{0} はASCIIの{1}文字にしてください"),
@@ -169,8 +194,17 @@ public static class StartLines
             "セーブデータのフォルダを作れません（{0}）。" +
             "そのフォルダに書き込めるか、ディスクがいっぱいでないかを確かめてください。"),
         StartLine.CannotSave => (
-            "Games cannot be saved in {0}. Check that the folder is yours to write to and that the disk is not full.",
-            "{0} にゲームをセーブできません。そのフォルダに書き込めるか、ディスクがいっぱいでないかを確かめてください。"),
+            "Games cannot be saved in {0}: {1}. " +
+            "Check that the folder is yours to write to and that the disk is not full.",
+            "{0} にゲームをセーブできません（{1}）。" +
+            "そのフォルダに書き込めるか、ディスクがいっぱいでないかを確かめてください。"),
+        StartLine.MayNotWrite => ("this account may not write there", "このアカウントでは書き込めません"),
+        StartLine.DiskFull => ("the disk is full", "ディスクがいっぱいです"),
+        StartLine.QuotaUsedUp => (
+            "this account has used up its share of the disk", "このアカウントが使えるディスクの容量を使い切っています"),
+        StartLine.DiskReadOnly => ("the disk is read-only", "ディスクが読み出し専用です"),
+        StartLine.DiskFailed => ("the disk failed to read or write", "ディスクの読み書きに失敗しました"),
+        StartLine.FileInTheWay => ("a file stands in its place", "その場所にファイルがあります"),
         StartLine.AnotherCopy => (
             "Another copy of the game is playing on {0}. Go on in that one, or close it and start again.",
             "別に起動したゲームが {0} で遊んでいます。そちらで続けるか、閉じてから起動し直してください。"),

@@ -83,13 +83,13 @@ public sealed partial class ExecutableTests
     }
 
     [LinuxTheory]
-    [InlineData("", "EIO", true)]
-    [InlineData("saves", "EIO", true)]
-    [InlineData("saves", "ENOSPC", true)]
-    [InlineData("", "EINVAL", false)]
-    [InlineData("saves", "EOPNOTSUPP", false)]
+    [InlineData("", "EIO", "the disk failed to read or write")]
+    [InlineData("saves", "EIO", "the disk failed to read or write")]
+    [InlineData("saves", "ENOSPC", "the disk is full")]
+    [InlineData("", "EINVAL", null)]
+    [InlineData("saves", "EOPNOTSUPP", null)]
     public async Task A_folder_whose_names_the_disk_fails_to_keep_is_not_taken_as_written(
-        string folderName, string error, bool fails)
+        string folderName, string error, string? reason)
     {
         // Only the folder's flush fails; the flush of the file that tries the folder passes.
         var failing = Directory.CreateDirectory(Path.Combine(At("home/Mellowbite"), folderName)).FullName;
@@ -106,7 +106,9 @@ public sealed partial class ExecutableTests
 
         // A file system that offers no folder flush at all is one where the game still plays.
         var saidOf = Regex.Escape(Path.TrimEndingDirectorySeparator(failing));
-        var cause = fails ? $"Games cannot be saved in {saidOf}\\. .*disk is not full" : "no display";
+        var cause = reason is not null
+            ? $"Games cannot be saved in {saidOf}: {reason}\\. .*disk is not full"
+            : "no display";
         Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
 

@@ -12,7 +12,10 @@ public sealed partial class ExecutableTests
     [InlineData("map.dat", "pipe", "is not a file but a device, a pipe or the like")]
     [InlineData("common.dat", "zeros", "is not a file but a device, a pipe or the like")]
     [InlineData("sound/title.wav", "folder", "is a folder, not a file")]
-    [InlineData("sound/snd.txt", "unreadable", "Access to the path '[^']*' is denied")]
+    [InlineData("sound/snd.txt", "unreadable", "may not be read by this account")]
+    [InlineData("contents.txt", "unreadable", "may not be read by this account")]
+    [InlineData("contents.txt", "folder", "is a folder, not a file")]
+    [InlineData("contents.txt", "missing", "")]
     [InlineData("human.dat", "too large", "holds more than the 67108864 bytes that it may")]
     [InlineData("title.dat", "missing", "")]
     [InlineData("sound", "missing", "")]
@@ -21,8 +24,11 @@ public sealed partial class ExecutableTests
     {
         var file = At("Data/" + name);
         var said = kind == "missing"
-            ? $"The game's data is missing: {Regex.Escape(name == "sound" ? file + "/" : file + ".")}"
-            : $"The game's data can't be read: {(kind == "unreadable" ? "" : Regex.Escape(file) + " ")}{cause}\\.";
+            ? $"The game's data is missing: {Regex.Escape(file)}{(name == "sound" ? "/[^ ]*" : "")}\\."
+            : $"The game's data can't be read: {Regex.Escape(file)} {cause}\\.";
+        var advice = kind == "unreadable"
+            ? "Let this account read the game's files, and start again\\."
+            : "Run \"dotnet build\" to make it\\.";
         switch (kind)
         {
             case "pipe": OddFiles.Make(file, OddFiles.Kind.Pipe); break;
@@ -52,8 +58,29 @@ public sealed partial class ExecutableTests
 
         // Before the display is asked for, and so before the data folder is chosen.
         Assert.Equal(1, await game.WaitForExit(Patience));
-        Assert.Matches($"^Mellowbite: {said}[^\n]* Run \"dotnet build\" to make it\\.\n?$", game.Output);
+        Assert.Matches($"^Mellowbite: {said} {advice}\n?$", game.Output);
         Assert.False(Directory.Exists(At("home/Mellowbite")), "The data folder was chosen.");
+    }
+
+    [AsThePlayerTheory]
+    [InlineData("map.dat", "map.dat")]
+    [InlineData("contents.txt", "contents.txt")]
+    [InlineData("sound", "sound/close.wav")]
+    public async Task A_data_file_that_the_player_may_not_read_is_named_as_such(string name, string named)
+    {
+        // Root's, as an install or a build by root may leave it: only root may read the file, or enter the folder.
+        OpenToThePlayer(folder);
+        File.SetUnixFileMode(At("Data/" + name), Directory.Exists(At("Data/" + name))
+            ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            : UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        using var game = StartAsThePlayer(display: null);
+
+        Assert.Equal(1, await game.WaitForExit(Patience));
+        Assert.Matches(
+            $"^Mellowbite: The game's data can't be read: {Regex.Escape(At("Data/" + named))} may not be read by " +
+            "this account\\. Let this account read the game's files, and start again\\.\n?$",
+            game.Output);
     }
 
     [LinuxFact]

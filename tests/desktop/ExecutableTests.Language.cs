@@ -82,8 +82,9 @@ public sealed partial class ExecutableTests
     public async Task The_game_plays_in_the_language_of_the_locale_past_an_empty_LC_ALL_or_LC_MESSAGES()
     {
         var japanese = await LanguageChosenWith("LANG", "ja_JP.UTF-8");
-        Assert.Equal(japanese, await LanguageChosenWith(("LC_ALL", ""), ("LC_MESSAGES", ""), ("LANG", "ja_JP.UTF-8")));
-        Assert.Equal(japanese, await LanguageChosenWith(("LC_ALL", null), ("LC_MESSAGES", ""), ("LANG", "ja_JP.UTF-8")));
+        const string Japanese = "ja_JP.UTF-8";
+        Assert.Equal(japanese, await LanguageChosenWith(("LC_ALL", ""), ("LC_MESSAGES", ""), ("LANG", Japanese)));
+        Assert.Equal(japanese, await LanguageChosenWith(("LC_ALL", null), ("LC_MESSAGES", ""), ("LANG", Japanese)));
         Assert.Equal(
             await LanguageChosenWith("LANG", "en_US.UTF-8"),
             await LanguageChosenWith(("LC_ALL", ""), ("LC_MESSAGES", "C"), ("LANG", "ja_JP.UTF-8")));

@@ -70,11 +70,15 @@ public sealed partial class ExecutableTests : IDisposable
             driver: "dummy", environment: (OlderDriverVariable, "bogus"));
         Directory.CreateDirectory(At("other/Mellowbite"));
         File.WriteAllText(At("other/Mellowbite/saves"), "");
-        await ExpectRefusal("cannot be saved in .*saves\\.", "yours to write to", home: At("other"));
+        await ExpectRefusal(
+            "cannot be saved in .*saves: a file stands in its place\\.", "yours to write to", home: At("other"));
         await ExpectRefusal("saved games", "yours to write to", home: At("Mellowbite.dll"));
 
-        // A name of several lines, which comes into the message, is said on one line all the same.
-        foreach (var name in new[] { "three\nlines\n", "cr\r\nlf", "tab\tand\u0085next" })
+        // A name of several lines, which comes into the message, is said on one line all the same, and one that would
+        // turn the line's direction round is said as it is written.
+        string[] names =
+            ["three\nlines\n", "cr\r\nlf", "tab\tand\u0085next", "txt.\u202eexe", "a\u2066b\u200fc\u061cd\u200e"];
+        foreach (var name in names)
         {
             File.WriteAllText(At(name), "");
             await ExpectRefusal("saved games cannot be made", "yours to write to", home: At(name));
@@ -93,15 +97,18 @@ public sealed partial class ExecutableTests : IDisposable
         await ExpectRefusal("settings.json .*not a file but a device", "Correct it");
         OddFiles.Make(At("settings.json"), OddFiles.Kind.Pipe);
         await ExpectRefusal("settings.json .*not a file but a device", "Correct it");
+        File.Delete(At("settings.json"));
+        Directory.CreateDirectory(At("settings.json"));
+        await ExpectRefusal("settings.json cannot be used: it is a folder, not a file\\.", "Correct it");
     }
 
     [LinuxTheory]
-    [InlineData("EIO", true)]
-    [InlineData("ENOSPC", true)]
-    [InlineData("EDQUOT", true)]
-    [InlineData("EROFS", true)]
-    [InlineData("EINVAL", false)]
-    public async Task A_file_that_the_disk_fails_to_keep_is_not_taken_as_written(string error, bool fails)
+    [InlineData("EIO", "the disk failed to read or write")]
+    [InlineData("ENOSPC", "the disk is full")]
+    [InlineData("EDQUOT", "this account has used up its share of the disk")]
+    [InlineData("EROFS", "the disk is read-only")]
+    [InlineData("EINVAL", null)]
+    public async Task A_file_that_the_disk_fails_to_keep_is_not_taken_as_written(string error, string? reason)
     {
         // Every flush to the disk fails, the first of them the one of the file that tries the data folder.
         using var game = ChildProcess.Start(
@@ -117,12 +124,28 @@ public sealed partial class ExecutableTests : IDisposable
         Assert.Equal(1, await game.WaitForExit(Patience));
 
         // A file system that offers no flush at all is one where the game still plays.
-        var cause = fails
-            ? $"Games cannot be saved in {Regex.Escape(At("home/Mellowbite"))}\\. .*disk is not full"
+        var cause = reason is not null
+            ? $"Games cannot be saved in {Regex.Escape(At("home/Mellowbite"))}: {reason}\\. .*disk is not full"
             : "no display";
         Assert.Matches($"(?m)^Mellowbite: .*{cause}", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(At("home"), "*~writing", SearchOption.AllDirectories));
+    }
+
+    [AsThePlayerFact]
+    public async Task A_data_folder_that_the_player_may_not_write_to_is_said_so()
+    {
+        // Root's folder, which the player may enter and read but not write to.
+        Directory.CreateDirectory(At("home/Mellowbite"));
+        OpenToThePlayer(folder);
+
+        using var game = StartAsThePlayer(display: null);
+
+        Assert.Equal(1, await game.WaitForExit(Patience));
+        Assert.Matches(
+            $"^Mellowbite: Games cannot be saved in {Regex.Escape(At("home/Mellowbite"))}: this account may not " +
+            "write there\\. Check that the folder is yours to write to and that the disk is not full\\.\n?$",
+            game.Output);
     }
 
     [LinuxTheory]
@@ -560,7 +583,7 @@ public sealed partial class ExecutableTests : IDisposable
 
         Assert.Equal(1, await game.WaitForExit(Patience));
         Assert.Matches($"^Mellowbite: [^\n]*{cause}[^\n]*{advice}[^\n]*$", game.Output);
-        Assert.DoesNotMatch("\\p{Cc}", game.Output);
+        Assert.DoesNotMatch("\\p{Cc}|[\u061c\u200e\u200f\u202a-\u202e\u2066-\u2069]", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
     }
 

@@ -12,6 +12,10 @@ public sealed class FatalMessageTests
     [InlineData("Games cannot be saved in /home/a\u0085b\u2028c\u2029d\fe.", "Games cannot be saved in /home/a b c d e.")]
     [InlineData("\r\nGames cannot be saved in /home/a\n\nb.\n", "Games cannot be saved in /home/a  b.")]
     [InlineData("Games cannot be saved in /home/まかない.", "Games cannot be saved in /home/まかない.")]
+    [InlineData("Games cannot be saved in /home/txt.\u202eexe.", "Games cannot be saved in /home/txt. exe.")]
+    [InlineData("Saved in /a\u200eb\u200fc\u202ad\u202be\u202cf\u202dg.", "Saved in /a b c d e f g.")]
+    [InlineData("Saved in /a\u2066b\u2067c\u2068d\u2069e\u061cf.", "Saved in /a b c d e f.")]
+    [InlineData("Saved in /a\u200db\u2065c\u206ad.", "Saved in /a\u200db\u2065c\u206ad.")]
     public void A_message_of_several_lines_is_told_in_one_line_and_the_box_breaks_it_only_at_spaces(
         string message, string line)
     {

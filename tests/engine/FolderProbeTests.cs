@@ -47,18 +47,58 @@ public sealed class FolderProbeTests
             Assert.True(failed.StartsWith(name + "(", StringComparison.Ordinal) && failed.Contains(tried, StringComparison.Ordinal),
                 $"Not the call of\n{line}\nalone failed, but:\n{log}");
 
-            // The write, the flush of the file and of its folder, the rename and the delete each refuse the folder.
-            // Some steps of the runtime around them pass over a failure, and then the start goes on, as it did.
+            // The write, the flush of the file and of its folder, the rename and the delete each refuse the folder,
+            // saying the disk's failure. Some steps of the runtime around them pass over a failure, and then the start
+            // goes on, as it did; after others the runtime tells of what it tried next, as that the folder exists.
             var said = refusal is StartupException ? refusal.Message : refusal?.ToString();
-            var refused = $"Games cannot be saved in {tried}. {Advice}";
+            var refused = $"Games cannot be saved in {tried}: the disk failed to read or write. {Advice}";
             var mustRefuse = Regex.IsMatch(
                 failed, $@"^(pwrite64|fsync|rename|unlink)\(|^openat\([^,]*, ""{Regex.Escape(tried)}""");
             var tells = $"With {failed}\nthe start said {said}\n{log}";
-            Assert.True(said == refused || (said is null && !mustRefuse), tells);
+            var refusedOtherwise = said is not null
+                && Regex.IsMatch(said, $@"^Games cannot be saved in {Regex.Escape(tried)}: .+\. {Regex.Escape(Advice)}$");
+            Assert.True(said == refused || (!mustRefuse && (said is null || refusedOtherwise)), tells);
             var left = Directory.GetFileSystemEntries(tried);
             Assert.True(left.Length == 0, $"With {failed}\n{string.Join(", ", left)} was left");
         }
     }
+
+    /// <summary>What the system says of a failed write goes into the line, in the game's own words where it has them.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("openat", "EACCES", "this account may not write there")]
+    [InlineData("openat", "EPERM", "this account may not write there")]
+    [InlineData("openat", "EROFS", "the disk is read-only")]
+    [InlineData("pwrite64", "ENOSPC", "the disk is full")]
+    [InlineData("pwrite64", "EDQUOT", "this account has used up its share of the disk")]
+    [InlineData("pwrite64", "EIO", "the disk failed to read or write")]
+    [InlineData("fsync", "EIO", "the disk failed to read or write")]
+    [InlineData("rename", "EROFS", "the disk is read-only")]
+    [InlineData("pwrite64", "ESTALE", "Stale file handle")]
+    public Task A_refused_folder_is_said_with_the_systems_reason(string call, string error, string reason) =>
+        Isolated.Run(() =>
+        {
+            var root = Directory.CreateTempSubdirectory("mellowbite-").FullName;
+            try
+            {
+                Try(Directory.CreateDirectory(Path.Combine(root, "first")).FullName);
+                var folder = Directory.CreateDirectory(Path.Combine(root, "tried")).FullName;
+                string[] traced = ["-y", "-e", $"trace={call}"];
+                var count = 1 + Calls(Tracer.Watch(() => Try(folder), traced))
+                    .TakeWhile(seen => !seen.Line.Contains(folder, StringComparison.Ordinal)).Count();
+                Exception? refusal = null;
+                string[] failing = [.. traced, "-e", $"inject={call}:error={error}:when={count}"];
+                Tracer.Watch(() => refusal = Try(folder), failing);
+
+                var refused = Assert.IsType<StartupException>(refusal);
+                Assert.Equal($"Games cannot be saved in {folder}: {reason}. {Advice}", refused.Message);
+                Assert.Empty(Directory.GetFileSystemEntries(folder));
+            }
+            finally
+            {
+                Directory.Delete(root, recursive: true);
+            }
+        });
 
     static Exception? Try(string folder) => Record.Exception(() => DataFolder.RequireWritable(folder));
 

@@ -68,6 +68,13 @@ sealed class SmallDisk : IDisposable
         }
     }
 
+    /// <summary>Mounts it again to be read only: opening a file to write there fails as on a read-only disk.</summary>
+    public void MakeReadOnly()
+    {
+        string refusal = FlakyDisk.Run("mount", "-o", "remount,ro", Path);
+        Assert.True(refusal == null, $"{Path} could not be mounted read-only: {refusal}");
+    }
+
     public void Dispose()
     {
         string refusal = FlakyDisk.Run("umount", Path);
