@@ -10,7 +10,8 @@ namespace Mellowbite.Tests.Text;
 
 /// <summary>
 /// A translator may leave a text empty, or put only a space or a control character in it, which the game's tables
-/// trim away. Such a text is shown empty; a talk that is left with no page to read keeps the game's own pages.
+/// trim away but for the delete and the upper control characters. Such a text is shown empty; a talk that is left with
+/// no page to read keeps the game's own pages.
 /// </summary>
 public class EmptyTextTests
 {
@@ -24,6 +25,7 @@ public class EmptyTextTests
     [InlineData(" ")]
     [InlineData("\u0001")]
     [InlineData("\u0085")]
+    [InlineData("\u007f\u0090")]
     public Task An_article_s_text_or_a_talk_s_pages_left_empty_are_taken_and_shown_at_every_later_start(string empty) =>
         Isolated.Run(() =>
         {
