@@ -13,9 +13,17 @@ public partial class BootForm
         string[] talks = SplitTexts(jar, "talk.txt");
         if (Array.TrueForAll(talks, HasPage)) return talks;
 
+        bool throughPack = jar.UseLanguagePack;
         jar.UseLanguagePack = false;
-        string[] own = SplitTexts(jar, "talk.txt");
-        jar.UseLanguagePack = true;
+        string[] own;
+        try
+        {
+            own = SplitTexts(jar, "talk.txt");
+        }
+        finally
+        {
+            jar.UseLanguagePack = throughPack;
+        }
         for (int i = 0; i < talks.Length && i < own.Length; i++)
         {
             if (!HasPage(talks[i])) talks[i] = own[i];

@@ -151,8 +151,9 @@ public class PackTests : LanguageTest
 
         if (text == "")
         {
+            // Taken as it came, although the reader was given the table without the pack's texts on the way.
             Language.LoadLanguagePack(pack.GetBytes(), null);
-            Assert.NotNull(Language.langPackRecords_);
+            Assert.Equal(["Nudeln"], Language.langPackRecords_[4].To);
             return;
         }
         var refused = Assert.Throws<PackRefusedException>(() => Language.LoadLanguagePack(pack.GetBytes(), null));
