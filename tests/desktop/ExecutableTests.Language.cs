@@ -23,6 +23,14 @@ public sealed partial class ExecutableTests
         await ExpectRefusal(
             ja ? "ウィンドウを開く画面がありません。" : "There is no display", ja ? "デスクトップ" : "desktop session",
             environment: environment);
+
+        // A data folder whose name would turn the line round is said with a space for each mark, as it is written.
+        var said = Regex.Escape(At(TurningSaid + "/Mellowbite/saves"));
+        await ExpectRefusal(
+            ja ? said + " にゲームをセーブできません（その場所にファイルがあります）。" : $"saved in {said}: a file stands",
+            ja ? "確かめてください。" : "yours to write to", home: HomeWithSavesInTheWay(Turning),
+            environment: environment);
+
         File.Delete(At("home/Mellowbite/playing.lock"));
         Directory.CreateDirectory(At("home/Mellowbite/playing.lock"));
         await ExpectRefusal(
@@ -103,10 +111,7 @@ public sealed partial class ExecutableTests
         var exit = game.WaitForExit(Patience);
         var box = await FindWindow(server.Display, exit);
         Assert.NotNull(box);
-        var geometry = await Xdotool(server.Display, "getwindowgeometry", box);
-        int[] place = [.. geometry.SelectMany(line => Regex.Matches(line, @"\d+")).Skip(1).Select(number =>
-            int.Parse(number.Value, CultureInfo.InvariantCulture))];
-        var (left, top, width, height) = (place[0], place[1], place[^2], place[^1]);
+        var (left, top, width, height) = await PlaceOf(server.Display, box);
         var lines = 0;
         for (var tries = 0; lines < 2 && tries < 100 && !exit.IsCompleted; tries++)
         {
@@ -115,6 +120,75 @@ public sealed partial class ExecutableTests
         }
 
         Assert.True(lines >= 2, $"The box drew {lines} lines of text.");
+    }
+
+    /// <summary>
+    /// A name that holds every mark that turns the direction of the text after it, and the same name with a space in
+    /// place of each.
+    /// </summary>
+    const string Turning = "a\u202ab\u202bc\u202cd\u202de\u202ef.txt\u2066g\u2067h\u2068i\u2069j\u200ek\u200fl\u061cm",
+        TurningSaid = "a b c d e f.txt g h i j k l m";
+
+    /// <summary>A home folder of that name, in which a file stands where the saves belong.</summary>
+    string HomeWithSavesInTheWay(string name)
+    {
+        Directory.CreateDirectory(At($"{name}/Mellowbite"));
+        File.WriteAllText(At($"{name}/Mellowbite/saves"), "");
+        return At(name);
+    }
+
+    [LinuxTheory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public async Task On_a_display_the_box_says_a_name_that_would_turn_its_direction_as_it_is_written(string language)
+    {
+        // The box of a name that holds every mark that turns the direction of the text after it draws as the box of
+        // the name with spaces in their place. A mark kept shows as a sign of its own, and turns what follows round.
+        using var server = await StartDisplay();
+        var boxes = new List<byte[]>();
+        foreach (var name in new[] { Turning, TurningSaid })
+        {
+            var home = HomeWithSavesInTheWay(name);
+            boxes.Add(await BoxDrawn(server, StartGame(server.Display, home, more: Locale(language))));
+        }
+
+        Assert.True(boxes[0].SequenceEqual(boxes[1]), "The box of the name with the marks draws otherwise.");
+    }
+
+    /// <summary>What the box of a refused start shows once its text is drawn: the box is then answered.</summary>
+    async Task<byte[]> BoxDrawn(VirtualScreen server, ChildProcess started)
+    {
+        using var game = started;
+        var exit = game.WaitForExit(Patience);
+        var box = await FindWindow(server.Display, exit);
+        Assert.NotNull(box);
+        var (left, top, width, height) = await PlaceOf(server.Display, box);
+
+        // Drawn when it shows lines of text and the same twice over.
+        byte[] drawn = [], before;
+        var lines = 0;
+        for (var tries = 0; tries < 300 && !exit.IsCompleted; tries++)
+        {
+            await Task.Delay(100);
+            var screen = File.ReadAllBytes(server.Frame);
+            (before, drawn) = (drawn, server.Pixels(screen, left, top, width, height));
+            lines = InkedLines(screen, server, left, top, width, height);
+            if (lines >= 2 && drawn.SequenceEqual(before)) break;
+        }
+
+        Assert.True(lines >= 2, $"The box drew {lines} lines of text.");
+        await Xdotool(server.Display, "windowfocus", "--sync", box, "key", "Return");
+        Assert.Equal(1, await exit);
+        return [.. BitConverter.GetBytes(width), .. BitConverter.GetBytes(height), .. drawn];
+    }
+
+    /// <summary>Where a window is on the screen, and how large.</summary>
+    static async Task<(int Left, int Top, int Width, int Height)> PlaceOf(string display, string window)
+    {
+        var geometry = await Xdotool(display, "getwindowgeometry", window);
+        int[] place = [.. geometry.SelectMany(line => Regex.Matches(line, @"\d+")).Skip(1).Select(number =>
+            int.Parse(number.Value, CultureInfo.InvariantCulture))];
+        return (place[0], place[1], place[^2], place[^1]);
     }
 
     /// <summary>

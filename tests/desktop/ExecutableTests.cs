@@ -674,13 +674,24 @@ public sealed partial class ExecutableTests : IDisposable
         /// <summary>Whether the pixel at that place of the screen is one of text or a line: near black.</summary>
         public bool IsInk(ReadOnlySpan<byte> screen, int x, int y)
         {
-            // The header says how large it is and how many colours follow; the pixels are blue, green, red and one
-            // byte unused.
-            var header = (int)BinaryPrimitives.ReadUInt32BigEndian(screen);
-            var colours = (int)BinaryPrimitives.ReadUInt32BigEndian(screen[(19 * 4)..]);
-            var pixel = screen[(header + colours * 12 + (y * ScreenWidth + x) * 4)..];
+            // The pixels are blue, green, red and one byte unused.
+            var pixel = screen[Offset(screen, x, y)..];
             return pixel[0] < 80 && pixel[1] < 80 && pixel[2] < 80;
         }
+
+        /// <summary>The pixels of a part of the screen, row after row.</summary>
+        public byte[] Pixels(ReadOnlySpan<byte> screen, int left, int top, int width, int height)
+        {
+            var pixels = new byte[width * height * 4];
+            for (var y = 0; y < height; y++)
+                screen.Slice(Offset(screen, left, top + y), width * 4).CopyTo(pixels.AsSpan(y * width * 4));
+            return pixels;
+        }
+
+        // The header says how large it is and how many colours follow.
+        static int Offset(ReadOnlySpan<byte> screen, int x, int y) =>
+            (int)BinaryPrimitives.ReadUInt32BigEndian(screen)
+            + (int)BinaryPrimitives.ReadUInt32BigEndian(screen[(19 * 4)..]) * 12 + (y * ScreenWidth + x) * 4;
 
         public void Dispose()
         {
