@@ -127,6 +127,18 @@ public static partial class Language
         {
             throw e.IsFolder ? FolderForPack() : new PackRefusedException(PackRefusals.NotAPlainFile, CUSTOM_LANG_FILE);
         }
+        catch (FileTooLargeException e)
+        {
+            throw new PackRefusedException(PackRefusals.TooLarge, CUSTOM_LANG_FILE, JString.ValueOf(e.MaxBytes >> 20));
+        }
+        catch (NotPermitException)
+        {
+            throw new PackRefusedException(PackRefusals.NotPermitted, CUSTOM_LANG_FILE);
+        }
+        catch (IOException e) when (e is not (PackRefusedException or FileNotFoundException))
+        {
+            throw new PackRefusedException(PackRefusals.ReadError, CUSTOM_LANG_FILE);
+        }
     }
 
     static void StoreCustomPack(string location, byte[] data)

@@ -35,6 +35,15 @@ public static class PackRefusals
     /// <summary>The detail is the name of the file that keeps the pack.</summary>
     public const string NotAPlainFile = "言語パックのファイル<0>は、ふつうのファイルではなく、パイプやデバイスなどです。";
 
+    /// <summary>The detail is the name of the file that keeps the pack, which the system failed to read.</summary>
+    public const string ReadError = "言語パックのファイル<0>は、読み込みエラーのため読めません。";
+
+    /// <summary>The detail is the name of the file that keeps the pack.</summary>
+    public const string NotPermitted = "このアカウントには、言語パックのファイル<0>を読む権限がありません。";
+
+    /// <summary>The details are the name of the file that keeps the pack and the most that is read of it, in MB.</summary>
+    public const string TooLarge = "言語パックのファイル<0>は<1>MBを超えていて、大きすぎます。";
+
     /// <summary>Put before the refusal of the kept pack, when a start has set it aside.</summary>
     public const string SetAsideAtStart = "言語パックを使わずに起動しました。";
 }

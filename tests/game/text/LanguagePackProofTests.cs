@@ -93,7 +93,7 @@ public class LanguagePackProofTests
         }
     }
 
-    static void TakeAPack(string folder, string locale)
+    internal static void TakeAPack(string folder, string locale)
     {
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
         string pack = Header + Translation("lib.language", "Start", "Los geht's") + "\n" + Dishes().Lines;
@@ -224,12 +224,14 @@ public class LanguagePackProofTests
     }
 
     /// <param name="downloads">Tries a download, which a folder in the pack's place keeps from being kept.</param>
-    static void StartWithout(string folder, string locale, string reason, bool downloads)
+    /// <param name="what">What keeps the pack from being read, as its screenshot is named.</param>
+    internal static void StartWithout(
+        string folder, string locale, string reason, bool downloads, string what = "no-file")
     {
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
         host.Driver.Step(2);
         Assert.Equal(SetAside(locale) + "<br>" + reason, Assert.IsType<SubForm>(host.Top).text_);
-        host.Driver.Screenshot($"pack-no-file-at-start-{locale}");
+        host.Driver.Screenshot($"pack-{what}-at-start-{locale}");
         host.Press(Keys.Select);
         Assert.Equal(host.Title, host.Top);
         Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Start"));
