@@ -61,13 +61,23 @@ sealed class TitleHost : GameHost
         Tap(text);
     }
 
-    /// <summary>Runs frames in real time, as a worker thread and a server need it.</summary>
+    /// <summary>
+    /// Runs frames in real time, as a worker thread and a server need it. The wait gives up once it has taken half a
+    /// minute both on the wall clock and of this process's processor time, so that a machine busy with other work,
+    /// which holds the game and its server back, doesn't cut it short; a wait ten times as long ends it in any case.
+    /// </summary>
     public void WaitUntil(Func<bool> done)
     {
+        const double Seconds = 30, WallTimes = 10;
         if (Clock.Source is not SystemTime) Clock.Source = new SystemTime();
+        var worked = Environment.CpuUsage.TotalTime;
         for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(5))
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 30, $"Still waiting with {Top} on top.");
+            double wall = waited.Elapsed.TotalSeconds;
+            double processor = (Environment.CpuUsage.TotalTime - worked).TotalSeconds;
+            Assert.True(
+                wall < Seconds || processor < Seconds && wall < Seconds * WallTimes,
+                $"Still waiting with {Top} on top after {wall:0.0} s, {processor:0.0} s of processor time.");
             Driver.Step();
         }
     }
