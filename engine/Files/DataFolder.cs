@@ -95,7 +95,7 @@ public static class DataFolder
 
             // The folder held may show other numbers now than when it was locked. Locked again through another
             // descriptor, it would be refused as if another copy held it.
-            if (Adopted(standing, handle)) return;
+            if (TryAdopt(standing, handle)) return;
 
             try
             {
@@ -107,7 +107,7 @@ public static class DataFolder
                 // A look that found nothing there, from a disk or a network folder that misses one at a time, has the
                 // folder held locked again, which this copy's own lock on it refuses: what the descriptor just opened
                 // leads to tells.
-                if (e is FolderLock.RefusedException { Folder: var refused } && Adopted(refused, handle)) return;
+                if (e is FolderLock.RefusedException { Folder: var refused } && TryAdopt(refused, handle)) return;
 
                 throw new FolderHeldElsewhereException(folder);
             }
@@ -123,7 +123,7 @@ public static class DataFolder
     /// the same folder.
     /// </summary>
     /// <returns>Whether it was taken.</returns>
-    static bool Adopted(FolderLock.Identity? found, SafeHandle held)
+    static bool TryAdopt(FolderLock.Identity? found, SafeHandle held)
     {
         if (found is not { } identity || FolderLock.IdentityOf(held) != identity) return false;
         heldIdentity = identity;
