@@ -18,6 +18,8 @@ public partial class AppData
     /// <summary>
     /// Throws when the game cannot be stored. A manual save goes on from the record that it wrote, and throws
     /// <see cref="UnconfirmedSaveException"/> with the game in play as it was when that record can't be read back.
+    /// A game that was stored while the system save could not be throws <see cref="SettingsNotSavedException"/>,
+    /// once it has gone on as after any other save.
     /// </summary>
     public void SaveGame(bool auto = false)
     {
@@ -33,10 +35,20 @@ public partial class AppData
 
         saveLine_ = 3;
         slot.Describe(save_, sysSave_);
-        WriteSystemSave();
+        Exception unlisted = null;
+        try
+        {
+            WriteSystemSave();
+        }
+        catch (Exception e)
+        {
+            // The list is kept in memory for the next system save, and the title reads the game from its own file.
+            unlisted = e;
+        }
 
         saveLine_ = 4;
         if (!auto) GoOnFrom(slot);
+        if (unlisted != null) throw new SettingsNotSavedException(unlisted);
     }
 
     /// <summary>

@@ -10,11 +10,14 @@ public partial class SubForm
 
     const string DiskAdvice = "空き容量と権限を確認して下さい";
     const string UnconfirmedSave = "セーブを読み返せませんでした<br>残っていないかもしれません";
+    const string SettingsNotSaved = "ゲームはセーブしましたが<br>設定とハイスコアは保存できませんでした";
+    const string SettingsNotAutosaved = "オートセーブはしましたが<br>設定とハイスコアは保存できませんでした";
 
     public int saveState_;
 
-    public static SubForm MakeAutoSaveFailure(Exception e) =>
-        MakeDialog(LT("オートセーブに失敗しました") + "<br>" + DiskTrouble(e));
+    public static SubForm MakeAutoSaveFailure(Exception e) => MakeDialog(e is SettingsNotSavedException unlisted
+        ? LT(SettingsNotAutosaved) + "<br>" + DiskTrouble(unlisted.InnerException)
+        : LT("オートセーブに失敗しました") + "<br>" + DiskTrouble(e));
 
     /// <summary>What the player may do about a file that could not be written or removed, translated.</summary>
     public static string DiskTrouble(Exception e) => e switch
@@ -57,15 +60,26 @@ public partial class SubForm
             Log.Info(e);
             return LT(UnconfirmedSave);
         }
+        catch (SettingsNotSavedException e)
+        {
+            // The game in play is the one just saved, and the title lists it from its own file.
+            Log.Info(e);
+            Exception cause = e.InnerException;
+            return LT(SettingsNotSaved) + "<br>" + (IsTheDisk(cause) ? DiskTrouble(cause) : cause.Message);
+        }
         catch (Exception e)
         {
             Log.Info(e);
-
-            // The system's own words for a full or protected disk are mostly a path, which the window cannot hold.
-            bool isTheDisk = e is System.IO.IOException or UnauthorizedAccessException or NotPermitException;
-            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + (isTheDisk ? "<br>" + DiskTrouble(e) : e.Message);
+            return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + (IsTheDisk(e) ? "<br>" + DiskTrouble(e) : e.Message);
         }
     }
+
+    /// <summary>
+    /// Whether it is the disk that failed: the system's own words for a full or protected disk are mostly a path, which
+    /// the window cannot hold.
+    /// </summary>
+    static bool IsTheDisk(Exception e) =>
+        e is System.IO.IOException or UnauthorizedAccessException or NotPermitException;
 
     void DrawSave(Graphics g) => DrawDialog(g, withButtons: saveState_ == SaveOver);
 

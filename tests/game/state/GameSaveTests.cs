@@ -35,12 +35,15 @@ public class GameSaveTests
     [Theory]
     [InlineData(RSSYS_SAVE1)]
     [InlineData(RSSYS_SYSSAVE)]
-    public Task A_save_that_cannot_be_written_or_listed_fails(int record) => Isolated.Run(() =>
+    public Task A_save_that_cannot_be_written_or_listed_fails_and_tells_which(int record) => Isolated.Run(() =>
     {
         using StateHost host = StateHost.WithNewGame();
         host.Block(record);
 
-        Assert.ThrowsAny<Exception>(() => host.Game.SaveGame());
+        // The game's own record is kept where only the list of saves fails.
+        var failure = Assert.ThrowsAny<Exception>(() => host.Game.SaveGame());
+        Assert.Equal(record == RSSYS_SYSSAVE, failure is SettingsNotSavedException);
+        Assert.Equal(record == RSSYS_SYSSAVE, File.Exists(host.FileOf(RSSYS_SAVE1)));
         host.Game.SaveSystem();
     });
 

@@ -24,8 +24,9 @@ public class FailedFlushTests
             bool japanese = locale == "ja-JP";
             using var driver = ContinueFirstGame(seen, locale, out var player);
 
-            // The game's own record first, then the system save that lists it.
-            foreach (int record in new[] { SaveSlot.All[1].Record, AppData.RSSYS_SYSSAVE })
+            // The game's own record first, then the system save that lists it, after the game was kept.
+            (int Record, bool GameKept)[] failing = [(SaveSlot.All[1].Record, false), (AppData.RSSYS_SYSSAVE, true)];
+            foreach ((int record, bool gameKept) in failing)
             {
                 byte[] kept = Slots.Stored(seen, record);
                 FlakyDisk.FailFlushesOf(flushes, Path.GetFileName(Slots.FileOf(seen, record)));
@@ -33,7 +34,7 @@ public class FailedFlushTests
                 player.Save();
                 driver.Screenshot($"unflushed-save-{record}-{locale}");
                 driver.Rasterising = false;
-                AssertSaveFailed(driver, seen, japanese);
+                AssertSaveFailed(driver, seen, japanese, gameKept);
                 Assert.Equal(kept, Slots.Stored(seen, record));
             }
 
@@ -87,10 +88,19 @@ public class FailedFlushTests
         return driver;
     }
 
-    /// <summary>Menu > Save has said that it couldn't save, and why; it is answered.</summary>
-    static void AssertSaveFailed(Driver driver, string folder, bool japanese)
+    /// <summary>
+    /// Menu > Save has said that it couldn't save, or that it saved the game but not the settings and high scores, and
+    /// why; it is answered.
+    /// </summary>
+    static void AssertSaveFailed(Driver driver, string folder, bool japanese, bool gameKept = false)
     {
-        Slots.AssertSays(driver, japanese ? "セーブに失敗しました" : "Couldn't save");
+        Slots.AssertSays(driver, (japanese, gameKept) switch
+        {
+            (true, false) => "セーブに失敗しました",
+            (false, false) => "Couldn't save",
+            (true, true) => "ゲームはセーブしましたが",
+            (false, true) => "Saved the game, but",
+        });
         Slots.AssertSays(driver, japanese ? "空き容量と権限" : "full or read-only");
         driver.Press(KeyCode.Return);
         AssertNothingHalfWritten(folder);

@@ -32,11 +32,13 @@ sealed class SmallDisk : IDisposable
     /// <summary>Whether this process may mount one: only root may, and not in every container.</summary>
     public static bool CanMount => OperatingSystem.IsLinux() && Environment.UserName == "root" && Mountable.Value;
 
+    /// <param name="files">How many files and folders it holds at the most; 0 for as many as the kernel likes.</param>
     /// <exception cref="InvalidOperationException">The kernel would not mount it.</exception>
-    public static SmallDisk Mount()
+    public static SmallDisk Mount(int files = 0)
     {
         string path = Directory.CreateTempSubdirectory("mellowbite-small-").FullName;
-        if (FlakyDisk.Run("mount", "-t", "tmpfs", "-o", $"size={Bytes},mode=0755", "tmpfs", path) is { } refusal)
+        string options = files > 0 ? $"size={Bytes},nr_inodes={files},mode=0755" : $"size={Bytes},mode=0755";
+        if (FlakyDisk.Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", path) is { } refusal)
         {
             Directory.Delete(path);
             throw new InvalidOperationException($"tmpfs could not be mounted at {path}: {refusal}");
@@ -73,6 +75,23 @@ sealed class SmallDisk : IDisposable
     {
         string refusal = FlakyDisk.Run("mount", "-o", "remount,ro", Path);
         Assert.True(refusal == null, $"{Path} could not be mounted read-only: {refusal}");
+    }
+
+    /// <summary>
+    /// On a disk mounted for a number of files, takes up all that are left with empty ones, so that the next file made
+    /// fails for want of room, and returns their folder: removing one makes room for one.
+    /// </summary>
+    public string FillFiles()
+    {
+        string fillers = Directory.CreateDirectory(System.IO.Path.Combine(Path, "fillers")).FullName;
+        try
+        {
+            for (int count = 0; ; count++) File.Create(System.IO.Path.Combine(fillers, $"{count}")).Dispose();
+        }
+        catch (IOException)
+        {
+        }
+        return fillers;
     }
 
     public void Dispose()
