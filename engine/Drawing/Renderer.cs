@@ -26,6 +26,21 @@ static partial class Renderer
 
     public static bool IsRasterising => !Skipping && GlContext.IsOpen;
 
+    /// <summary>Runs drawing code with <see cref="Skipping"/> set as given, and then as it was.</summary>
+    public static void WithSkipping(bool skipping, Action draw)
+    {
+        var before = Skipping;
+        Skipping = skipping;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            Skipping = before;
+        }
+    }
+
     /// <summary>Calls to the graphics card so far.</summary>
     public static long DrawCalls { get; private set; }
 

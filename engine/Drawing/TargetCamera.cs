@@ -49,19 +49,7 @@ public sealed class TargetCamera : IDisposable
     /// <summary>
     /// Renders now and restores the active target. Its picture is real even in a fast-forwarded frame.
     /// </summary>
-    public void Render()
-    {
-        var skipping = Renderer.Skipping;
-        Renderer.Skipping = false;
-        try
-        {
-            RenderTarget();
-        }
-        finally
-        {
-            Renderer.Skipping = skipping;
-        }
-    }
+    public void Render() => Renderer.WithSkipping(false, RenderTarget);
 
     public void Dispose()
     {

@@ -44,6 +44,7 @@ public static partial class Language
         if (!translates) throw new PackRefusedException(PackRefusals.NotAPack);
         PackFormulas.Resolve(records);
         CheckFit(byFile);
+        CheckLengths(records);
 
         SetIdentity(header);
         langPackFolders_ = FoldersOf(langPackCode_);
@@ -53,6 +54,7 @@ public static partial class Language
         TranslateBuiltInTables(byFile.GetValueOrDefault(FrameworkFileKey, []));
         ReloadGameTables();
         ApplyFontScale(header.Scale, byFile.GetValueOrDefault("text", []));
+        ProveOnDrawing(records);
     }
 
     static LanguagePackInfo DefaultHeader(bool japanese) => new()

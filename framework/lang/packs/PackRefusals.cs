@@ -29,11 +29,17 @@ public static class PackRefusals
     /// <summary>The details are the text's number and the file of the game's tables that can't be read with it.</summary>
     public const string UnreadableTable = "言語パックのテキスト<0>があると、ゲームは<1>を読めません。";
 
+    /// <summary>The detail is the text's number: the game can't lay it out or draw it.</summary>
+    public const string UndrawableText = "言語パックのテキスト<0>は、画面に表示できません。";
+
     /// <summary>The detail is the name of the file that keeps the pack.</summary>
     public const string FolderForFile = "言語パックのファイル<0>が、ファイルではなくフォルダーになっています。";
 
     /// <summary>The detail is the name of the file that keeps the pack.</summary>
     public const string NotAPlainFile = "言語パックのファイル<0>は、ふつうのファイルではなく、パイプやデバイスなどです。";
+
+    /// <summary>The details are the text's number and the most characters that a text may have.</summary>
+    public const string TooLongText = "言語パックのテキスト<0>は長すぎます。<1>文字以内にしてください。";
 
     /// <summary>The detail is the name of the file that keeps the pack, which the system failed to read.</summary>
     public const string ReadError = "言語パックのファイル<0>は、読み込みエラーのため読めません。";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Linq;
 
@@ -160,6 +161,32 @@ public class PackTests : LanguageTest
         Assert.Equal((PackRefusals.UnreadableTable, text + "|menu.txt"), (refused.Text, string.Join('|', refused.Details)));
         Assert.Null(Language.langPackRecords_);
         Assert.Equal(GameFiles[1].Item2, MenuFile());
+    }
+
+    /// <summary>
+    /// A text may have up to 1,024 characters, in each of its lines; the position tags that it takes from its source
+    /// are not the translator's, and don't count.
+    /// </summary>
+    [Theory]
+    [InlineData("#1,{0}", 1024, "")]
+    [InlineData("#1,{0}", 1025, "#00001")]
+    [InlineData("#5,{0}", 1024, "")]
+    [InlineData("#5,{0}", 1025, "#00005")]
+    [InlineData("#8,Hot\n,{0}", 1025, "#00008")]
+    public void A_text_longer_than_a_text_may_be_is_refused_naming_it(string line, int length, string refused)
+    {
+        Start();
+        byte[] pack = string.Format(CultureInfo.InvariantCulture, line, new string('m', length)).GetBytes();
+        if (refused == "")
+        {
+            Language.LoadLanguagePack(pack, null);
+            string taken = Language.langPackRecords_[int.Parse(line[1..2], CultureInfo.InvariantCulture)].To[^1];
+            Assert.Equal(length, TableMarkup.WithoutAnyPositionTags(taken).Length);
+            return;
+        }
+        var refusal = Assert.Throws<PackRefusedException>(() => Language.LoadLanguagePack(pack, null));
+        Assert.Equal((PackRefusals.TooLongText, refused + "|1024"), (refusal.Text, string.Join('|', refusal.Details)));
+        Assert.Null(Language.langPackRecords_);
     }
 
     [Theory]

@@ -12,23 +12,35 @@ using static Mellowbite.Tests.Text.LanguagePackFitTests;
 namespace Mellowbite.Tests.Text;
 
 /// <summary>
-/// A pack is read by the game's own readers of its tables before it is taken, at a download, at a choice on the
-/// globe and at a start, since no rule of the pack's format foresees every text that a reader can't read. Here the
-/// reader of the dishes gets one more rule of that kind: no dish may be called Kaputt.
+/// A pack is read by the game's own readers of its tables, and its texts are laid out and drawn, before it is taken,
+/// at a download, at a choice on the globe and at a start, since no rule of the pack's format foresees every text that
+/// a reader or the drawing can't take. Here the reader of the dishes gets one more rule of that kind, that no dish may
+/// be called Kaputt; and the drawing gets a pictograph whose picture is missing, so that a text showing it can't be
+/// laid out.
 /// </summary>
 public class LanguagePackProofTests
 {
-    /// <summary>Twenty dishes' names, the thirteenth of which the strict reader can't read.</summary>
-    static (string Lines, string Unreadable) Dishes()
+    public enum Fault { Reading, Drawing }
+
+    /// <summary>The name that the thirteenth of twenty dishes takes, which the fault can't take.</summary>
+    static string Culprit(Fault fault) => fault == Fault.Reading ? "Kaputt" : "Ka<pic=broken>putt";
+
+    /// <summary>Twenty dishes' names, the thirteenth of which can't be taken with the fault.</summary>
+    static (string Lines, string Culprit) Dishes(Fault fault)
     {
         string[] numbers = [.. Template("en").Where(line => line[1] == "menu" && line[2].EndsWith("-1", StringComparison.Ordinal))
             .Take(20).Select(line => "#" + line[0].PadLeft(5, '0'))];
-        return (string.Join('\n', numbers.Select((number, i) => $"\"{number}\",\"{(i == 12 ? "Kaputt" : $"Gericht {i}")}\"")),
+        return (string.Join('\n', numbers.Select((number, i) => $"\"{number}\",\"{(i == 12 ? Culprit(fault) : $"Gericht {i}")}\"")),
             numbers[12]);
     }
 
-    static void ReadDishesStrictly()
+    static void Make(Fault fault)
     {
+        if (fault == Fault.Drawing)
+        {
+            TextLayout.AddPictograph("broken", null, 0, 1, 0, 0, 0, 100, false);
+            return;
+        }
         Action<JarInflater> read = Language.TableReaders["menu.txt"];
         Language.RegisterTableReaders([new("menu.txt", jar =>
         {
@@ -38,19 +50,25 @@ public class LanguagePackProofTests
         })]);
     }
 
-    static string Refusal(string locale, string number) => locale == "ja-JP"
-        ? $"言語パックのテキスト{number}があると、ゲームはmenu.txtを読めません。"
-        : $"The game can't read menu.txt with the language pack's text {number}.";
+    static string Refusal(Fault fault, string locale, string number) => (fault, locale) switch
+    {
+        (Fault.Reading, "ja-JP") => $"言語パックのテキスト{number}があると、ゲームはmenu.txtを読めません。",
+        (Fault.Reading, _) => $"The game can't read menu.txt with the language pack's text {number}.",
+        (_, "ja-JP") => $"言語パックのテキスト{number}は、画面に表示できません。",
+        _ => $"The game can't show the language pack's text {number} on the screen.",
+    };
 
     [Theory]
-    [InlineData("en-US")]
-    [InlineData("ja-JP")]
-    public Task A_download_that_a_reader_of_the_tables_cannot_read_is_refused_naming_the_table_and_the_text(
-        string locale) => Isolated.Run(() =>
+    [InlineData(Fault.Reading, "en-US")]
+    [InlineData(Fault.Reading, "ja-JP")]
+    [InlineData(Fault.Drawing, "en-US")]
+    [InlineData(Fault.Drawing, "ja-JP")]
+    public Task A_download_that_a_reader_of_the_tables_or_the_drawing_cannot_take_is_refused_naming_the_text(
+        Fault fault, string locale) => Isolated.Run(() =>
     {
         using var host = new TitleHost(locale: locale);
-        ReadDishesStrictly();
-        (string dishes, string unreadable) = Dishes();
+        Make(fault);
+        (string dishes, string culprit) = Dishes(fault);
         string good = Header + Translation("lib.language", "Start", "Los geht's");
         string bad = good + "\n" + dishes;
         using var server = new LoopbackServer(request => ServerReply.Text(request.Path == "/bad.csv" ? bad : good));
@@ -61,7 +79,7 @@ public class LanguagePackProofTests
         host.Driver.OnDialog(() =>
         {
             host.Driver.Step();
-            host.Driver.Screenshot($"pack-unreadable-{locale}");
+            host.Driver.Screenshot($"pack-{fault}-refused-{locale}".ToLowerInvariant());
             var dialog = (MessageDialog)host.Driver.Panel;
             said = (dialog.Title, dialog.Message);
             host.Driver.Press(KeyCode.Return);
@@ -70,22 +88,24 @@ public class LanguagePackProofTests
         host.WaitUntil(() => said != default && host.Top == host.Title);
         host.Driver.Step(2);
 
-        Assert.Equal((locale == "ja-JP" ? "ｴﾗｰ" : "Error", Refusal(locale, unreadable)), said);
+        Assert.Equal((locale == "ja-JP" ? "ｴﾗｰ" : "Error", Refusal(fault, locale, culprit)), said);
         before.StillStands(host, server, locale);
     });
 
-    /// <summary>A pack that the game took once, and that its readers can no longer read, as after an update.</summary>
+    /// <summary>A pack that the game took once, and that it can no longer take, as after an update.</summary>
     [Theory]
-    [InlineData("en-US")]
-    [InlineData("ja-JP")]
-    public async Task A_stored_pack_that_a_reader_cannot_read_is_set_aside_at_a_start_and_refused_on_the_globe(
-        string locale)
+    [InlineData(Fault.Reading, "en-US")]
+    [InlineData(Fault.Reading, "ja-JP")]
+    [InlineData(Fault.Drawing, "en-US")]
+    [InlineData(Fault.Drawing, "ja-JP")]
+    public async Task A_stored_pack_that_the_game_cannot_take_is_set_aside_at_a_start_and_refused_on_the_globe(
+        Fault fault, string locale)
     {
         string folder = Directory.CreateTempSubdirectory("mellowbite-pack-").FullName;
         try
         {
-            await Isolated.Run(() => TakeAPack(folder, locale));
-            await Isolated.Run(() => StartWithTheStrictReader(folder, locale));
+            await Isolated.Run(() => TakeAPack(folder, locale, fault));
+            await Isolated.Run(() => StartWithTheFault(folder, locale, fault));
         }
         finally
         {
@@ -93,26 +113,27 @@ public class LanguagePackProofTests
         }
     }
 
-    internal static void TakeAPack(string folder, string locale)
+    internal static void TakeAPack(string folder, string locale, Fault fault = Fault.Reading)
     {
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
-        string pack = Header + Translation("lib.language", "Start", "Los geht's") + "\n" + Dishes().Lines;
+        string pack = Header + Translation("lib.language", "Start", "Los geht's") + "\n" + Dishes(fault).Lines;
         using var server = new LoopbackServer(_ => ServerReply.Text(pack));
         host.Driver.ExpectDialog("Data downloaded", DialogAnswer.No);
         Download(host, server.Address + "/de.csv");
         AwaitRestart(host);
-        Assert.Equal(("Los geht's", "Kaputt"), (Language.LT("スタート"), host.Game.menu_[12].name_));
+        Assert.Equal(("Los geht's", Culprit(fault)), (Language.LT("スタート"), host.Game.menu_[12].name_));
         host.Driver.Quit();
     }
 
-    static void StartWithTheStrictReader(string folder, string locale)
+    static void StartWithTheFault(string folder, string locale, Fault fault)
     {
-        IApplication.Creating += ReadDishesStrictly;
+        IApplication.Creating += () => Make(fault);
         using var host = new TitleHost(new DriverOptions { DataFolder = folder }, locale: locale);
         string stored = PlayerPrefs.GetString(Language.PREF_LANG_PACK);
+        string refusal = Refusal(fault, locale, Dishes(fault).Culprit);
         host.Driver.Step(2);
-        Assert.Equal(SetAside(locale) + "<br>" + Refusal(locale, Dishes().Unreadable), Assert.IsType<SubForm>(host.Top).text_);
-        host.Driver.Screenshot($"pack-unreadable-at-start-{locale}");
+        Assert.Equal(SetAside(locale) + "<br>" + refusal, Assert.IsType<SubForm>(host.Top).text_);
+        host.Driver.Screenshot($"pack-{fault}-refused-at-start-{locale}".ToLowerInvariant());
         host.Press(Keys.Select);
 
         Assert.Equal(host.Title, host.Top);
@@ -123,7 +144,7 @@ public class LanguagePackProofTests
         host.Driver.OnDialog(() =>
         {
             host.Driver.Step();
-            host.Driver.Screenshot($"pack-unreadable-chosen-{locale}");
+            host.Driver.Screenshot($"pack-{fault}-refused-chosen-{locale}".ToLowerInvariant());
             said = ((MessageDialog)host.Driver.Panel).Message;
             host.Driver.Press(KeyCode.Return);
         });
@@ -132,7 +153,7 @@ public class LanguagePackProofTests
         host.WaitUntil(() => said != null && host.Top == host.Title);
         host.Driver.Step(2);
 
-        Assert.Equal(Refusal(locale, Dishes().Unreadable), said);
+        Assert.Equal(refusal, said);
         Assert.NotEqual(stored, Language.langPackFile_);
         Assert.True(host.Driver.Shows(locale == "ja-JP" ? "スタート" : "Start"));
         host.Driver.Quit();
