@@ -42,7 +42,7 @@ public static partial class AtomicFile
         catch (ArgumentOutOfRangeException e)
         {
             // This is how .NET reports a file that is cut off by a limit on its size.
-            throw new IOException($"There is no room for {path}.", e);
+            throw new IOException(StartLines.Say(StartLine.NoRoom, path), e);
         }
         finally
         {
@@ -73,7 +73,8 @@ public static partial class AtomicFile
         // what it was given is as safe as that file system can make it. Every other answer is a failure.
         int error = Marshal.GetLastPInvokeError();
         if (OffersNoFlush(error)) return;
-        throw new IOException($"{path} was not kept by the disk: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+        throw new IOException(
+            StartLines.Say(StartLine.NotKeptByDisk, path, Marshal.GetPInvokeErrorMessage(error)), error);
     }
 
     // The numbers of EINTR, EINVAL and EOPNOTSUPP.

@@ -5,4 +5,4 @@ namespace Mellowbite.Engine;
 /// of the game, which would lose what this one wrote there.
 /// </summary>
 public sealed class FolderHeldElsewhereException(string folder)
-    : IOException($"Another copy of the game is playing on {folder}.");
+    : IOException(StartLines.Say(StartLine.HeldElsewhere, folder));

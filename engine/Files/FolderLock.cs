@@ -122,7 +122,8 @@ static partial class FolderLock
         var error = Marshal.GetLastPInvokeError();
         return error is NoEntry or NotAFolder
             ? null
-            : throw new IOException($"{what} can't be looked at: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+            : throw new IOException(
+                StartLines.Say(StartLine.CannotLookAt, what, Marshal.GetPInvokeErrorMessage(error)), error);
     }
 
     // The C library's status of a file begins with its device and its node, eight bytes each, as its headers read

@@ -118,7 +118,7 @@ public static partial class FreeName
     static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     static IOException CannotMove(string from, string to, string reason) =>
-        new($"{from} can't be moved to {to}: {reason.TrimEnd('.')}.");
+        new(StartLines.Say(StartLine.CannotMove, from, to, StartLines.Reason(reason)));
 
     [LibraryImport("libc", EntryPoint = "renameat2", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int RenameAt(int fromFolder, string from, int toFolder, string to, uint flags);

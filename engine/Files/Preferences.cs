@@ -58,7 +58,8 @@ public static class Preferences
         {
             if (!changed || !DataFolder.IsChosen) return;
             if (notPutAside is { } reason)
-                throw new IOException($"The preferences are not saved: {reason.Message}", reason);
+                throw new IOException(
+                    StartLines.Say(StartLine.PreferencesNotSaved, StartLines.Reason(reason.Message)), reason);
             AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
             changed = false;
         }

@@ -48,6 +48,13 @@ public enum StartLine
     LockNotOpenable,
     LinkLoops,
     LinkNowhere,
+    CannotMove,
+    FolderForFile,
+    HeldElsewhere,
+    NoRoom,
+    NotKeptByDisk,
+    CannotLookAt,
+    PreferencesNotSaved,
     SystemSaveDamaged,
     SystemSaveUnreadable,
 }
@@ -220,6 +227,15 @@ public static class StartLines
         StartLine.LinkNowhere => (
             "{0} is a link to {1}, which is not there.",
             "{0} は {1} へのリンクですが、その先には何もありません。"),
+
+        StartLine.CannotMove => ("{0} can't be moved to {1}: {2}.", "{0} を {1} へ移せません（{2}）。"),
+        StartLine.FolderForFile => ("A folder stands where the file {0} belongs.", "ファイル {0} の場所にフォルダがあります。"),
+        StartLine.HeldElsewhere => (
+            "Another copy of the game is playing on {0}.", "別に起動したゲームが {0} で遊んでいます。"),
+        StartLine.NoRoom => ("There is no room for {0}.", "{0} を書く場所がディスクにありません。"),
+        StartLine.NotKeptByDisk => ("{0} was not kept by the disk: {1}.", "{0} をディスクが保存できませんでした（{1}）。"),
+        StartLine.CannotLookAt => ("{0} can't be looked at: {1}.", "{0} を調べられません（{1}）。"),
+        StartLine.PreferencesNotSaved => ("The preferences are not saved: {0}.", "設定を保存できませんでした（{0}）。"),
 
         StartLine.SystemSaveDamaged => (
             "The settings and high scores are damaged, and can't be set aside to keep them: {0}. " +

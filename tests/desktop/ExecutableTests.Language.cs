@@ -59,6 +59,66 @@ public sealed partial class ExecutableTests
     }
 
     /// <summary>
+    /// What the game's files say of a fault, where a line puts it in: a folder where the data folder's try writes, a
+    /// limit on a file's size, and a damaged system save that the disk fails to move aside.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public async Task The_reasons_that_the_files_give_are_said_in_the_language_of_the_locale(string language)
+    {
+        var ja = language == "ja";
+        var environment = Locale(language);
+        var folder = Directory.CreateDirectory(At("home/Mellowbite/saves")).Parent!.FullName;
+        var said = Regex.Escape(folder);
+
+        Directory.CreateDirectory(Path.Combine(folder, "write-test"));
+        await ExpectRefusal(
+            ja ? $"{said} にゲームをセーブできません（ファイル {said}/write-test の場所にフォルダがあります）。"
+                : $"saved in {said}: A folder stands where the file {said}/write-test belongs\\.",
+            ja ? "確かめてください。" : "disk is not full", environment: environment);
+        Directory.Delete(Path.Combine(folder, "write-test"));
+
+        // The first write of the game is that of the try.
+        using (var game = StartWithFaults(null, environment, "trace=pwrite64", "inject=pwrite64:error=EFBIG:when=1"))
+        {
+            Assert.Equal(1, await game.WaitForExit(Patience));
+            Assert.Matches(
+                ja ? $"^Mellowbite: {said} にゲームをセーブできません（{said}/write-test を書く場所がディスクにありません）。"
+                    : $"^Mellowbite: Games cannot be saved in {said}: There is no room for {said}/write-test\\.",
+                game.Output);
+        }
+
+        // The system save is read once the window is up, and what can't be moved aside is not written over.
+        var system = Path.Combine(folder, "saves/0000.sav");
+        File.WriteAllBytes(system, RootsSystemSave);
+        using var server = await StartDisplay();
+        await ExpectBox(
+            StartWithFaults(server.Display, environment, "trace=renameat2", "inject=renameat2:error=EIO"),
+            server.Display,
+            ja ? $"{folder}/saves/0000.sav を {folder}/saves/damaged0000.sav へ移せません（"
+                : $"{folder}/saves/0000.sav can't be moved to {folder}/saves/damaged0000.sav: ");
+        Assert.Equal(RootsSystemSave, File.ReadAllBytes(system));
+    }
+
+    /// <summary>
+    /// The game, with the system calls that strace is told of failing as it is told. Only those calls stop the game,
+    /// which would otherwise crawl through its start on a busy machine.
+    /// </summary>
+    ChildProcess StartWithFaults(string? display, (string, string?)[] environment, params string[] faults) =>
+        ChildProcess.Start(
+            "strace",
+            [
+                ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
+                (OlderDriverVariable, null), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
+                .. environment,
+            ],
+            [
+                "-f", "-qq", "--seccomp-bpf", "-e", "signal=none", "-o", "/dev/null",
+                .. faults.SelectMany(fault => new[] { "-e", fault }), ChildProcess.Dotnet, At("Mellowbite.dll"),
+            ]);
+
+    /// <summary>
     /// POSIX takes the locale of messages from LC_ALL, then LC_MESSAGES, then LANG, passing over one that is set but
     /// empty, and "C" is English.
     /// </summary>
