@@ -17,11 +17,14 @@ static class GuiPainter
     public static void Text(Vector2 corner, ShapedText text, int size, Rgba color, Area? clip)
     {
         var (material, scissor) = (Material(GlyphAtlas.Texture, blend: true), Scissor(clip));
+        var screen = new Area(0, 0, Renderer.Destination.Width, Renderer.Destination.Height);
+        var visible = clip?.Intersect(screen) ?? screen;
         var left = MathF.Round(corner.X);
         foreach (var glyph in text.Glyphs)
         {
             var x = left + glyph.X * size;
             var y = MathF.Round(corner.Y + (Baseline + glyph.Y) * size);
+            if (!MayReach(visible, x, y, size)) continue;
             var (ink, coordinates, coloured) = GlyphAtlas.Find(glyph.Typeface, glyph.Id, size, x - MathF.Floor(x));
             if (ink.Width <= 0) continue;
 
@@ -30,6 +33,15 @@ static class GuiPainter
             Quad(ink with { X = MathF.Floor(x) + ink.X, Y = y + ink.Y }, coordinates, tint, material, scissor);
         }
     }
+
+    /// <summary>
+    /// Whether a glyph whose origin is here may show in the area. No glyph reaches further from its origin than a font
+    /// size to the left or down, four to the right or two up. One that can't show is neither drawn nor put on the
+    /// glyph texture, which the unseen letters of large text would fill.
+    /// </summary>
+    static bool MayReach(Area visible, float x, float y, int size) =>
+        x - size <= visible.Right && x + 4f * size >= visible.X
+            && y - 2f * size <= visible.Bottom && y + size >= visible.Y;
 
     /// <param name="texture">Null fills the area with the colour.</param>
     public static void Picture(Area area, Texture? texture, Area coordinates, Rgba color, bool blend, Area? clip) =>

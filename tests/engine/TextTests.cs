@@ -172,4 +172,43 @@ public class TextTests
         game.Step(3);
         Assert.Equal(rasterised, GlyphAtlas.Rasterised);
     });
+
+    [Fact]
+    public Task Letters_beyond_the_window_are_not_drawn_onto_the_glyph_texture() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var many = string.Concat(Enumerable.Range(0x4E01, 200).Select(code => (char)code));
+        game.App.Paint = () => Gui.Label(76, 40, many, new TextStyle { FontSize = 12, TextColor = Rgba.White });
+        int before = GlyphAtlas.Rasterised;
+
+        game.Step();
+        Assert.InRange(GlyphAtlas.Rasterised - before, 2, 10);
+        Assert.Contains(Enumerable.Range(0, 24 * 12), i => game.Pixel(76 + i % 24, 40 + i / 24) != 0);
+    });
+
+    /// <summary>
+    /// Large letters laid over each other, more than the glyph texture holds, as mark-up may put them: those that find
+    /// it full of glyphs in use are left out, and the others, and the small text drawn after them, stay on it.
+    /// </summary>
+    [Fact]
+    public Task Large_letters_more_than_the_glyph_texture_holds_are_not_drawn_onto_it_each_frame() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var large = new TextStyle { FontSize = 1500, TextColor = new Rgba(0, 0, 1, 1) };
+        var small = new TextStyle { FontSize = 24, TextColor = Rgba.White };
+        string[] letters = [.. Enumerable.Range(0x4E01, 120).Select(code => ((char)code).ToString())];
+        game.App.Paint = () =>
+        {
+            foreach (string letter in letters) Gui.Label(-200, -400, letter, large);
+            Gui.Label(10, 60, "\u25A0", small);
+        };
+
+        // The texture grows once on the way and is full from then on.
+        game.Step(3);
+        int rasterised = GlyphAtlas.Rasterised;
+
+        game.Step(3);
+        Assert.Equal(rasterised, GlyphAtlas.Rasterised);
+        Assert.Equal(0xFFFFFF, game.Pixel(20, 75));
+    });
 }

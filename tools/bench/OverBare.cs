@@ -25,12 +25,12 @@ static class OverBare
         Figures.Report("field_over_bare", field / bare);
     }
 
-    /// <summary>The frame with text far larger than the screen, and its ratio to the bare frame.</summary>
+    /// <summary>The frame with text far larger than the screen, and its ratio to the bare frame with its goal.</summary>
     public static async Task MeasureLargeText(int timeoutSeconds)
     {
         var (bare, large, _) = await InTurns(LargeTextFrame.Name, LargeTextFrame.Measure, timeoutSeconds);
         Figures.Report("large_text_frame_ms", large);
-        Figures.Report("large_text_over_bare", large / bare);
+        Figures.Report("large_text_over_bare", large / bare, LargeTextFrame.MostOverBare);
     }
 
     /// <summary>Takes turns until the other frames are done.</summary>
