@@ -14,6 +14,9 @@ public partial class Canvas
 
     bool onMouseRight_;
 
+    /// <summary>The frame in which a click or a tap last ended; null before the first.</summary>
+    int? letGoFrame_;
+
     /// <summary>A replay holds a button down in this frame.</summary>
     bool isReplayInput_;
 
@@ -31,6 +34,11 @@ public partial class Canvas
     /// forget their touches, and which they no longer follow.
     /// </summary>
     public bool IsPointerHeld() => onMousePosition_ != null || IsFingerTouch();
+
+    /// <summary>Whether the mouse's button or the last finger was let go at most this many frames ago.</summary>
+    public bool LetGoWithin(int frames) => letGoFrame_ is { } at && IApplication.TotalFrames - at <= frames;
+
+    void NoteLetGo() => letGoFrame_ = IApplication.TotalFrames;
 
     /// <summary>Asks for a screen capture at the next latch.</summary>
     public void CaptureStart() => cpatureStart_ = true;
@@ -76,6 +84,7 @@ public partial class Canvas
 
         onMousePosition_ = held ? position : null;
         if (action == MotionEvent.ACTION_DOWN) RipplePress(position.X, position.Y);
+        if (action == MotionEvent.ACTION_UP) NoteLetGo();
         OnTouchEvent(new MotionEvent(action.Value, [0], [position.X, position.Y], null, true)
         {
             isRightClick = rightClick,

@@ -79,6 +79,7 @@ public partial class Canvas
         int last = alone ? Math.Min(1, ended.Length) : 0;
         SendTouches(MotionEvent.ACTION_POINTER_UP | IdBits(ended[last..]), ended[last..]);
         SendTouches(MotionEvent.ACTION_UP, ended[..last]);
+        if (last > 0) NoteLetGo();
     }
 
     void SendTouches(int action, Touch[] touches)

@@ -1,7 +1,7 @@
 namespace form;
 
 /// <summary>
-/// The game's form stack, which also paces talk windows and holds off the taps of windows as they come to the top.
+/// The game's form stack, which also paces talk windows and holds off the taps of forms as they come to the top.
 /// </summary>
 public class FormManager : FormManagerBase
 {
@@ -33,12 +33,27 @@ public class FormManager : FormManagerBase
         if (top is SubForm window)
         {
             if (window.type_ == SubForm.TYPE_TALK) PaceTalk(window);
-            else if (window != lastTopForm_ && window.OpensUnderAClick) window.HoldOffTouches();
             lastTopFormType_ = window.type_;
             lastTopFormChara_ = window.humanCharaIndex_;
         }
+        if (top != lastTopForm_ && top is MyFormBase form) form.CameToTop();
         lastTopFormId_ = top.id_;
         lastTopForm_ = top;
+    }
+
+    /// <summary>The top form's areas are taken away as soon as it has drawn them, while it holds its taps off.</summary>
+    public override bool DoMethod(FormBase form, CallMethodType method, Graphics g)
+    {
+        if (method != CallMethodType.Draw || form != GetTopForm() || form is not MyFormBase top)
+            return base.DoMethod(form, method, g);
+        try
+        {
+            return base.DoMethod(form, method, g);
+        }
+        finally
+        {
+            top.TakeAreasAwayWhileHeldOff();
+        }
     }
 
     public override void Updated()

@@ -31,6 +31,7 @@ public partial class MyFormBase(int id) : FormBase(id)
         view_ = SurfaceManager.view_;
         pad_ = SurfaceManager.gpad_;
         result_ = -1;
+        ForgetHeldTouches();
         canvas_.DecideKeyState();
         TouchEffectManager.GetInstance().RemoveSurface(view_);
         return true;

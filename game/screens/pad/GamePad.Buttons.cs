@@ -120,6 +120,9 @@ public partial class GamePad
 
     void RegisterButton(float x, float y, int id, int value)
     {
+        // The key that opened the form on top, still drawn, may now say something else: a second click is no press.
+        if (formMan_.GetTopForm() is MyFormBase shown && shown.HoldsOffPadKey(id)) return;
+
         (float left, float top, float width, float height) = COMPONENTS[id].TouchArea(x, y);
         if (id == ID_SOFT2 && CaptionOf(id) == AppData.softLabels_[AppData.SOFT_MODORU])
         {

@@ -11,6 +11,13 @@ public partial class GamePad
     /// <summary>When the web key was pressed; 0 while it is not.</summary>
     long webTouchBegin_;
 
+    /// <summary>The key that a click last pressed, and the frame then; null before the first.</summary>
+    (int Id, int Frame)? lastClick_;
+
+    /// <summary>The key that a click pressed at most this many frames ago, or null.</summary>
+    public int? KeyClickedWithin(int frames) =>
+        lastClick_ is var (id, at) && IApplication.TotalFrames - at <= frames ? id : null;
+
     public override void OnTouchEvent(TouchEvent evt)
     {
         (int type, TouchComponent button) = (evt.type, evt.component);
@@ -36,7 +43,9 @@ public partial class GamePad
 
     void ClickKey(int type, TouchComponent button)
     {
-        if (type == TYPE_CLICK) canvas_.KeyClick(button.value);
+        if (type != TYPE_CLICK) return;
+        lastClick_ = (button.id, IApplication.TotalFrames);
+        canvas_.KeyClick(button.value);
     }
 
     void HoldKey(int type, TouchComponent button)

@@ -32,11 +32,15 @@ public partial class TitleForm
         else Push(new RankForm());
     }
 
-    /// <summary>Lists the saves as their files are now: the player may have put one back or moved one away.</summary>
+    /// <summary>
+    /// Lists the saves as their files are now: the player may have put one back or moved one away. Shown by a click,
+    /// the list holds off its taps for a moment, as a window does.
+    /// </summary>
     void ShowSaveSlots()
     {
         apdat_.RecheckSaves();
         ChangeState(STATE_SAVESLOT);
+        HoldOffTouchesAfterAClick();
     }
 
     void DrawMenu(Graphics g, int viewHeight)

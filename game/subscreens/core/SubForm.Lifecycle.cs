@@ -6,9 +6,6 @@ public partial class SubForm
     const int NoJingle = -1;
     const int WindowSpace = 240;
 
-    /// <summary>Milliseconds in which a window just come to the top ignores taps meant for what lay there.</summary>
-    const int TouchGuardTime = 500;
-
     /// <summary>The stage and the step last reached, for the error report.</summary>
     public string err_method = "";
     public int err_line;
@@ -18,21 +15,6 @@ public partial class SubForm
 
     /// <summary>Updates for which the window is held frozen and hidden.</summary>
     public int wait_;
-
-    /// <summary>
-    /// When the window came to the top with its taps held off, in milliseconds: a talk directly over the store, or a
-    /// window that opens under a click (<see cref="OpensUnderAClick"/>). Otherwise 0.
-    /// </summary>
-    public long touchInvalidTime_;
-
-    /// <summary>The pointer has been down since the window's first moments, so its release is no tap on it.</summary>
-    bool heldSinceFirstMoments_;
-
-    /// <summary>Such a press was let go in the frame before, which the view is yet to be given.</summary>
-    bool releasingHeldPress_;
-
-    /// <summary>The last drawing took its areas away again, so that a press now reaches none of them.</summary>
-    bool areasTakenAway_;
 
     /// <summary>A jingle to play in the next update.</summary>
     public int jingle_ = NoJingle;
@@ -85,7 +67,6 @@ public partial class SubForm
         finally
         {
             g.SetOrigin(0, 0);
-            TakeAreasAwayWhileHeldOff();
         }
     }
 
@@ -137,40 +118,9 @@ public partial class SubForm
 
     /// <summary>
     /// A question, or the title's menu of a saved game, opens under the click that chose what opens it. The second
-    /// click of a double-click would answer it before it was read, so it takes no tap in its first moments on top.
+    /// click of a double-click would answer it before it was read, so it takes no tap in its first moments on top,
+    /// also when it comes back to the top.
     /// </summary>
-    public bool OpensUnderAClick => type_ is TYPE_DIALOG or TYPE_DIALOG_CHARA or TYPE_NO_MYMENU or TYPE_SAVE_MENU;
-
-    /// <summary>Called by the form manager as the window comes to the top, to hold its taps off for a moment.</summary>
-    public void HoldOffTouches() => touchInvalidTime_ = JSystem.CurrentTimeMillis();
-
-    public override bool HoldsTouchesOff => areasTakenAway_;
-
-    /// <summary>
-    /// Unregisters the areas just drawn while taps are held off: in the first moments, and after them while a press
-    /// that was down then stays down. That press began before the window could be seen, and its release must not
-    /// count as a tap on whatever lies under it by then.
-    /// </summary>
-    void TakeAreasAwayWhileHeldOff()
-    {
-        bool firstMoments = touchInvalidTime_ != 0
-            && JSystem.CurrentTimeMillis() - touchInvalidTime_ < TouchGuardTime;
-        FollowHeldPress(firstMoments);
-        areasTakenAway_ = firstMoments || releasingHeldPress_ || heldSinceFirstMoments_;
-        if (areasTakenAway_) view_.ClearTouchComponent();
-    }
-
-    /// <summary>
-    /// Notes, once a drawing, whether a press from the first moments is still down. The surfaces forget a touch when
-    /// a window opens, so it is the canvas that knows whether one is still held; and the view is given a release in
-    /// the frame after the canvas sees it, so a hold is kept one drawing longer. A press that went down since the last
-    /// drawing found no area if that drawing took them away, even where the first moments have ended since, so it is
-    /// followed as well: let go, it would reach the button as a finger slid onto it, which answers.
-    /// </summary>
-    void FollowHeldPress(bool firstMoments)
-    {
-        releasingHeldPress_ = heldSinceFirstMoments_;
-        heldSinceFirstMoments_ = touchInvalidTime_ != 0 && canvas_.IsPointerHeld()
-            && (firstMoments || heldSinceFirstMoments_ || areasTakenAway_);
-    }
+    public override bool OpensUnderAClick =>
+        type_ is TYPE_DIALOG or TYPE_DIALOG_CHARA or TYPE_NO_MYMENU or TYPE_SAVE_MENU;
 }

@@ -274,15 +274,21 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         return newGame;
     }
 
+    /// <summary>
+    /// Clicks the middle of a text once what shows it has settled: a window or a screen's new state that a click has
+    /// opened takes no click in its first moments.
+    /// </summary>
     static void ClickText(Driver driver, string text)
     {
+        driver.Settle();
         driver.ClickText(text);
         driver.Step(3);
     }
 
-    /// <summary>Clicks the middle of a control drawn in the last frame.</summary>
+    /// <summary>Clicks the middle of a control drawn in the last frame, once what shows it has settled.</summary>
     static void Click(Driver driver, int kind, int value)
     {
+        driver.Settle();
         GameView view = GameView.GetInstance();
         TouchComponent control = view.GetComponent(kind, value);
         Assert.True(control != null, $"No control {kind}, {value} is drawn.");

@@ -4,6 +4,7 @@ using System.Runtime.Versioning;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
+using Mellowbite.Tests.Screens;
 using Mellowbite.Tests.Subscreens;
 
 namespace Mellowbite.Play.Safety;
@@ -91,11 +92,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
         {
             using var driver = Slots.StartToTitle(path, locale);
             TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
-            driver.Press(KeyCode.Return);
-            driver.Settle();
-            Vector2 yes = Center(driver, Button(SubForm.Yes));
-            driver.Press(KeyCode.Escape);
-            driver.StepUntil(() => Top == title, 20);
+            Vector2 yes = AnswerPlace(driver, title, SubForm.Yes);
 
             if (held == Held.FromBefore) driver.PressDown(yes.X, yes.Y);
             driver.Press(KeyCode.Return);
@@ -127,19 +124,17 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
         {
             using var driver = Slots.StartToTitle(path, locale);
             TitleForm title = Slots.ShowSlotsOf(driver, AutosavedGame);
-            driver.Press(KeyCode.Return);
-            driver.Settle();
-            Vector2 no = Center(driver, Button(SubForm.No));
-            driver.Press(KeyCode.Escape);
-            driver.StepUntil(() => Top == title, 20);
+            Vector2 no = AnswerPlace(driver, title, SubForm.No);
 
             var seen = new List<string>();
             for (int frames = 0; frames <= 13; frames++)
             {
-                driver.Press(KeyCode.Return);
+                long shown = AskUntilShown(driver);
                 var question = Assert.IsType<SubForm>(Top);
                 driver.Step(frames);
-                bool heldOff = question.HoldsTouchesOff;
+
+                // The press goes down in the next frame, and finds the areas of the drawing that was just made.
+                bool heldOff = Clock.UnixMilliseconds - shown < QuestionSight.HoldOffMilliseconds;
                 driver.PressDown(no.X, no.Y);
                 driver.Step(heldFrames - 1);
                 driver.LetGo(no.X, no.Y);
@@ -174,22 +169,11 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
         {
             using var driver = Slots.StartToTitle(path, locale);
             TitleForm title = Slots.ShowSlotsOf(driver, which == Question.Delete ? SavedGame : AutosavedGame);
-            (float X, float Y)[] arrows = [Middle(GameView.KEYID_LEFT), Middle(GameView.KEYID_RIGHT)];
+            (float X, float Y)[] arrows =
+                [.. new[] { GameView.KEYID_LEFT, GameView.KEYID_RIGHT }.Select(key => SlotArrows.Middle(key))
+                    .Select(middle => (middle.X, middle.Y))];
             var controls = new Controls(driver);
-            if (which == Question.Delete)
-            {
-                controls.GoToRow(() => title.selectSaveType_, 1);
-                controls.Select();
-                driver.Settle();
-                controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
-            }
-            else
-            {
-                controls.Select();
-            }
-            driver.Settle();
-            var question = Assert.IsType<SubForm>(Top);
-            Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
+            SubForm question = which == Question.Delete ? AskToDelete(driver, title) : AskToReplace(driver);
             driver.Screenshot($"title-question-{which}-{locale}");
 
             foreach (int cursor in new[] { SubForm.No, SubForm.Yes })
@@ -279,21 +263,22 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
         controls.Select();
         driver.Settle();
         controls.ChooseRow((SubForm)Top, SubForm.SlotDelete);
+        return SettledQuestion(driver);
+    }
+
+    /// <summary>Opens the question whether a new game may replace the autosave, from the slot of the autosaved game.</summary>
+    static SubForm AskToReplace(Driver driver)
+    {
+        new Controls(driver).Select();
+        return SettledQuestion(driver);
+    }
+
+    static SubForm SettledQuestion(Driver driver)
+    {
         driver.Settle();
         var question = Assert.IsType<SubForm>(Top);
         Assert.Equal(SubForm.TYPE_DIALOG, question.type_);
         return question;
-    }
-
-    /// <summary>Where a page arrow of the slot window is drawn, in the window's pixels.</summary>
-    static (float X, float Y) Middle(int key)
-    {
-        GameView view = GameView.GetInstance();
-        TouchComponent arrow = view.GetComponent(GameView.ID_DLGPAGE, key);
-        Assert.True(arrow != null, $"No arrow {key} is drawn.");
-        float[] picture = view.GetImageRect(GameView.TEX_LEFT_ARW);
-        float x = arrow.paintX + picture[0] + picture[2] / 2, y = arrow.paintY + picture[1] + picture[3] / 2;
-        return (view.x_ + x * view.scaleRatio_ / 100, view.y_ + y * view.scaleRatio_ / 100);
     }
 
     /// <summary>Brings the title to where the opener is drawn, and says where a player would click it.</summary>
@@ -314,6 +299,26 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
                 driver.Settle();
                 return Center(driver, MyFormBase.LT(SubForm.MENU_STR[SubForm.MENU_DELETE]));
         }
+    }
+
+    /// <summary>Asks the question of the free slot by the keys, and says when it was first drawn on the game's clock.</summary>
+    static long AskUntilShown(Driver driver)
+    {
+        Input.Post(new GuiEvent(GuiEventKind.KeyDown) { Key = KeyCode.Return });
+        Input.Post(new GuiEvent(GuiEventKind.KeyUp) { Key = KeyCode.Return });
+        driver.StepUntil(() => driver.Shows(Button(SubForm.No)), 20);
+        return Clock.UnixMilliseconds;
+    }
+
+    /// <summary>Where an answer of the free slot's question is drawn, found with the question asked and put away.</summary>
+    static Vector2 AnswerPlace(Driver driver, TitleForm title, int button)
+    {
+        driver.Press(KeyCode.Return);
+        driver.Settle();
+        Vector2 place = Center(driver, Button(button));
+        driver.Press(KeyCode.Escape);
+        driver.StepUntil(() => Top == title, 20);
+        return place;
     }
 
     static string Button(int index) => MyFormBase.LT(SubForm.BUTTONSTR_HAI_IIE.Split('\t')[index]);

@@ -186,6 +186,6 @@ public class StoreScreenTests
         host.Driver.StepUntil(() => host.Driver.HasQuit, 5);
     });
 
-    static Human SeatedGuest(StoreHost host) =>
+    internal static Human SeatedGuest(StoreHost host) =>
         host.Game.hm.GetHumans_s(0).FirstOrDefault(guest => guest.state == Human.STATE_REST_EATING);
 }

@@ -6,16 +6,24 @@ namespace Mellowbite.Tests.Subscreens;
 
 /// <summary>
 /// A question's buttons as the player sees them, found in the real picture, and where a click answers one. A button
-/// answers on its bar, and 16 units beside it and 8 above and below where no other button stands. Between two buttons
-/// it answers no further than a third of the way from what is drawn of it to what is drawn of the other: the bar of
-/// the button under the cursor, the label alone of any other. So the middle of that space answers nothing.
+/// answers on its bar, and as far beside it and above and below it as any choice reaches where no other button
+/// stands. Between two buttons it answers no further than a third of the way from what is drawn of it to what is
+/// drawn of the other: the bar of the button under the cursor, the label alone of any other. So the middle of that
+/// space answers nothing.
 /// </summary>
 /// <remarks>
 /// Places are in the view's units, whole units where the game draws on them, and right and bottom exclusive.
 /// </remarks>
 public sealed class QuestionSight
 {
-    public const int ReachAcross = 16, ReachDown = 8;
+    /// <summary>
+    /// How far a button reaches where no other stands, as the player is meant to find it: the test's own figure, so
+    /// that a change of the game's reach is seen.
+    /// </summary>
+    const int ReachAcross = 16, ReachDown = 8;
+
+    /// <summary>How long a window opened under a click holds clicks off, from when it is first seen: half a second.</summary>
+    public const int HoldOffMilliseconds = 500;
 
     /// <summary>
     /// Points of a 1280 × 720 window in the empty space left and right of a question's box, clear of the soft keys.

@@ -88,7 +88,7 @@ public class TableClickTests
     }
 
     /// <summary>A point of the window on the spot, as the camera itself finds what lies under the cursor.</summary>
-    static (float X, float Y) PointOn(StoreHost host, SetMath spot)
+    internal static (float X, float Y) PointOn(StoreHost host, SetMath spot)
     {
         Map map = maps_[0];
         var (cornerX, cornerY) =

@@ -1,0 +1,188 @@
+using System.Linq;
+using System.Numerics;
+using System.Threading.Tasks;
+using Mellowbite.Testing;
+using Mellowbite.Tests.Subscreens;
+using GameWindow = Mellowbite.Engine.GameWindow;
+using KeyCode = Mellowbite.Engine.KeyCode;
+
+namespace Mellowbite.Tests.Screens;
+
+/// <summary>
+/// A double-click on the title's start shows the saves and goes no further: its second click lands on the list of
+/// saves, which has only just appeared, and opens nothing there. A click once the list has settled works on each of
+/// its controls as it does on the list shown by the keys.
+/// </summary>
+public class StartDoubleClickTests
+{
+    /// <summary>Releases this far apart, in milliseconds: within the list's first moments, and well after them.</summary>
+    public static readonly TheoryData<int, bool, string> Gaps = new()
+    {
+        { 100, true, "en-US" }, { 150, false, "ja-JP" }, { 250, true, "ja-JP" }, { 450, false, "en-US" },
+        { 450, true, "ja-JP" }, { 700, true, "en-US" }, { 700, false, "ja-JP" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public Task A_double_click_on_start_shows_the_saves_and_opens_nothing_there(int gap, bool saved, string locale) =>
+        Isolated.Run(() =>
+        {
+            using var host = new TitleHost(locale: locale);
+            if (saved) SaveAGame(host);
+            host.Driver.Settle();
+            Vector2 start = Find(host, "スタート");
+
+            host.Driver.DoubleClick(start.X, start.Y, TimeSpan.FromMilliseconds(gap));
+            host.Driver.Step(3);
+            string seen = $"state {host.Title.state_}, on top {Opened(host)}";
+            host.Driver.Screenshot($"start-double-click-{gap}-{(saved ? "saved" : "none")}-{locale}");
+
+            // Past the first moments the second click is a click on the list, which opens the selected save.
+            int opens = saved ? SubForm.TYPE_SAVE_MENU : SubForm.TYPE_NEWGAME;
+            string expected = gap < QuestionSight.HoldOffMilliseconds ? "title" : $"window {opens}";
+            Assert.Equal($"state {TitleForm.STATE_SAVESLOT}, on top {expected}", seen);
+            if (gap >= QuestionSight.HoldOffMilliseconds) return;
+
+            // Settled, a single click on the selected save opens it.
+            host.Driver.Settle();
+            Vector2 row = Find(host, saved ? "Saved" : "空きスロット");
+            host.Driver.Click(row.X, row.Y);
+            host.Driver.Step(3);
+            Assert.Equal($"window {opens}", Opened(host));
+        });
+
+    /// <summary>
+    /// Each control of the list, the space between its two saves and what lies below them, clicked once the list
+    /// has settled: the list that a click on start showed answers as the one that the keys showed.
+    /// </summary>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public Task Once_settled_the_saves_shown_by_a_click_take_every_click_as_those_shown_by_the_keys(string locale) =>
+        Isolated.Run(() =>
+        {
+            using var host = new TitleHost(locale: locale);
+            SaveAGame(host);
+            ShowSaves(host, byClick: false);
+            var places = new List<(string Name, Vector2 At)>
+            {
+                ("left arrow", SlotArrows.Middle(GameView.KEYID_LEFT)),
+                ("right arrow", SlotArrows.Middle(GameView.KEYID_RIGHT)),
+                ("saved", Find(host, "Saved")),
+                ("heading", Find(host, Heading(host))), ("the hint below", Find(host, "データを選択してください")),
+                ("back", Find(host, "戻る")), ("empty sky", new Vector2(640, 120)),
+            };
+            places.Add(("between the saves", (Find(host, "中断データなし") + places[2].At) / 2));
+
+            foreach ((string name, Vector2 at) in places)
+            {
+                string[] outcomes = [.. new[] { false, true }.Select(byClick =>
+                {
+                    ShowSaves(host, byClick);
+                    host.Driver.Click(at.X, at.Y);
+                    host.Driver.Step(5);
+                    return $"{name}: state {host.Title.state_}, save {host.Title.selectSave_}/"
+                        + $"{host.Title.selectSaveType_}, on top {Opened(host)}";
+                })];
+                Assert.Equal(outcomes[0], outcomes[1]);
+            }
+        });
+
+    /// <summary>
+    /// What else opens something on the title, clicked twice, opens it as one click does and goes no further: the
+    /// high scores, the choice of language and the free slot that opens the new-game window. (The site key opens
+    /// nothing in a build without the site's address.)
+    /// </summary>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public Task A_double_click_on_any_opener_of_the_title_opens_what_one_click_opens(string locale) =>
+        Isolated.Run(() =>
+        {
+            using var host = new TitleHost(locale: locale);
+            var openers = new (string Name, Func<Vector2> Aim)[]
+            {
+                ("high scores", () => Find(host, "ハイスコア")),
+                ("language", () => LanguageButton()),
+                ("free slot", () =>
+                {
+                    ShowSaves(host, byClick: false);
+                    return Find(host, "空きスロット");
+                }),
+            };
+            var seen = new List<string>();
+            foreach ((string name, Func<Vector2> aim) in openers)
+            {
+                string[] outcomes = [.. new[] { 1, 2 }.Select(clicks =>
+                {
+                    BackToTheMenu(host);
+                    int links = host.Driver.OpenedLinks.Count;
+                    Vector2 at = aim();
+                    if (clicks == 2) host.Driver.DoubleClick(at.X, at.Y, TimeSpan.FromMilliseconds(250));
+                    else host.Driver.Click(at.X, at.Y);
+                    host.Driver.Step(clicks == 2 ? 8 : 13);
+                    host.Driver.Screenshot($"title-{name.Replace(' ', '-')}-{clicks}-clicks-{locale}");
+                    return $"{name}: {Opened(host)}, cursor {(host.Top as SubForm)?.select_}, panel {host.Driver.Panel}, "
+                        + $"links {host.Driver.OpenedLinks.Count - links}";
+                })];
+                seen.Add(outcomes[0]);
+                Assert.Equal(outcomes[0], outcomes[1]);
+            }
+            Assert.DoesNotContain(seen, outcome => outcome.Contains(": title, cursor , panel , links 0", StringComparison.Ordinal));
+        });
+
+    /// <summary>The middle of the language button in the view's top right corner, in the window's pixels.</summary>
+    static Vector2 LanguageButton()
+    {
+        float inset = 20f * GameWindow.Width / GameView.GetInstance().GetGameWidth();
+        return new Vector2(GameWindow.Width - inset, inset);
+    }
+
+    /// <summary>Closes what the title opened, and brings it back to its menu.</summary>
+    static void BackToTheMenu(TitleHost host)
+    {
+        for (int i = 0; i < 3 && host.Driver.Panel != null; i++) host.Driver.Press(KeyCode.Escape);
+        for (int i = 0; i < 6 && host.Top != host.Title; i++)
+        {
+            host.Top.Pop();
+            host.Driver.Step(2);
+        }
+        if (host.Title.state_ != TitleForm.STATE_MENU) host.Press(Keys.Soft2);
+        Assert.Equal((host.Title, TitleForm.STATE_MENU), (host.Top, host.Title.state_));
+        host.Title.selMenu_ = TitleForm.MENU_START;
+        host.Driver.Settle();
+    }
+
+    /// <summary>A normal save in the slot that the title selects at first.</summary>
+    static void SaveAGame(TitleHost host)
+    {
+        host.Save(host.Game.sysSave_.ints[AppData.SYSSAVEI_CURRENT_SAVE], "Saved");
+        host.Game.save_ = null;
+    }
+
+    /// <summary>Brings the title back to its menu and shows the saves anew, by a click on start or by the keys.</summary>
+    static void ShowSaves(TitleHost host, bool byClick)
+    {
+        for (int i = 0; i < 4 && (host.Top != host.Title || host.Title.state_ != TitleForm.STATE_MENU); i++)
+            host.Press(Keys.Soft2);
+        Assert.Equal((host.Title, TitleForm.STATE_MENU), (host.Top, host.Title.state_));
+        host.Title.selMenu_ = TitleForm.MENU_START;
+        host.Title.selectSave_ = host.Game.sysSave_.ints[AppData.SYSSAVEI_CURRENT_SAVE];
+        host.Title.selectSaveType_ = 1;
+        host.Driver.Settle();
+        Vector2 start = Find(host, "スタート");
+        if (byClick) host.Driver.Click(start.X, start.Y);
+        else host.Driver.Press(KeyCode.Return);
+        host.Driver.Settle();
+        Assert.Equal(TitleForm.STATE_SAVESLOT, host.Title.state_);
+    }
+
+    static string Opened(TitleHost host) => host.Top is SubForm window ? $"window {window.type_}"
+        : host.Top == host.Title ? "title" : host.Top.GetType().Name;
+
+    static string Heading(TitleHost host) =>
+        Language.LT(host.Title.selectSaveType_ == 0 ? "中断データから再開" : "セーブデータを読込");
+
+    static Vector2 Find(TitleHost host, string text) => host.Driver.FindText(Language.LT(text))?.Center
+        ?? throw new InvalidOperationException($"No {text}: {string.Join(" | ", host.Driver.Texts)}");
+}
