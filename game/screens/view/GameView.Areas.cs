@@ -11,7 +11,9 @@ public partial class GameView
         new(10, 10, 10, 10), // ID_TITLEMENU
         new(120, 120, 120, 20), // ID_DLGPAGE
         new(31, 31, 18, 18), // ID_DLGCMD
-        new(16, 16, 8, 8), // ID_DLGSEL
+
+        // A question's buttons pass these as margins of their own, cut short between two buttons.
+        new(ChoiceReachAcross, ChoiceReachAcross, ChoiceReachDown, ChoiceReachDown), // ID_DLGSEL
         new(0, 0, 0, 0, Collides: false), // ID_KEYCLICK
         new(0, 0, 0, 0), // ID_KEYPRESS
         new(0, 0, 0, 0), // ID_KEYDOWN
@@ -44,6 +46,9 @@ public partial class GameView
         new(0, 0, 0, 0), // ID_ARROW_UD
         new(0, 0, 0, 0), // ID_SCROLLBG
     ];
+
+    /// <summary>How far beside what it draws, and above and below it, a choice takes a touch.</summary>
+    public const int ChoiceReachAcross = 16, ChoiceReachDown = 8;
 
     /// <summary>How far a list row reaches to the left and to the right of what it draws, as a rule.</summary>
     public const int ListRowLeftReach = 80, ListRowRightReach = -10;

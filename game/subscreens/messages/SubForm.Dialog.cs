@@ -5,9 +5,6 @@ public partial class SubForm
 {
     const int DialogButtonPitch = 72;
 
-    /// <summary>How far beside its bar, and above and below it, a button takes a tap with no button by.</summary>
-    const int DialogButtonReachAcross = 16, DialogButtonReachDown = 8;
-
     void UpdateDialog()
     {
         if (RightRepeats()) select_ = Wrap(select_ + 1, selectButtons_.Length);
@@ -60,13 +57,13 @@ public partial class SubForm
             // where the tap is plainly nearer what is drawn of one of them. A tap elsewhere is no answer and leaves
             // the cursor where it is.
             int reachLeft = button == 0
-                ? DialogButtonReachAcross
+                ? GameView.ChoiceReachAcross
                 : ReachBetween(drawnLeft[button] - left, drawnLeft[button] - drawnRight[button - 1]);
             int reachRight = button == count - 1
-                ? DialogButtonReachAcross
+                ? GameView.ChoiceReachAcross
                 : ReachBetween(left + width - drawnRight[button], drawnLeft[button + 1] - drawnRight[button]);
             TouchOption reach = TouchOption.Create()
-                .Margin(reachLeft, reachRight, DialogButtonReachDown, DialogButtonReachDown);
+                .Margin(reachLeft, reachRight, GameView.ChoiceReachDown, GameView.ChoiceReachDown);
             GameView.AddTouch(g, GameView.ID_DLGSEL, left, 152, width, 17, GameView.VALUE_SELECT | button, reach);
         }
     }
@@ -86,5 +83,5 @@ public partial class SubForm
     /// <param name="inset">How far inside the bar's side what is drawn of this button ends.</param>
     /// <param name="space">The space between what is drawn of the two.</param>
     static int ReachBetween(float inset, float space) =>
-        Math.Min(DialogButtonReachAcross, (int)Math.Floor(Math.Max(0, space) / 3 - inset));
+        Math.Min(GameView.ChoiceReachAcross, (int)Math.Floor(Math.Max(0, space) / 3 - inset));
 }
