@@ -21,22 +21,23 @@ static class Program
 
     /// <summary>
     /// Names nothing of the game's own assemblies. The runtime loads what a method names before the method runs, so an
-    /// assembly that is missing or damaged fails <see cref="Play"/>, where it is caught as any other fault is.
+    /// assembly that is missing or damaged fails <see cref="Play"/>, where it is caught as any other fault is; but
+    /// first each is compared with the one that this executable was built with, since one of another build may load.
     /// </summary>
     [STAThread]
     static void Main()
     {
         // First, so that a start that fails for any reason says so in the language that the game would play in.
         SettleCulture();
-        int exitCode;
+        int exitCode = 1;
         try
         {
-            exitCode = Play();
+            if (Build.FindMismatch() is { } mismatch) TellFailure(StartLines.Say(StartLine.FilesIncomplete, mismatch));
+            else exitCode = Play();
         }
         catch (Exception e)
         {
-            TellUnforeseen(e);
-            exitCode = 1;
+            TellFailure(UnforeseenMessage(e, WasPlaying()));
         }
 
         // A thread that is still at work must not keep the process alive once its window is gone.
@@ -67,16 +68,14 @@ static class Program
         return Host.HasFailed ? 1 : 0;
     }
 
-    /// <summary>Tells of a start that failed in a way that nothing foresaw, in one line and a box.</summary>
-    static void TellUnforeseen(Exception e)
+    /// <summary>Tells of a start or a game that failed where the engine may be missing, in one line and a box.</summary>
+    static void TellFailure(string message)
     {
-        var message = UnforeseenMessage(e);
         try
         {
             Tell(message);
         }
-        catch (Exception missing) when (missing is FileNotFoundException or FileLoadException
-            or BadImageFormatException or TypeLoadException)
+        catch (Exception missing) when (CannotLoad(missing))
         {
             // The engine is what is missing, and with it the box.
             Console.Error.WriteLine($"{Title}: {StartLines.OneLine(message)}");
@@ -86,18 +85,36 @@ static class Program
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void Tell(string message) => FatalMessage.Show(Title, message);
 
-    static string UnforeseenMessage(Exception e)
+    /// <summary>Whether the game had shown its window, so that what failed stopped a game and not its start.</summary>
+    static bool WasPlaying()
+    {
+        try
+        {
+            return HasStarted();
+        }
+        catch (Exception missing) when (CannotLoad(missing))
+        {
+            return false;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool HasStarted() => Host.HasStarted;
+
+    static string UnforeseenMessage(Exception e, bool playing)
     {
         while (e is TypeInitializationException or TargetInvocationException && e.InnerException is { } inner)
             e = inner;
         // An assembly that is missing, damaged or of another build, or a native library that is missing.
-        return StartLines.Say(
-            e is FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException
-                or MissingMemberException
-                ? StartLine.FilesIncomplete
-                : StartLine.CouldNotStart,
-            StartLines.Reason(e.Message));
+        var reason = StartLines.Reason(e.Message);
+        return CannotLoad(e) || e is MissingMemberException
+            ? StartLines.Say(StartLine.FilesIncomplete, reason)
+            : StartLines.Say(playing ? StartLine.GameStopped : StartLine.CouldNotStart, reason);
     }
+
+    /// <summary>An assembly that is missing, damaged or of another build, or a missing native library.</summary>
+    static bool CannotLoad(Exception e) =>
+        e is FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException;
 
     /// <summary>
     /// Takes up the user's culture before anything else asks for it, so that a locale the runtime doesn't know

@@ -12,6 +12,9 @@ public static class Diagnostics
     /// <summary>Reports an exception that was caught and ignored although it means a bug or missing content.</summary>
     public static void Swallowed(Exception exception) => Reported?.Invoke($"Swallowed: {exception}");
 
+    /// <summary>Reports an exception that ended the run.</summary>
+    public static void Fatal(Exception exception) => Reported?.Invoke($"Fatal: {exception}");
+
     /// <summary>Reports a picture, sprite, sound or text that was asked for and does not exist.</summary>
     public static void Missing(string what) => Reported?.Invoke($"Missing: {what}");
 }

@@ -5,9 +5,9 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # OpenGL and the fonts for Latin, Japanese, the other scripts and emoji.
 game_packages=(libgl1 libegl1 libgl1-mesa-dri fontconfig fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji)
 
-# A real window for the tests, a disk whose reads and flushes fail, built from C on the kernel's user-space file
-# systems, and a tracer that makes chosen calls of the game to the system fail.
-test_packages=(xvfb xdotool gcc pkg-config fuse3 libfuse3-dev strace)
+# A real window for the tests and a record of the windows shown on it, a disk whose reads and flushes fail, built from C
+# on the kernel's user-space file systems, and a tracer that makes chosen calls of the game to the system fail.
+test_packages=(xvfb xdotool x11-utils gcc pkg-config fuse3 libfuse3-dev strace)
 
 require() {
   if ! command -v dotnet >/dev/null; then

@@ -23,6 +23,10 @@ public static partial class Host
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>Whether the application has started and its window has been shown, so that what ends the run now
+    /// stops a game that the player has seen.</summary>
+    public static bool HasStarted { get; private set; }
+
     /// <summary>Whether an error is what ends the run, which the process's exit code then tells.</summary>
     public static bool HasFailed { get; private set; }
 
@@ -50,24 +54,43 @@ public static partial class Host
         TimeSpan.FromSeconds(1.0 / (TargetFrameRate > 0 ? TargetFrameRate : FallbackFrameRate));
 
     /// <summary>Makes the application, opens the window and runs it until it quits. A process does this once.</summary>
+    /// <param name="unseen">Whether the off-screen driver may take the window where the environment asks for it, as
+    /// a measure of the start does; the game itself refuses it, since nobody would see it play.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3, or the application can't start.
     /// </exception>
-    public static void Run(string title, Func<IHostedApplication> create)
+    public static void Run(string title, Func<IHostedApplication> create, bool unseen = false)
     {
         Host.title = title;
 
-        // An application that can't be made, as where one of its assemblies is missing, shows no window at all.
+        // An application that can't be made or shape its text, as where one of its libraries is missing, shows no
+        // window at all.
         var application = create();
-        using var nativeWindow = window = NativeWindow.Open(title);
+        Typeface.RequireLibraries();
+        using var nativeWindow = window = NativeWindow.Open(title, unseen);
         using var sound = speaker = Speaker.TryOpen();
         Start(application);
-        for (var due = Clock.Elapsed; !IsQuitting; SleepUntil(due))
+        nativeWindow.Reveal();
+        HasStarted = true;
+        try
         {
-            Frame();
+            for (var due = Clock.Elapsed; !IsQuitting; SleepUntil(due))
+            {
+                Frame();
 
-            // A late frame is not made up for, since animations count frames.
-            due += FramePeriod;
-            if (due < Clock.Elapsed) due = Clock.Elapsed;
+                // A late frame is not made up for, since animations count frames.
+                due += FramePeriod;
+                if (due < Clock.Elapsed) due = Clock.Elapsed;
+            }
+        }
+        catch (Exception fault)
+        {
+            // The application's own faults are survived in Call; this one is the engine's, and ends the run. It is
+            // kept where the faults that the game survives are, and the caller tells the player.
+            nativeWindow.Hide();
+            Diagnostics.Fatal(fault);
+            Call(app => app.HandleFault(fault));
+            NoteFailure();
+            throw;
         }
 
         Stop();
@@ -128,6 +151,9 @@ public static partial class Host
     static void RunDialogFrames(Func<bool> isDone)
     {
         if (window is null) throw new InvalidOperationException("A blocking dialog needs a window.");
+
+        // A dialog of the start comes before the window would have been shown.
+        window.Reveal();
         while (!isDone())
         {
             var due = Clock.Milliseconds + 1000 / DialogFrameRate;

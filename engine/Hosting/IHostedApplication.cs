@@ -33,6 +33,12 @@ public interface IHostedApplication
 
     void HandleQuit() { }
 
+    /// <summary>
+    /// Once, when a fault of the engine's own escaped a frame and ends the run, in place of <see cref="HandleQuit"/>:
+    /// the time to keep a record of it.
+    /// </summary>
+    void HandleFault(Exception fault) { }
+
     /// <summary>The user changed the window's size; called before the next frame's update.</summary>
     void HandleResize() { }
 

@@ -13,7 +13,11 @@ namespace Mellowbite.Engine;
 public enum StartLine
 {
     CouldNotStart,
+    GameStopped,
     FilesIncomplete,
+    AssemblyMissing,
+    AssemblyOfAnotherBuild,
+    AssemblyUnreadable,
     DataMissing,
     DataUnreadable,
     DataForbidden,
@@ -111,9 +115,21 @@ public static class StartLines
         StartLine.CouldNotStart => (
             "The game could not start: {0}. Mend that if you can and start it again, or report this message.",
             "ゲームを起動できませんでした（{0}）。直せるものなら直して起動し直すか、このメッセージを知らせてください。"),
+        StartLine.GameStopped => (
+            "The game stopped: {0}. Start it again, and if it stops again, report this message.",
+            "ゲームが止まりました（{0}）。起動し直して、また止まるようならこのメッセージを知らせてください。"),
         StartLine.FilesIncomplete => (
             "The game's files are incomplete or damaged: {0}. Run \"dotnet build\" to make them again.",
             "ゲームのファイルが足りないか、壊れています（{0}）。「dotnet build」を実行して作り直してください。"),
+        StartLine.AssemblyMissing => (
+            "{0} is missing",
+            "{0} がありません"),
+        StartLine.AssemblyOfAnotherBuild => (
+            "{0} is not of the same build as the others",
+            "{0} がほかのファイルと同じビルドのものではありません"),
+        StartLine.AssemblyUnreadable => (
+            "{0} can't be read ({1})",
+            "{0} が読めません：{1}"),
         StartLine.DataMissing => (
             "The game's data is missing: {0}. Run \"dotnet build\" to make it.",
             "ゲームのデータがありません（{0}）。「dotnet build」を実行して作ってください。"),

@@ -33,16 +33,19 @@ sealed unsafe partial class NativeWindow : IDisposable
     }
 
     /// <summary>Opens the game's window, smaller than usual where the screen is.</summary>
-    public static NativeWindow Open(string title)
+    /// <param name="unseen">Whether the off-screen driver, when the environment asks for it, may take the window: a
+    /// measure of the game's start wants it, a player never does.</param>
+    public static NativeWindow Open(string title, bool unseen = false)
     {
-        StartVideo();
+        StartVideo(unseen);
         var (width, height) = (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         SDL_Rect screen;
         if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
             (width, height) = (Math.Min(width, screen.w), Math.Min(height, screen.h));
 
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Hidden until the application has started, so that a start which fails shows the player only its box.
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = new NativeWindow(title, width, height, Flags);
         SDL_SetWindowMinimumSize(window.handle, Math.Min(MinimumWidth, width), Math.Min(MinimumHeight, height));
         window.ShowIcon();
@@ -58,11 +61,13 @@ sealed unsafe partial class NativeWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        StartVideo();
+        StartVideo(unseen: true);
         return new NativeWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     public void Hide() => SDL_HideWindow(handle);
+
+    public void Reveal() => SDL_ShowWindow(handle);
 
     public void Show(TargetTexture picture)
     {
@@ -124,7 +129,7 @@ sealed unsafe partial class NativeWindow : IDisposable
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && !ShowsNothing(SDL_GetCurrentVideoDriver());
     }
 
-    static void StartVideo()
+    static void StartVideo(bool unseen)
     {
         LeaveSignalsAlone();
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
@@ -137,8 +142,9 @@ sealed unsafe partial class NativeWindow : IDisposable
         {
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw DriverFault(chosen, SDL_GetError());
 
-            // These start, but have no windows and no OpenGL; the off-screen one draws, only unseen.
-            if (SDL_GetCurrentVideoDriver() is "dummy" or "evdev")
+            // These start, but show nothing: the game would play where nobody sees it, holding the saves.
+            var current = SDL_GetCurrentVideoDriver();
+            if (ShowsNothing(current) && !(unseen && current == "offscreen"))
             {
                 SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
                 throw new StartupException(SayOfDriver(StartLine.DriverBlind, StartLine.DriverBlindBoth, chosen));
@@ -162,9 +168,12 @@ sealed unsafe partial class NativeWindow : IDisposable
         for (var i = 0; i < known.Length; i++) known[i] = SDL_GetVideoDriver(i) ?? "";
         var isKnown = chosen.Split(',', StringSplitOptions.TrimEntries)
             .Any(name => known.Contains(name, StringComparer.OrdinalIgnoreCase));
+
+        // Only those that show a window are worth setting.
+        var showing = known.Where(name => !ShowsNothing(name));
         return new StartupException(isKnown
             ? SayOfDriver(StartLine.DriverFailed, StartLine.DriverFailedBoth, chosen, error)
-            : SayOfDriver(StartLine.DriverUnknown, StartLine.DriverUnknownBoth, chosen, string.Join(", ", known)));
+            : SayOfDriver(StartLine.DriverUnknown, StartLine.DriverUnknownBoth, chosen, string.Join(", ", showing)));
     }
 
     /// <summary>The line that tells of the driver, naming the variable or the variables that chose it.</summary>

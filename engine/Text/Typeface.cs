@@ -45,6 +45,19 @@ sealed class Typeface
     /// <summary>Its glyphs bring their own colours, which the text's colour must leave as they are.</summary>
     public bool IsColour { get; }
 
+    /// <summary>
+    /// Loads the libraries that shape text, so that a copy of the game that lacks one fails here and says so: once the
+    /// window is open, text that can't be shaped is only a drawing error, and the window would show no word.
+    /// </summary>
+    public static void RequireLibraries()
+    {
+        using var stream = new SKMemoryStream(new byte[1]);
+        using var blob = stream.ToHarfBuzzBlob();
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16("a");
+        buffer.GuessSegmentProperties();
+    }
+
     /// <param name="condensed">Narrow it until a digit is half as wide as a full-width character.</param>
     public static Typeface Of(SKTypeface typeface, FaceStyle style, bool condensed)
     {

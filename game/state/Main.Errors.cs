@@ -48,6 +48,13 @@ public partial class Main
         TerminateWithoutForms();
     }
 
+    /// <summary>Keeps the fault that stopped the game as the errors of its own frames are kept.</summary>
+    public override void OnFault(Exception e)
+    {
+        base.OnFault(e);
+        RecordError(e);
+    }
+
     /// <summary>Adds the error and the open forms to the system save's log, if a game is being played.</summary>
     void RecordError(Exception e)
     {

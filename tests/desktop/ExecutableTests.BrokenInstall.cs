@@ -1,41 +1,46 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 
 namespace Mellowbite.Desktop.Tests;
 
-// A copy of the game that lacks one of its own assemblies, or holds a damaged one or one of another build.
+// A copy of the game that lacks one of its libraries, or holds a damaged one or one of another build.
 public sealed partial class ExecutableTests
 {
     [LinuxTheory]
-    [InlineData("Mellowbite.Game", "missing")]
-    [InlineData("Mellowbite.Framework", "missing")]
-    [InlineData("Mellowbite.Device", "missing")]
-    [InlineData("Mellowbite.Game", "cut short")]
-    [InlineData("Mellowbite.Game", "without its types")]
-    [InlineData("Mellowbite.Device", "without its types")]
-    public async Task A_start_with_an_assembly_missing_or_damaged_ends_with_one_line_and_the_box(
-        string assembly, string kind)
+    [InlineData("Mellowbite.Game.dll", "missing")]
+    [InlineData("Mellowbite.Framework.dll", "missing")]
+    [InlineData("Mellowbite.Device.dll", "missing")]
+    [InlineData("Mellowbite.Game.dll", "cut short")]
+    [InlineData("Mellowbite.Game.dll", "without its types")]
+    [InlineData("Mellowbite.Device.dll", "without its types")]
+    [InlineData("Mellowbite.Framework.dll", "without a method that the game calls")]
+    [InlineData("Mellowbite.Game.dll", "of another build")]
+    [InlineData("Mellowbite.Device.dll", "of another build")]
+    [InlineData("HarfBuzzSharp.dll", "missing")]
+    [InlineData("SkiaSharp.HarfBuzz.dll", "missing")]
+    [InlineData("libHarfBuzzSharp.so", "missing")]
+    [InlineData("SkiaSharp.dll", "cut short")]
+    public async Task A_start_with_a_library_missing_or_damaged_ends_with_one_line_and_the_box(string file, string kind)
     {
-        BreakAssembly(assembly, kind);
+        BreakLibrary(file, kind);
 
-        // The off-screen driver would show the window, had the start come that far.
-        using (var game = StartGame(display: null, driver: "offscreen"))
-        {
-            Assert.Equal(1, await game.WaitForExit(Patience));
-            ExpectBrokenInstall(assembly, game.Output);
-        }
+        // On a display the box is the one window shown: the game's own never opens.
+        using (var server = await StartDisplay()) await ExpectBox(server, Path.GetFileNameWithoutExtension(file));
 
-        using var server = await StartDisplay();
-        await ExpectBox(server.Display, assembly);
+        using var game = StartGame(display: null);
+        Assert.Equal(1, await game.WaitForExit(Patience));
+        ExpectBrokenInstall(file, game.Output);
     }
 
     [LinuxTheory]
-    [InlineData("Mellowbite.Engine")]
-    [InlineData("SDL3-CS")]
-    public async Task A_start_without_an_assembly_that_shows_boxes_still_ends_with_one_line(string assembly)
+    [InlineData("Mellowbite.Engine.dll")]
+    [InlineData("SDL3-CS.dll")]
+    public async Task A_start_without_an_assembly_that_shows_boxes_still_ends_with_one_line(string file)
     {
-        BreakAssembly(assembly, "missing");
+        BreakLibrary(file, "missing");
 
         // With settings, which are read before anything else, and without.
         using var server = await StartDisplay();
@@ -45,22 +50,55 @@ public sealed partial class ExecutableTests
             using var game = StartGame(server.Display);
 
             Assert.Equal(1, await game.WaitForExit(Patience));
-            ExpectBrokenInstall(assembly, game.Output);
+            ExpectBrokenInstall(file, game.Output);
         }
     }
 
-    static void ExpectBrokenInstall(string assembly, string output)
+    [AsThePlayerFact]
+    public async Task A_start_that_cant_read_its_engine_in_an_oddly_named_folder_says_so_in_one_plain_line()
+    {
+        // The engine folds the line and shows the box, so where it can't be read the executable does the folding: of
+        // a line break, and of a tab and a mark that turns the direction, which the system's reason keeps.
+        var copy = At("two\nlines\tand\u202eback");
+        CopyGameTo(copy);
+        OpenToThePlayer(folder, copy);
+        File.SetUnixFileMode(Path.Combine(copy, "Mellowbite.Engine.dll"), UnixFileMode.UserRead);
+        using var game = ChildProcess.Start(
+            "setpriv", [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("XDG_DATA_HOME", At("home"))],
+            [
+                $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", ChildProcess.Dotnet,
+                Path.Combine(copy, "Mellowbite.dll"),
+            ]);
+
+        Assert.Equal(1, await game.WaitForExit(Patience));
+        ExpectBrokenInstall("Mellowbite.Engine.dll", game.Output);
+        Assert.Contains("two lines and back/Mellowbite.Engine.dll", game.Output, StringComparison.Ordinal);
+    }
+
+    static void ExpectBrokenInstall(string file, string output)
     {
         Assert.Matches(
-            $"^Mellowbite: The game's files are incomplete or damaged: [^\\n]*{Regex.Escape(assembly)}\\b" +
+            "^Mellowbite: The game's files are incomplete or damaged: " +
+            $"[^\\n]*{Regex.Escape(Path.GetFileNameWithoutExtension(file))}\\b" +
             "[^\\n]*Run \"dotnet build\" to make them again\\.$",
             output);
         Assert.DoesNotContain("Exception", output, StringComparison.Ordinal);
     }
 
-    void BreakAssembly(string assembly, string kind)
+    /// <summary>Puts other bytes of the same length wherever the bytes stand in the file, which has them.</summary>
+    static void Rewrite(string file, ReadOnlySpan<byte> bytes, ReadOnlySpan<byte> with)
     {
-        var file = At(assembly + ".dll");
+        var content = File.ReadAllBytes(file);
+        var found = 0;
+        for (var at = content.AsSpan().IndexOf(bytes); at >= 0; at = content.AsSpan().IndexOf(bytes), found++)
+            with.CopyTo(content.AsSpan(at));
+        Assert.NotEqual(0, found);
+        File.WriteAllBytes(file, content);
+    }
+
+    void BreakLibrary(string fileName, string kind)
+    {
+        var file = At(fileName);
         switch (kind)
         {
             case "missing":
@@ -69,6 +107,21 @@ public sealed partial class ExecutableTests
             case "cut short":
                 var bytes = File.ReadAllBytes(file);
                 File.WriteAllBytes(file, bytes[..(bytes.Length / 3)]);
+                break;
+            case "without a method that the game calls":
+                // As a build of before the method was named so: the game calls it at its start.
+                Rewrite(file, "\0LoadTranslateTable\0"u8, "\0LoadTranslateTablf\0"u8);
+                break;
+            case "of another build":
+                // The same code as another build makes it, which the runtime loads and runs as it would this one.
+                byte[] id;
+                using (var reader = new PEReader(File.OpenRead(file)))
+                {
+                    var metadata = reader.GetMetadataReader();
+                    id = metadata.GetGuid(metadata.GetModuleDefinition().Mvid).ToByteArray();
+                }
+
+                Rewrite(file, id, [.. id[..^1], (byte)(id[^1] ^ 1)]);
                 break;
             default:
                 // The same name and version, from a build in which none of the types that the game asks for are.

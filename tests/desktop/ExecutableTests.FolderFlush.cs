@@ -17,7 +17,7 @@ public sealed partial class ExecutableTests
 
         using (var game = ChildProcess.Start(
             "strace",
-            [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", "offscreen"),
+            [("DISPLAY", await PlayingDisplay()), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
                 ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
             [
                 "-ff", "-qq", "-y", "-s", "4096", "-e", "signal=none", "-o", Path.Combine(traces, "thread"),
@@ -130,7 +130,7 @@ public sealed partial class ExecutableTests
         // The folder's first flush is that of the file that tries it, and its second that of the move.
         using var game = ChildProcess.Start(
             "strace",
-            [("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", "offscreen"),
+            [("DISPLAY", await PlayingDisplay()), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
                 ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home"))],
             [
                 "-f", "-qq", "-e", "signal=none", "-o", "/dev/null", "-P", folder, "-e", "trace=fsync",

@@ -23,6 +23,10 @@ public sealed partial class ExecutableTests
         await ExpectRefusal(
             ja ? "ウィンドウを開く画面がありません。" : "There is no display", ja ? "デスクトップ" : "desktop session",
             environment: environment);
+        await ExpectRefusal(
+            ja ? "SDL_VIDEO_DRIVER の指すビデオドライバー「offscreen」ではウィンドウを出せません。"
+                : "The video driver \"offscreen\" that SDL_VIDEO_DRIVER names can't show a window",
+            ja ? "消してください。" : "unset SDL_VIDEO_DRIVER", driver: "offscreen", environment: environment);
 
         // A data folder whose name would turn the line round is said with a space for each mark, as it is written.
         var said = Regex.Escape(At(TurningSaid + "/Mellowbite/saves"));
@@ -30,7 +34,6 @@ public sealed partial class ExecutableTests
             ja ? said + " にゲームをセーブできません（その場所にファイルがあります）。" : $"saved in {said}: a file stands",
             ja ? "確かめてください。" : "yours to write to", home: HomeWithSavesInTheWay(Turning),
             environment: environment);
-
         File.Delete(At("home/Mellowbite/playing.lock"));
         Directory.CreateDirectory(At("home/Mellowbite/playing.lock"));
         await ExpectRefusal(
@@ -49,9 +52,16 @@ public sealed partial class ExecutableTests
             ja ? "「dotnet build」を実行して" : "Run \"dotnet build\"", environment: environment);
         File.Delete(At("Data/map.dat"));
         File.Copy(Path.Combine(AppContext.BaseDirectory, "Data/map.dat"), At("Data/map.dat"));
+        BreakLibrary("Mellowbite.Framework.dll", "of another build");
+        await ExpectRefusal(
+            ja ? "（Mellowbite.Framework.dll がほかのファイルと同じビルドのものではありません）。"
+                : "incomplete or damaged: Mellowbite.Framework.dll is not of the same build as the others\\.",
+            ja ? "作り直してください。" : "make them again", environment: environment);
+        File.Copy(
+            Path.Combine(AppContext.BaseDirectory, "Mellowbite.Framework.dll"), At("Mellowbite.Framework.dll"), true);
         foreach (var assembly in new[] { "Mellowbite.Game", "Mellowbite.Engine" })
         {
-            BreakAssembly(assembly, "missing");
+            BreakLibrary(assembly + ".dll", "missing");
             await ExpectRefusal(
                 (ja ? "ゲームのファイルが足りないか、壊れています（[^\n]*" : "The game's files are incomplete [^\n]*") +
                 assembly, ja ? "作り直してください。" : "make them again", environment: environment);
@@ -95,9 +105,10 @@ public sealed partial class ExecutableTests
         using var server = await StartDisplay();
         await ExpectBox(
             StartWithFaults(server.Display, environment, "trace=renameat2", "inject=renameat2:error=EIO"),
-            server.Display,
+            server,
             ja ? $"{folder}/saves/0000.sav を {folder}/saves/damaged0000.sav へ移せません（"
-                : $"{folder}/saves/0000.sav can't be moved to {folder}/saves/damaged0000.sav: ");
+                : $"{folder}/saves/0000.sav can't be moved to {folder}/saves/damaged0000.sav: ",
+            gameWindowShown: true);
         Assert.Equal(RootsSystemSave, File.ReadAllBytes(system));
     }
 
@@ -163,7 +174,7 @@ public sealed partial class ExecutableTests
     {
         using var server = await StartDisplay();
         File.WriteAllText(At("settings.json"), "{\n oops");
-        await ExpectBox(StartGame(server.Display, more: Locale("ja")), server.Display, "2行目");
+        await ExpectBox(StartGame(server.Display, more: Locale("ja")), server, "2行目");
 
         // The box breaks the line in two, and draws both: without a locale of UTF-8 the X box draws nothing of
         // the Japanese, and of the path alone one line.

@@ -23,18 +23,20 @@ public sealed partial class ExecutableTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
 
+    /// <summary>The display on which copies of the game play, apart from any on which a box is looked for.</summary>
+    VirtualScreen? playingScreen;
+
     public ExecutableTests()
     {
         Directory.CreateDirectory(At("home"));
-        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
-        {
-            var copy = At(Path.GetRelativePath(AppContext.BaseDirectory, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        CopyGameTo(folder);
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        playingScreen?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
 
     [LinuxFact]
     public async Task A_start_that_cannot_go_on_fails_with_one_line_of_advice()
@@ -43,8 +45,13 @@ public sealed partial class ExecutableTests : IDisposable
         await ExpectRefusal("no display", "desktop session");
         await ExpectRefusal("no video driver \"nosuchdriver\"", "SDL_VIDEO_DRIVER", driver: "nosuchdriver");
         await ExpectRefusal("video driver \"x11\" .*cannot be started", "desktop session", driver: "x11");
-        foreach (var blind in new[] { "dummy", "evdev" })
+        foreach (var blind in new[] { "dummy", "evdev", "offscreen" })
             await ExpectRefusal($"video driver \"{blind}\" .*can't show a window", "SDL_VIDEO_DRIVER", driver: blind);
+
+        // Those that show nothing are not offered in place of one that doesn't exist.
+        await ExpectRefusal(
+            "no video driver \"nosuchdriver\", which SDL_VIDEO_DRIVER names; there are " +
+            "(?![^\n]*(?:offscreen|dummy|evdev))[^\n]*x11", "Unset SDL_VIDEO_DRIVER", driver: "nosuchdriver");
 
         // The older name is named where it is the one that is set, and both where both are.
         await ExpectRefusal(
@@ -53,9 +60,12 @@ public sealed partial class ExecutableTests : IDisposable
         await ExpectRefusal(
             "video driver \"x11\" that SDL_VIDEODRIVER names cannot be started", "or unset SDL_VIDEODRIVER\\.",
             environment: (OlderDriverVariable, "x11"));
-        await ExpectRefusal(
-            "video driver \"dummy\" that SDL_VIDEODRIVER names can't show", "or unset SDL_VIDEODRIVER\\.",
-            environment: (OlderDriverVariable, "dummy"));
+        foreach (var blind in new[] { "dummy", "offscreen" })
+        {
+            await ExpectRefusal(
+                $"video driver \"{blind}\" that SDL_VIDEODRIVER names can't show", "or unset SDL_VIDEODRIVER\\.",
+                environment: (OlderDriverVariable, blind));
+        }
         await ExpectRefusal(
             "no video driver \"bogus\", which SDL_VIDEO_DRIVER and SDL_VIDEODRIVER name;",
             "Unset SDL_VIDEO_DRIVER and SDL_VIDEODRIVER, or set them", driver: "bogus",
@@ -171,24 +181,25 @@ public sealed partial class ExecutableTests : IDisposable
     {
         using var server = await StartDisplay();
         File.WriteAllText(At("settings.json"), "{\n oops");
-        await ExpectBox(server.Display, "line 2");
+        await ExpectBox(server, "line 2");
 
         // A driver that does not exist is the fault, so the box is shown by one that does.
         File.Delete(At("settings.json"));
-        await ExpectBox(server.Display, "nosuchdriver", driver: "nosuchdriver");
-        await ExpectBox(server.Display, "can't show a window", driver: "dummy");
+        await ExpectBox(server, "nosuchdriver", driver: "nosuchdriver");
+        foreach (var blind in new[] { "dummy", "offscreen" })
+            await ExpectBox(server, "can't show a window", driver: blind);
         await ExpectBox(
-            StartGame(server.Display, more: (OlderDriverVariable, "bogus")), server.Display,
+            StartGame(server.Display, more: (OlderDriverVariable, "bogus")), server,
             "which SDL_VIDEODRIVER names");
 
         // A message of several lines is said in one line.
         File.WriteAllText(At("cr\r\nlf"), "");
-        await ExpectBox(StartGame(server.Display, home: At("cr\r\nlf")), server.Display, "cr lf/Mellowbite");
+        await ExpectBox(StartGame(server.Display, home: At("cr\r\nlf")), server, "cr lf/Mellowbite");
 
-        using (await StartPlaying()) await ExpectBox(server.Display, "Another copy");
+        using (await StartPlaying()) await ExpectBox(server, "Another copy");
 
         OddFiles.Make(At("Data/map.dat"), OddFiles.Kind.Pipe);
-        await ExpectBox(server.Display, "map.dat is not a file");
+        await ExpectBox(server, "map.dat is not a file");
     }
 
     [LinuxFact]
@@ -199,14 +210,13 @@ public sealed partial class ExecutableTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, "{}");
 
-        using (var game = StartFailingToRead(file, display: null, driver: "offscreen"))
+        // It comes after the window is made, and before it is shown.
+        using (var server = await StartDisplay())
         {
-            Assert.Equal(1, await game.WaitForExit(Patience));
-            Assert.Matches($"^Mellowbite: [^\n]*{Regex.Escape(file)}[^\n]*start it again[^\n]*\n?$", game.Output);
+            var output = await ExpectBox(StartFailingToRead(file, server.Display), server, "preferences.json");
+            Assert.Matches($"^Mellowbite: [^\n]*{Regex.Escape(file)}[^\n]*start it again[^\n]*\n?$", output);
         }
 
-        using (var server = await StartDisplay())
-            await ExpectBox(StartFailingToRead(file, server.Display), server.Display, "preferences.json");
         Assert.Equal("{}", File.ReadAllText(file));
     }
 
@@ -338,7 +348,7 @@ public sealed partial class ExecutableTests : IDisposable
         }
 
         var before = await Describe(saves);
-        using (var game = StartAsThePlayer(display: null, driver: "offscreen"))
+        using (var game = StartAsThePlayer(await PlayingDisplay()))
         {
             // The rebuilt system save is the player's. For a moment between the move and the write nothing stands.
             for (var waited = 0; await KindAndOwner(system) != "regular file of nobody";)
@@ -370,15 +380,12 @@ public sealed partial class ExecutableTests : IDisposable
         var system = Path.Combine(saves, "0000.sav");
         WriteRootsFile(system, RootsSystemSave, readable);
 
-        using (var game = StartAsThePlayer(display: null, driver: "offscreen"))
-        {
-            Assert.Equal(1, await game.WaitForExit(Patience));
-            Assert.Matches($"(?m)^Mellowbite: .*{Regex.Escape(system)} .*start again", game.Output);
-            Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
-        }
-
         using (var server = await StartDisplay())
-            await ExpectBox(StartAsThePlayer(server.Display), server.Display, "0000.sav");
+        {
+            // The saves are read in the game's first frames, whose window goes as the box comes.
+            var output = await ExpectBox(StartAsThePlayer(server.Display), server, "0000.sav", gameWindowShown: true);
+            Assert.Matches($"(?m)^Mellowbite: .*{Regex.Escape(system)} .*start again", output);
+        }
 
         Assert.Equal(["0000.sav"], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
         Assert.Equal(RootsSystemSave, File.ReadAllBytes(system));
@@ -403,11 +410,11 @@ public sealed partial class ExecutableTests : IDisposable
         if (kind == "damaged") File.WriteAllBytes(At("Data/xls.dat"), [1, 2, 3]);
         else OddFiles.Make(At("Data/xls.dat"), kind == "pipe" ? OddFiles.Kind.Pipe : OddFiles.Kind.Zeros);
 
-        using var game = StartGame(display: null, driver: "offscreen");
-
         // A pipe or a device is found as the data is looked at, and damaged tables as they are read to choose the
         // language: both before the first frame.
-        Assert.Equal(1, await game.WaitForExit(Patience));
+        using var server = await StartDisplay();
+        using var game = StartGame(server.Display);
+        Assert.Single(await AnswerBox(game, server, "data can't be read"));
         Assert.Matches("(?m)^Mellowbite: The game's data can't be read: [^\n]*Run \"dotnet build\"", game.Output);
     }
 
@@ -451,10 +458,20 @@ public sealed partial class ExecutableTests : IDisposable
 
     string At(string name) => Path.Combine(folder, name);
 
-    /// <summary>A copy of the game that has come as far as reading its saves, with no display to show them.</summary>
+    static void CopyGameTo(string place)
+    {
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(place, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    /// <summary>A copy of the game that has come as far as reading its saves, on a display of the test's own.</summary>
     async Task<ChildProcess> StartPlaying()
     {
-        var game = StartGame(display: null, driver: "offscreen");
+        var game = StartGame(await PlayingDisplay());
         var save = At("home/Mellowbite/saves/0000.sav");
         for (var waited = 0; !File.Exists(save); waited++)
         {
@@ -464,6 +481,8 @@ public sealed partial class ExecutableTests : IDisposable
 
         return game;
     }
+
+    async Task<string> PlayingDisplay() => (playingScreen ??= await StartDisplay()).Display;
 
     ChildProcess StartGame(
         string? display, string? home = null, string? driver = null, params (string, string?)[] more) =>
@@ -477,10 +496,10 @@ public sealed partial class ExecutableTests : IDisposable
             At("Mellowbite.dll"));
 
     /// <summary>The game, with the disk failing the first read of one file.</summary>
-    ChildProcess StartFailingToRead(string file, string? display, string? driver = null) => ChildProcess.Start(
+    ChildProcess StartFailingToRead(string file, string? display) => ChildProcess.Start(
         "strace",
         [
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
             ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
         ],
         [
@@ -489,10 +508,10 @@ public sealed partial class ExecutableTests : IDisposable
         ]);
 
     /// <summary>The game run as the player, an account without the capabilities by which root reads anything.</summary>
-    ChildProcess StartAsThePlayer(string? display, string? driver = null) => ChildProcess.Start(
+    ChildProcess StartAsThePlayer(string? display) => ChildProcess.Start(
         "setpriv",
         [
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", driver),
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
             ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
         ],
         [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", ChildProcess.Dotnet, At("Mellowbite.dll")]);
@@ -587,13 +606,30 @@ public sealed partial class ExecutableTests : IDisposable
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
     }
 
-    /// <summary>The message is written at once, and the process ends only when its box is answered.</summary>
-    Task ExpectBox(string display, string cause, string? driver = null) =>
-        ExpectBox(StartGame(display, driver: driver), display, cause);
+    /// <summary>
+    /// The message is written at once, and the process ends only when its box is answered. The box is the one window
+    /// that the start showed, unless the game's own was shown before it.
+    /// </summary>
+    /// <returns>What the game wrote.</returns>
+    Task<string> ExpectBox(VirtualScreen screen, string cause, string? driver = null) =>
+        ExpectBox(StartGame(screen.Display, driver: driver), screen, cause);
 
-    async Task ExpectBox(ChildProcess started, string display, string cause)
+    async Task<string> ExpectBox(
+        ChildProcess started, VirtualScreen screen, string cause, bool gameWindowShown = false)
     {
         using var game = started;
+        var shown = await AnswerBox(game, screen, cause);
+        Assert.Matches("^Mellowbite: [^\n]*$", game.Output);
+        Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+        Assert.True(shown.Length == (gameWindowShown ? 2 : 1), $"Windows shown: {string.Join(", ", shown)}");
+        return game.Output;
+    }
+
+    /// <summary>Waits for the line and its box, which keeps the process until it is answered, and answers it.</summary>
+    /// <returns>The windows shown on the screen since it was last asked, the box last.</returns>
+    static async Task<string[]> AnswerBox(ChildProcess game, VirtualScreen screen, string cause)
+    {
+        var display = screen.Display;
         var exit = game.WaitForExit(Patience);
         await game.WaitForLine(line => line.StartsWith("Mellowbite: ", StringComparison.Ordinal)
             && line.Contains(cause, StringComparison.Ordinal));
@@ -609,8 +645,9 @@ public sealed partial class ExecutableTests : IDisposable
 
         await Xdotool(display, "windowfocus", "--sync", box, "key", "Return");
         Assert.Equal(1, await exit);
-        Assert.Matches("^Mellowbite: [^\n]*$", game.Output);
-        Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
+        var shown = await screen.TakeShown(box);
+        Assert.Equal(box, shown[^1]);
+        return shown;
     }
 
     /// <summary>
@@ -638,15 +675,32 @@ public sealed partial class ExecutableTests : IDisposable
         return tool.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
 
-    /// <summary>A virtual X server of its own, which keeps what its screen shows in a file.</summary>
+    /// <summary>
+    /// A virtual X server of its own, which keeps what its screen shows in a file, with a record of every window shown
+    /// on it.
+    /// </summary>
     static async Task<VirtualScreen> StartDisplay()
     {
         var frames = Directory.CreateTempSubdirectory("mellowbite-screen-").FullName;
         var server = ChildProcess.Start(
             "Xvfb", [], "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x600x24", "-nolisten", "tcp", "-noreset",
             "-fbdir", frames);
-        var number = await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
-        return new VirtualScreen(server, ":" + number, Path.Combine(frames, "Xvfb_screen0"));
+        var display = ":" + await server.WaitForLine(line => line.Length > 0 && line.All(char.IsAsciiDigit));
+
+        // A window shown for a moment only is still told to those who listen to the screen's root. A property set on
+        // the root tells that the listener has begun to listen.
+        var watcher = ChildProcess.Start(
+            "xev", [("DISPLAY", display)], "-root", "-event", "substructure", "-event", "property");
+        for (var tries = 0; !watcher.Output.Contains("PropertyNotify", StringComparison.Ordinal); tries++)
+        {
+            Assert.True(tries < Patience.TotalSeconds * 5, watcher.Output);
+            using var property = ChildProcess.Start(
+                "xprop", [("DISPLAY", display)], "-root", "-f", "LISTENING", "8s", "-set", "LISTENING", "yes");
+            await property.WaitForExit(Patience);
+            await Task.Delay(200);
+        }
+
+        return new VirtualScreen(server, display, Path.Combine(frames, "Xvfb_screen0"), watcher);
     }
 
     /// <summary>Runs the game on a virtual X server, and backs out of it by Escape and a chosen "yes".</summary>
@@ -669,8 +723,11 @@ public sealed partial class ExecutableTests : IDisposable
     }
 
     /// <param name="Frame">The screen as the server keeps it, in the X window dump format.</param>
-    sealed record VirtualScreen(ChildProcess Server, string Display, string Frame) : IDisposable
+    sealed partial record VirtualScreen(ChildProcess Server, string Display, string Frame, ChildProcess Watcher)
+        : IDisposable
     {
+        int taken;
+
         /// <summary>Whether the pixel at that place of the screen is one of text or a line: near black.</summary>
         public bool IsInk(ReadOnlySpan<byte> screen, int x, int y)
         {
@@ -693,10 +750,36 @@ public sealed partial class ExecutableTests : IDisposable
             (int)BinaryPrimitives.ReadUInt32BigEndian(screen)
             + (int)BinaryPrimitives.ReadUInt32BigEndian(screen[(19 * 4)..]) * 12 + (y * ScreenWidth + x) * 4;
 
+        /// <summary>
+        /// The windows shown since this was last asked, by the numbers that the window tool uses, once the one that
+        /// is awaited is among them.
+        /// </summary>
+        public async Task<string[]> TakeShown(string awaited)
+        {
+            for (var waited = 0; ; waited++)
+            {
+                var maps = MapNotify().Matches(Watcher.Output);
+                var shown = maps.Skip(taken)
+                    .Select(map => Convert.ToInt64(map.Groups[1].Value, 16).ToString(CultureInfo.InvariantCulture))
+                    .Distinct().ToArray();
+                if (shown.Contains(awaited) || waited > Patience.TotalSeconds * 10)
+                {
+                    taken = maps.Count;
+                    return shown;
+                }
+
+                await Task.Delay(100);
+            }
+        }
+
         public void Dispose()
         {
+            Watcher.Dispose();
             Server.Dispose();
             Directory.Delete(Path.GetDirectoryName(Frame)!, recursive: true);
         }
+
+        [GeneratedRegex(@"MapNotify event[^\n]*\n\s*event 0x[0-9a-f]+, window 0x([0-9a-f]+)")]
+        private static partial Regex MapNotify();
     }
 }

@@ -32,7 +32,7 @@ static class StartUp
         DataFolder.Path = folder;
         DesktopDevice.Install();
         Routines.Start(AwaitTitle());
-        Host.Run("Mellowbite", () => new Main());
+        Host.Run("Mellowbite", () => new Main(), unseen: true);
     }
 
     static System.Collections.IEnumerator AwaitTitle()

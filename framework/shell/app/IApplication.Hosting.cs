@@ -36,6 +36,8 @@ public abstract partial class IApplication : IHostedApplication
 
     void IHostedApplication.HandleQuit() => instance_.HandleQuit();
 
+    void IHostedApplication.HandleFault(Exception fault) => instance_.OnFault(fault);
+
     void IHostedApplication.HandleResize() => instance_.HandleResize();
 
     void IHostedApplication.HandleCloseRequest() => instance_.HandleCloseRequest();

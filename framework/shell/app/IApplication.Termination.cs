@@ -67,6 +67,9 @@ public abstract partial class IApplication
         ActionReplay.Finish();
     });
 
+    /// <summary>A fault below the application ended the run; the window is gone and nothing more is drawn.</summary>
+    public virtual void OnFault(Exception e) => Log.Info(e);
+
     /// <summary>Shows an error that escaped a frame, then terminates.</summary>
     public void Error(Exception e)
     {
