@@ -1,3 +1,4 @@
+using System.Linq;
 using tovel.plina.panel;
 
 namespace tfw.panel;
@@ -54,6 +55,15 @@ public partial class MainPanel
             text = text[..^(text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : 1)];
         return text;
     }
+
+    /// <summary>
+    /// Whether the text that the panel was made with is one that the player could have entered: the field shows it
+    /// whole and holds no more characters than it takes, it has no control character, which the field leaves out of
+    /// what is typed, and the rules accept it.
+    /// </summary>
+    public bool AcceptsItsText() =>
+        originalText_ == defaultText_ && originalText_.Length <= maxLength_ && !originalText_.Any(char.IsControl)
+        && FindRefusal(originalText_) == null;
 
     /// <returns>The translated reason, or null for an entry that is accepted.</returns>
     internal string FindRefusal(string entry)

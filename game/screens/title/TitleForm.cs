@@ -41,7 +41,7 @@ public partial class TitleForm() : MyFormBase(FORMID_TITLE)
         resTitle_ = new ResourceManager();
         resTitle_.Load(RecordStore.ReadRecord(RS_RESOURCE, RSRES_TITLE), BootForm.SetVersion);
 
-        newGameName_ = LT(DefaultStoreName);
+        newGameName_ = SubForm.OfferedStoreName();
         PlayerData.GetInstance().initMenuSelect_ = 0;
 
         ChangeState(STATE_MENU);

@@ -7,6 +7,12 @@ public partial class AppData
     public const string DefaultStoreName = "メロウバイト";
 
     /// <summary>
+    /// The game's own name for a new store, as its table has it in English, which every language pack overlays. It is
+    /// offered where a pack's name breaks the rules of a typed one.
+    /// </summary>
+    public const string OwnStoreName = "Mellowbite";
+
+    /// <summary>
     /// What older saves hold where the player kept the name offered. A typed name ends in the do-not-translate mark,
     /// so this one was never chosen.
     /// </summary>

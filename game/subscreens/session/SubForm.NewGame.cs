@@ -44,6 +44,21 @@ public partial class SubForm
         else if (select_ == NewGameStartRow) StartNewGame();
     }
 
+    /// <summary>
+    /// The name offered for a new store, in the player's language. It goes into the save as it is unless the player
+    /// changes it, so a language pack's name is held to the rules of a typed one; where it breaks them, the game's own
+    /// name is offered in its place.
+    /// </summary>
+    public static string OfferedStoreName()
+    {
+        string offered = LT(AppData.DefaultStoreName);
+        // The field takes no more characters than the limit, and a long text would be cut to its width at length.
+        return offered.Length <= LongestStoreName
+            && new panel.MainPanel(StoreNameLabel, offered, LongestStoreName).AcceptsItsText()
+            ? offered
+            : AppData.OwnStoreName;
+    }
+
     void AskForStoreName() => new panel.MainPanel(StoreNameLabel, apdat_.frmTitle_.newGameName_, LongestStoreName)
         .Show(canvas_, OnFinishMethod_SetNewGameName);
 

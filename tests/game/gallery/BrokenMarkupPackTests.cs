@@ -216,13 +216,15 @@ public class BrokenMarkupPackTests
     }
 
     /// <summary>Reads the talks that the window opens with, and shows its own talk whole.</summary>
+    /// <remarks>A short talk may be shown whole before a press lands, which would then close it.</remarks>
     static void ReadTheTalksOver(TitleHost host, SubForm window)
     {
-        for (int presses = 0; host.Top != window || window is { type_: TYPE_TALK } && !window.textLay_.IsEnd(); presses++)
+        for (int presses = 0; host.Top != window; presses++)
         {
             Assert.True(presses < 50, $"{host.Top} stays on top of {window}.");
             host.Press(Keys.Select);
         }
+        if (window.type_ == TYPE_TALK) host.Driver.StepUntil(() => window.textLay_.IsEnd(), 200);
         host.Driver.Step(20);
     }
 
