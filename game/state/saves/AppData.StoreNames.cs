@@ -24,7 +24,26 @@ public partial class AppData
         SYSSAVES_SAVE1_NAME, SYSSAVES_SAVE2_NAME, SYSSAVES_AUTO1_NAME, SYSSAVES_AUTO2_NAME,
     ];
 
-    static string CurrentStoreName(string name) => name == FormerDefaultStoreName ? DefaultStoreName : name;
+    /// <summary>
+    /// The most of a name that a save is read with. Earlier builds kept the name that a language pack offered as it
+    /// was, of any length, and a save can be made by hand; laying a text out costs in step with the square of its
+    /// length, and a name is laid out wherever it is shown.
+    /// </summary>
+    internal const int LongestHeldStoreName = 1024;
+
+    /// <summary>
+    /// A name as a save holds it, as the game now keeps it: the former name offered becomes today's, and a name longer
+    /// than <see cref="LongestHeldStoreName"/> loses its end. Any other name, mark-up and all, is kept as it was: it is
+    /// drawn as any text is, and saved again as it was read.
+    /// </summary>
+    static string CurrentStoreName(string name) => name switch
+    {
+        FormerDefaultStoreName => DefaultStoreName,
+        { Length: > LongestHeldStoreName } => name[..(char.IsHighSurrogate(name[LongestHeldStoreName - 1])
+            ? LongestHeldStoreName - 1
+            : LongestHeldStoreName)],
+        _ => name,
+    };
 
     static void RenameFormerDefaults(Property system)
     {
