@@ -41,7 +41,7 @@ public class FormManager : FormManagerBase
         lastTopForm_ = top;
     }
 
-    /// <summary>The top form's areas are taken away as soon as it has drawn them, while it holds its taps off.</summary>
+    /// <summary>The top form's areas are taken away as soon as it has drawn them while it holds its taps off.</summary>
     public override bool DoMethod(FormBase form, CallMethodType method, Graphics g)
     {
         if (method != CallMethodType.Draw || form != GetTopForm() || form is not MyFormBase top)

@@ -6,7 +6,7 @@ public partial class MyFormBase
     /// <summary>Milliseconds in which a form just come to the top ignores taps meant for what lay there.</summary>
     const int TouchGuardTime = 500;
 
-    /// <summary>A form that comes to the top at most this many frames after a click is one that the click opened.</summary>
+    /// <summary>A form that comes to the top at most this many frames after a click is one the click opened.</summary>
     const int OpenedByClickFrames = 4;
 
     const int NoPadKey = -1;
@@ -21,7 +21,7 @@ public partial class MyFormBase
     /// <summary>The pad's key that took the click that opened the form, held off with the rest; -1 for none.</summary>
     int heldPadKey_ = NoPadKey;
 
-    /// <summary>The form has been on top since it was set up.</summary>
+    /// <summary>The form has come to the top since it was set up.</summary>
     bool beenOnTop_;
 
     /// <summary>The pointer has been down since the form's first moments, so its release is no tap on it.</summary>

@@ -266,7 +266,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
         return SettledQuestion(driver);
     }
 
-    /// <summary>Opens the question whether a new game may replace the autosave, from the slot of the autosaved game.</summary>
+    /// <summary>Asks whether a new game may replace the autosave, from the slot of the autosaved game.</summary>
     static SubForm AskToReplace(Driver driver)
     {
         new Controls(driver).Select();
@@ -301,7 +301,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
         }
     }
 
-    /// <summary>Asks the question of the free slot by the keys, and says when it was first drawn on the game's clock.</summary>
+    /// <summary>Asks the free slot's question by the keys; says when it was first drawn, on the game's clock.</summary>
     static long AskUntilShown(Driver driver)
     {
         Input.Post(new GuiEvent(GuiEventKind.KeyDown) { Key = KeyCode.Return });
@@ -310,7 +310,7 @@ public class TitleClickTests(AutosavedGameTests.AutosavedFolder autosaved)
         return Clock.UnixMilliseconds;
     }
 
-    /// <summary>Where an answer of the free slot's question is drawn, found with the question asked and put away.</summary>
+    /// <summary>Where an answer of the free slot's question is drawn: the question is asked and put away.</summary>
     static Vector2 AnswerPlace(Driver driver, TitleForm title, int button)
     {
         driver.Press(KeyCode.Return);

@@ -15,7 +15,7 @@ namespace Mellowbite.Tests.Screens;
 /// </summary>
 public class StoreDoubleClickTests
 {
-    /// <summary>Releases this far apart, in milliseconds: within the window's first moments, and well after them.</summary>
+    /// <summary>Releases this far apart, in milliseconds: in the window's first moments, and well after them.</summary>
     public static readonly TheoryData<int, string> Gaps = new()
     {
         { 100, "en-US" }, { 150, "ja-JP" }, { 250, "en-US" }, { 450, "ja-JP" }, { 450, "en-US" }, { 700, "ja-JP" },
@@ -35,8 +35,8 @@ public class StoreDoubleClickTests
     });
 
     /// <summary>
-    /// The menu key, the top bar, every entry of the menu and every entry of each of its sub-menus: each clicked twice
-    /// leaves the same windows, with their cursors where they were, as each clicked once.
+    /// The menu key, the top bar, the menu's save key, every entry of the menu and every entry of each of its
+    /// sub-menus: each clicked twice leaves the same windows, with their cursors where they were, as each clicked once.
     /// </summary>
     [Theory]
     [InlineData("en-US")]
@@ -63,6 +63,8 @@ public class StoreDoubleClickTests
 
             Compare("menu key", () => { }, Find(host, "メニュー"));
             Compare("top bar", () => { }, new Vector2(640, 30));
+            OpenMenu(host);
+            Compare("save key", () => OpenMenu(host), Find(host, "セーブ"));
             foreach ((string entry, Vector2 at) in Entries(host, OpenMenu(host)))
             {
                 Compare(entry, () => OpenMenu(host), at);

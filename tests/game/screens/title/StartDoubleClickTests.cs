@@ -15,7 +15,7 @@ namespace Mellowbite.Tests.Screens;
 /// </summary>
 public class StartDoubleClickTests
 {
-    /// <summary>Releases this far apart, in milliseconds: within the list's first moments, and well after them.</summary>
+    /// <summary>Releases this far apart, in milliseconds: in the list's first moments, and well after them.</summary>
     public static readonly TheoryData<int, bool, string> Gaps = new()
     {
         { 100, true, "en-US" }, { 150, false, "ja-JP" }, { 250, true, "ja-JP" }, { 450, false, "en-US" },
@@ -69,7 +69,8 @@ public class StartDoubleClickTests
                 ("left arrow", SlotArrows.Middle(GameView.KEYID_LEFT)),
                 ("right arrow", SlotArrows.Middle(GameView.KEYID_RIGHT)),
                 ("saved", Find(host, "Saved")),
-                ("heading", Find(host, Heading(host))), ("the hint below", Find(host, "データを選択してください")),
+                ("heading", Find(host, Heading(host))),
+                ("the hint below", Find(host, "データを選択してください")),
                 ("back", Find(host, "戻る")), ("empty sky", new Vector2(640, 120)),
             };
             places.Add(("between the saves", (Find(host, "中断データなし") + places[2].At) / 2));
@@ -122,13 +123,14 @@ public class StartDoubleClickTests
                     else host.Driver.Click(at.X, at.Y);
                     host.Driver.Step(clicks == 2 ? 8 : 13);
                     host.Driver.Screenshot($"title-{name.Replace(' ', '-')}-{clicks}-clicks-{locale}");
-                    return $"{name}: {Opened(host)}, cursor {(host.Top as SubForm)?.select_}, panel {host.Driver.Panel}, "
-                        + $"links {host.Driver.OpenedLinks.Count - links}";
+                    return $"{name}: {Opened(host)}, cursor {(host.Top as SubForm)?.select_}, "
+                        + $"panel {host.Driver.Panel}, links {host.Driver.OpenedLinks.Count - links}";
                 })];
                 seen.Add(outcomes[0]);
                 Assert.Equal(outcomes[0], outcomes[1]);
             }
-            Assert.DoesNotContain(seen, outcome => outcome.Contains(": title, cursor , panel , links 0", StringComparison.Ordinal));
+            Assert.DoesNotContain(
+                seen, outcome => outcome.Contains(": title, cursor , panel , links 0", StringComparison.Ordinal));
         });
 
     /// <summary>The middle of the language button in the view's top right corner, in the window's pixels.</summary>
@@ -160,7 +162,7 @@ public class StartDoubleClickTests
         host.Game.save_ = null;
     }
 
-    /// <summary>Brings the title back to its menu and shows the saves anew, by a click on start or by the keys.</summary>
+    /// <summary>Brings the title back to its menu and shows the saves anew, by a click on start or by a key.</summary>
     static void ShowSaves(TitleHost host, bool byClick)
     {
         for (int i = 0; i < 4 && (host.Top != host.Title || host.Title.state_ != TitleForm.STATE_MENU); i++)

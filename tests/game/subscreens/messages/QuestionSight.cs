@@ -22,7 +22,7 @@ public sealed class QuestionSight
     /// </summary>
     const int ReachAcross = 16, ReachDown = 8;
 
-    /// <summary>How long a window opened under a click holds clicks off, from when it is first seen: half a second.</summary>
+    /// <summary>How long a window opened under a click holds clicks off from when it is first seen: 500 ms.</summary>
     public const int HoldOffMilliseconds = 500;
 
     /// <summary>

@@ -57,7 +57,8 @@ public class TouchRingTests
                 bool ring = !before.AsSpan().SequenceEqual(Pixels(host, band));
                 pointer.Up(x, y);
                 host.Driver.Step(3);
-                seen.Add($"{place}, {(settled ? "settled" : "held off")}: down {down}, ring {ring}, answered {!IsOpen(question)}");
+                seen.Add($"{place}, {(settled ? "settled" : "held off")}: "
+                    + $"down {down}, ring {ring}, answered {!IsOpen(question)}");
                 if (IsOpen(question)) host.Driver.Press(KeyCode.Escape);
                 host.Driver.Settle();
             }
@@ -106,7 +107,8 @@ public class TouchRingTests
             Input.Touches = [new Touch(0, place, Vector2.Zero, 0, phase)];
             Canvas.GetInstance().OnInputUpdate();
             host.Driver.Step();
-            if (phase == TouchPhase.Began) Input.Touches = [new Touch(0, place, Vector2.Zero, 0, TouchPhase.Stationary)];
+            if (phase == TouchPhase.Began)
+                Input.Touches = [new Touch(0, place, Vector2.Zero, 0, TouchPhase.Stationary)];
         }
     }
 
