@@ -5,9 +5,9 @@ using SkiaSharp;
 namespace Mellowbite.Engine;
 
 /// <summary>
-/// The glyphs drawn lately, in rows on one texture. When it is full it starts over, larger once; but an enlarged glyph
-/// that finds it full of glyphs shown in this frame or the last is left out, as starting over would only make the
-/// next frame draw them all again.
+/// The glyphs drawn lately, in rows on one texture. When it is full it starts over, larger once; but a glyph taller
+/// than half the screen, which only mark-up asks for, that finds it full of glyphs shown in this frame or the last is
+/// left out, as starting over would only make the next frame draw them all again.
 /// </summary>
 static class GlyphAtlas
 {
@@ -39,7 +39,8 @@ static class GlyphAtlas
     {
         if (size > LargestSize)
         {
-            var picture = Find(new Key(typeface, glyph, LargestSize, 0), mayStartOver: false);
+            bool screenSized = 2 * size > Renderer.Destination.Height;
+            var picture = Find(new Key(typeface, glyph, LargestSize, 0), mayStartOver: !screenSized);
             return Enlarged(picture, (float)size / LargestSize);
         }
 
