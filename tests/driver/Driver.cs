@@ -14,7 +14,10 @@ namespace Mellowbite.Testing;
 public partial class Driver : IDisposable
 {
     static readonly DateTime FirstDay = new(2026, 4, 1, 12, 0, 0, DateTimeKind.Utc);
-    static readonly TimeSpan LongestWaitForWorkers = TimeSpan.FromSeconds(2);
+    // The workers' own work is measured in processor time, so that a busy machine doesn't cut it short and shift the
+    // frame in which it lands; the wall clock only ends a wait for a worker that is starved for good.
+    static readonly TimeSpan LongestWorkForWorkers = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan LongestWaitForWorkers = TimeSpan.FromMinutes(1);
     static bool started;
 
     readonly DriverOptions options;
@@ -159,13 +162,21 @@ public partial class Driver : IDisposable
         if (WebCall.AnyInFlight) Thread.Sleep(2);
 
         var giveUpAt = Environment.TickCount64 + LongestWaitForWorkers.TotalMilliseconds;
+        TimeSpan? workUntil = null;
         var spinner = new SpinWait();
         while (Environment.TickCount64 < giveUpAt)
         {
             var areBusy = time.IsAnyWaking || Workers.AnyRunning();
             if (Host.ServeWake(TimeSpan.Zero)) time.WakePollers();
-            else if (areBusy) spinner.SpinOnce(sleep1Threshold: 200);
-            else return;
+            else if (!areBusy) return;
+            else
+            {
+                // Asked only once there is work to wait for, since most frames have none.
+                var used = Environment.CpuUsage.TotalTime;
+                workUntil ??= used + LongestWorkForWorkers;
+                if (used > workUntil) return;
+                spinner.SpinOnce(sleep1Threshold: 200);
+            }
         }
     }
 

@@ -17,6 +17,10 @@ public static class Isolated
     static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
     /// <summary>Fails with the child's exception and output when the body throws, crashes or takes too long.</summary>
+    /// <param name="timeoutSeconds">
+    /// Of the child's processor time, so that a machine busy with other work does not fail it; a child that hangs
+    /// without using any is stopped after ten times that.
+    /// </param>
     /// <returns>What the child wrote.</returns>
     public static async Task<string> Run(Action body, int timeoutSeconds = 180)
     {

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Mellowbite.Engine.Tests;
 
@@ -146,6 +148,47 @@ public class HostTests
         game.FastForwardUntil(() => Volatile.Read(ref finished) == 1, maxFrames: 200);
     });
 
+    /// <summary>
+    /// A worker's work lands before the frame that it began ahead of, also on a busy machine: here it shares its core
+    /// with programs that never rest, so that it takes many times as long on the wall clock as on the processor.
+    /// </summary>
+    [LinuxFact]
+    public Task A_worker_that_a_busy_machine_slows_still_lands_before_the_next_frame() => Isolated.Run(() =>
+    {
+        const int Spinners = 12;
+        var core = BitOperations.TrailingZeroCount((ulong)Process.GetCurrentProcess().ProcessorAffinity);
+        var spinners = Enumerable.Range(0, Spinners)
+            .Select(_ => ChildProcess.Start("taskset", [], "-c", $"{core}", "sh", "-c", "while :; do :; done"))
+            .ToList();
+        try
+        {
+            using var game = Stage.Start();
+            var (done, seenIn, took) = (false, 0L, TimeSpan.Zero);
+            game.App.Update = () => seenIn = seenIn == 0 && Volatile.Read(ref done) ? Host.FrameCount : seenIn;
+            var work = Stopwatch.StartNew();
+            Workers.Start(new Thread(() =>
+            {
+                var onlyCore = 1UL << core;
+                Assert.Equal(0, sched_setaffinity(0, sizeof(ulong), ref onlyCore));
+                var until = Environment.CpuUsage.TotalTime + TimeSpan.FromSeconds(0.4);
+                while (Environment.CpuUsage.TotalTime < until) Thread.SpinWait(1000);
+                took = work.Elapsed;
+                Volatile.Write(ref done, true);
+            }));
+
+            game.Step(2);
+            Assert.Equal(1, seenIn);
+            Assert.True(took > TimeSpan.FromSeconds(2), $"The work took only {took}: nothing slowed it.");
+        }
+        finally
+        {
+            foreach (var spinner in spinners) spinner.Dispose();
+        }
+    });
+
+    [DllImport("libc")]
+    static extern int sched_setaffinity(int thread, nint size, ref ulong cores);
+
     [Fact]
     public Task A_whole_game_can_be_fast_forwarded() => Isolated.Run(() =>
     {
@@ -188,8 +231,16 @@ public class HostTests
         }
     }
 
+    /// <summary>
+    /// A body is allowed processor time, so that one that a busy machine holds back, as here one that sleeps uses
+    /// none, may take longer on the wall clock; a body that hangs still ends in a time-out.
+    /// </summary>
     [Fact]
-    public Task A_body_that_hangs_times_out() =>
-        Assert.ThrowsAsync<TimeoutException>(
-            () => Isolated.Run(() => Thread.Sleep(Timeout.Infinite), timeoutSeconds: 1));
+    public async Task A_body_may_take_longer_than_its_processor_time_but_one_that_hangs_times_out()
+    {
+        const int Allowed = 2;
+        await Isolated.Run(() => Thread.Sleep(TimeSpan.FromSeconds(Allowed * 2)), timeoutSeconds: Allowed);
+        await Assert.ThrowsAsync<TimeoutException>(
+            () => Isolated.Run(() => Thread.Sleep(Timeout.Infinite), timeoutSeconds: Allowed));
+    }
 }
