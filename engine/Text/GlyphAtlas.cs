@@ -1,14 +1,8 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mellowbite.Engine;
 
-/// <summary>
-/// The glyphs drawn lately, in rows on one texture. When it is full it starts over, larger once; but a glyph taller
-/// than half the screen, which only mark-up asks for, that finds it full of glyphs shown in this frame or the last is
-/// left out, as starting over would only make the next frame draw them all again.
-/// </summary>
+/// <summary>The glyphs drawn lately, in rows on one texture. When it is full it starts over, larger once.</summary>
 static class GlyphAtlas
 {
     const int FirstSide = 1024, LargestSide = 2048;
@@ -23,7 +17,7 @@ static class GlyphAtlas
     /// <summary>Below this size a glyph comes in quarter-pixel shifts, which keeps small text evenly spaced.</summary>
     const int SmallSize = 28;
 
-    static readonly Dictionary<Key, Placed> Entries = [];
+    static readonly Dictionary<Key, Entry> Entries = [];
 
     /// <summary>How many glyphs have been drawn onto the texture, which tells whether it keeps what frames show.</summary>
     internal static int Rasterised { get; private set; }
@@ -37,44 +31,21 @@ static class GlyphAtlas
     /// <param name="shift">The fraction of a pixel by which the glyph's origin lies to the right.</param>
     public static Entry Find(Typeface typeface, ushort glyph, int size, float shift)
     {
-        if (size > LargestSize)
-        {
-            bool screenSized = 2 * size > Renderer.Destination.Height;
-            var picture = Find(new Key(typeface, glyph, LargestSize, 0), mayStartOver: !screenSized);
-            return Enlarged(picture, (float)size / LargestSize);
-        }
-
-        int quarterPixels = size < SmallSize ? (int)(shift * 4) : shift < 0.5f ? 0 : 4;
-        return Find(new Key(typeface, glyph, size, quarterPixels), mayStartOver: true);
+        if (size > LargestSize) return Enlarged(Find(typeface, glyph, LargestSize, 0), (float)size / LargestSize);
+        var key = new Key(typeface, glyph, size, size < SmallSize ? (int)(shift * 4) : shift < 0.5f ? 0 : 4);
+        if (Entries.TryGetValue(key, out var entry)) return entry;
+        entry = Rasterise(key);
+        return Entries[key] = entry;
     }
 
-    /// <param name="mayStartOver">
-    /// False leaves the glyph out, and off the texture, rather than start it over while every glyph on it is in use.
-    /// </param>
-    static Entry Find(Key key, bool mayStartOver)
+    static Entry Rasterise(Key key)
     {
-        ref var placed = ref CollectionsMarshal.GetValueRefOrNullRef(Entries, key);
-        if (!Unsafe.IsNullRef(ref placed))
-        {
-            placed.Shown = Host.FrameCount;
-            return placed.Entry;
-        }
-
-        if (Rasterise(key, mayStartOver) is not { } entry) return default;
-        Entries[key] = new Placed(entry, Host.FrameCount);
-        return entry;
-    }
-
-    static Entry? Rasterise(Key key, bool mayStartOver)
-    {
+        Rasterised++;
         var font = key.Typeface.AtSize(key.Size);
         font.MeasureText([key.Glyph], out var bounds);
         int left = (int)MathF.Floor(bounds.Left) - 1, top = (int)MathF.Floor(bounds.Top) - 1;
         int width = (int)MathF.Ceiling(bounds.Right) + 2 - left, height = (int)MathF.Ceiling(bounds.Bottom) + 1 - top;
-        if (bounds.Width <= 0 || width > LargestSide || height > LargestSide) return default(Entry);
-        if (!Reserve(width, height, mayStartOver, out int x, out int y)) return null;
-
-        Rasterised++;
+        if (bounds.Width <= 0 || width > LargestSide || height > LargestSide) return default;
 
         bool coloured = key.Typeface.IsColour;
         using var glyph = coloured
@@ -89,6 +60,7 @@ static class GlyphAtlas
             canvas.DrawText(blob, key.QuarterPixels / 4f - left, -top, Ink);
         }
 
+        var (x, y) = Reserve(width, height);
         Texture.SetArgb(x, y, width, height, coloured ? AsColourPixels(glyph) : AsWhitePixels(glyph));
         Texture.Apply();
         var texel = 1f / Side;
@@ -129,34 +101,25 @@ static class GlyphAtlas
         return argb;
     }
 
-    /// <summary>Finds room for a glyph, starting the texture over when it is full, if it may.</summary>
-    static bool Reserve(int width, int height, bool mayStartOver, out int x, out int y)
+    static (int X, int Y) Reserve(int width, int height)
     {
-        bool newRow = rowX + width > Side;
-        (x, y) = newRow ? (0, rowY + rowHeight) : (rowX, rowY);
-        int tallest = newRow ? 0 : rowHeight;
-        if (y + height > Side || width > Side)
+        if (rowX + width > Side) (rowX, rowY, rowHeight) = (0, rowY + rowHeight, 0);
+        if (rowY + height > Side || width > Side)
         {
-            if (!mayStartOver && Side == LargestSide && !Entries.Values.Any(IsStale)) return false;
             Renderer.FinishWith(Texture);
             if (Side < LargestSide) Texture.Resize(LargestSide, LargestSide);
             Entries.Clear();
-            (x, y, tallest) = (0, 0, 0);
+            (rowX, rowY, rowHeight) = (0, 0, 0);
         }
 
-        (rowX, rowY, rowHeight) = (x + width, y, Math.Max(tallest, height));
-        return true;
+        rowHeight = Math.Max(rowHeight, height);
+        rowX += width;
+        return (rowX - width, rowY);
     }
-
-    /// <summary>Whether a glyph has been shown in neither this frame nor the last.</summary>
-    static bool IsStale(Placed placed) => placed.Shown < Host.FrameCount - 1;
 
     /// <summary>A glyph's pixels relative to its origin, y down, and its place on the texture, v up.</summary>
     /// <param name="Coloured">Its pixels have their own colours; those of other glyphs are white.</param>
     public readonly record struct Entry(Area Ink, Area Coordinates, bool Coloured = false);
 
     readonly record struct Key(Typeface Typeface, ushort Glyph, int Size, int QuarterPixels);
-
-    /// <param name="Shown">The frame in which the glyph was last drawn.</param>
-    record struct Placed(Entry Entry, long Shown);
 }

@@ -11,6 +11,15 @@ static class GuiPainter
     /// </summary>
     const float Baseline = 0.88f;
 
+    /// <summary>
+    /// How many glyphs taller than half the screen, as only mark-up asks for, a frame draws at most. So many cover it
+    /// over and over; a pile of more would only cost the time of filling it again, and would fill the glyph texture.
+    /// </summary>
+    const int MostScreenSizedGlyphs = 16;
+
+    static long countedFrame;
+    static int screenSizedDrawn;
+
     const string Textured = "void main() { pixel = texture(mainTexture, uv) * tint; }";
     const string Plain = "void main() { pixel = tint; }";
 
@@ -20,13 +29,15 @@ static class GuiPainter
         var screen = new Area(0, 0, Renderer.Destination.Width, Renderer.Destination.Height);
         var visible = clip?.Intersect(screen) ?? screen;
         var left = MathF.Round(corner.X);
+        bool screenSized = 2 * size > screen.Height;
         foreach (var glyph in text.Glyphs)
         {
             var x = left + glyph.X * size;
             var y = MathF.Round(corner.Y + (Baseline + glyph.Y) * size);
-            if (!MayReach(visible, x, y, size)) continue;
+            if (!MayReach(visible, x, y, size) || (screenSized && HasDrawnMostScreenSized())) continue;
             var (ink, coordinates, coloured) = GlyphAtlas.Find(glyph.Typeface, glyph.Id, size, x - MathF.Floor(x));
             if (ink.Width <= 0) continue;
+            if (screenSized) screenSizedDrawn++;
 
             // A colour glyph keeps its own colours and takes only the text's transparency.
             var tint = coloured ? Rgba.White with { A = color.A } : color;
@@ -42,6 +53,12 @@ static class GuiPainter
     static bool MayReach(Area visible, float x, float y, int size) =>
         x - size <= visible.Right && x + 4f * size >= visible.X
             && y - 2f * size <= visible.Bottom && y + size >= visible.Y;
+
+    static bool HasDrawnMostScreenSized()
+    {
+        if (countedFrame != Host.FrameCount) (countedFrame, screenSizedDrawn) = (Host.FrameCount, 0);
+        return screenSizedDrawn >= MostScreenSizedGlyphs;
+    }
 
     /// <param name="texture">Null fills the area with the colour.</param>
     public static void Picture(Area area, Texture? texture, Area coordinates, Rgba color, bool blend, Area? clip) =>

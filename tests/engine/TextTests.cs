@@ -187,11 +187,11 @@ public class TextTests
     });
 
     /// <summary>
-    /// Large letters laid over each other, more than the glyph texture holds, as mark-up may put them: those that find
-    /// it full of glyphs in use are left out, and the others, and the small text drawn after them, stay on it.
+    /// Letters taller than the screen laid over each other, more than the glyph texture holds, as mark-up may put them:
+    /// a frame draws so many of them only, which stay on the texture with the small text drawn after them.
     /// </summary>
     [Fact]
-    public Task Large_letters_more_than_the_glyph_texture_holds_are_not_drawn_onto_it_each_frame() => Isolated.Run(() =>
+    public Task A_pile_of_large_letters_is_not_drawn_onto_the_glyph_texture_each_frame() => Isolated.Run(() =>
     {
         using var game = Stage.Start();
         var large = new TextStyle { FontSize = 1500, TextColor = new Rgba(0, 0, 1, 1) };
@@ -211,4 +211,24 @@ public class TextTests
         Assert.Equal(rasterised, GlyphAtlas.Rasterised);
         Assert.Equal(0xFFFFFF, game.Pixel(20, 75));
     });
+
+    [Theory]
+    [InlineData(15, 0xFF0000)]
+    [InlineData(16, 0xFFFFFF)]
+    public Task A_frame_draws_sixteen_letters_taller_than_half_the_screen_and_no_more(int before, int seen) =>
+        Isolated.Run(() =>
+        {
+            using var game = Stage.Start();
+            var font = FontFace.Load("Fonts/default-ja");
+            var white = new TextStyle { FontSize = 51, TextColor = Rgba.White, Font = font };
+            var red = new TextStyle { FontSize = 51, TextColor = new Rgba(1, 0, 0, 1), Font = font };
+            game.App.Paint = () =>
+            {
+                for (int i = 0; i < before; i++) Gui.Label(0, -20, "\u2588", white);
+                Gui.Label(0, -20, "\u2588", red);
+            };
+            game.Step();
+
+            Assert.Equal(seen, game.Pixel(20, 20));
+        });
 }
