@@ -246,5 +246,8 @@ public class LanguageChoiceTests
         host.WaitUntil(() => host.Top is BootForm);
         host.WaitUntil(() => host.Top == host.Title && host.Title.titleFrame_ > 0);
         host.Press(Keys.Select);
+        // A title back within a few frames of the click that chose the language holds off its taps for a moment, as
+        // a window that a click opens: a player sees it before clicking on it.
+        host.WaitUntil(() => !host.Top.HoldsTouchesOff);
     }
 }
