@@ -5,6 +5,7 @@ using Mellowbite.Testing;
 using Mellowbite.Tests.Subscreens;
 using Mellowbite.Tests.Subscreens.Stores;
 using static form.SubForm;
+using GameWindow = Mellowbite.Engine.GameWindow;
 using KeyCode = Mellowbite.Engine.KeyCode;
 
 namespace Mellowbite.Tests.Screens;
@@ -73,6 +74,65 @@ public class StoreDoubleClickTests
                     Compare($"{entry} / {name}", () => OpenSubMenu(host, at), subAt);
             }
             Assert.True(seen.Count >= 10 && seen.Exists(entry => entry.Contains(" / ")), string.Join("; ", seen));
+        });
+
+    /// <summary>
+    /// The middle of each window that the menus open, where many of them draw a row or a control: where one click
+    /// there opens another window, two clicks open just that one. (Where one click closes the window, or moves its
+    /// cursor to a row that a second click chooses, two clicks do more, as they would a moment apart.)
+    /// </summary>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public Task A_double_click_in_the_middle_of_a_window_of_the_menus_opens_what_one_click_opens(string locale) =>
+        Isolated.Run(() =>
+        {
+            using var host = new StoreHost(locale: locale);
+            var windows = new List<(string Name, Action Open)>();
+            foreach ((string entry, Vector2 at) in Entries(host, OpenMenu(host)))
+            {
+                OpenSubMenu(host, at);
+                if (host.Top is SubForm sub && sub.IsMenu() && sub.type_ != TYPE_MAIN_MENU)
+                {
+                    foreach ((string name, Vector2 subAt) in Entries(host, sub))
+                        windows.Add(($"{entry} / {name}", () => Open(() => OpenSubMenu(host, at), subAt)));
+                }
+                else
+                {
+                    windows.Add((entry, () => Open(() => OpenMenu(host), at)));
+                }
+            }
+
+            // A window may keep something of its last opening, such as the place in its list: a first click opens
+            // each as the next two find it, and says whether a click there opens anything.
+            var middle = new Vector2(GameWindow.Width / 2f, GameWindow.Height / 2f);
+            var opening = new List<string>();
+            foreach ((string name, Action open) in windows)
+            {
+                bool opens = false;
+                string[] outcomes = [.. new[] { 1, 1, 2 }.Select(clicks =>
+                {
+                    CloseAll(host);
+                    open();
+                    (string opened, int count) = (Outcome(host), host.Windows.Count);
+                    if (clicks == 2) host.Driver.DoubleClick(middle.X, middle.Y, TimeSpan.FromMilliseconds(250));
+                    else host.Driver.Click(middle.X, middle.Y);
+                    host.Driver.Step(clicks == 2 ? 8 : 13);
+                    if (clicks == 1) opens = host.Windows.Count > count || host.Top is not (SubForm or GameForm);
+                    return $"{name} ({opened}): {Outcome(host)}";
+                })];
+                if (!opens) continue;
+                opening.Add(outcomes[1]);
+                Assert.Equal(outcomes[1], outcomes[2]);
+            }
+            Assert.True(opening.Count >= 3, string.Join("; ", opening));
+
+            void Open(Action openMenu, Vector2 entry)
+            {
+                openMenu();
+                host.Driver.Click(entry.X, entry.Y);
+                host.Driver.Settle();
+            }
         });
 
     /// <summary>
