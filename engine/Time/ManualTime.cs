@@ -1,9 +1,18 @@
+using System.Diagnostics;
+using static System.Threading.ThreadState;
+
 namespace Mellowbite.Engine;
 
 /// <summary>Time that moves only when the thread that made it advances it or sleeps.</summary>
 public sealed class ManualTime(DateTime startUtc) : ITimeSource
 {
-    readonly int owner = Environment.CurrentManagedThreadId;
+    /// <summary>How often a sleeping thread looks whether the owner is waiting too.</summary>
+    static readonly TimeSpan Look = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>The longest sleep of a thread that polls for an answer.</summary>
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(1);
+
+    readonly Thread owner = Thread.CurrentThread;
     readonly object moved = new();
     readonly List<Sleeper> sleepers = [];
     long ticks;
@@ -39,12 +48,14 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
     }
 
     /// <summary>
-    /// The owner skips ahead. Another thread wakes when this time or real time has passed, whichever is first, so
-    /// it also gets on while the owner is waiting for it.
+    /// The owner skips ahead. Another thread wakes when this time has passed, or when the owner has spent as long in
+    /// real time blocked or ended, so that it also gets on while the owner is waiting for it. Real time in which the
+    /// owner computes doesn't count, however slow the machine, except for a poll of a millisecond at most: the owner
+    /// may be serving it in a loop of its own, and it only looks again.
     /// </summary>
     public void Sleep(TimeSpan duration)
     {
-        if (Environment.CurrentManagedThreadId == owner)
+        if (Thread.CurrentThread == owner)
         {
             Advance(duration);
             Thread.Yield();
@@ -52,14 +63,19 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
         }
 
         var sleeper = new Sleeper { WakeAt = Elapsed + duration };
-        var realWakeAt = Environment.TickCount64 + (long)duration.TotalMilliseconds;
+        var (waitedTogether, polls) = (TimeSpan.Zero, duration <= Poll);
         lock (moved)
         {
             sleepers.Add(sleeper);
             try
             {
-                while (Elapsed < sleeper.WakeAt && realWakeAt - Environment.TickCount64 is > 0 and var left)
-                    Monitor.Wait(moved, TimeSpan.FromMilliseconds(left));
+                for (var since = Stopwatch.GetTimestamp(); Elapsed < sleeper.WakeAt && waitedTogether < duration;)
+                {
+                    Monitor.Wait(moved, LookAfter(duration - waitedTogether));
+                    var now = Stopwatch.GetTimestamp();
+                    if (polls || IsOwnerWaiting) waitedTogether += Stopwatch.GetElapsedTime(since, now);
+                    since = now;
+                }
             }
             finally
             {
@@ -67,6 +83,13 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
             }
         }
     }
+
+    /// <summary>A wait of a whole number of milliseconds, at least one, so that it never spins.</summary>
+    static TimeSpan LookAfter(TimeSpan left) =>
+        left < Look ? TimeSpan.FromMilliseconds(Math.Max(1, Math.Ceiling(left.TotalMilliseconds))) : Look;
+
+    /// <summary>Whether the owner is blocked, or has ended, so that it may not move time on before others do.</summary>
+    bool IsOwnerWaiting => (owner.ThreadState & (WaitSleepJoin | Stopped)) != 0;
 
     /// <summary>
     /// Ends the sleeps that have at most a millisecond to go: those of threads that poll for an answer.
@@ -77,7 +100,7 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
         {
             foreach (var sleeper in sleepers)
             {
-                if (sleeper.WakeAt - Elapsed <= TimeSpan.FromMilliseconds(1)) sleeper.WakeAt = Elapsed;
+                if (sleeper.WakeAt - Elapsed <= Poll) sleeper.WakeAt = Elapsed;
             }
 
             Monitor.PulseAll(moved);
