@@ -24,6 +24,8 @@ public partial class Canvas
         if (IsTypedIntoFormEditor(keyCode)) return true;
         if (IsPhoneButton(keyCode)) return false;
 
+        // What changes from now on is the keys' doing, not that of the click before.
+        letGoFrame_ = null;
         surfaceManager_?.OnKeyDown((int)keyCode, evt);
         if (EnabledKeyId(keyCode) is { } id)
         {

@@ -14,7 +14,7 @@ public partial class Canvas
 
     bool onMouseRight_;
 
-    /// <summary>The frame in which a click or a tap last ended; null before the first.</summary>
+    /// <summary>The frame in which a click or a tap last ended; null before the first, and after a key press.</summary>
     int? letGoFrame_;
 
     /// <summary>A replay holds a button down in this frame.</summary>
@@ -35,7 +35,7 @@ public partial class Canvas
     /// </summary>
     public bool IsPointerHeld() => onMousePosition_ != null || IsFingerTouch();
 
-    /// <summary>Whether the mouse's button or the last finger was let go at most this many frames ago.</summary>
+    /// <summary>Whether the button or the last finger was let go at most this many frames ago, no key since.</summary>
     public bool LetGoWithin(int frames) => letGoFrame_ is { } at && IApplication.TotalFrames - at <= frames;
 
     void NoteLetGo() => letGoFrame_ = IApplication.TotalFrames;

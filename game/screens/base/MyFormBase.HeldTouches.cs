@@ -36,6 +36,12 @@ public partial class MyFormBase
     /// <summary>Whether the form holds off its taps whenever it comes to the top, however it was opened.</summary>
     public virtual bool OpensUnderAClick => false;
 
+    /// <summary>
+    /// Whether the form holds off its taps also when a click that closed what lay over it brings it back to the top,
+    /// where a second click would open something of its own.
+    /// </summary>
+    public virtual bool HoldsOffWhenUncovered => false;
+
     public override bool HoldsTouchesOff => areasTakenAway_;
 
     /// <summary>
@@ -47,7 +53,7 @@ public partial class MyFormBase
         bool first = !beenOnTop_;
         beenOnTop_ = true;
         if (OpensUnderAClick) HoldOffTouches();
-        else if (first) HoldOffTouchesAfterAClick();
+        else if (first || HoldsOffWhenUncovered) HoldOffTouchesAfterAClick();
     }
 
     /// <summary>Holds off the taps for a moment where a click has just opened this form or a new state of it.</summary>

@@ -212,6 +212,59 @@ public class StoreDoubleClickTests
             }
         });
 
+    /// <summary>
+    /// A click that closes a window over the store leaves the store under the pointer: the back key stands where the
+    /// menu key comes back, and a window that any click closes, such as how to play, stands over guests and tables.
+    /// Clicked twice, each closes its window and opens nothing of the store's. So with the guest's window, the menu
+    /// and how to play.
+    /// </summary>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public Task A_double_click_that_closes_a_window_over_the_store_opens_nothing_of_the_store(string locale) =>
+        Isolated.Run(() =>
+        {
+            using var host = new StoreHost(locale: locale);
+            Human guest = null;
+            host.Driver.FastForwardUntil(() => (guest = StoreScreenTests.SeatedGuest(host)) != null, 3000);
+            Vector2 Back() => Find(host, "戻る");
+            var middle = new Vector2(GameWindow.Width / 2f, GameWindow.Height / 2f);
+            var closers = new (string Name, Action Open, Func<Vector2> Aim)[]
+            {
+                ("guest's back key", () =>
+                {
+                    host.Screen.SetCameraPosition(guest.screen_pos[0], guest.screen_pos[1]);
+                    host.Driver.Step(2);
+                    host.Driver.Click(3 * guest.effect_pos[0], 3 * (guest.effect_pos[1] - 10));
+                }, Back),
+                ("menu's back key", () => host.Driver.ClickText(Language.LT("メニュー")), Back),
+                ("how to play", () =>
+                {
+                    OpenMenu(host);
+                    host.Driver.ClickText(Language.LT("ｼｽﾃﾑを設定"));
+                    host.Driver.Settle();
+                    host.Driver.ClickText(Language.LT("遊び方"));
+                }, () => middle),
+            };
+            foreach ((string name, Action open, Func<Vector2> aim) in closers)
+            {
+                string[] outcomes = [.. new[] { 1, 2 }.Select(clicks =>
+                {
+                    CloseAll(host);
+                    open();
+                    host.Driver.Settle();
+                    string opened = Outcome(host);
+                    Vector2 at = aim();
+                    if (clicks == 2) host.Driver.DoubleClick(at.X, at.Y, TimeSpan.FromMilliseconds(250));
+                    else host.Driver.Click(at.X, at.Y);
+                    host.Driver.Step(clicks == 2 ? 8 : 13);
+                    return $"{name} ({opened}): {Outcome(host)}";
+                })];
+                Assert.Equal(outcomes[0], outcomes[1]);
+                Assert.EndsWith(":  cursor ", outcomes[0], StringComparison.Ordinal);
+            }
+        });
+
     /// <summary>Each entry of a menu as it is drawn now, and where.</summary>
     static List<(string Name, Vector2 At)> Entries(StoreHost host, SubForm menu) =>
         [.. menu.menus_.Select(row => (MENU_STR[row[0]], Find(host, MENU_STR[row[0]])))];
