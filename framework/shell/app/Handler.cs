@@ -21,15 +21,16 @@ public class Handler
     /// <param name="uptimeMillis">A time of <see cref="JSystem.CurrentTimeMillis"/>.</param>
     public bool PostAtTime(ThreadStart start, long uptimeMillis)
     {
+        JThread starting = null;
         lock (postQueue_)
         {
             postQueue_.Add(new PostData(start, uptimeMillis));
-            if (thread_ == null)
-            {
-                thread_ = new JThread(Run);
-                thread_.Start();
-            }
+            if (thread_ == null) starting = thread_ = new JThread(Run);
         }
+
+        // Started once the queue is let go, so that the new thread finds it free rather than waiting for it: a thread
+        // that waits for a lock looks idle to the frames stepped by hand, which would then go on without it.
+        starting?.Start();
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Threading.Tasks;
 using Mellowbite.Engine;
 using Mellowbite.Testing;
@@ -54,6 +55,41 @@ public class QueueTests
         game.StepUntil(() => ranAfter != null);
 
         Assert.InRange(ranAfter.Value, 300, 700);
+    });
+
+    /// <summary>
+    /// The timer thread of a delayed post gets going before the frames go on without it, also on a busy machine: here
+    /// the whole game shares one core with programs that never rest.
+    /// </summary>
+    [LinuxFact]
+    public Task A_delayed_post_runs_when_it_is_due_on_a_busy_machine() => Isolated.Run(() =>
+    {
+        const int Spinners = 12, Posts = 20;
+        var process = System.Diagnostics.Process.GetCurrentProcess();
+        var core = System.Numerics.BitOperations.TrailingZeroCount((ulong)process.ProcessorAffinity);
+        process.ProcessorAffinity = (nint)(1L << core);
+        var spinners = Enumerable.Range(0, Spinners)
+            .Select(_ => ChildProcess.Start("taskset", [], "-c", $"{core}", "sh", "-c", "while :; do :; done"))
+            .ToList();
+        try
+        {
+            using var game = TestApp.Start();
+            var late = new List<long>();
+            for (int post = 0; post < Posts; post++)
+            {
+                long start = Clock.Milliseconds;
+                long? ranAfter = null;
+                game.App.GetHandler().PostDelayed(() => ranAfter = Clock.Milliseconds - start, 300);
+                game.StepUntil(() => ranAfter != null);
+                if (ranAfter != 300) late.Add(ranAfter.Value);
+            }
+
+            Assert.Empty(late);
+        }
+        finally
+        {
+            foreach (var spinner in spinners) spinner.Dispose();
+        }
     });
 
     [Fact]
