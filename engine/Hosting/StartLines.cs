@@ -31,6 +31,7 @@ public enum StartLine
     NotAFile,
     IsAFolder,
     TooLarge,
+    CutShort,
     NoDisplay,
     NoOpenGl,
     DriverUnknown,
@@ -173,6 +174,9 @@ public static class StartLines
         StartLine.TooLarge => (
             "{0} holds more than the {1} bytes that it may.",
             "{0} は使える{1}バイトを超えています。"),
+        StartLine.CutShort => (
+            "{0} is cut short or damaged.",
+            "{0} は途中で切れているか、壊れています。"),
 
         StartLine.NoDisplay => (
             "There is no display to open a window on. Start the game from a desktop session.",

@@ -23,8 +23,12 @@ public partial class Main
         TerminateWithoutForms();
     }
 
-    /// <summary>Says why, as a start that can't go on does, and ends without writing anything more.</summary>
-    void EndForUnusableSaves(StartupException e)
+    /// <summary>
+    /// Says why, as a start that can't go on does, and ends without writing anything more: of saves that can't be used,
+    /// and of a file of the game that can't be read in play, which is a damaged install and may leave the game in play
+    /// half loaded.
+    /// </summary>
+    void EndAsAStartWould(Exception e)
     {
         Log.Info(e);
         Host.Fail(e.Message);

@@ -57,9 +57,9 @@ public partial class Main : IApplication
         {
             EndForLackOfPermission(e);
         }
-        catch (StartupException e)
+        catch (Exception e) when (e is StartupException or DamagedInstallException)
         {
-            EndForUnusableSaves(e);
+            EndAsAStartWould(e);
         }
         catch (Exception e)
         {

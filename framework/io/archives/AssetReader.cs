@@ -32,12 +32,24 @@ public static partial class AssetReader
         Exist(file) && GetData(file) is { } data ? new ByteArrayInputStream(data) : null;
 
     /// <summary>The best variant of a file, unscrambled where that applies; null when there is none.</summary>
-    public static byte[] GetData(string file)
+    public static byte[] GetData(string file) => Unscrambled(file, LoadFirst(GetAccessFilesList(file)));
+
+    /// <summary>As <see cref="GetData"/>, for a file that the game can't do without.</summary>
+    /// <exception cref="DamagedInstallException">No variant is there, or none that is there can be read.</exception>
+    public static byte[] GetRequiredData(string file)
     {
-        byte[] data = LoadFirst(GetAccessFilesList(file));
-        if (data != null && IsScrambled(file)) Encrypter.Decode(data);
-        return data;
+        var failures = new List<Exception>();
+        byte[] data = LoadFirst(GetAccessFilesList(file), failures);
+        if (data != null) return Unscrambled(file, data);
+
+        throw failures.Count == 0
+            ? DamagedInstallException.Missing(PathOf(file))
+            : DamagedInstallException.Unreadable(PathOf(file), failures[0]);
     }
+
+    /// <summary>The full path of a packaged file's plain name, as the player would look for it.</summary>
+    public static string PathOf(string file) =>
+        Path.GetFullPath(Path.Combine(Assets.Root, Root + Config.ConvertExtension(file).Trim()));
 
     /// <summary>The best variant of a file below another folder, as stored.</summary>
     public static byte[] GetCustomResource(string customFolder, string file) =>
@@ -66,17 +78,24 @@ public static partial class AssetReader
         return names;
     }
 
+    static byte[] Unscrambled(string file, byte[] data)
+    {
+        if (data != null && IsScrambled(file)) Encrypter.Decode(data);
+        return data;
+    }
+
     // Resources are plain files here, so a loader thread reads them itself instead of waiting for the UI thread.
-    static byte[] LoadFirst(string[] candidates)
+    /// <param name="failures">Takes the reads that failed, which are otherwise reported as swallowed.</param>
+    static byte[] LoadFirst(string[] candidates, List<Exception> failures = null)
     {
         foreach (string candidate in candidates)
         {
-            if ((Load(candidate) ?? Load(WithoutExtension(candidate))) is { } data) return data;
+            if ((Load(candidate, failures) ?? Load(WithoutExtension(candidate), failures)) is { } data) return data;
         }
         return null;
     }
 
-    static byte[] Load(string name)
+    static byte[] Load(string name, List<Exception> failures)
     {
         try
         {
@@ -84,7 +103,8 @@ public static partial class AssetReader
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Diagnostics.Swallowed(e);
+            if (failures != null) failures.Add(e);
+            else Diagnostics.Swallowed(e);
             return null;
         }
     }

@@ -92,11 +92,12 @@ public partial class RecordStore : IDisposable
 
     public int AddRecord(byte[] data) => Append(Seal(data));
 
-    /// <summary>The payload; an absent or empty record gives an empty array.</summary>
+    /// <summary>The payload; an absent or empty record gives an empty array. A packaged archive must be there.</summary>
     /// <exception cref="IllegalFileException">The checksum does not match.</exception>
+    /// <exception cref="DamagedInstallException">The packaged archive is missing or can't be read.</exception>
     public byte[] ReadRecord(int rcId)
     {
-        if (IsResourceStore(rsId_)) return Storage.Read(Storage.MEDIA_RESOURCE, false, NameOf(rcId));
+        if (IsResourceStore(rsId_)) return AssetReader.GetRequiredData(Config.ConvertExtension(NameOf(rcId)));
         return Medium.Read(NameOf(rcId)) is { Length: > 0 } stored ? Unseal(stored) : [];
     }
 

@@ -7,12 +7,18 @@ public partial class Map
     const int StarterTwoSeater = 4, FirstStarterOneSeater = 5, StarterOneSeaters = 3;
 
     /// <summary>The map text of a store at an extension level.</summary>
+    /// <exception cref="DamagedInstallException">The maps' archive can't be read, or lacks the map.</exception>
     public static string ReadText(Store store, int level)
     {
         string name = store.init_fileName[level] + ".gmap";
-        using var archive = new JarInflater(RecordStore.ReadRecord(AppData.RS_RESOURCE, AppData.RSRES_MAP));
-        return JString.New(archive.GetData(name) ?? throw new FormatException($"There is no map {name}."));
+        return RecordStore.ReadArchive(AppData.RSRES_MAP, archive =>
+            JString.New(archive.GetData(name) ?? throw new FormatException($"There is no map {name}.")));
     }
+
+    /// <summary>Reads the maps' archive through, as a step that can't be undone will need it.</summary>
+    /// <exception cref="DamagedInstallException">It can't be read.</exception>
+    public static void ProveArchive() => RecordStore.ReadArchive(AppData.RSRES_MAP, archive =>
+        Array.ConvertAll(archive.GetFiles(), archive.GetData));
 
     /// <summary>Builds the map from its text; a text that is malformed or lacks something essential throws.</summary>
     public void Init(string source, Store store)

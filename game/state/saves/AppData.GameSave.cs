@@ -17,10 +17,14 @@ public partial class AppData
 
     /// <summary>
     /// Throws when the game cannot be stored. A manual save goes on from the record that it wrote, and throws
-    /// <see cref="UnconfirmedSaveException"/> with the game in play as it was when that record can't be read back.
+    /// <see cref="UnconfirmedSaveException"/> with the game in play as it was when that record can't be read back,
+    /// or <see cref="SavedOnDamagedInstallException"/> when a file of the game that the load needs can't be read.
     /// A game that was stored while the system save could not be throws <see cref="SettingsNotSavedException"/>,
     /// once it has gone on as after any other save.
     /// </summary>
+    /// <exception cref="DamagedInstallException">A file of the game failed half-way through the load, which leaves
+    /// no game that may be played or saved; the game just saved is whole in its slot, and the message says so.
+    /// </exception>
     public void SaveGame(bool auto = false)
     {
         var slot = new SaveSlot(currentSaveSlot_, auto);
@@ -52,8 +56,8 @@ public partial class AppData
     }
 
     /// <summary>
-    /// Loads the record just written. It is read and checked first, since loading begins with a new game, and a
-    /// read that fails then would leave that new game in play.
+    /// Loads the record just written. It is read and checked first, and so are the maps that the load reads, since
+    /// loading begins with a new game, and a read that fails then would leave that new game in play.
     /// </summary>
     void GoOnFrom(SaveSlot slot)
     {
@@ -68,9 +72,25 @@ public partial class AppData
             throw new UnconfirmedSaveException(e);
         }
 
-        NewGame(slot.Game, "");
-        save_ = written;
-        LoadSaved();
+        try
+        {
+            Map.ProveArchive();
+        }
+        catch (DamagedInstallException e)
+        {
+            throw new SavedOnDamagedInstallException(e);
+        }
+
+        try
+        {
+            NewGame(slot.Game, "");
+            save_ = written;
+            LoadSaved();
+        }
+        catch (DamagedInstallException e)
+        {
+            throw e.After(Language.LT("ゲームセーブ完了"));
+        }
     }
 
     static Property DefaultGameSave() => new(defSaveP_, defSaveI_, defSaveL_, defSaveS_, defSaveB_);

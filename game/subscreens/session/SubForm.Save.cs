@@ -67,8 +67,15 @@ public partial class SubForm
             Exception cause = e.InnerException;
             return LT(SettingsNotSaved) + "<br>" + (IsTheDisk(cause) ? DiskTrouble(cause) : cause.Message);
         }
-        catch (Exception e)
+        catch (SavedOnDamagedInstallException e)
         {
+            // The game in play is as it was, and the next read of the missing file ends it.
+            Log.Info(e);
+            return LT("ゲームセーブ完了") + "<br>" + e.InnerException.Message;
+        }
+        catch (Exception e) when (e is not DamagedInstallException)
+        {
+            // A damaged install half-way through the load ends the game, as any other read of its files in play does.
             Log.Info(e);
             return LT("セーブに失敗しました【<0>】", apdat_.saveLine_) + (IsTheDisk(e) ? "<br>" + DiskTrouble(e) : e.Message);
         }
