@@ -45,15 +45,18 @@ public partial class TitleForm
         {
             apdat_.save_ = null;
             Log.Info("■TitleForm.ContinueGame", e);
-            Push(WhyNotLoaded(e) is { } reason ? LT("ロードに失敗しました") + "<br>" + LT(reason) : "ロードに失敗しました");
+            Push(WhyNotLoaded(e) is { } reason ? LT("ロードに失敗しました") + "<br>" + reason : "ロードに失敗しました");
         }
     }
 
-    /// <summary>What the player can be told of a failed load, beyond that it failed; null when nothing.</summary>
+    /// <summary>What the player can be told of a failed load, beyond that it failed, translated; null when nothing.
+    /// </summary>
     string WhyNotLoaded(Exception e)
     {
-        if (e is UnreadableSaveException unreadable) return unreadable.Reason;
-        return IsDamaged(SelectedSlot) ? DamagedSave : null;
+        // A damaged install names its file in the player's language already.
+        if (e is DamagedInstallException install) return install.Message;
+        if (e is UnreadableSaveException unreadable) return LT(unreadable.Reason);
+        return IsDamaged(SelectedSlot) ? LT(DamagedSave) : null;
     }
 
     bool UpdateSaveSlots()

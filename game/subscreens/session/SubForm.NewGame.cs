@@ -79,6 +79,11 @@ public partial class SubForm
         {
             apdat_.save_ = null;
             Log.Info(e);
+            if (e is DamagedInstallException install)
+            {
+                Push(LT("ゲーム開始に失敗しました") + "<br>" + install.Message);
+                return;
+            }
             Mellowbite.Engine.Diagnostics.Swallowed(e);
             Push("ゲーム開始に失敗しました");
         }

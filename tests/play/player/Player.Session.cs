@@ -23,11 +23,12 @@ partial class Player
         AwaitGame();
     }
 
-    public void Continue(int slot)
+    /// <param name="awaitGame">Whether the game must come up; a load that is to fail leaves the title up.</param>
+    public void Continue(int slot, bool awaitGame = true)
     {
         OpenSaveSlot(slot);
         controls.ChooseRow(Expect(TYPE_SAVE_MENU), SlotContinue);
-        AwaitGame();
+        if (awaitGame) AwaitGame();
     }
 
     /// <returns>The position that was saved.</returns>

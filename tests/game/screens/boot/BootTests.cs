@@ -36,11 +36,10 @@ public class BootTests
     public Task A_damaged_archive_is_reported_and_ends_the_game_unless_the_hash_key_asks_for_support(
         string archive, bool beforeWindows, bool hashKey) => Isolated.Run(() =>
     {
-        DirectoryInfo copy = CopyOfContent();
-        Assets.Root = copy.FullName;
+        using var copy = new ShippedData();
         using (var driver = Driver.Start<Main>(new() { Locale = "ja-JP", ExpectedFaults = [$"\"{archive}\""] }))
         {
-            File.WriteAllBytes(Path.Combine(copy.FullName, "Data", archive + ".dat"), [1, 2, 3]);
+            File.WriteAllBytes(copy.PathOf(archive + ".dat"), [1, 2, 3]);
             if (beforeWindows) driver.ExpectDialog("読み込みに失敗しました。");
             if (hashKey) driver.Hold(KeyCode.KeypadDivide);
             if (!beforeWindows)
@@ -59,17 +58,15 @@ public class BootTests
             }
             Assert.Equal(BootForm.STATE_ERROR, AppData.GetInstance().frmBoot_.state_);
         }
-        copy.Delete(recursive: true);
     });
 
     [Fact]
     public Task Tables_too_damaged_to_choose_a_language_are_reported_in_plain_words() => Isolated.Run(() =>
     {
-        DirectoryInfo copy = CopyOfContent();
-        Assets.Root = copy.FullName;
+        using var copy = new ShippedData();
         using (var driver = Driver.Start<Main>(new() { ExpectedFaults = ["JarInflater"] }))
         {
-            string tables = Path.Combine(copy.FullName, "Data", "xls.dat");
+            string tables = copy.PathOf("xls.dat");
             File.WriteAllBytes(tables, File.ReadAllBytes(tables)[..10_000]);
 
             // Before the first frame the start fails as one that can't go on does.
@@ -77,18 +74,5 @@ public class BootTests
             Assert.Matches("^The game's data can't be read: .*Run \"dotnet build\"", failed.Message);
             Assert.DoesNotContain("\n", failed.Message);
         }
-        copy.Delete(recursive: true);
     });
-
-    static DirectoryInfo CopyOfContent()
-    {
-        DirectoryInfo copy = Directory.CreateTempSubdirectory("mellowbite-content");
-        foreach (string file in Directory.GetFiles(Path.Combine(Assets.Root, "Data"), "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(copy.FullName, Path.GetRelativePath(Assets.Root, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target));
-            File.Copy(file, target);
-        }
-        return copy;
-    }
 }

@@ -1,0 +1,111 @@
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
+using Mellowbite.Engine;
+using Mellowbite.Testing;
+
+namespace Mellowbite.Play.Safety;
+
+/// <summary>
+/// A file of the game that goes while it plays, as an update or an uninstall under the running game takes it: the
+/// install is damaged, and the game says so, and never goes on as another game over the player's saves.
+/// </summary>
+public class DamagedInstallTests
+{
+    const string Maps = "map.dat";
+
+    /// <summary>What stands at the maps' file once it has gone wrong, and what the game says of it.</summary>
+    public static TheoryData<string, string, string> Faults => new()
+    {
+        { "missing", "en-US", "The game's data is missing: {0}. Run \"dotnet build\" to make it." },
+        { "missing", "ja-JP", "ゲームのデータがありません（{0}）。「dotnet build」を実行して作ってください。" },
+        { "folder", "en-US", "The game's data is missing: {0}. Run \"dotnet build\" to make it." },
+        { "cut short", "en-US", "The game's data can't be read: {0} is cut short or damaged." },
+        { "cut short", "ja-JP", "ゲームのデータが読めません（{0} は途中で切れているか、壊れています）。" },
+    };
+
+    [Theory, MemberData(nameof(Faults))]
+    public async Task A_save_says_the_game_was_kept_and_the_install_is_damaged_and_the_game_goes_on_as_it_was(
+        string fault, string locale, string said)
+    {
+        using var folder = await SavedFolder.Of(year: 1);
+        string seen = folder.Path;
+        await Isolated.Run(() =>
+        {
+            using var install = new ShippedData();
+            using var driver = Slots.StartToTitle(seen, locale);
+            var player = new Saver(driver);
+            player.Continue(0);
+            Position before = Position.Now;
+            (int year, int month, int time, string name) = (Year, Month, Clock, StoreName);
+            byte[] auto = Slots.Stored(seen, SaveSlot.All[0].Record);
+            byte[][] others = [Slots.Stored(seen, SaveSlot.All[2].Record), Slots.Stored(seen, SaveSlot.All[3].Record)];
+
+            Damage(install.PathOf(Maps), fault);
+            player.Save();
+
+            // The game in play is the one that was saved, at the time at which it was saved.
+            Assert.Equal((before, year, month, time, name), (Position.Now, Year, Month, Clock, StoreName));
+            Slots.AssertSays(driver, locale == "ja-JP" ? "ゲームセーブ完了" : "Game saved.");
+            Slots.AssertSays(driver, said.Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal));
+            Assert.Equal((year - 1, month - 1, name), Kept(SaveSlot.All[1]));
+            driver.Press(KeyCode.Return);
+
+            // No new game begins, and the next automatic save keeps this game in its own place.
+            player.PlayUntil(() => !Slots.Stored(seen, SaveSlot.All[0].Record).AsSpan().SequenceEqual(auto));
+            Assert.Equal(name, StoreName);
+            Assert.True(Today >= before.Today, "The game went back to an earlier month.");
+            Assert.Equal((year - 1, month - 1, name), Kept(SaveSlot.All[0]));
+            Assert.Equal(others, [Slots.Stored(seen, SaveSlot.All[2].Record), Slots.Stored(seen, SaveSlot.All[3].Record)]);
+        });
+    }
+
+    [Theory]
+    [InlineData("en-US", "Loading failed.", "The game's data is missing: ")]
+    [InlineData("ja-JP", "ロードに失敗しました", "ゲームのデータがありません（")]
+    public async Task A_load_without_the_maps_says_why_and_leaves_the_saves_as_they_were(
+        string locale, string notLoaded, string missing)
+    {
+        using var folder = await SavedFolder.Of(year: 1);
+        await Slots.KeepsTheSaves(folder, seen => Isolated.Run(() =>
+        {
+            using var install = new ShippedData();
+            using var driver = Slots.StartToTitle(seen, locale);
+            File.Delete(install.PathOf(Maps));
+
+            new Saver(driver).Continue(0, awaitGame: false);
+            driver.Step(10);
+            Slots.AssertSays(driver, notLoaded);
+            Slots.AssertSays(driver, missing + install.PathOf(Maps));
+            Assert.Null(Game.save_);
+            Assert.Same(Game.frmTitle_, FormManager.GetInstance().GetDownForm());
+        }));
+    }
+
+    static int Clock => Game.save_.ints[AppData.SAVEI_TIME];
+
+    static string StoreName => Game.save_.strs[AppData.SAVES_NAME];
+
+    static (int Year, int Month, string Name) Kept(SaveSlot slot)
+    {
+        Property kept = AppData.ParseGameSave(RecordStore.ReadRecord(AppData.RS_SYSTEM, slot.Record));
+        return (kept.ints[AppData.SAVEI_YEAR], kept.ints[AppData.SAVEI_MONTH], kept.strs[AppData.SAVES_NAME]);
+    }
+
+    static void Damage(string file, string fault)
+    {
+        switch (fault)
+        {
+            case "missing":
+                File.Delete(file);
+                break;
+            case "folder":
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                break;
+            default:
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..(int)(new FileInfo(file).Length / 2)]);
+                break;
+        }
+    }
+}
