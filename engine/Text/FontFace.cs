@@ -76,7 +76,7 @@ public sealed class FontFace
     /// A tab is a space, and the other control characters but the line feed have no picture of their own, where a font
     /// would draw a box for them.
     /// </summary>
-    static string Drawable(string text)
+    internal static string Drawable(string text)
     {
         if (text.AsSpan().IndexOfAny(OtherControls) < 0) return text;
         var drawable = new StringBuilder(text.Length);
@@ -88,9 +88,50 @@ public sealed class FontFace
         return drawable.ToString();
     }
 
-    float ShapeLine(string line, FaceStyle style, float y, List<PlacedGlyph> glyphs)
+    float ShapeLine(string line, FaceStyle style, float y, List<PlacedGlyph> glyphs) =>
+        ShapeLine(line, style, 0, y, glyphs, null) ?? 0;
+
+    /// <summary>
+    /// Measures the end of a line from a place where the line may be cut, as <see cref="Shape"/> measures the whole,
+    /// and finds the last place where it may be cut again whatever is added to it.
+    /// </summary>
+    /// <param name="x">Where the end starts, in font sizes.</param>
+    /// <param name="cut">The place found, counted from the end's start, and the x there; (0, x) where none is.</param>
+    /// <returns>The x where the end ends, in font sizes; null for an end with nothing to draw.</returns>
+    internal float? MeasureEnd(string end, FaceStyle style, float x, out (int At, float X) cut)
     {
-        float x = 0;
+        lock (Gate)
+        {
+            var cuts = new List<(int At, float X)>();
+            var width = ShapeLine(end, style, x, 0, null, cuts);
+            cut = (0, x);
+            for (var i = cuts.Count - 1; i >= 0; i--)
+            {
+                if (!MayStartEnd(end, cuts[i].At)) continue;
+                cut = cuts[i];
+                break;
+            }
+            return width;
+        }
+    }
+
+    /// <summary>
+    /// Whether the font of the character at a place is settled, so that an end shaped from there chooses it as the
+    /// whole line does: the character doesn't cling to the one before it, and the one that may make it an emoji has
+    /// come.
+    /// </summary>
+    static bool MayStartEnd(string end, int at)
+    {
+        Rune.DecodeFromUtf16(end.AsSpan(at), out var first, out var length);
+        return at + length < end.Length && !ClingsToPrevious(first);
+    }
+
+    /// <param name="cuts">Receives the places where the line may be cut and each side shaped alone, with the x there.
+    /// </param>
+    /// <returns>The x where the line ends; null for a line with nothing to shape.</returns>
+    float? ShapeLine(
+        string line, FaceStyle style, float x, float y, List<PlacedGlyph>? glyphs, List<(int At, float X)>? cuts)
+    {
         int runStart = 0, runEnd = 0;
         Typeface? current = null;
         foreach (var rune in line.EnumerateRunes())
@@ -101,7 +142,8 @@ public sealed class FontFace
                 : TypefaceFor(rune.Value, style, IsEmoji(rune.Value, next < line.Length ? line[next] : '\0'));
             if (current is not null && typeface != current)
             {
-                x = current.Shape(line.AsSpan(runStart..runEnd), x, y, glyphs);
+                x = current.Shape(line.AsSpan(runStart..runEnd), x, y, glyphs, cuts, runStart);
+                cuts?.Add((runEnd, x));
                 runStart = runEnd;
             }
 
@@ -109,7 +151,7 @@ public sealed class FontFace
             runEnd += rune.Utf16SequenceLength;
         }
 
-        return current?.Shape(line.AsSpan(runStart), x, y, glyphs) ?? 0;
+        return current?.Shape(line.AsSpan(runStart), x, y, glyphs, cuts, runStart);
     }
 
     /// <summary>Marks, joiners and selectors, and the keycap that encloses a digit, go with what they follow.</summary>

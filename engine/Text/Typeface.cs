@@ -42,6 +42,12 @@ sealed class Typeface
         IsColour = Array.Exists(typeface.GetTableTags(), ColourTables.Contains);
     }
 
+    /// <summary>How many characters this thread has shaped, in every typeface, for a measure of the cost.</summary>
+    [ThreadStatic]
+    static long charactersShaped;
+
+    internal static long CharactersShaped => charactersShaped;
+
     /// <summary>Its glyphs bring their own colours, which the text's colour must leave as they are.</summary>
     public bool IsColour { get; }
 
@@ -74,27 +80,49 @@ sealed class Typeface
     }
 
     /// <summary>Adds the glyphs of a run that starts at (x, y), and returns the x where it ends.</summary>
-    public float Shape(ReadOnlySpan<char> run, float x, float y, List<PlacedGlyph> glyphs)
+    public float Shape(ReadOnlySpan<char> run, float x, float y, List<PlacedGlyph>? glyphs) =>
+        Shape(run, x, y, glyphs, null, 0);
+
+    /// <summary>
+    /// Shapes a run as <see cref="Shape(ReadOnlySpan{char}, float, float, List{PlacedGlyph}?)"/> does, and gives the
+    /// places in it, after its start, where it may be cut and each side shaped alone to the same glyphs, whatever
+    /// follows: no glyph on either side depends on the other side's characters.
+    /// </summary>
+    /// <param name="cuts">Receives each such place, offset by <paramref name="offset"/>, with the x there. A run set
+    /// from right to left has none: its glyphs come last letter first, so its sides would add up in another order.
+    /// </param>
+    public float Shape(
+        ReadOnlySpan<char> run, float x, float y, List<PlacedGlyph>? glyphs, List<(int At, float X)>? cuts, int offset)
     {
+        charactersShaped += run.Length;
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(run);
         buffer.GuessSegmentProperties();
+        if (cuts is not null) buffer.Flags |= BufferFlags.ProduceUnsafeToConcat;
         shaper.Shape(buffer, Features);
+        if (buffer.Direction != Direction.LeftToRight) cuts = null;
 
         var infos = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();
         var scale = rasteriser.ScaleX / unitsPerEm;
         for (var i = 0; i < infos.Length; i++)
         {
+            var cluster = (int)infos[i].Cluster;
+            if (cuts is not null && i > 0 && infos[i - 1].Cluster != infos[i].Cluster
+                && (infos[i].GlyphFlags & (GlyphFlags.UnsafeToBreak | GlyphFlags.UnsafeToConcat)) == 0)
+            {
+                cuts.Add((offset + cluster, x));
+            }
+
             // The game measures a space as a full stop.
-            if (run[(int)infos[i].Cluster] == ' ')
+            if (run[cluster] == ' ')
             {
                 x += spaceWidth * rasteriser.ScaleX;
                 continue;
             }
 
             var (place, id) = (places[i], (ushort)infos[i].Codepoint);
-            glyphs.Add(new PlacedGlyph(this, id, x + place.XOffset * scale, y - place.YOffset / unitsPerEm));
+            glyphs?.Add(new PlacedGlyph(this, id, x + place.XOffset * scale, y - place.YOffset / unitsPerEm));
             x += place.XAdvance * scale;
         }
 

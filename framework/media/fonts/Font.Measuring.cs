@@ -1,3 +1,4 @@
+using Mellowbite.Engine;
 using tovel.plina.native;
 
 namespace tovel.plina.ui;
@@ -24,8 +25,7 @@ public partial class Font
         if (Graphics.PeekAutoTextLayout() && text.Contains('<')) return StringWidthF2(lf, text);
 
         float ratio = App.ScaleRatio;
-        int pixels = (int)(ratio * SizeToMeasureAt(lf) / 100 + 0.001f);
-        return MeasurePixels(Language.UnicodeToChanakya(text), pixels) * 100 / ratio;
+        return MeasurePixels(Language.UnicodeToChanakya(text), PixelsToMeasureAt(lf, ratio)) * 100 / ratio;
     }
 
     public int StringWidth2(string text) => StringWidth2(null, text);
@@ -45,6 +45,9 @@ public partial class Font
     static float OnUiThread(Func<TextFormat, string, float> measure, TextFormat lf, string text) =>
         App.Get(() => measure(lf, text));
 
+    /// <summary>The pixels at which a text is measured, at the drawing scale in percent.</summary>
+    int PixelsToMeasureAt(TextFormat lf, float ratio) => (int)(ratio * SizeToMeasureAt(lf) / 100 + 0.001f);
+
     int SizeToMeasureAt(TextFormat lf)
     {
         if (lf == null || lf.font_ == -1) return IsNeedLocalizeScale() ? UsedSize(GetLocalizeScale(), true) : usedSize_;
@@ -61,5 +64,56 @@ public partial class Font
         float width = guiStyle_.Measure(text.Replace(' ', '.')).X;
         guiStyle_.FontSize = usedSize_;
         return width;
+    }
+
+    /// <summary>
+    /// A run of a layout that grows a character at a time, measured as <see cref="StringWidthF(string)"/> measures it
+    /// whole, to the last bit. Where the text is final, as a layout has it, the cost doesn't grow with the run.
+    /// </summary>
+    public sealed class GrowingRun(Font font)
+    {
+        readonly System.Text.StringBuilder text = new();
+        GrowingLine line;
+        TextStyle shapedIn;
+
+        public string Text => text.ToString();
+
+        public void Clear()
+        {
+            text.Clear();
+            line?.Clear();
+        }
+
+        public float WidthWith(string characters)
+        {
+            if (!IsFinal) return font.StringWidthF(Text + characters);
+            float ratio = App.ScaleRatio;
+            font.UpdateGUIFont();
+            font.guiStyle_.FontSize = font.PixelsToMeasureAt(null, ratio);
+            float width = Line().WidthWith(characters.Replace(' ', '.'));
+            font.guiStyle_.FontSize = font.usedSize_;
+            return width * 100 / ratio;
+        }
+
+        public void Add(string characters)
+        {
+            Line().Add(characters.Replace(' ', '.'));
+            text.Append(characters);
+        }
+
+        /// <summary>
+        /// Whether a text is measured as it stands: not translated, converted or laid out, on the thread that draws.
+        /// </summary>
+        bool IsFinal => font.guiStyle_ != null && !font.useFontTexture_ && App.OnUiThread && LT_DISABLE_TEXTLAYOUT
+            && !Graphics.PeekAutoTextLayout() && !(Language.UnicodeToChanakyaEnable && Language.HasChanakyaFont);
+
+        /// <summary>The line in the font's style as it is now, which a font may make anew.</summary>
+        GrowingLine Line()
+        {
+            if (line != null && shapedIn == font.GuiStyle) return line;
+            (line, shapedIn) = (new GrowingLine(font.GuiStyle), font.GuiStyle);
+            line.Add(Text.Replace(' ', '.'));
+            return line;
+        }
     }
 }

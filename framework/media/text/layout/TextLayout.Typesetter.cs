@@ -23,6 +23,13 @@ public partial class TextLayout
         /// <summary>The block that characters join; null when the next one starts a new block.</summary>
         TextBlock run;
 
+        /// <summary>
+        /// The characters of <see cref="measured"/> that take room, measured as they grow; the block takes its text
+        /// when the pass is done.
+        /// </summary>
+        readonly Font.GrowingRun growing;
+        TextBlock measured;
+
         public Typesetter(TextLayout layout, Font baseFont, string text)
         {
             this.layout = layout;
@@ -30,6 +37,7 @@ public partial class TextLayout
             this.text = text;
             font = new Font(baseFont);
             font.AdjustFontSize(layout.scaleRatio_);
+            growing = new Font.GrowingRun(font);
             color = layout.color_;
             anchor = layout.anchor_;
             lineSize = baseFont.usedSize_;
@@ -131,7 +139,7 @@ public partial class TextLayout
             run ??= StartBlock();
             Grow(run, endsLine ? Advance(character) : width);
             Cover(index, character.Length);
-            run.text_ += character;
+            Grown().Add(character);
             return character.Length;
         }
 
@@ -173,9 +181,19 @@ public partial class TextLayout
             widestLine = Math.Max(widestLine, lineWidth);
         }
 
-        // The run is measured as a whole, so that kerning and rounding match what is drawn.
+        // The run is measured as a whole, so that kerning and rounding match what is drawn, but only its end is shaped
+        // again at each character.
         float Advance(string character) =>
-            run == null ? Measure(character) : Measure(run.text_ + character) - run.width_;
+            run == null ? Measure(character) : Grown().WidthWith(character) - run.width_;
+
+        /// <summary>The run as measured so far.</summary>
+        Font.GrowingRun Grown()
+        {
+            if (measured == run) return growing;
+            growing.Clear();
+            measured = run;
+            return growing;
+        }
 
         float Measure(string characters) => font.StringWidthF(characters);
 

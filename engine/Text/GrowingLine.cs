@@ -1,0 +1,88 @@
+using System.Text;
+
+namespace Mellowbite.Engine;
+
+/// <summary>
+/// A line that grows at its end, a few characters at a time, measured as <see cref="TextStyle.Measure"/> measures it
+/// whole, to the last bit, at a cost that doesn't grow with the line: only its end is shaped again, from the last
+/// place where the line may be cut and each side shaped alone to the same glyphs.
+/// </summary>
+/// <remarks>A line with a line feed, or one whose font or style changed, is measured whole.</remarks>
+public sealed class GrowingLine(TextStyle style)
+{
+    /// <summary>
+    /// How far a cut stays from the end: a font may choose a glyph by those that follow it, and no font looks this far
+    /// ahead.
+    /// </summary>
+    const int Kept = 2;
+
+    readonly StringBuilder text = new();
+
+    /// <summary>The line as it is drawn: without the control characters that have no picture.</summary>
+    readonly StringBuilder drawable = new();
+
+    (FontFace Font, FaceStyle Style) shapedWith;
+
+    /// <summary>Where the end that is shaped again starts, in the drawable line, and the x there in font sizes.</summary>
+    (int At, float X) cut;
+
+    /// <summary>What the last measure found, to be taken as it stands when its characters are added.</summary>
+    (string Added, float? Width, (int At, float X) Cut) measured;
+
+    /// <summary>Whether the line holds a line feed, which makes it lines, measured whole.</summary>
+    bool hasLineFeed;
+
+    public string Text => text.ToString();
+
+    public void Clear()
+    {
+        text.Clear();
+        drawable.Clear();
+        hasLineFeed = false;
+        cut = (0, 0);
+        measured = default;
+    }
+
+    /// <summary>The width in pixels that the line would have with these characters added at its end.</summary>
+    public float WidthWith(string characters) => Measure(characters) * style.FontSize;
+
+    public void Add(string characters)
+    {
+        if (IsShapedAsIs && measured.Added != characters) Measure(characters);
+        if (IsShapedAsIs) cut = measured.Cut;
+        text.Append(characters);
+        var added = FontFace.Drawable(characters);
+        drawable.Append(added);
+        hasLineFeed |= added.Contains('\n');
+        measured = default;
+    }
+
+    /// <summary>Whether the cut was found in the line as it is, in the font and style that it has now.</summary>
+    bool IsShapedAsIs => !hasLineFeed && shapedWith == (Font, style.FontStyle);
+
+    FontFace Font => style.Font ?? Gui.DefaultFont;
+
+    /// <returns>The width in font sizes.</returns>
+    float Measure(string characters)
+    {
+        if (!hasLineFeed && shapedWith != (Font, style.FontStyle)) StartAgain();
+        var added = FontFace.Drawable(characters);
+        if (hasLineFeed || added.Contains('\n')) return style.Shape(text + characters).Width;
+
+        var end = drawable.ToString(cut.At, drawable.Length - cut.At) + added;
+        var width = Font.MeasureEnd(end, style.FontStyle, cut.X, out var next);
+        measured = (characters, width, (cut.At + next.At, next.X));
+
+        // Shape takes the widest of its lines, which is never less than nothing.
+        return Math.Max(0, width ?? 0);
+    }
+
+    /// <summary>Finds the cut again from the line's start, for the font and style that it has now.</summary>
+    void StartAgain()
+    {
+        var whole = text.ToString();
+        Clear();
+        shapedWith = (Font, style.FontStyle);
+        Add(whole);
+    }
+}
