@@ -54,7 +54,7 @@ public static partial class Language
         TranslateBuiltInTables(byFile.GetValueOrDefault(FrameworkFileKey, []));
         ReloadGameTables();
         ApplyFontScale(header.Scale, byFile.GetValueOrDefault("text", []));
-        ProveOnDrawing(records);
+        ProveOnDrawingOnce(records, data, partialData);
     }
 
     static LanguagePackInfo DefaultHeader(bool japanese) => new()

@@ -21,5 +21,20 @@ public partial class TextLayout
 
     public static void ClearPictographs() => pictographList_.Clear();
 
+    /// <summary>The pictographs as a text can name them, each with its settings, in the order of their keys.</summary>
+    public static string DescribePictographs()
+    {
+        var keys = new List<string>(pictographList_.Keys);
+        keys.Sort(StringComparer.Ordinal);
+        var described = new System.Text.StringBuilder();
+        foreach (string key in keys)
+        {
+            Pictograph p = pictographList_[key];
+            described.Append(System.FormattableString.Invariant(
+                $"{key}\n{p.Seb != null},{p.Frame},{p.Wait},{p.X},{p.Y},{p.Margin},{p.Scale},{p.EnableColor}\n"));
+        }
+        return described.ToString();
+    }
+
     static Pictograph FindPictograph(string[] parameters) => parameters is [var key, ..] ? GetPictograph(key) : null;
 }
