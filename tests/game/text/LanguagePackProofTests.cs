@@ -159,6 +159,26 @@ public class LanguagePackProofTests
         host.Driver.Quit();
     }
 
+    /// <summary>Each page of a talk is drawn, so that one that can't be drawn refuses the pack, whichever it is.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public Task Every_page_of_a_talk_is_drawn_before_the_pack_is_taken(int culpritPiece) =>
+        Isolated.Run(() =>
+        {
+            using var host = new TitleHost(locale: "en-US");
+            Make(Fault.Drawing);
+            string number = "#" + Template("en").First(line => line[1] == "talk")[0].PadLeft(5, '0');
+            string[] pieces = ["Seite eins", "Seite zwei", "Seite drei"];
+            pieces[culpritPiece] = Culprit(Fault.Drawing);
+            string pack = Header + $"\"{number}\",\"{pieces[0]}\"\n,\"{pieces[1]}\"\n,\"{pieces[2]}\"";
+
+            var refused = Assert.Throws<PackRefusedException>(() => Language.LoadLanguagePack(pack.GetBytes(), null));
+            Assert.Equal((PackRefusals.UndrawableText, number), (refused.Text, string.Join('|', refused.Details)));
+            Assert.Null(Language.langPackRecords_);
+        });
+
     [Fact]
     public Task Every_table_that_a_pack_may_translate_has_its_reader() => Isolated.Run(() =>
     {
