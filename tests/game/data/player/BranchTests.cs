@@ -90,7 +90,10 @@ public class BranchTests : PlayerTest
         using var game = NewGame();
         Game.store_[1].init_fileName[0] = "nowhere";
 
-        Assert.Throws<FormatException>(() => Player.AddNewStore(1, 1, 0));
+        // The content's build checks every map that a store names, so a map not in the archive is a damaged install.
+        var damaged = Assert.Throws<DamagedInstallException>(() => Player.AddNewStore(1, 1, 0));
+        Assert.IsType<FormatException>(damaged.InnerException);
+        Assert.Contains("map.dat", damaged.Message, StringComparison.Ordinal);
     });
 
     [Fact]
