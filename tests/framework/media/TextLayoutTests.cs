@@ -28,6 +28,16 @@ public class TextLayoutTests : MediaTest
     [InlineData("<co=255,>あ", 0xFFFF0000)]
     [InlineData("<co=1.5,99999999999,2>あ", 0xFF000002)]
     [InlineData("<co=ff0000><co=00ff00></co>あ", 0xFF000000)]
+    [InlineData("<co=FF8000>あ", 0xFFFF8000)]
+    [InlineData("<co=ffffffff>あ", 0xFFFFFFFF)]
+    [InlineData("<co=1ffffffff>あ", 0xFF000000)]
+    [InlineData("<co= ff0000>あ", 0xFF000000)]
+    [InlineData("<co=ff0000 >あ", 0xFF000000)]
+    [InlineData("<co=\tff0000>あ", 0xFF000000)]
+    [InlineData("<co=+ff0000>あ", 0xFF000000)]
+    [InlineData("<co=-1>あ", 0xFF000000)]
+    [InlineData("<co=0xff0000>あ", 0xFF000000)]
+    [InlineData("<co= 255 ,0, 0>あ", 0xFFFF0000)]
     public void Colour_tags_colour_the_following_run(string text, uint color) =>
         Assert.Equal(color, (uint)LayOut(text).textBlocks_.Single().color_);
 

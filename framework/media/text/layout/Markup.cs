@@ -29,13 +29,14 @@ readonly record struct Tag(TagKind Kind, string Argument, int End)
 
     /// <summary>
     /// The argument as an opaque colour, written "rrggbb" or "r,g,b" with a piece that is no number read as 0; black
-    /// when it is neither.
+    /// when it is neither. The hexadecimal form is bare digits, as <see cref="JInteger.ParseInt(string, int)"/> reads
+    /// them: a blank, a sign or a prefix makes it no number.
     /// </summary>
     public int Color
     {
         get
         {
-            if (int.TryParse(Argument, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb))
+            if (int.TryParse(Argument, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
                 return Graphics.BLACK | rgb;
             string[] channels = Argument.Split(',');
             for (int i = 0; channels.Length > 1 && i < Math.Min(channels.Length, 3); i++)
