@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Mellowbite.Engine.Tests;
 
 public class TextTests
@@ -173,6 +175,53 @@ public class TextTests
         Assert.Equal(rasterised, GlyphAtlas.Rasterised);
     });
 
+    /// <summary>
+    /// A letter that reaches a quarter of the way into a clip from any side shows that quarter: leaving out the letters
+    /// that can't reach the clip must not take those that do.
+    /// </summary>
+    [Fact]
+    public Task A_letter_mostly_outside_a_clip_shows_what_reaches_into_it_on_every_side() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var style = new TextStyle { FontSize = 24, TextColor = Rgba.White, Font = FontFace.Load("Fonts/default-ja") };
+        var corners = new List<Vector2> { new(20, 20) };
+        var clip = new Area(30, 30, 40, 40);
+        game.App.Paint = () =>
+        {
+            if (corners.Count > 1) Gui.BeginGroup(clip);
+            foreach (var corner in corners.Skip(corners.Count > 1 ? 1 : 0))
+                Gui.Label(corner.X, corner.Y, "\u2588", style);
+            Gui.EndGroup();
+        };
+        game.Step();
+        var ink = Enumerable.Range(0, 100 * 100).Where(i => game.Pixel(i % 100, i / 100) > 0x808080).ToList();
+        var (left, top) = (ink.Min(i => i % 100) - 20, ink.Min(i => i / 100) - 20);
+        var (width, height) = (ink.Max(i => i % 100) - 20 - left + 1, ink.Max(i => i / 100) - 20 - top + 1);
+        Assert.True(width > 16 && height > 16, $"The letter's ink is {width} by {height}");
+
+        // Each letter's ink lies a quarter inside one side of the clip, in the middle of that side; the corners are
+        // within the group, whose origin is the clip's corner.
+        var (middleX, middleY) = (clip.Width / 2 - width / 2f - left, clip.Height / 2 - height / 2f - top);
+        corners.AddRange(
+        [
+            new(-0.75f * width - left, middleY), new(clip.Width - 0.25f * width - left, middleY),
+            new(middleX, -0.75f * height - top), new(middleX, clip.Height - 0.25f * height - top),
+        ]);
+        game.Step();
+
+        int quarterX = (int)(width / 8f), quarterY = (int)(height / 8f);
+        var (centreX, centreY) = ((int)(clip.X + clip.Width / 2), (int)(clip.Y + clip.Height / 2));
+        Assert.Equal(
+            [0xFFFFFF, 0xFFFFFF, 0xFFFFFF, 0xFFFFFF, 0, 0, 0, 0],
+            new[]
+            {
+                game.Pixel((int)clip.X + quarterX, centreY), game.Pixel((int)clip.Right - 1 - quarterX, centreY),
+                game.Pixel(centreX, (int)clip.Y + quarterY), game.Pixel(centreX, (int)clip.Bottom - 1 - quarterY),
+                game.Pixel((int)clip.X - 2, centreY), game.Pixel((int)clip.Right + 1, centreY),
+                game.Pixel(centreX, (int)clip.Y - 2), game.Pixel(centreX, (int)clip.Bottom + 1),
+            });
+    });
+
     [Fact]
     public Task Letters_beyond_the_window_are_not_drawn_onto_the_glyph_texture() => Isolated.Run(() =>
     {
@@ -227,8 +276,11 @@ public class TextTests
                 for (int i = 0; i < before; i++) Gui.Label(0, -20, "\u2588", white);
                 Gui.Label(0, -20, "\u2588", red);
             };
-            game.Step();
-
-            Assert.Equal(seen, game.Pixel(20, 20));
+            // Each frame counts afresh: the second draws what the first did.
+            for (int frame = 0; frame < 2; frame++)
+            {
+                game.Step();
+                Assert.Equal(seen, game.Pixel(20, 20));
+            }
         });
 }
