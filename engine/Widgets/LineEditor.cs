@@ -27,8 +27,9 @@ sealed class LineEditor(string text)
     int Next => Caret + StringInfo.GetNextTextElementLength(Text, Caret);
 
     /// <summary>
-    /// Replaces the selection with as much of the text as fits, leaving out control characters. It takes time in
-    /// step with the lengths of the two texts, whatever they are.
+    /// Replaces the selection with as much of the text as fits, leaving out the characters that show nothing (see
+    /// <see cref="UnseenCharacters.IsLeftOut"/>). It takes time in step with the lengths of the two texts, whatever
+    /// they are.
     /// </summary>
     public void Insert(string typed)
     {
@@ -38,7 +39,7 @@ sealed class LineEditor(string text)
         var characters = StringInfo.GetTextElementEnumerator(typed);
         while (characters.MoveNext() && characters.GetTextElement() is var character)
         {
-            if (char.IsControl(character[0])) continue;
+            if (UnseenCharacters.IsLeftOut(character)) continue;
             if (taken.Length + character.Length > room) break;
             taken.Append(character);
         }

@@ -148,6 +148,9 @@ public class WidgetTests
         [
             ("\r\nSoup\tof the day\r\nbread\nbutter\rjam\n\n", 0, "Soup of the day bread butter jam"),
             ("Café\u0007 au\u001b lait", 0, "Café au lait"),
+            ("\u200bMel\u00adlow\u2028\u202e\u202e Bite\ufeff\u2029\u2066", 0, "Mellow Bite"),
+            ("Cook \U0001F469\u200d\U0001F373, \u0600\u0661 and \u0645\u06cc\u200c\u062e\u0648\u0627\u0647\u0645", 0,
+                "Cook \U0001F469\u200d\U0001F373, \u0600\u0661 and \u0645\u06cc\u200c\u062e\u0648\u0627\u0647\u0645"),
             ("Noodle house 🍜🍜", 15, "Noodle house 🍜"),
             (new string('w', 1 << 20), 14, "wwwwwwwwwwwwww"),
         ];

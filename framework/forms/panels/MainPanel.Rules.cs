@@ -1,4 +1,4 @@
-using System.Linq;
+using Mellowbite.Engine;
 using tovel.plina.panel;
 
 namespace tfw.panel;
@@ -58,19 +58,20 @@ public partial class MainPanel
 
     /// <summary>
     /// Whether the text that the panel was made with is one that the player could have entered: the field shows it
-    /// whole and holds no more characters than it takes, it has no control character, which the field leaves out of
-    /// what is typed, and the rules accept it.
+    /// whole and holds no more characters than it takes, it has no control character, format character or line
+    /// separator, which the field leaves out of what is typed, and the rules accept it.
     /// </summary>
     public bool AcceptsItsText() =>
-        originalText_ == defaultText_ && originalText_.Length <= maxLength_ && !originalText_.Any(char.IsControl)
-        && FindRefusal(originalText_) == null;
+        originalText_ == defaultText_ && originalText_.Length <= maxLength_
+        && !UnseenCharacters.HasLeftOut(originalText_) && FindRefusal(originalText_) == null;
 
     /// <returns>The translated reason, or null for an entry that is accepted.</returns>
     internal string FindRefusal(string entry)
     {
         const string unusable = "システムの都合上 <0> は使えません";
         if (entry.Contains(Quote, StringComparison.Ordinal)) return Message(unusable, Quote);
-        if (string.IsNullOrWhiteSpace(entry.Replace(EndMark, ' '))) return Message("<0>を入力して下さい", itemName_);
+        // A name of blanks, or of characters that draw nothing, would be shown nowhere it is used.
+        if (!UnseenCharacters.HasAnythingToSee(entry)) return Message("<0>を入力して下さい", itemName_);
         if (entry.IndexOfAny(prohibition_) >= 0) return Message(unusable, string.Join(' ', prohibition_));
         if (!IsTooLong(entry)) return null;
 

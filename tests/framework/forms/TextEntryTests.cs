@@ -23,6 +23,12 @@ public class TextEntryTests : FormTest
     [InlineData(3, "a/b';cd", "システムの都合上 '; は使えません")]
     [InlineData(3, "a<bcd", "システムの都合上 / | < > は使えません")]
     [InlineData(3, " \b　", "名前を入力して下さい")]
+    [InlineData(14, "\u200b", "名前を入力して下さい")]
+    [InlineData(14, "\u202e\u202e", "名前を入力して下さい")]
+    [InlineData(14, "\u2028 \u2029\u00ad\ufeff\u2060", "名前を入力して下さい")]
+    [InlineData(14, "\u3164\ufe0f\u034f", "名前を入力して下さい")]
+    [InlineData(14, "\u3164a\u200b", null)]
+    [InlineData(14, " \u0301", null)]
     public void An_entry_is_refused_for_the_first_reason_that_applies(int limit, string entry, string? refusal) =>
         Assert.Equal(refusal, new MainPanel("", "", limit, TextBox.KANA, null).FindRefusal(entry));
 

@@ -24,15 +24,17 @@ public class OfferedStoreNameTests
 
     /// <summary>
     /// Names that the entry would refuse, or could not hold, in either language: its forbidden characters, the pair it
-    /// won't take, empty, blank, control characters, one character more than it holds, wider than it shows, and each
-    /// tag with an argument that isn't what it takes. A pack can't hold a tab or a line feed in this text.
+    /// won't take, empty, blank, control characters, one character more than it holds, wider than it shows, each tag
+    /// with an argument that isn't what it takes, and characters that draw nothing, as the field leaves out format
+    /// characters and line separators. A pack can't hold a tab or a line feed in this text.
     /// </summary>
     public static readonly TheoryData<string> Refused =
     [
         "Mel<btn=A>bite", "Mellow<", "Mellow>", "Mellow | Bite", "Mellow/Bite", "Mellow';", "", " ", "Mellow\bBite",
         "Mellow\u0001Bite", "Mellow\u007fBite", "wwwwwwwwwwwwwww", "Zum Mellowbiter", "ＷＷＷＷＷＷＷＷＷＷＷＷＷＷ",
         "<co=x>Mellow", "<si=2147483647>Mel", "<st=1.5>Mellow", "<bl=-1>Mellow", "Mel<po=99>low", "<bo=0,x>Mellow",
-        "<pic=,,,,>Mel", "<btn=>Mellow", "Mellow<br>Bite", "Mellow<ff>",
+        "<pic=,,,,>Mel", "<btn=>Mellow", "Mellow<br>Bite", "Mellow<ff>", "\u200b", "\u202e\u202e", "Mel\u2028low",
+        "Mel\u00adlow", "\u3164",
     ];
 
     [Theory]

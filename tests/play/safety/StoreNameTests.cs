@@ -13,11 +13,14 @@ public class StoreNameTests
 
     static readonly SaveSlot Slot = new(Game: 0, Auto: false);
 
-    /// <summary>What is typed, and the store's name: the field takes no tabs, nor more than fits.</summary>
+    /// <summary>
+    /// What is typed, and the store's name: the field takes no tabs, format characters or line separators, which take
+    /// no room, nor more than fits.
+    /// </summary>
     static readonly (string Locale, string Typed, string Name)[] Names =
     [
-        ("en-US", "A&B\t🍣 &amp;", "A&B🍣 &amp;"),
-        ("ja-JP", "あいうえおかき", "あいうえおかき"),
+        ("en-US", "A&B\t🍣\u200b &amp;\u2028", "A&B🍣 &amp;"),
+        ("ja-JP", "あいう\u202eえおか\u00adき", "あいうえおかき"),
         ("en-US", "wwwwwwwwwwwwwwwww", "wwwwwwwwwwwwww"),
         ("en-US", "a,b=c{0}%s", "a,b=c{0}%s"),
         ("en-US", "👨‍👩‍👧 Café", "👨‍👩‍👧 Café"),
@@ -84,8 +87,10 @@ public class StoreNameTests
     static void AssertRefusals(Driver driver)
     {
         (string Typed, string Reason)[] refused = Language.Japanese()
-            ? [("a<b", "< >"), ("\t", "入力して下さい"), ("あいうえおかきく", "全角7文字以内")]
-            : [("<br>", "< >"), (" \t", "Please enter"), (new string('あ', 14), "shorter")];
+            ? [("a<b", "< >"), ("\t", "入力して下さい"), ("\u200b\u3000", "入力して下さい"),
+                ("あいうえおかきく", "全角7文字以内")]
+            : [("<br>", "< >"), (" \t", "Please enter"), ("\u202e\u202e", "Please enter"), ("\u3164", "Please enter"),
+                (new string('あ', 14), "shorter")];
         foreach ((string typed, string reason) in refused)
         {
             bool told = false;
