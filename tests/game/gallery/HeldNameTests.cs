@@ -13,7 +13,11 @@ namespace Mellowbite.Tests.Gallery;
 /// </summary>
 public class HeldNameTests
 {
-    const int Longest = LongestHeldStoreName;
+    /// <summary>
+    /// The most of a name that a save is read with, written here rather than taken from the game, so that the game's
+    /// figure can't move unseen.
+    /// </summary>
+    const int Longest = 1024;
 
     static readonly string EveryBadTag = "<co=x>M<si=>e<st=1.5>l<bl=-1>l<po=99999999999>o<bo=0,x>w<pic=,,,,>"
         + "<btn=0,1,2>b<btn=A>i<si=2147483647>t</co>e</si><t";
