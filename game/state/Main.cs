@@ -23,7 +23,11 @@ public partial class Main : IApplication
     public override FormManagerBase GetFormManager() => FormManager.GetInstance();
 
     /// <summary>First of all, so that a language pack is read by the game's own readers from the first start on.</summary>
-    public override void OnAwake() => Language.RegisterTableReaders(BootForm.TableReaders);
+    public override void OnAwake()
+    {
+        Language.RegisterTableReaders(BootForm.TableReaders);
+        Language.ProvesStartPackOnBootScreen = true;
+    }
 
     public override void OnCreate()
     {

@@ -7,9 +7,8 @@ namespace tovel.plina.util;
 public static partial class Language
 {
     /// <summary>
-    /// The most characters of a text that a pack may bring, over three times the longest text of the game's own: a
-    /// line is measured again at each character that it grows by, so a text of some thousands takes seconds to lay out
-    /// on one line, as a label draws it.
+    /// The most characters of a text that a pack may bring, over three times the longest text of the game's own; a
+    /// pack of texts at this length takes seconds to draw, once.
     /// </summary>
     public const int MaxTextLength = 1024;
 

@@ -25,6 +25,7 @@ public static partial class Language
 
     static void UnloadPack()
     {
+        startProof_ = null;
         SetIdentity(DefaultHeader(Japanese()));
         langPackRecords_ = null;
         langPackFolders_ = null;

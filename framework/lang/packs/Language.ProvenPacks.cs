@@ -37,12 +37,84 @@ public static partial class Language
         return Convert.ToHexStringLower(hash.GetHashAndReset());
     }
 
+    /// <summary>How many characters of a pack's texts the boot screen draws unseen in a frame, some 50 ms' worth.
+    /// </summary>
+    const int ProvedPerFrame = 4096;
+
+    /// <summary>
+    /// Whether the game draws the texts of the pack that a start takes while its boot screen shows, a frame's worth at
+    /// a time, through <see cref="ProveStartPack"/>: a large pack takes seconds, and the window would stay unseen.
+    /// </summary>
+    public static bool ProvesStartPackOnBootScreen { get; set; }
+
+    /// <summary>The texts of the pack that the start took, still to be drawn, and the digest that it is kept by.
+    /// </summary>
+    static (LangPackRecord[] Records, int Next, string Digest)? startProof_;
+
+    /// <summary>The language as it was before the start took its pack, to go back to where the pack is set aside.
+    /// </summary>
+    static ActivePack beforeStartPack_;
+
+    /// <summary>Whether the pack that the start took has texts still to be drawn before the game may read through it.
+    /// </summary>
+    public static bool HasStartProof => startProof_ != null;
+
+    /// <summary>The share of the start's pack that has been drawn, in texts.</summary>
+    public static (int Drawn, int Of) StartProofProgress =>
+        startProof_ is var (records, next, _) ? (next, records.Length) : (0, 0);
+
+    /// <summary>
+    /// Draws a frame's worth of the texts of the pack that the start took. One that can't be drawn sets the pack aside
+    /// as a start does, to be told of on the first screen.
+    /// </summary>
+    /// <returns>Whether texts are left to draw.</returns>
+    public static bool ProveStartPack()
+    {
+        if (startProof_ is not var (records, next, digest)) return false;
+        int end = next, characters = 0;
+        while (end < records.Length && characters < ProvedPerFrame)
+        {
+            foreach (string piece in records[end]?.To ?? []) characters += piece.Length;
+            end++;
+        }
+        try
+        {
+            ProveOnDrawing(records[next..end]);
+        }
+        catch (PackRefusedException refusal)
+        {
+            // As a start does with a pack that it can't take.
+            beforeStartPack_.Restore();
+            beforeStartPack_ = null;
+            storedPackFailure_ = refusal;
+            SetLanguagePack(null, null, save: true);
+            return false;
+        }
+        startProof_ = end < records.Length ? (records, end, digest) : null;
+        if (startProof_ != null) return true;
+        beforeStartPack_ = null;
+        KeepProven(digest);
+        return false;
+    }
+
     /// <summary>Refuses a pack with a text that can't be drawn, unless this very pack was drawn before as it is.</summary>
+    /// <remarks>A start leaves the drawing to its boot screen, where the game has one.</remarks>
     static void ProveOnDrawingOnce(LangPackRecord[] records, byte[] data, byte[] partialData)
     {
+        startProof_ = null;
         string digest = DrawingDigest(data, partialData);
         if (PlayerPrefs.GetString(PREF_PROVEN_LANG_PACK) == digest) return;
+        if (activatingStoredChoice_ && ProvesStartPackOnBootScreen)
+        {
+            startProof_ = (records, 0, digest);
+            return;
+        }
         ProveOnDrawing(records);
+        KeepProven(digest);
+    }
+
+    static void KeepProven(string digest)
+    {
         PlayerPrefs.SetString(PREF_PROVEN_LANG_PACK, digest);
         try
         {

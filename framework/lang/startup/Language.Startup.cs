@@ -59,6 +59,7 @@ public static partial class Language
         langPackFolders_ = null;
         langPackFile_ = langPackAuthor_ = langPackCode_ = langPackTitle_ = null;
         langPackScale_ = 0;
+        startProof_ = null;
 
         ClearCache();
         IApplication.instance_?.Updated -= RemoveExpiredTranslateCache;
@@ -69,6 +70,7 @@ public static partial class Language
         if (ReadResource(FormatFile) is not { } formats) return;
         langPackFormats_ = ReadFormats(formats);
         activatingStoredChoice_ = true;
+        beforeStartPack_ = new ActivePack();
         try
         {
             if (!SetLanguagePack(StoredText(PREF_LANG_PACK), null, save: false))
@@ -77,6 +79,7 @@ public static partial class Language
         finally
         {
             activatingStoredChoice_ = false;
+            if (startProof_ == null) beforeStartPack_ = null;
         }
         ClearCache();
     }

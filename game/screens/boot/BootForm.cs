@@ -25,6 +25,9 @@ public partial class BootForm : MyFormBase, JRunnable
     /// <summary>Why the load failed.</summary>
     public Exception e_;
 
+    /// <summary>The pack that the start took has texts still to be drawn, and the load waits for them.</summary>
+    bool provingPack_;
+
     public BootForm() : base(FORMID_BOOT) => apdat_ = AppData.GetInstance();
 
     public override bool Init()
@@ -54,7 +57,10 @@ public partial class BootForm : MyFormBase, JRunnable
         SetSoftLabel(softLabels_[SOFT_NONE], softLabels_[SOFT_NONE]);
         (e_, dialog_) = (null, null);
         ChangeState(STATE_BOOT);
-        new JThread(this).Start();
+
+        // The tables are read through the pack, so its texts are drawn first.
+        provingPack_ = Language.HasStartProof;
+        if (!provingPack_) new JThread(this).Start();
     }
 
     public override bool Update()
@@ -63,6 +69,11 @@ public partial class BootForm : MyFormBase, JRunnable
         resLoad_?.seb[RESLOAD_SEB_LOAD].Frame();
         if (canvas_.CheckKeyPulse(Canvas.KEY_1)) Config.SHOW_DEBUG = !Config.SHOW_DEBUG;
 
+        if (provingPack_)
+        {
+            UpdateProof();
+            return true;
+        }
         if (state_ == STATE_ERROR)
         {
             UpdateError();
@@ -89,6 +100,14 @@ public partial class BootForm : MyFormBase, JRunnable
     }
 
     public void ChangeState(int state) => state_ = state;
+
+    /// <summary>Draws the next of the start's pack's texts unseen, and then starts the load.</summary>
+    void UpdateProof()
+    {
+        if (Language.ProveStartPack()) return;
+        provingPack_ = false;
+        new JThread(this).Start();
+    }
 
     /// <summary>The worker thread.</summary>
     public void Run()

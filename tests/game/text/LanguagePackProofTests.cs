@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Threading.Tasks;
@@ -178,6 +179,55 @@ public class LanguagePackProofTests
             Assert.Equal((PackRefusals.UndrawableText, number), (refused.Text, string.Join('|', refused.Details)));
             Assert.Null(Language.langPackRecords_);
         });
+
+    /// <summary>
+    /// A kept pack that this build has not drawn, as one put in place by hand, is drawn while the boot screen shows, a
+    /// frame's worth at a time, before the tables are read through it; the next start takes it without drawing it.
+    /// </summary>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public async Task A_start_draws_a_long_kept_pack_on_its_boot_screen_once(string locale)
+    {
+        string folder = Directory.CreateTempSubdirectory("mellowbite-pack-").FullName;
+        try
+        {
+            await Isolated.Run(() => TakeAPack(folder, locale));
+            string[] numbers = [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Data", "language_pack_template_en.txt"))
+                .Select(line => line.Split(',', 4)).Where(line => line.Length == 4 && line[1] == "text").Take(40)
+                .Select(line => line[0])];
+            string pack = Header + string.Join('\n', numbers.Select(number => $"\"#{number.PadLeft(5, '0')}\",\"{LongText}\""));
+            File.WriteAllText(Path.Combine(folder, Storage.DataFolderName, Language.CUSTOM_LANG_FILE), pack);
+
+            await Isolated.Run(() => Start(folder, locale, int.Parse(numbers[^1], CultureInfo.InvariantCulture), true));
+            await Isolated.Run(() => Start(folder, locale, int.Parse(numbers[^1], CultureInfo.InvariantCulture), false));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static void Start(string folder, string locale, int lastNumber, bool drawsOnBootScreen)
+        {
+            using var driver = Driver.Start<Main>(new DriverOptions { DataFolder = folder, Locale = locale });
+            Assert.Equal(drawsOnBootScreen, Language.HasStartProof);
+            int frames = 0;
+            for (; Language.HasStartProof && frames < 500; frames++)
+            {
+                Assert.IsType<BootForm>(FormManager.GetInstance().GetTopForm());
+                driver.Step();
+            }
+            driver.FastForwardUntil(() => FormManager.GetInstance().GetTopForm() is TitleForm, 5000);
+
+            // Forty texts of 1,024 characters take ten frames or so.
+            Assert.InRange(frames, drawsOnBootScreen ? 5 : 0, drawsOnBootScreen ? 40 : 0);
+            Assert.EndsWith(LongText, Language.langPackRecords_[lastNumber].To[0], StringComparison.Ordinal);
+            Assert.Null(Language.TakeStartFailure());
+            driver.Quit();
+        }
+    }
+
+    static readonly string LongText = string.Concat(Enumerable.Repeat("Gasthaus ", 120))[..Language.MaxTextLength];
 
     [Fact]
     public Task Every_table_that_a_pack_may_translate_has_its_reader() => Isolated.Run(() =>
