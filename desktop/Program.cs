@@ -68,22 +68,11 @@ static class Program
         return Host.HasFailed ? 1 : 0;
     }
 
-    /// <summary>Tells of a start or a game that failed where the engine may be missing, in one line and a box.</summary>
-    static void TellFailure(string message)
-    {
-        try
-        {
-            Tell(message);
-        }
-        catch (Exception missing) when (CannotLoad(missing))
-        {
-            // The engine is what is missing, and with it the box.
-            Console.Error.WriteLine($"{Title}: {StartLines.OneLine(message)}");
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static void Tell(string message) => FatalMessage.Show(Title, message);
+    /// <summary>
+    /// Tells of a start or a game that failed, in one line and a box, from the executable's own copy of the box: the
+    /// engine may be what is missing.
+    /// </summary>
+    static void TellFailure(string message) => FatalMessage.Show(Title, message);
 
     /// <summary>Whether the game had shown its window, so that what failed stopped a game and not its start.</summary>
     static bool WasPlaying()

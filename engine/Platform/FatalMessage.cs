@@ -3,7 +3,13 @@ using System.Runtime.InteropServices;
 using System.Text;
 using SDL;
 
+// Compiled into the executable as well, which shows its box from its own copy where the engine itself is missing or
+// damaged: SDL is still there to show one.
+#if START_LAYER
+namespace Mellowbite.Desktop;
+#else
 namespace Mellowbite.Engine;
+#endif
 
 /// <summary>Tells the player why the game cannot go on.</summary>
 public static partial class FatalMessage
@@ -108,7 +114,7 @@ public static partial class FatalMessage
     [MethodImpl(MethodImplOptions.NoInlining)]
     static unsafe void ShowBox(string title, string text)
     {
-        if (OperatingSystem.IsLinux() && !NativeWindow.StartVideoForMessage()) return;
+        if (OperatingSystem.IsLinux() && !VideoDrivers.StartForMessage()) return;
         if (OperatingSystem.IsLinux()) DrawInUtf8();
         SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
     }

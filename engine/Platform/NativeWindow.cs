@@ -110,28 +110,9 @@ sealed unsafe partial class NativeWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>
-    /// Starts video for a message box where a display can be reached, also when the driver that was asked for is
-    /// missing. False where none can, since a box that nobody sees would wait for ever.
-    /// </summary>
-    public static bool StartVideoForMessage()
-    {
-        LeaveSignalsAlone();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            if (!ShowsNothing(SDL_GetCurrentVideoDriver())) return true;
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        }
-
-        // The driver that was asked for may be the very fault that the box tells of; an empty hint lets SDL choose.
-        if (string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))) return false;
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && !ShowsNothing(SDL_GetCurrentVideoDriver());
-    }
-
     static void StartVideo(bool unseen)
     {
-        LeaveSignalsAlone();
+        VideoDrivers.LeaveSignalsAlone();
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -156,10 +137,7 @@ sealed unsafe partial class NativeWindow : IDisposable
         }
     }
 
-    // SDL leaves the signals that interrupt or end the process to .NET, for the window and for a box alike.
-    static void LeaveSignalsAlone() => SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-
-    static bool ShowsNothing(string? driver) => driver is "offscreen" or "dummy" or "evdev";
+    static bool ShowsNothing(string? driver) => VideoDrivers.ShowsNothing(driver);
 
     /// <summary>Tells a driver that this build of SDL lacks from one that is there but cannot start.</summary>
     static StartupException DriverFault(string chosen, string? error)

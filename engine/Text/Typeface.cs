@@ -55,14 +55,32 @@ sealed class Typeface
     /// Loads the libraries that shape text, so that a copy of the game that lacks one fails here and says so: once the
     /// window is open, text that can't be shaped is only a drawing error, and the window would show no word.
     /// </summary>
+    /// <exception cref="StartupException">Skia's native library is of another version, or another library stands
+    /// under its name.</exception>
     public static void RequireLibraries()
     {
-        using var stream = new SKMemoryStream(new byte[1]);
-        using var blob = stream.ToHarfBuzzBlob();
-        using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16("a");
-        buffer.GuessSegmentProperties();
+        try
+        {
+            using var stream = new SKMemoryStream(new byte[1]);
+            using var blob = stream.ToHarfBuzzBlob();
+            using var buffer = new HarfBuzzSharp.Buffer();
+            buffer.AddUtf16("a");
+            buffer.GuessSegmentProperties();
+        }
+        catch (TypeInitializationException e) when (e.InnerException is InvalidOperationException
+            && e.TypeName?.StartsWith("SkiaSharp.", StringComparison.Ordinal) == true)
+        {
+            // Skia compares its native library's version with its own as it first calls it, and refuses one that
+            // differs: an install as damaged as one that lacks the library.
+            throw new StartupException(StartLines.Say(
+                StartLine.FilesIncomplete, StartLines.Say(StartLine.AssemblyOfAnotherBuild, SkiaLibrary)));
+        }
     }
+
+    /// <summary>The file of Skia's native library, as the runtime looks for it beside the game.</summary>
+    static string SkiaLibrary => OperatingSystem.IsWindows() ? "libSkiaSharp.dll"
+        : OperatingSystem.IsMacOS() ? "libSkiaSharp.dylib"
+        : "libSkiaSharp.so";
 
     /// <param name="condensed">Narrow it until a digit is half as wide as a full-width character.</param>
     public static Typeface Of(SKTypeface typeface, FaceStyle style, bool condensed)

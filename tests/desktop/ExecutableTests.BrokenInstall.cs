@@ -23,6 +23,10 @@ public sealed partial class ExecutableTests
     [InlineData("SkiaSharp.HarfBuzz.dll", "missing")]
     [InlineData("libHarfBuzzSharp.so", "missing")]
     [InlineData("SkiaSharp.dll", "cut short")]
+    [InlineData("libSkiaSharp.so", "another library's")]
+    [InlineData("Mellowbite.Engine.dll", "missing")]
+    [InlineData("Mellowbite.Engine.dll", "empty")]
+    [InlineData("Mellowbite.Engine.dll", "cut short")]
     public async Task A_start_with_a_library_missing_or_damaged_ends_with_one_line_and_the_box(string file, string kind)
     {
         BreakLibrary(file, kind);
@@ -35,11 +39,10 @@ public sealed partial class ExecutableTests
         ExpectBrokenInstall(file, game.Output);
     }
 
-    [LinuxTheory]
-    [InlineData("Mellowbite.Engine.dll")]
-    [InlineData("SDL3-CS.dll")]
-    public async Task A_start_without_an_assembly_that_shows_boxes_still_ends_with_one_line(string file)
+    [LinuxFact]
+    public async Task A_start_without_the_assembly_that_shows_boxes_still_ends_with_one_line()
     {
+        const string file = "SDL3-CS.dll";
         BreakLibrary(file, "missing");
 
         // With settings, which are read before anything else, and without.
@@ -103,6 +106,13 @@ public sealed partial class ExecutableTests
         {
             case "missing":
                 File.Delete(file);
+                break;
+            case "empty":
+                File.WriteAllBytes(file, []);
+                break;
+            case "another library's":
+                // A native library of the same kind under its name, as a copy over the wrong file leaves it.
+                File.Copy(At("libHarfBuzzSharp.so"), file, overwrite: true);
                 break;
             case "cut short":
                 var bytes = File.ReadAllBytes(file);
