@@ -37,7 +37,11 @@ static class Program
         }
         catch (Exception e)
         {
-            TellFailure(UnforeseenMessage(e, WasPlaying()));
+            var playing = WasPlaying();
+
+            // A game that was seen keeps its saves until it ends, as its workers may still be writing them.
+            if (!playing) LetGoOfSaves();
+            TellFailure(UnforeseenMessage(e, playing));
         }
 
         // A thread that is still at work must not keep the process alive once its window is gone.
@@ -61,6 +65,8 @@ static class Program
         }
         catch (StartupException e)
         {
+            // Before the box, which may wait long: a copy started meanwhile must not hear that this one plays.
+            DataFolder.LetGo();
             FatalMessage.Show(Title, e.Message);
             Host.NoteFailure();
         }
@@ -73,6 +79,21 @@ static class Program
     /// engine may be what is missing.
     /// </summary>
     static void TellFailure(string message) => FatalMessage.Show(Title, message);
+
+    /// <summary>Lets go of the saves, where the engine that holds them could be loaded at all.</summary>
+    static void LetGoOfSaves()
+    {
+        try
+        {
+            LetGo();
+        }
+        catch (Exception missing) when (CannotLoad(missing))
+        {
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void LetGo() => DataFolder.LetGo();
 
     /// <summary>Whether the game had shown its window, so that what failed stopped a game and not its start.</summary>
     static bool WasPlaying()

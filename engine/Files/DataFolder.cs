@@ -25,6 +25,16 @@ public static class DataFolder
     /// </summary>
     static FolderLock.Identity? heldIdentity;
 
+    /// <summary>Whether the game's window has been shown, which the lock file tells a copy that it refuses.</summary>
+    static bool isPlaying;
+
+    /// <summary>Whether this copy let go of the folder because it can't go on; it writes nothing there since.</summary>
+    static bool isLetGo;
+
+    /// <summary>What the lock file holds while its copy starts, as its first line; anything else is one that plays,
+    /// as a copy of an earlier build that leaves the file empty does.</summary>
+    const string Starting = "starting";
+
     /// <summary>
     /// A full path without a separator at its end. Setting it makes the preferences be read again, and lets go of a
     /// folder held before.
@@ -85,6 +95,8 @@ public static class DataFolder
     /// held.</exception>
     public static void RequireHeld(params ReadOnlySpan<string> files)
     {
+        // Another copy may have taken the folder since.
+        if (isLetGo && path is { } given && AnyIn(given, files)) throw new FolderHeldElsewhereException(given);
         if (OperatingSystem.IsWindows()) return;
         if (heldIdentity is null || path is not { } folder || !AnyIn(folder, files)) return;
         lock (Gate)
@@ -115,6 +127,33 @@ public static class DataFolder
             {
                 throw new IOException(e.Message, e);
             }
+        }
+    }
+
+    /// <summary>
+    /// Notes that the game's window is shown, so that a copy started beside it hears that one plays, not one that is
+    /// still starting.
+    /// </summary>
+    public static void NotePlaying()
+    {
+        lock (Gate)
+        {
+            if (isPlaying) return;
+            isPlaying = true;
+            TellState();
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the folder for good, as a copy that can't go on does before it says why, so that one started while
+    /// its box waits may play. Nothing in the folder is written after.
+    /// </summary>
+    public static void LetGo()
+    {
+        lock (Gate)
+        {
+            Hold(null, null, null);
+            isLetGo = true;
         }
     }
 
@@ -164,6 +203,7 @@ public static class DataFolder
     static void HoldAtStart(string folder)
     {
         Hold(null, null, null);
+        isLetGo = false;
         var file = System.IO.Path.Combine(folder, LockName);
         try
         {
@@ -171,7 +211,10 @@ public static class DataFolder
         }
         catch (IOException e) when (IsHeldByAnother(e))
         {
-            throw new StartupException(StartLines.Say(StartLine.AnotherCopy, folder));
+            var starting = FolderLock.ReadLocked(file, Starting.Length + 1) is { } said
+                && said.Split('\n')[0] == Starting;
+            throw new StartupException(
+                StartLines.Say(starting ? StartLine.AnotherCopyStarting : StartLine.AnotherCopy, folder));
         }
         catch (UnauthorizedAccessException)
         {
@@ -214,6 +257,26 @@ public static class DataFolder
         held?.Dispose();
         heldFolder?.Dispose();
         (held, heldFolder, heldIdentity) = (file, folder, identity);
+        TellState();
+    }
+
+    /// <summary>
+    /// Writes in the lock file whether this copy plays or is still starting, for a copy that it refuses to read. The
+    /// line is all that changes, so one read meanwhile finds the one or the other.
+    /// </summary>
+    static void TellState()
+    {
+        if (held is null) return;
+        try
+        {
+            var said = System.Text.Encoding.ASCII.GetBytes((isPlaying ? "playing" : Starting) + "\n");
+            RandomAccess.Write(held.SafeFileHandle, said, 0);
+            held.SetLength(said.Length);
+        }
+        catch (IOException)
+        {
+            // It only tells another copy which words to say; a disk that can't keep it leaves the saves as safe.
+        }
     }
 
     /// <summary>

@@ -140,6 +140,28 @@ static partial class FolderLock
 
     static unsafe Identity Read(byte* status) => new(*(ulong*)status, *(ulong*)(status + 8));
 
+    /// <summary>
+    /// The first bytes of a file that another copy holds locked, as ASCII, which .NET would refuse to open: it takes a
+    /// shared lock on every file that it reads. Null where they can't be read, or on a system that locks no folder.
+    /// </summary>
+    public static unsafe string? ReadLocked(string file, int count)
+    {
+        if (O_CLOEXEC is not { } closeOnExec || O_NONBLOCK is not { } nonBlocking) return null;
+        try
+        {
+            // A pipe put in its place must not keep the start waiting.
+            using var handle = Open(file, O_RDONLY | closeOnExec | nonBlocking);
+            if (handle.IsInvalid) return null;
+            var bytes = stackalloc byte[count];
+            var read = Read(handle, bytes, count);
+            return read < 0 ? null : System.Text.Encoding.ASCII.GetString(bytes, (int)read);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Each system numbers it its own way; null on one that locks no folder.</summary>
     internal static int? O_CLOEXEC =>
         OperatingSystem.IsLinux() ? 0x80000
@@ -149,6 +171,16 @@ static partial class FolderLock
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial Descriptor Open(string path, int flags);
+
+    /// <summary>As <see cref="O_CLOEXEC"/>; Linux's number is that of its common ports, the others' of their own.
+    /// </summary>
+    static int? O_NONBLOCK =>
+        OperatingSystem.IsLinux() ? 0x800
+        : OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 0x4
+        : null;
+
+    [LibraryImport("libc", EntryPoint = "read", SetLastError = true)]
+    private static unsafe partial nint Read(Descriptor descriptor, byte* buffer, nint count);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(Descriptor descriptor, int operation);

@@ -69,7 +69,7 @@ public static partial class Host
         using var nativeWindow = window = NativeWindow.Open(title, unseen);
         using var sound = speaker = Speaker.TryOpen();
         Start(application);
-        nativeWindow.Reveal();
+        Reveal(nativeWindow);
         HasStarted = true;
         try
         {
@@ -153,13 +153,20 @@ public static partial class Host
         if (window is null) throw new InvalidOperationException("A blocking dialog needs a window.");
 
         // A dialog of the start comes before the window would have been shown.
-        window.Reveal();
+        Reveal(window);
         while (!isDone())
         {
             var due = Clock.Milliseconds + 1000 / DialogFrameRate;
             DialogFrame();
             Clock.Sleep(due - Clock.Milliseconds);
         }
+    }
+
+    /// <summary>Shows the window, from which on a copy started beside this one hears that this one plays.</summary>
+    static void Reveal(NativeWindow shown)
+    {
+        shown.Reveal();
+        DataFolder.NotePlaying();
     }
 
     /// <param name="startup">Whether a failed start may end the run, which happens before the first frame.</param>

@@ -49,6 +49,7 @@ public enum StartLine
     DiskFailed,
     FileInTheWay,
     AnotherCopy,
+    AnotherCopyStarting,
     LockInTheWay,
     LockNotOpenable,
     LinkLoops,
@@ -235,6 +236,11 @@ public static class StartLines
         StartLine.AnotherCopy => (
             "Another copy of the game is playing on {0}. Go on in that one, or close it and start again.",
             "別に起動したゲームが {0} で遊んでいます。そちらで続けるか、閉じてから起動し直してください。"),
+        StartLine.AnotherCopyStarting => (
+            "Another copy of the game is still starting on {0}. Give it a moment and go on in that one, " +
+            "or close it and start again.",
+            "別に起動したゲームが {0} でまだ起動しているところです。少し待ってそちらで続けるか、" +
+            "閉じてから起動し直してください。"),
         StartLine.LockInTheWay => (
             "{0} The game keeps its lock in that place; remove what is there and start again.",
             "{0}ゲームはそこに鍵のファイルを置きます。そこにあるものをどけてから起動し直してください。"),
