@@ -70,6 +70,32 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task A_window_is_seen_from_a_dialog_of_its_start_or_its_first_frame_and_goes_at_a_fault_of_the_engine()
+    {
+        using var server = StartServer();
+        var display = await Display(server);
+        using var game = Isolated.Start(RunStartingWindow, display);
+
+        // The window is made before the application starts, and waits unseen.
+        await game.WaitForLine(line => line == "starting");
+        Assert.Empty(await VisibleWindows(display));
+        game.Tell("");
+        await game.WaitForLine(line => line == "dialog");
+        await WaitForWindow(game, display);
+        await RunXdotool(display, "search", "--name", Title, "windowfocus", "--sync", "key", "Escape");
+        await game.WaitForLine(line => line == "broken");
+
+        // The engine's own fault ends the run: the window goes before the application hears of it.
+        await RunXdotool(display, "search", "--name", Title, "windowsize", "700", "500");
+        await game.WaitForLine(line => line.StartsWith("fault ", StringComparison.Ordinal));
+        Assert.Empty(await VisibleWindows(display));
+        Assert.Contains("fault System.DivideByZeroException", game.Output, StringComparison.Ordinal);
+        game.Tell("");
+        Assert.Equal(1, await game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Matches("(?m)^Fatal: System.DivideByZeroException", game.Output);
+    }
+
+    [LinuxFact]
     public async Task Without_a_display_the_start_fails_with_advice()
     {
         using var game =
@@ -91,6 +117,25 @@ public sealed class RealWindowTests : IDisposable
     {
         using var tool = ChildProcess.Start("xdotool", display, args);
         Assert.True(await tool.WaitForExit(TimeSpan.FromSeconds(30)) == 0, tool.Output);
+    }
+
+    /// <summary>The windows of the title that can be seen.</summary>
+    static async Task<string[]> VisibleWindows((string, string?)[] display)
+    {
+        using var tool = ChildProcess.Start("xdotool", display, "search", "--onlyvisible", "--name", Title);
+        await tool.WaitForExit(TimeSpan.FromSeconds(30));
+        return tool.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    /// <summary>Waits, for as long as the game may spend on it, until its window can be seen.</summary>
+    static async Task WaitForWindow(ChildProcess game, (string, string?)[] display)
+    {
+        var givenUp = game.WaitForLine(_ => false, timeoutSeconds: 10);
+        while ((await VisibleWindows(display)).Length == 0)
+        {
+            Assert.False(givenUp.IsCompleted, $"The window was never seen:\n{game.Output}");
+            await Task.Delay(100);
+        }
     }
 
     /// <summary>Counts on the X server's own screen, whose dump ends with its pixels.</summary>
@@ -158,6 +203,46 @@ public sealed class RealWindowTests : IDisposable
                         Console.WriteLine("open");
                         break;
                 }
+            },
+        });
+    }
+
+    /// <summary>
+    /// Waits for a line of the test as the application starts, then shows a dialog until Escape, and once it has
+    /// played some frames leaves the window's size at nothing, so that the next change of size divides by zero in the
+    /// engine's own reading of the window's events. The fault is told, and the run ends at a line of the test.
+    /// </summary>
+    static void RunStartingWindow()
+    {
+        Diagnostics.Reported += Console.WriteLine;
+        var dialogOpen = true;
+        var dialog = new Panel(() =>
+        {
+            if (Gui.Event is { Kind: GuiEventKind.KeyDown, Key: KeyCode.Escape }) dialogOpen = false;
+        });
+        Host.Run(Title, () => new Stage
+        {
+            OnCall = call =>
+            {
+                if (call != "start") return;
+                Console.WriteLine("starting");
+                Console.ReadLine();
+                Overlays.Add(dialog);
+                Console.WriteLine("dialog");
+                Host.RunModal(() => !dialogOpen);
+                Overlays.Remove(dialog);
+            },
+            Update = () =>
+            {
+                if (Host.FrameCount != 5) return;
+                typeof(GameWindow).GetProperty(nameof(GameWindow.DrawableWidth))!.GetSetMethod(nonPublic: true)!
+                    .Invoke(null, [0]);
+                Console.WriteLine("broken");
+            },
+            OnFault = fault =>
+            {
+                Console.WriteLine($"fault {fault.GetType()}");
+                Console.ReadLine();
             },
         });
     }

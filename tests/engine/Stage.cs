@@ -15,6 +15,8 @@ sealed class Stage : IHostedApplication
 
     public Action<string>? OnCall { get; set; }
 
+    public Action<Exception>? OnFault { get; set; }
+
     public static Driver<Stage> Start(int side = 100) => Driver.Start<Stage>(new() { Width = side, Height = side });
 
     public void HandleCreate() => Note("create");
@@ -45,6 +47,12 @@ sealed class Stage : IHostedApplication
     public void HandlePause(bool pauseStatus) => Note(pauseStatus ? "pause" : "resume");
 
     public void HandleQuit() => Note("quit");
+
+    public void HandleFault(Exception fault)
+    {
+        Note("fault");
+        OnFault?.Invoke(fault);
+    }
 
     public void HandleResize() => Note($"resize {GameWindow.Width}x{GameWindow.Height}");
 
