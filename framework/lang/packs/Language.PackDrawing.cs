@@ -36,10 +36,20 @@ public static partial class Language
     {
         foreach (LangPackRecord record in records)
         {
-            if (record != null && !record.To.TrueForAll(Draws))
-                throw new PackRefusedException(PackRefusals.UndrawableText, PackCsv.RecordKey(record.Id));
+            if (record != null) ProvePieces(record, 0, record.To.Count);
         }
     });
+
+    /// <summary>Refuses the pack where a piece of a record, from one to before another, can't be drawn.</summary>
+    /// <remarks>The caller keeps the rasteriser off.</remarks>
+    static void ProvePieces(LangPackRecord record, int first, int end)
+    {
+        for (int i = first; i < end; i++)
+        {
+            if (!Draws(record.To[i]))
+                throw new PackRefusedException(PackRefusals.UndrawableText, PackCsv.RecordKey(record.Id));
+        }
+    }
 
     static bool Draws(string text)
     {

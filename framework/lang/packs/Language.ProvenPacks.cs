@@ -1,5 +1,7 @@
+using System.Linq;
 using System.Security.Cryptography;
 using System.Text;
+using Mellowbite.Engine;
 using tovel.plina.ui;
 
 namespace tovel.plina.util;
@@ -47,9 +49,14 @@ public static partial class Language
     /// </summary>
     public static bool ProvesStartPackOnBootScreen { get; set; }
 
-    /// <summary>The texts of the pack that the start took, still to be drawn, and the digest that it is kept by.
+    /// <summary>
+    /// The texts of the pack that the start took, from the piece of a record that is to be drawn next, and the digest
+    /// that the pack is kept by.
     /// </summary>
-    static (LangPackRecord[] Records, int Next, string Digest)? startProof_;
+    static (LangPackRecord[] Records, int Record, int Piece, string Digest)? startProof_;
+
+    /// <summary>The characters of the start's pack that have been drawn, and those that it has.</summary>
+    static (long Drawn, long Of) startProofProgress_;
 
     /// <summary>The language as it was before the start took its pack, to go back to where the pack is set aside.
     /// </summary>
@@ -59,27 +66,35 @@ public static partial class Language
     /// </summary>
     public static bool HasStartProof => startProof_ != null;
 
-    /// <summary>The share of the start's pack that has been drawn, in texts.</summary>
-    public static (int Drawn, int Of) StartProofProgress =>
-        startProof_ is var (records, next, _) ? (next, records.Length) : (0, 0);
+    /// <summary>The share of the start's pack that has been drawn, in thousandths.</summary>
+    public static int StartProofProgress =>
+        (int)(startProofProgress_.Drawn * 1000 / Math.Max(startProofProgress_.Of, 1));
 
     /// <summary>
-    /// Draws a frame's worth of the texts of the pack that the start took. One that can't be drawn sets the pack aside
-    /// as a start does, to be told of on the first screen.
+    /// Draws a frame's worth of the texts of the pack that the start took, piece by piece, since a talk may have any
+    /// number of pages. One that can't be drawn sets the pack aside as a start does, to be told of on the first screen.
     /// </summary>
     /// <returns>Whether texts are left to draw.</returns>
     public static bool ProveStartPack()
     {
-        if (startProof_ is not var (records, next, digest)) return false;
-        int end = next, characters = 0;
-        while (end < records.Length && characters < ProvedPerFrame)
-        {
-            foreach (string piece in records[end]?.To ?? []) characters += piece.Length;
-            end++;
-        }
+        if (startProof_ is not var (records, record, piece, digest)) return false;
         try
         {
-            ProveOnDrawing(records[next..end]);
+            Unrasterised.Run(() =>
+            {
+                for (long characters = 0; record < records.Length && characters < ProvedPerFrame;)
+                {
+                    List<string> pieces = records[record]?.To ?? [];
+                    if (piece < pieces.Count)
+                    {
+                        characters += pieces[piece].Length;
+                        startProofProgress_.Drawn += pieces[piece].Length;
+                        ProvePieces(records[record], piece, ++piece);
+                        continue;
+                    }
+                    (record, piece) = (record + 1, 0);
+                }
+            });
         }
         catch (PackRefusedException refusal)
         {
@@ -90,7 +105,7 @@ public static partial class Language
             SetLanguagePack(null, null, save: true);
             return false;
         }
-        startProof_ = end < records.Length ? (records, end, digest) : null;
+        startProof_ = record < records.Length ? (records, record, piece, digest) : null;
         if (startProof_ != null) return true;
         beforeStartPack_ = null;
         KeepProven(digest);
@@ -106,7 +121,9 @@ public static partial class Language
         if (PlayerPrefs.GetString(PREF_PROVEN_LANG_PACK) == digest) return;
         if (activatingStoredChoice_ && ProvesStartPackOnBootScreen)
         {
-            startProof_ = (records, 0, digest);
+            startProof_ = (records, 0, 0, digest);
+            startProofProgress_ = (0, 0);
+            foreach (LangPackRecord record in records) startProofProgress_.Of += record?.To.Sum(piece => piece.Length) ?? 0;
             return;
         }
         ProveOnDrawing(records);

@@ -32,7 +32,7 @@ public partial class BootForm
         if (offscreen_?.Image == null || !isStartOffscreenDraw || update_ < 2) return;
         base.Draw(g);
         SmartBeginPaint(g);
-        if (provingPack_ && Language.StartProofProgress is var (drawn, of)) LoadBox(g, LT("ｱﾌﾟﾘ起動中"), drawn, of);
+        if (provingPack_) LoadBox(g, LT("ｱﾌﾟﾘ起動中"), Language.StartProofProgress, 1000);
         else if (state_ == STATE_LOAD) LoadBox(g, LT("ｱﾌﾟﾘ起動中"), loadCnt_, loadMax_);
         g.SetOrigin(0, 0);
     }

@@ -182,21 +182,25 @@ public class LanguagePackProofTests
 
     /// <summary>
     /// A kept pack that this build has not drawn, as one put in place by hand, is drawn while the boot screen shows, a
-    /// frame's worth at a time, before the tables are read through it; the next start takes it without drawing it.
+    /// frame's worth at a time, before the tables are read through it, also where one talk has all the pages; the next
+    /// start takes it without drawing it.
     /// </summary>
     [Theory]
-    [InlineData("en-US")]
-    [InlineData("ja-JP")]
-    public async Task A_start_draws_a_long_kept_pack_on_its_boot_screen_once(string locale)
+    [InlineData("en-US", "text")]
+    [InlineData("ja-JP", "text")]
+    [InlineData("en-US", "talk")]
+    public async Task A_start_draws_a_long_kept_pack_on_its_boot_screen_once(string locale, string file)
     {
         string folder = Directory.CreateTempSubdirectory("mellowbite-pack-").FullName;
         try
         {
             await Isolated.Run(() => TakeAPack(folder, locale));
             string[] numbers = [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Data", "language_pack_template_en.txt"))
-                .Select(line => line.Split(',', 4)).Where(line => line.Length == 4 && line[1] == "text").Take(40)
-                .Select(line => line[0])];
-            string pack = Header + string.Join('\n', numbers.Select(number => $"\"#{number.PadLeft(5, '0')}\",\"{LongText}\""));
+                .Select(line => line.Split(',', 4)).Where(line => line.Length == 4 && line[1] == file)
+                .Take(file == "talk" ? 1 : 40).Select(line => line[0])];
+            string pack = Header + (file == "talk"
+                ? $"\"#{numbers[0].PadLeft(5, '0')}\",\"Seite\"" + string.Concat(Enumerable.Repeat($"\n,\"{LongText}\"", 40))
+                : string.Join('\n', numbers.Select(number => $"\"#{number.PadLeft(5, '0')}\",\"{LongText}\"")));
             File.WriteAllText(Path.Combine(folder, Storage.DataFolderName, Language.CUSTOM_LANG_FILE), pack);
 
             await Isolated.Run(() => Start(folder, locale, int.Parse(numbers[^1], CultureInfo.InvariantCulture), true));
@@ -219,9 +223,9 @@ public class LanguagePackProofTests
             }
             driver.FastForwardUntil(() => FormManager.GetInstance().GetTopForm() is TitleForm, 5000);
 
-            // Forty texts of 1,024 characters take ten frames or so.
+            // Forty texts or pages of 1,024 characters take ten frames or so.
             Assert.InRange(frames, drawsOnBootScreen ? 5 : 0, drawsOnBootScreen ? 40 : 0);
-            Assert.EndsWith(LongText, Language.langPackRecords_[lastNumber].To[0], StringComparison.Ordinal);
+            Assert.EndsWith(LongText, Language.langPackRecords_[lastNumber].To[^1], StringComparison.Ordinal);
             Assert.Null(Language.TakeStartFailure());
             driver.Quit();
         }
