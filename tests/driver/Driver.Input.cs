@@ -22,25 +22,49 @@ public partial class Driver
     public void MoveTo(float x, float y) => Send(Pointer(GuiEventKind.PointerMove, x, y));
 
     /// <param name="button">0 left, 1 right, 2 middle.</param>
-    public void Click(float x, float y, int button = 0) => Send(
-        Pointer(GuiEventKind.PointerDown, x, y) with { Button = button },
-        Pointer(GuiEventKind.PointerUp, x, y) with { Button = button });
+    /// <param name="held">Frames in which the button is down: a person's click holds it for several.</param>
+    /// <param name="afterRelease">Runs in the frame of the release, and may run frames: a test's late opener.</param>
+    public void Click(float x, float y, int button = 0, int held = 1, Action? afterRelease = null)
+    {
+        PressFor(x, y, button, held);
+        afterRelease?.Invoke();
+        Step();
+    }
 
     /// <summary>
-    /// Two clicks on one place, their releases this far apart on the game's clock. Each press and each release takes
-    /// a frame, so they are two frames apart at the least.
+    /// Two clicks on one place, their releases this far apart on the game's clock, each holding the button down for
+    /// so many frames. The release of the first and the press of the second take a frame each, so the releases are
+    /// a frame more than a press apart at the least.
     /// </summary>
-    public void DoubleClick(float x, float y, TimeSpan apart)
+    /// <param name="afterRelease">Runs in the frame of the first release, and may run frames, as for a click.</param>
+    public void DoubleClick(float x, float y, TimeSpan apart, int held = 1, Action? afterRelease = null)
     {
-        var frames = (int)Math.Round(apart / Host.FramePeriod);
-        if (frames < 2) throw new ArgumentOutOfRangeException(nameof(apart), apart, "Two frames at the least.");
+        if (held < 1) throw new ArgumentOutOfRangeException(nameof(held), held, "A frame at the least.");
+        var frames = Frames(apart);
+        if (frames <= held)
+            throw new ArgumentOutOfRangeException(nameof(apart), apart, $"{held + 1} frames at the least.");
 
+        PressFor(x, y, 0, held);
+        var released = Host.FrameCount;
+        afterRelease?.Invoke();
+        var left = frames - held - 1 - (int)(Host.FrameCount - released);
+        if (left < 0) throw new InvalidOperationException($"What ran after the first release took {-left} frames too many.");
+        Step(left);
+        Click(x, y, 0, held);
+    }
+
+    /// <summary>The frames that run in this much of the game's time, to the nearest.</summary>
+    public static int Frames(TimeSpan span) => (int)Math.Round(span / Host.FramePeriod);
+
+    /// <summary>Puts a button down here for so many frames, and lets it go in the frame after them.</summary>
+    void PressFor(float x, float y, int button, int held)
+    {
         framesPanelIgnored = 0;
-        Input.Post(Pointer(GuiEventKind.PointerDown, x, y));
-        Input.Post(Pointer(GuiEventKind.PointerUp, x, y));
+        Input.Post(Pointer(GuiEventKind.PointerDown, x, y) with { Button = button });
         while (Input.HasWaitingEvents && CanStep) StepOnce();
-        Step(frames - 2);
-        Click(x, y);
+        Step(held - 1);
+        Input.Post(Pointer(GuiEventKind.PointerUp, x, y) with { Button = button });
+        while (Input.HasWaitingEvents && CanStep) StepOnce();
     }
 
     /// <summary>Puts the left button down here and keeps it down, until <see cref="LetGo"/>.</summary>

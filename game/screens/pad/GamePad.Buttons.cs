@@ -120,9 +120,6 @@ public partial class GamePad
 
     void RegisterButton(float x, float y, int id, int value)
     {
-        // The key that opened the form on top, still drawn, may now say something else: a second click is no press.
-        if (formMan_.GetTopForm() is MyFormBase shown && shown.HoldsOffPadKey(id)) return;
-
         (float left, float top, float width, float height) = COMPONENTS[id].TouchArea(x, y);
         if (id == ID_SOFT2 && CaptionOf(id) == AppData.softLabels_[AppData.SOFT_MODORU])
         {
@@ -134,8 +131,16 @@ public partial class GamePad
             || id == ID_SKIP && mode_ == MODE_FULL;
         int flags = through ? TouchOption.FLAG_THROUGH : 0;
         if (mode_ is MODE_FULL or MODE_PLAIN) flags |= TouchOption.FLAG_MIN_PRIORITY;
-        AddTouchComponent(id, (int)left, (int)top, (int)width, (int)height, value, TouchOption.Create(flags))
-            ?.SetPaint((int)x, (int)y);
+        RegisterArea(id, left, top, width, height, value, TouchOption.Create(flags))?.SetPaint((int)x, (int)y);
+    }
+
+    /// <summary>Registers a key's touch area, whatever its size, unless the form on top holds the key off.</summary>
+    /// <returns>The area, or null where none was registered.</returns>
+    TouchComponent RegisterArea(int id, float left, float top, float width, float height, int value, TouchOption option)
+    {
+        // The key that opened the form on top, still drawn, may now say something else: a second click is no press.
+        if (formMan_.GetTopForm() is MyFormBase shown && shown.HoldsOffPadKey(id)) return null;
+        return AddTouchComponent(id, (int)left, (int)top, (int)width, (int)height, value, option);
     }
 
     /// <summary>The key that closes a window is easier to hit than the others.</summary>

@@ -106,7 +106,7 @@ public partial class GamePad
         float size = GetSideViewRatio();
         float growth = (1 - size) * TEXTURES[COMPONENTS[id].Pressed].H * 0.5f;
         (float left, float top, float width, float height) = COMPONENTS[id].TouchArea(x, y);
-        AddTouchComponent(id, (int)left, (int)(top - growth), (int)(size * width), (int)(height + growth), value, null)
+        RegisterArea(id, left, (int)(top - growth), (int)(size * width), (int)(height + growth), value, null)
             ?.SetPaint((int)x, (int)y);
     }
 }

@@ -16,65 +16,83 @@ namespace Mellowbite.Tests.Screens;
 /// </summary>
 public class StoreDoubleClickTests
 {
-    /// <summary>Releases this far apart, in milliseconds: in the window's first moments, and well after them.</summary>
-    public static readonly TheoryData<int, string> Gaps = new()
-    {
-        { 100, "en-US" }, { 150, "ja-JP" }, { 250, "en-US" }, { 450, "ja-JP" }, { 450, "en-US" }, { 700, "ja-JP" },
-    };
+    /// <summary>
+    /// Releases this far apart, in milliseconds, each press held down so many frames, and whether the second press
+    /// goes down in the menu's first moments: quick clicks, a person's slower ones, one whose release comes after the
+    /// moments, and presses past them.
+    /// </summary>
+    static readonly (int Apart, int Held, bool InFirstMoments)[] Presses =
+    [
+        (100, 1, true), (250, 1, true), (450, 6, true), (600, 8, true), (700, 1, false), (1000, 6, false),
+    ];
 
-    /// <summary>Past the first moments the second click is one on the menu's back key, which closes it.</summary>
+    /// <summary>
+    /// Past the first moments the second click is one on the menu's back key, which closes it. The soft keys are drawn
+    /// at their full size on a wide window and shrink on a narrower one; the key under the click is held off either way.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Gaps))]
-    public Task A_double_click_on_the_menu_key_leaves_the_menu_open(int gap, string locale) => Isolated.Run(() =>
-    {
-        using var host = new StoreHost(locale: locale);
-        Vector2 key = Find(host, "メニュー");
-        host.Driver.DoubleClick(key.X, key.Y, TimeSpan.FromMilliseconds(gap));
-        host.Driver.Step(3);
-        host.Driver.Screenshot($"menu-double-click-{gap}-{locale}");
-        Assert.Equal(gap < QuestionSight.HoldOffMilliseconds ? [TYPE_MAIN_MENU] : [], host.Windows);
-    });
+    [MemberData(nameof(DoubleClicks.ShapesInBothLanguages), MemberType = typeof(DoubleClicks))]
+    public Task A_double_click_on_the_menu_key_leaves_the_menu_open(int width, int height, string locale) =>
+        Isolated.Run(() =>
+        {
+            using var host = new StoreHost(width, height, locale);
+            var seen = new List<string>();
+            foreach ((int apart, int held, bool inFirstMoments) in Presses)
+            {
+                CloseAll(host);
+                Vector2 key = Find(host, "メニュー");
+                host.Driver.DoubleClick(key.X, key.Y, TimeSpan.FromMilliseconds(apart), held);
+                host.Driver.Step(3);
+                if (inFirstMoments) host.Driver.Screenshot($"menu-double-click-{width}x{height}-{apart}-{locale}");
+                seen.Add($"{apart} ms, held {held}: {string.Join(",", host.Windows)}");
+            }
+            string[] expected = [.. Presses.Select(press =>
+                $"{press.Apart} ms, held {press.Held}: {(press.InFirstMoments ? TYPE_MAIN_MENU : "")}")];
+            Assert.Equal(expected, seen);
+        });
 
     /// <summary>
     /// The menu key, the top bar, the menu's save key, every entry of the menu and every entry of each of its
     /// sub-menus: each clicked twice leaves the same windows, with their cursors where they were, as each clicked once.
+    /// So does the menu when it comes up a few frames after the click, under an entry.
     /// </summary>
     [Theory]
-    [InlineData("en-US")]
-    [InlineData("ja-JP")]
-    public Task A_double_click_on_any_entry_of_the_menus_opens_what_one_click_opens(string locale) =>
-        Isolated.Run(() =>
+    [MemberData(nameof(DoubleClicks.ShapesInBothLanguages), MemberType = typeof(DoubleClicks))]
+    public Task A_double_click_on_any_entry_of_the_menus_opens_what_one_click_opens(
+        int width, int height, string locale) => Isolated.Run(() =>
+    {
+        using var host = new StoreHost(width, height, locale);
+        host.Driver.Rasterising = false;
+        var seen = new List<string>();
+        void Compare(string name, Action open, Func<Vector2> aim, Action between = null)
         {
-            using var host = new StoreHost(locale: locale);
-            var seen = new List<string>();
-            void Compare(string name, Action open, Vector2 at)
-            {
-                string[] outcomes = [.. new[] { 1, 2 }.Select(clicks =>
-                {
-                    CloseAll(host);
-                    open();
-                    if (clicks == 2) host.Driver.DoubleClick(at.X, at.Y, TimeSpan.FromMilliseconds(250));
-                    else host.Driver.Click(at.X, at.Y);
-                    host.Driver.Step(clicks == 2 ? 8 : 13);
-                    return $"{name}: {Outcome(host)}";
-                })];
-                seen.Add(outcomes[0]);
-                Assert.Equal(outcomes[0], outcomes[1]);
-            }
+            string[] outcomes = Twice(host, () => { CloseAll(host); open(); }, aim, between);
+            seen.Add($"{name}: {outcomes[0]}");
+            Assert.Equal($"{name}: {outcomes[0]}", $"{name}: {outcomes[1]}");
+        }
 
-            Compare("menu key", () => { }, Find(host, "メニュー"));
-            Compare("top bar", () => { }, new Vector2(640, 30));
-            OpenMenu(host);
-            Compare("save key", () => OpenMenu(host), Find(host, "セーブ"));
-            foreach ((string entry, Vector2 at) in Entries(host, OpenMenu(host)))
-            {
-                Compare(entry, () => OpenMenu(host), at);
-                if (host.Top is not SubForm sub || !sub.IsMenu() || sub.type_ == TYPE_MAIN_MENU) continue;
-                foreach ((string name, Vector2 subAt) in Entries(host, sub))
-                    Compare($"{entry} / {name}", () => OpenSubMenu(host, at), subAt);
-            }
-            Assert.True(seen.Count >= 10 && seen.Exists(entry => entry.Contains(" / ")), string.Join("; ", seen));
-        });
+        Compare("menu key", () => { }, () => Find(host, "メニュー"));
+        Compare("top bar", () => { }, () => InView(GameView.GetInstance().GetGameWidth() / 2f, 8));
+        List<(string Name, Vector2 At)> entries = Entries(host, OpenMenu(host));
+        Compare("save key", () => OpenMenu(host), () => Find(host, "セーブ"));
+        foreach ((string entry, Vector2 at) in entries)
+        {
+            Compare(entry, () => OpenMenu(host), () => at);
+            if (host.Top is not SubForm sub || !sub.IsMenu() || sub.type_ == TYPE_MAIN_MENU) continue;
+            foreach ((string name, Vector2 subAt) in Entries(host, sub))
+                Compare($"{entry} / {name}", () => OpenSubMenu(host, at), () => subAt);
+        }
+        Assert.True(seen.Count >= 10 && seen.Exists(entry => entry.Contains(" / ")), string.Join("; ", seen));
+
+        // The menu, sent by its key a few frames after a click on the store's back wall, which opens nothing there.
+        for (int late = 2; late <= 4; late++)
+        {
+            string name = $"menu {late} frames late";
+            Compare(name, () => { }, () => entries[0].At,
+                Late(host, late, () => Canvas.GetInstance().KeyClick(Keys.Soft2)));
+            Assert.Matches($"^{name}: {TYPE_MAIN_MENU} cursor [0-9]+$", seen[^1]);
+        }
+    });
 
     /// <summary>
     /// The middle of each window that the menus open, where many of them draw a row or a control: where one click
@@ -109,21 +127,24 @@ public class StoreDoubleClickTests
             var opening = new List<string>();
             foreach ((string name, Action open) in windows)
             {
-                bool opens = false;
-                string[] outcomes = [.. new[] { 1, 1, 2 }.Select(clicks =>
+                (string opened, int count) = ("", 0);
+                void Reopen()
                 {
                     CloseAll(host);
                     open();
-                    (string opened, int count) = (Outcome(host), host.Windows.Count);
-                    if (clicks == 2) host.Driver.DoubleClick(middle.X, middle.Y, TimeSpan.FromMilliseconds(250));
-                    else host.Driver.Click(middle.X, middle.Y);
-                    host.Driver.Step(clicks == 2 ? 8 : 13);
-                    if (clicks == 1) opens = host.Windows.Count > count || host.Top is not (SubForm or GameForm);
+                    (opened, count) = (Outcome(host), host.Windows.Count);
+                }
+                bool opens = false;
+                string Seen()
+                {
+                    opens = host.Windows.Count > count || host.Top is not (SubForm or GameForm);
                     return $"{name} ({opened}): {Outcome(host)}";
-                })];
+                }
+                string[] outcomes = DoubleClicks.Outcomes(
+                    host.Driver, () => middle, Seen, null, (Reopen, 1), (Reopen, 1));
                 if (!opens) continue;
                 opening.Add(outcomes[1]);
-                Assert.Equal(outcomes[1], outcomes[2]);
+                Assert.Equal(outcomes[1], DoubleClicks.Outcomes(host.Driver, () => middle, Seen, null, (Reopen, 2))[0]);
             }
             Assert.True(opening.Count >= 3, string.Join("; ", opening));
 
@@ -155,17 +176,17 @@ public class StoreDoubleClickTests
 
         foreach ((string name, Vector2 at) in places)
         {
-            string[] outcomes = [.. new[] { false, true }.Select(byClick =>
+            void OpenBy(bool click)
             {
                 CloseAll(host);
-                if (byClick) host.Driver.ClickText(Language.LT("メニュー"));
+                if (click) host.Driver.ClickText(Language.LT("メニュー"));
                 else host.Driver.Press(KeyCode.M);
                 host.Driver.Settle();
                 Assert.Equal([TYPE_MAIN_MENU], host.Windows);
-                host.Driver.Click(at.X, at.Y);
-                host.Driver.Step(8);
-                return $"{name}: {Outcome(host)}";
-            })];
+            }
+            string[] outcomes = DoubleClicks.Outcomes(
+                host.Driver, () => at, () => $"{name}: {Outcome(host)}", null,
+                (() => OpenBy(click: false), 1), (() => OpenBy(click: true), 1));
             Assert.Equal(outcomes[0], outcomes[1]);
         }
     });
@@ -181,12 +202,6 @@ public class StoreDoubleClickTests
             var sale = new TablePurchase(host);
             Human guest = null;
             host.Driver.FastForwardUntil(() => (guest = StoreScreenTests.SeatedGuest(host)) != null, 3000);
-            Vector2 OnGuest()
-            {
-                host.Screen.SetCameraPosition(guest.screen_pos[0], guest.screen_pos[1]);
-                host.Driver.Step(2);
-                return new Vector2(3 * guest.effect_pos[0], 3 * (guest.effect_pos[1] - 10));
-            }
             Vector2 OnSpot()
             {
                 (float x, float y) = TableClickTests.PointOn(host, sale.Spot);
@@ -195,20 +210,12 @@ public class StoreDoubleClickTests
 
             foreach ((string name, Func<Vector2> aim, int opens) in new (string, Func<Vector2>, int)[]
             {
-                ("guest", OnGuest, TYPE_GUEST_INFO), ("spot", OnSpot, TYPE_TABLE_CHANGE),
+                ("guest", () => OnGuest(host, guest), TYPE_GUEST_INFO), ("spot", OnSpot, TYPE_TABLE_CHANGE),
             })
             {
-                string[] outcomes = [.. new[] { 1, 2 }.Select(clicks =>
-                {
-                    CloseAll(host);
-                    Vector2 at = aim();
-                    if (clicks == 2) host.Driver.DoubleClick(at.X, at.Y, TimeSpan.FromMilliseconds(250));
-                    else host.Driver.Click(at.X, at.Y);
-                    host.Driver.Step(clicks == 2 ? 8 : 13);
-                    return $"{name}: {Outcome(host)}";
-                })];
-                Assert.StartsWith($"{name}: {opens} cursor", outcomes[0], StringComparison.Ordinal);
-                Assert.Equal(outcomes[0], outcomes[1]);
+                string[] outcomes = Twice(host, () => CloseAll(host), aim);
+                Assert.StartsWith($"{opens} cursor", outcomes[0], StringComparison.Ordinal);
+                Assert.Equal($"{name}: {outcomes[0]}", $"{name}: {outcomes[1]}");
             }
         });
 
@@ -216,54 +223,74 @@ public class StoreDoubleClickTests
     /// A click that closes a window over the store leaves the store under the pointer: the back key stands where the
     /// menu key comes back, and a window that any click closes, such as how to play, stands over guests and tables.
     /// Clicked twice, each closes its window and opens nothing of the store's. So with the guest's window, the menu
-    /// and how to play.
+    /// and how to play, at every shape of the window, where the soft keys are drawn large or small.
     /// </summary>
     [Theory]
-    [InlineData("en-US")]
-    [InlineData("ja-JP")]
-    public Task A_double_click_that_closes_a_window_over_the_store_opens_nothing_of_the_store(string locale) =>
-        Isolated.Run(() =>
+    [MemberData(nameof(DoubleClicks.ShapesInBothLanguages), MemberType = typeof(DoubleClicks))]
+    public Task A_double_click_that_closes_a_window_over_the_store_opens_nothing_of_the_store(
+        int width, int height, string locale) => Isolated.Run(() =>
+    {
+        using var host = new StoreHost(width, height, locale);
+        Human guest = null;
+        host.Driver.FastForwardUntil(() => (guest = StoreScreenTests.SeatedGuest(host)) != null, 3000);
+        Vector2 Back() => Find(host, "戻る");
+        var closers = new (string Name, Action Open, Func<Vector2> Aim)[]
         {
-            using var host = new StoreHost(locale: locale);
-            Human guest = null;
-            host.Driver.FastForwardUntil(() => (guest = StoreScreenTests.SeatedGuest(host)) != null, 3000);
-            Vector2 Back() => Find(host, "戻る");
-            var middle = new Vector2(GameWindow.Width / 2f, GameWindow.Height / 2f);
-            var closers = new (string Name, Action Open, Func<Vector2> Aim)[]
+            ("guest's back key", () =>
             {
-                ("guest's back key", () =>
-                {
-                    host.Screen.SetCameraPosition(guest.screen_pos[0], guest.screen_pos[1]);
-                    host.Driver.Step(2);
-                    host.Driver.Click(3 * guest.effect_pos[0], 3 * (guest.effect_pos[1] - 10));
-                }, Back),
-                ("menu's back key", () => host.Driver.ClickText(Language.LT("メニュー")), Back),
-                ("how to play", () =>
-                {
-                    OpenMenu(host);
-                    host.Driver.ClickText(Language.LT("ｼｽﾃﾑを設定"));
-                    host.Driver.Settle();
-                    host.Driver.ClickText(Language.LT("遊び方"));
-                }, () => middle),
-            };
-            foreach ((string name, Action open, Func<Vector2> aim) in closers)
+                Vector2 at = OnGuest(host, guest);
+                host.Driver.Click(at.X, at.Y);
+            }, Back),
+            ("menu's back key", () => host.Driver.ClickText(Language.LT("メニュー")), Back),
+            ("how to play", () =>
             {
-                string[] outcomes = [.. new[] { 1, 2 }.Select(clicks =>
-                {
-                    CloseAll(host);
-                    open();
-                    host.Driver.Settle();
-                    string opened = Outcome(host);
-                    Vector2 at = aim();
-                    if (clicks == 2) host.Driver.DoubleClick(at.X, at.Y, TimeSpan.FromMilliseconds(250));
-                    else host.Driver.Click(at.X, at.Y);
-                    host.Driver.Step(clicks == 2 ? 8 : 13);
-                    return $"{name} ({opened}): {Outcome(host)}";
-                })];
-                Assert.Equal(outcomes[0], outcomes[1]);
-                Assert.EndsWith(":  cursor ", outcomes[0], StringComparison.Ordinal);
-            }
-        });
+                OpenMenu(host);
+                host.Driver.ClickText(Language.LT("ｼｽﾃﾑを設定"));
+                host.Driver.Settle();
+                host.Driver.ClickText(Language.LT("遊び方"));
+            }, () => new Vector2(GameWindow.Width / 2f, GameWindow.Height / 2f)),
+        };
+        foreach ((string name, Action open, Func<Vector2> aim) in closers)
+        {
+            string opened = "";
+            string[] outcomes = Twice(host, () =>
+            {
+                CloseAll(host);
+                open();
+                host.Driver.Settle();
+                opened = Outcome(host);
+                Assert.NotEqual(" cursor ", opened);
+            }, aim);
+            Assert.Equal($"{name} ({opened}): {outcomes[0]}", $"{name} ({opened}): {outcomes[1]}");
+            Assert.Equal(" cursor ", outcomes[0]);
+        }
+    });
+
+    /// <summary>What one click and what two leave, each from the screen that the set-up brings about anew.</summary>
+    static string[] Twice(StoreHost host, Action setUp, Func<Vector2> aim, Action between = null) =>
+        DoubleClicks.Outcomes(host.Driver, aim, () => Outcome(host), between, (setUp, 1), (setUp, 2));
+
+    /// <summary>Opens a window this many frames after the release of a click, as an opener that takes them does.</summary>
+    static Action Late(StoreHost host, int frames, Action open) => () =>
+    {
+        host.Driver.Step(frames - 1);
+        open();
+    };
+
+    /// <summary>Brings a guest into sight, and answers the place above its feet, in the window's pixels.</summary>
+    static Vector2 OnGuest(StoreHost host, Human guest)
+    {
+        host.Screen.SetCameraPosition(guest.screen_pos[0], guest.screen_pos[1]);
+        host.Driver.Step(2);
+        return InView(guest.effect_pos[0], guest.effect_pos[1] - 10);
+    }
+
+    /// <summary>A place given in the view's units, in the window's pixels.</summary>
+    static Vector2 InView(float x, float y)
+    {
+        GameView view = GameView.GetInstance();
+        return new Vector2(view.x_ + x * view.scaleRatio_ / 100, view.y_ + y * view.scaleRatio_ / 100);
+    }
 
     /// <summary>Each entry of a menu as it is drawn now, and where.</summary>
     static List<(string Name, Vector2 At)> Entries(StoreHost host, SubForm menu) =>

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Mellowbite.Testing;
+using Host = Mellowbite.Engine.Host;
+
+namespace Mellowbite.Tests.Screens;
+
+/// <summary>
+/// What a double-click on something that opens a window is held to: it leaves what one click leaves. A player's click
+/// holds the button down for several frames, and the window that it opens may come up some frames after it.
+/// </summary>
+static class DoubleClicks
+{
+    /// <summary>The window shapes that players use, from the smallest the game is seen in to a full-screen one.</summary>
+    public static readonly (int Width, int Height)[] Shapes = [(800, 600), (1024, 720), (1280, 720), (1920, 1080)];
+
+    /// <summary>A person's double-click: releases this far apart, the button down this many frames each time.</summary>
+    public static readonly TimeSpan Apart = TimeSpan.FromMilliseconds(500);
+
+    public const int HeldFrames = 5;
+
+    /// <summary>Each shape in each language: the window's width and height, and the locale.</summary>
+    public static TheoryData<int, int, string> ShapesInBothLanguages()
+    {
+        var data = new TheoryData<int, int, string>();
+        foreach ((int width, int height) in Shapes)
+        {
+            data.Add(width, height, "en-US");
+            data.Add(width, height, "ja-JP");
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// Runs trials of one place and says what each left: each brings the screen to where it is clicked, then clicks
+    /// once or twice where the aim says, and runs frames until each has run as many since its first press.
+    /// </summary>
+    /// <param name="afterRelease">Runs in the frame of the first release, as for an opener that takes frames.</param>
+    public static string[] Outcomes(
+        Driver driver, Func<Vector2> aim, Func<string> outcome, Action afterRelease, params (Action Open, int Clicks)[] trials)
+    {
+        var seen = new string[trials.Length];
+        for (int i = 0; i < trials.Length; i++)
+        {
+            trials[i].Open();
+            Vector2 at = aim();
+            long start = Host.FrameCount;
+            if (trials[i].Clicks == 2) driver.DoubleClick(at.X, at.Y, Apart, HeldFrames, afterRelease);
+            else driver.Click(at.X, at.Y, held: HeldFrames, afterRelease: afterRelease);
+            driver.Step((int)(start + HeldFrames + Driver.Frames(Apart) + 10 - Host.FrameCount));
+            seen[i] = outcome();
+        }
+        return seen;
+    }
+}
