@@ -15,41 +15,47 @@ namespace Mellowbite.Tests.Screens;
 /// </summary>
 public class StartDoubleClickTests
 {
-    /// <summary>Releases this far apart, in milliseconds: in the list's first moments, and well after them.</summary>
-    public static readonly TheoryData<int, bool, string> Gaps = new()
+    /// <summary>
+    /// Releases this far apart, in milliseconds, each press held down so many frames, with a save or none, in a
+    /// language and a window of a shape: second presses in the list's first moments, and well after them.
+    /// </summary>
+    public static readonly TheoryData<int, int, bool, string, int, int> Gaps = new()
     {
-        { 100, true, "en-US" }, { 150, false, "ja-JP" }, { 250, true, "ja-JP" }, { 450, false, "en-US" },
-        { 450, true, "ja-JP" }, { 700, true, "en-US" }, { 700, false, "ja-JP" },
+        { 100, 1, true, "en-US", 800, 600 }, { 150, 1, false, "ja-JP", 1024, 720 },
+        { 250, 1, true, "ja-JP", 1280, 720 }, { 450, 6, false, "en-US", 1920, 1080 },
+        { 450, 1, true, "ja-JP", 800, 600 }, { 600, 8, false, "en-US", 1024, 720 },
+        { 700, 1, true, "en-US", 1280, 720 }, { 700, 1, false, "ja-JP", 1920, 1080 },
+        { 1000, 6, true, "ja-JP", 800, 600 },
     };
 
     [Theory]
     [MemberData(nameof(Gaps))]
-    public Task A_double_click_on_start_shows_the_saves_and_opens_nothing_there(int gap, bool saved, string locale) =>
-        Isolated.Run(() =>
-        {
-            using var host = new TitleHost(locale: locale);
-            if (saved) SaveAGame(host);
-            host.Driver.Settle();
-            Vector2 start = Find(host, "スタート");
+    public Task A_double_click_on_start_shows_the_saves_and_opens_nothing_there(
+        int gap, int held, bool saved, string locale, int width, int height) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(new() { Width = width, Height = height }, locale: locale);
+        if (saved) SaveAGame(host);
+        host.Driver.Settle();
+        Vector2 start = Find(host, "スタート");
 
-            host.Driver.DoubleClick(start.X, start.Y, TimeSpan.FromMilliseconds(gap));
-            host.Driver.Step(3);
-            string seen = $"state {host.Title.state_}, on top {Opened(host)}";
-            host.Driver.Screenshot($"start-double-click-{gap}-{(saved ? "saved" : "none")}-{locale}");
+        host.Driver.DoubleClick(start.X, start.Y, TimeSpan.FromMilliseconds(gap), held);
+        host.Driver.Step(3);
+        string seen = $"state {host.Title.state_}, on top {Opened(host)}";
+        host.Driver.Screenshot($"start-double-click-{gap}-{(saved ? "saved" : "none")}-{width}x{height}-{locale}");
 
-            // Past the first moments the second click is a click on the list, which opens the selected save.
-            int opens = saved ? SubForm.TYPE_SAVE_MENU : SubForm.TYPE_NEWGAME;
-            string expected = gap < QuestionSight.HoldOffMilliseconds ? "title" : $"window {opens}";
-            Assert.Equal($"state {TitleForm.STATE_SAVESLOT}, on top {expected}", seen);
-            if (gap >= QuestionSight.HoldOffMilliseconds) return;
+        // Past the first moments the second press is one on the list, which opens the selected save.
+        int opens = saved ? SubForm.TYPE_SAVE_MENU : SubForm.TYPE_NEWGAME;
+        bool heldOff = gap - held * 50 < QuestionSight.HoldOffMilliseconds;
+        Assert.Equal($"state {TitleForm.STATE_SAVESLOT}, on top {(heldOff ? "title" : $"window {opens}")}", seen);
+        if (!heldOff) return;
 
-            // Settled, a single click on the selected save opens it.
-            host.Driver.Settle();
-            Vector2 row = Find(host, saved ? "Saved" : "空きスロット");
-            host.Driver.Click(row.X, row.Y);
-            host.Driver.Step(3);
-            Assert.Equal($"window {opens}", Opened(host));
-        });
+        // Settled, a single click on the selected save opens it.
+        host.Driver.Settle();
+        Vector2 row = Find(host, saved ? "Saved" : "空きスロット");
+        host.Driver.Click(row.X, row.Y, held: held);
+        host.Driver.Step(3);
+        Assert.Equal($"window {opens}", Opened(host));
+    });
 
     /// <summary>
     /// Each control of the list, the space between its two saves and what lies below them, clicked once the list
@@ -77,61 +83,80 @@ public class StartDoubleClickTests
 
             foreach ((string name, Vector2 at) in places)
             {
-                string[] outcomes = [.. new[] { false, true }.Select(byClick =>
-                {
-                    ShowSaves(host, byClick);
-                    host.Driver.Click(at.X, at.Y);
-                    host.Driver.Step(5);
-                    return $"{name}: state {host.Title.state_}, save {host.Title.selectSave_}/"
-                        + $"{host.Title.selectSaveType_}, on top {Opened(host)}";
-                })];
+                string Seen() => $"{name}: state {host.Title.state_}, save {host.Title.selectSave_}/"
+                    + $"{host.Title.selectSaveType_}, on top {Opened(host)}";
+                string[] outcomes = DoubleClicks.Outcomes(
+                    host.Driver, () => at, Seen, null,
+                    (() => ShowSaves(host, byClick: false), 1), (() => ShowSaves(host, byClick: true), 1));
                 Assert.Equal(outcomes[0], outcomes[1]);
             }
         });
 
     /// <summary>
-    /// What else opens something on the title, clicked twice, opens it as one click does and goes no further: the
-    /// high scores, the choice of language and the free slot that opens the new-game window. (The site key opens
-    /// nothing in a build without the site's address.)
+    /// What opens something on the title, clicked twice, opens it as one click does and goes no further: start with
+    /// no save and with one, the high scores, the choice of language, the site key (which opens nothing in a build
+    /// without the site's address), the list's free slot and its save, and the list when it comes up
+    /// a few frames after a click on the site key, where a click on the list chooses its save. So at every shape.
     /// </summary>
     [Theory]
-    [InlineData("en-US")]
-    [InlineData("ja-JP")]
-    public Task A_double_click_on_any_opener_of_the_title_opens_what_one_click_opens(string locale) =>
-        Isolated.Run(() =>
+    [MemberData(nameof(DoubleClicks.ShapesInBothLanguages), MemberType = typeof(DoubleClicks))]
+    public Task A_double_click_on_any_opener_of_the_title_opens_what_one_click_opens(
+        int width, int height, string locale) => Isolated.Run(() =>
+    {
+        using var host = new TitleHost(new() { Width = width, Height = height }, locale: locale);
+        host.Driver.Rasterising = false;
+        Func<Vector2> InTheSaves(string text) => () =>
         {
-            using var host = new TitleHost(locale: locale);
-            var openers = new (string Name, Func<Vector2> Aim)[]
+            ShowSaves(host, byClick: false);
+            return Find(host, text);
+        };
+        Vector2 Site() => Find(host, "ｻｲﾄ");
+        var openers = new (string Name, Func<Vector2> Aim, Action AfterRelease)[]
+        {
+            ("start", () => Find(host, "スタート"), null),
+            ("high scores", () => Find(host, "ハイスコア"), null),
+            ("language", LanguageButton, null),
+            ("site", Site, null),
+            ("free slot", InTheSaves("空きスロット"), null),
+            ("saves 2 frames late", Site, Late(host, 2)),
+            ("saves 3 frames late", Site, Late(host, 3)),
+            ("saves 4 frames late", Site, Late(host, 4)),
+        };
+        var seen = new List<string>();
+        void Compare(string name, Func<Vector2> aim, Action afterRelease)
+        {
+            int links = 0;
+            void Reset()
             {
-                ("high scores", () => Find(host, "ハイスコア")),
-                ("language", () => LanguageButton()),
-                ("free slot", () =>
-                {
-                    ShowSaves(host, byClick: false);
-                    return Find(host, "空きスロット");
-                }),
-            };
-            var seen = new List<string>();
-            foreach ((string name, Func<Vector2> aim) in openers)
-            {
-                string[] outcomes = [.. new[] { 1, 2 }.Select(clicks =>
-                {
-                    BackToTheMenu(host);
-                    int links = host.Driver.OpenedLinks.Count;
-                    Vector2 at = aim();
-                    if (clicks == 2) host.Driver.DoubleClick(at.X, at.Y, TimeSpan.FromMilliseconds(250));
-                    else host.Driver.Click(at.X, at.Y);
-                    host.Driver.Step(clicks == 2 ? 8 : 13);
-                    host.Driver.Screenshot($"title-{name.Replace(' ', '-')}-{clicks}-clicks-{locale}");
-                    return $"{name}: {Opened(host)}, cursor {(host.Top as SubForm)?.select_}, "
-                        + $"panel {host.Driver.Panel}, links {host.Driver.OpenedLinks.Count - links}";
-                })];
-                seen.Add(outcomes[0]);
-                Assert.Equal(outcomes[0], outcomes[1]);
+                BackToTheMenu(host);
+                links = host.Driver.OpenedLinks.Count;
             }
-            Assert.DoesNotContain(
-                seen, outcome => outcome.Contains(": title, cursor , panel , links 0", StringComparison.Ordinal));
-        });
+            string[] outcomes = DoubleClicks.Outcomes(
+                host.Driver, aim, () => $"{name}: {Outcome(host)}, links {host.Driver.OpenedLinks.Count - links}",
+                afterRelease, (Reset, 1), (Reset, 2));
+            seen.Add(outcomes[0]);
+            Assert.Equal(outcomes[0], outcomes[1]);
+        }
+
+        foreach ((string name, Func<Vector2> aim, Action afterRelease) in openers) Compare(name, aim, afterRelease);
+        SaveAGame(host);
+        Compare("start with a save", () => Find(host, "スタート"), null);
+        Compare("the save", InTheSaves("Saved"), null);
+
+        string menu = $"state {TitleForm.STATE_MENU}, title, cursor , panel , links 0";
+        foreach (string opened in seen.Where(outcome => !outcome.StartsWith("site", StringComparison.Ordinal)))
+            Assert.DoesNotContain(menu, opened, StringComparison.Ordinal);
+        Assert.All(
+            seen.Where(outcome => outcome.Contains("frames late", StringComparison.Ordinal)),
+            late => Assert.EndsWith($"state {TitleForm.STATE_SAVESLOT}, title, cursor , panel , links 0", late));
+    });
+
+    /// <summary>Shows the saves by the select key this many frames after the release of a click, as a late opener.</summary>
+    static Action Late(TitleHost host, int frames) => () =>
+    {
+        host.Driver.Step(frames - 1);
+        Canvas.GetInstance().KeyClick(Keys.Select);
+    };
 
     /// <summary>The middle of the language button in the view's top right corner, in the window's pixels.</summary>
     static Vector2 LanguageButton()
@@ -178,6 +203,9 @@ public class StartDoubleClickTests
         host.Driver.Settle();
         Assert.Equal(TitleForm.STATE_SAVESLOT, host.Title.state_);
     }
+
+    static string Outcome(TitleHost host) => $"state {host.Title.state_}, {Opened(host)}, "
+        + $"cursor {(host.Top as SubForm)?.select_}, panel {host.Driver.Panel}";
 
     static string Opened(TitleHost host) => host.Top is SubForm window ? $"window {window.type_}"
         : host.Top == host.Title ? "title" : host.Top.GetType().Name;
