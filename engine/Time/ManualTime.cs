@@ -17,15 +17,34 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
     readonly List<Sleeper> sleepers = [];
     long ticks;
 
+    volatile bool isOwnerStepping;
+
+    /// <summary>Threads between the call to sleep and their place among the sleepers, which may wait for the lock.</summary>
+    int entering;
+
     public TimeSpan Elapsed => new(Volatile.Read(ref ticks));
+
+    /// <summary>
+    /// Set while the owner runs a frame and waits for the others after it: then it wakes the pollers itself, when it
+    /// is done, rather than let them wake on the wall clock.
+    /// </summary>
+    internal bool IsOwnerStepping
+    {
+        get => isOwnerStepping;
+        set => isOwnerStepping = value;
+    }
 
     public DateTime UtcNow => startUtc + Elapsed;
 
-    /// <summary>Whether a thread's sleep is over although it has not got going again yet.</summary>
+    /// <summary>
+    /// Whether a thread's sleep is over although it has not got going again yet, or a thread is on its way into one: it
+    /// may be waiting for the lock that this takes, which looks idle to whoever asks how it is.
+    /// </summary>
     internal bool IsAnyWaking
     {
         get
         {
+            if (Volatile.Read(ref entering) > 0) return true;
             lock (moved)
             {
                 foreach (var sleeper in sleepers)
@@ -50,8 +69,10 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
     /// <summary>
     /// The owner skips ahead. Another thread wakes when this time has passed, or when the owner has spent as long in
     /// real time blocked or ended, so that it also gets on while the owner is waiting for it. Real time in which the
-    /// owner computes doesn't count, however slow the machine, except for a poll of a millisecond at most: the owner
-    /// may be serving it in a loop of its own, and it only looks again.
+    /// owner computes doesn't count, however slow the machine, except for a poll of a millisecond at most outside the
+    /// owner's frames: the owner may be serving it in a loop of its own, and it only looks again. In a frame a poll
+    /// waits for the owner to wake it, since one that woke on the wall clock would go on in that frame or the next as
+    /// the machine happened to let it.
     /// </summary>
     public void Sleep(TimeSpan duration)
     {
@@ -62,18 +83,21 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
             return;
         }
 
+        Interlocked.Increment(ref entering);
         var sleeper = new Sleeper { WakeAt = Elapsed + duration };
         var (waitedTogether, polls) = (TimeSpan.Zero, duration <= Poll);
         lock (moved)
         {
             sleepers.Add(sleeper);
+            Interlocked.Decrement(ref entering);
             try
             {
                 for (var since = Stopwatch.GetTimestamp(); Elapsed < sleeper.WakeAt && waitedTogether < duration;)
                 {
                     Monitor.Wait(moved, LookAfter(duration - waitedTogether));
                     var now = Stopwatch.GetTimestamp();
-                    if (polls || IsOwnerWaiting) waitedTogether += Stopwatch.GetElapsedTime(since, now);
+                    if ((polls && !isOwnerStepping) || IsOwnerWaiting)
+                        waitedTogether += Stopwatch.GetElapsedTime(since, now);
                     since = now;
                 }
             }
@@ -94,16 +118,21 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
     /// <summary>
     /// Ends the sleeps that have at most a millisecond to go: those of threads that poll for an answer.
     /// </summary>
-    internal void WakePollers()
+    /// <returns>Whether there was one.</returns>
+    internal bool WakePollers()
     {
         lock (moved)
         {
+            var woke = false;
             foreach (var sleeper in sleepers)
             {
-                if (sleeper.WakeAt - Elapsed <= Poll) sleeper.WakeAt = Elapsed;
+                if (sleeper.WakeAt <= Elapsed || sleeper.WakeAt - Elapsed > Poll) continue;
+                sleeper.WakeAt = Elapsed;
+                woke = true;
             }
 
-            Monitor.PulseAll(moved);
+            if (woke) Monitor.PulseAll(moved);
+            return woke;
         }
     }
 

@@ -139,14 +139,24 @@ public partial class Driver : IDisposable
 
     void StepOnce()
     {
-        time.Advance(Host.FramePeriod);
-        if (isDialogDone is null) LetWorkersSettle();
-        BeginPicture();
-        Renderer.Skipping = !Rasterising;
-        if (isDialogDone is null) Host.Frame();
-        else Host.DialogFrame();
-        if (Rasterising) GlContext.Gl.Finish();
-        if (isDialogDone is null) LetWorkersSettle();
+        // The workers' polls wait for the settling, which wakes them, rather than wake on the wall clock in the frame.
+        var outer = time.IsOwnerStepping;
+        time.IsOwnerStepping = isDialogDone is null;
+        try
+        {
+            time.Advance(Host.FramePeriod);
+            if (isDialogDone is null) LetWorkersSettle();
+            BeginPicture();
+            Renderer.Skipping = !Rasterising;
+            if (isDialogDone is null) Host.Frame();
+            else Host.DialogFrame();
+            if (Rasterising) GlContext.Gl.Finish();
+            if (isDialogDone is null) LetWorkersSettle();
+        }
+        finally
+        {
+            time.IsOwnerStepping = outer;
+        }
 
         ThrowOnFault();
         ThrowOnIgnoredPanel();
@@ -164,11 +174,22 @@ public partial class Driver : IDisposable
         var giveUpAt = Environment.TickCount64 + LongestWaitForWorkers.TotalMilliseconds;
         TimeSpan? workUntil = null;
         var spinner = new SpinWait();
+        // A poll may wait for what the frame did, or for a call that was served before it had lain down to sleep.
+        var pollersDue = true;
         while (Environment.TickCount64 < giveUpAt)
         {
             var areBusy = time.IsAnyWaking || Workers.AnyRunning();
-            if (Host.ServeWake(TimeSpan.Zero)) time.WakePollers();
-            else if (!areBusy) return;
+            if (Host.ServeWake(TimeSpan.Zero))
+            {
+                time.WakePollers();
+                pollersDue = true;
+            }
+            else if (!areBusy)
+            {
+                if (!pollersDue) return;
+                pollersDue = false;
+                time.WakePollers();
+            }
             else
             {
                 // Asked only once there is work to wait for, since most frames have none.
@@ -182,8 +203,9 @@ public partial class Driver : IDisposable
 
     void AnswerDialog(Func<bool> isDone)
     {
-        var outer = isDialogDone;
+        var (outer, wasStepping) = (isDialogDone, time.IsOwnerStepping);
         isDialogDone = isDone;
+        time.IsOwnerStepping = false;
         try
         {
             Step();
@@ -200,7 +222,7 @@ public partial class Driver : IDisposable
         }
         finally
         {
-            isDialogDone = outer;
+            (isDialogDone, time.IsOwnerStepping) = (outer, wasStepping);
         }
     }
 

@@ -149,6 +149,35 @@ public class HostTests
     });
 
     /// <summary>
+    /// A worker that polls for what a frame does goes on once the frame is over, never in the middle of it, however long
+    /// the frame takes on the wall clock: one that went on in it would land in that frame or the next as the machine
+    /// happened to let it. Here the frame computes for a quarter of a second after it has done what the worker waits for.
+    /// </summary>
+    [Fact]
+    public Task A_poll_for_what_a_frame_did_goes_on_after_the_frame_however_long_it_takes() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        var (done, wentOn) = (false, false);
+        var seenInFrames = new List<bool>();
+        game.App.Update = () =>
+        {
+            Volatile.Write(ref done, true);
+            for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began).TotalSeconds < 0.25;)
+                Thread.SpinWait(100);
+            seenInFrames.Add(Volatile.Read(ref wentOn));
+        };
+        Workers.Start(new Thread(() =>
+        {
+            while (!Volatile.Read(ref done)) Clock.Sleep(1);
+            Volatile.Write(ref wentOn, true);
+        }));
+
+        game.Step();
+        Assert.Equal([false], seenInFrames);
+        Assert.True(wentOn, "The poll did not go on after the frame.");
+    });
+
+    /// <summary>
     /// A worker's work lands before the frame that it began ahead of, also on a busy machine: here it shares its core
     /// with programs that never rest, so that it takes many times as long on the wall clock as on the processor.
     /// </summary>
