@@ -59,12 +59,14 @@ public class QueueTests
 
     /// <summary>
     /// The timer thread of a delayed post gets going before the frames go on without it, also on a busy machine: here
-    /// the whole game shares one core with programs that never rest.
+    /// the whole game shares one core with programs that never rest. Each post is due in the next frame, so that a
+    /// timer thread that the frames take for idle, as one is that waits for the queue's lock, is late as soon as a
+    /// single frame goes on without it.
     /// </summary>
     [LinuxFact]
     public Task A_delayed_post_runs_when_it_is_due_on_a_busy_machine() => Isolated.Run(() =>
     {
-        const int Spinners = 12, Posts = 20;
+        const int Spinners = 12, Posts = 50;
         var process = System.Diagnostics.Process.GetCurrentProcess();
         var core = System.Numerics.BitOperations.TrailingZeroCount((ulong)process.ProcessorAffinity);
         process.ProcessorAffinity = (nint)(1L << core);
@@ -74,14 +76,15 @@ public class QueueTests
         try
         {
             using var game = TestApp.Start();
+            long frameMillis = 1000 / Host.TargetFrameRate;
             var late = new List<long>();
             for (int post = 0; post < Posts; post++)
             {
                 long start = Clock.Milliseconds;
                 long? ranAfter = null;
-                game.App.GetHandler().PostDelayed(() => ranAfter = Clock.Milliseconds - start, 300);
+                game.App.GetHandler().PostDelayed(() => ranAfter = Clock.Milliseconds - start, frameMillis);
                 game.StepUntil(() => ranAfter != null);
-                if (ranAfter != 300) late.Add(ranAfter.Value);
+                if (ranAfter != frameMillis) late.Add(ranAfter.Value);
             }
 
             Assert.Empty(late);
