@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Linq;
 
 namespace tovel.plina.util;
@@ -12,6 +11,12 @@ public static partial class Language
 
     /// <summary>From here up, a measured scale is not worth applying.</summary>
     const int NearlyFullScale = 96;
+
+    /// <summary>
+    /// The largest scale that a pack may ask for, read as a size is: up to the largest size. The game's own type then
+    /// still stands on the screen, and the font takes no text past the largest size.
+    /// </summary>
+    const int LargestScale = Font.LargestSize;
 
     const int ThaiScale = 85;
     const int ScaleSamples = 20;
@@ -33,11 +38,15 @@ public static partial class Language
         Font.requestFontScale_ = langPackScale_ = scale;
     }
 
+    /// <returns>
+    /// The scale, or automatic, or full for what is no number; a number too large even to read is the largest.
+    /// </returns>
     static int ParseScale(string setting)
     {
         if (setting.EndsWith('%')) setting = setting[..^1];
         if (setting.EqualsIgnoreCase("auto")) return AutomaticScale;
-        return int.TryParse(setting, CultureInfo.InvariantCulture, out int scale) ? scale : FullScale;
+        if (Markup.IsDecimal(setting, out int scale)) return Math.Min(scale, LargestScale);
+        return Markup.IsWholeNumber(setting) && !setting.TrimStart().StartsWith('-') ? LargestScale : FullScale;
     }
 
     /// <summary>Compares the widths of an even spread of sentences with those of their translations.</summary>

@@ -16,8 +16,8 @@ public partial class Font
     public const int FACE_PROPORTIONAL = 2;
 
     /// <summary>
-    /// The largest size that mark-up may ask for: twice the height of the screen as the game lays it out, so that no
-    /// more of a letter could be seen at a larger size.
+    /// The largest size that mark-up may ask for, and that a language pack's font scale may take a text to: twice the
+    /// height of the screen as the game lays it out, so that no more of a letter could be seen at a larger size.
     /// </summary>
     public const int LargestSize = 480;
 
@@ -156,8 +156,12 @@ public partial class Font
 
     internal static bool IsStyle(int style) => style >= 0 && style < STYLE.Length;
 
-    int UsedSize(int size, bool usePreset) =>
-        (int)Math.Clamp((long)PixelSize(size, usePreset) * fontScale_ / 100, int.MinValue, int.MaxValue);
+    /// <summary>The size after the font scale, which takes no text past the largest size where it stood below.</summary>
+    int UsedSize(int size, bool usePreset)
+    {
+        int pixels = PixelSize(size, usePreset);
+        return (int)Math.Clamp((long)pixels * fontScale_ / 100, int.MinValue, Math.Max(pixels, LargestSize));
+    }
 
     static int PixelSize(int size, bool usePreset) =>
         usePreset && size is >= SIZE_SMALL and <= SIZE_LARGE ? HEIGHT[size] : size;

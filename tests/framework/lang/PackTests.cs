@@ -197,6 +197,20 @@ public class PackTests : LanguageTest
     [InlineData("@scale,AUTO", 62, 100)]
     [InlineData("@scale,auto", 70, 85)]
     [InlineData("@title,none", 120, 75)]
+    [InlineData("@scale,80%", 120, 80)]
+    [InlineData("@scale, 150 ", 60, 150)]
+    [InlineData("@scale,-5", 60, 100)]
+    [InlineData("@scale,", 60, 100)]
+    [InlineData("@scale,1.5", 60, 100)]
+    [InlineData("@scale,480", 60, 480)]
+    [InlineData("@scale,481", 60, 480)]
+    [InlineData("@scale,100000", 60, 480)]
+    [InlineData("@scale,2147483647", 60, 480)]
+    [InlineData("@scale,99999999999%", 60, 480)]
+    [InlineData("@scale,-99999999999", 60, 100)]
+    [InlineData("@scale,2147483647\n@language,th-TH", 60, 408)]
+    [InlineData("@scale,2147483647\n@scale,90", 120, 90)]
+    [InlineData("@scale,-1", 120, 75)]
     public void The_type_shrinks_as_told_or_as_the_texts_grow(string header, int translatedLength, int scale)
     {
         Package("language_pack_template_en.txt", "1,text,0-1," + new string('m', 60));

@@ -16,6 +16,13 @@ public class FontAndFormatTests : MediaTest
     [InlineData(1, true, 90, 21)]
     [InlineData(2, false, 100, 2)]
     [InlineData(3, true, 100, 3)]
+    [InlineData(2, true, 480, 144)]
+    [InlineData(100, false, 480, Font.LargestSize)]
+    [InlineData(Font.LargestSize - 1, false, 101, Font.LargestSize)]
+    [InlineData(1, true, int.MaxValue, Font.LargestSize)]
+    [InlineData(600, false, 200, 600)]
+    [InlineData(int.MaxValue, false, 100, int.MaxValue)]
+    [InlineData(600, false, 50, 300)]
     public void A_size_goes_through_the_presets_and_the_font_scale(int size, bool usePreset, int scale, int pixels)
     {
         Font.SetScale(scale);
