@@ -19,6 +19,9 @@ public sealed class LanguagePanel : Panel
     const int HelpCode = -3;
     const int MostInOneColumn = 4;
 
+    /// <summary>In letters: the most of a pack's title, or of its author, that a row shows.</summary>
+    const int LongestNamePart = 24;
+
     /// <summary>In UTF-16 units: the longest web address that browsers and servers commonly take.</summary>
     const int LongestAddress = 2048;
 
@@ -90,7 +93,17 @@ public sealed class LanguagePanel : Panel
 
     static float RowPitch(Look look) => look.ControlHeight + look.Px(4);
 
-    static string Caption(string name) => name.Split('@', 2) is [var title, var author] ? $"{title} ({author})" : name;
+    static string Caption(string name) =>
+        name.Split('@', 2) is [var title, var author] ? $"{Cut(title)} ({Cut(author)})" : Cut(name);
+
+    /// <summary>A pack's title or author, cut to end in "…" past the most that a row shows of each.</summary>
+    static string Cut(string part)
+    {
+        var letters = new StringInfo(part);
+        return letters.LengthInTextElements <= LongestNamePart
+            ? part
+            : letters.SubstringByTextElements(0, LongestNamePart - 1) + "…";
+    }
 
     void RunList(Look look, Area area)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mellowbite.Engine;
 
 namespace Mellowbite.Device;
@@ -93,6 +94,30 @@ sealed class Look
     }
 
     public void DrawShadow(Area area) => Gui.Box(area with { X = area.X + Px(2), Y = area.Y + Px(3) }, Drop);
+
+    /// <summary>
+    /// The text whole where it fits the width at two thirds of the style's size, or else as much of it as fits there,
+    /// ending in "…", so that smaller letters are never too small to read.
+    /// </summary>
+    public static string Shortened(WidgetStyle style, string text, float width)
+    {
+        var smallest = style.Copy();
+        smallest.FontSize = Math.Max(1, style.FontSize * 2 / 3);
+        if (smallest.Measure(text).X <= width) return text;
+
+        // The most letters that fit, a letter being what a reader counts as one, such as a pair of surrogates.
+        int[] letters = StringInfo.ParseCombiningCharacters(text);
+        var (fits, fails) = (0, letters.Length);
+        while (fails - fits > 1)
+        {
+            var middle = (fits + fails) / 2;
+            if (smallest.Measure(Cut(middle)).X <= width) fits = middle;
+            else fails = middle;
+        }
+        return Cut(fits);
+
+        string Cut(int kept) => text[..letters[kept]] + "…";
+    }
 
     /// <summary>The style, with smaller letters if the text would not fit the width otherwise.</summary>
     public static WidgetStyle Fitted(WidgetStyle style, string text, float width)

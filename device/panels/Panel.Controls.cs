@@ -23,8 +23,9 @@ public abstract partial class Panel
         controls.Add(new Control(choice.Name, choice, Gui.InWindow(area)));
         Gui.Fill(new Area(area.X + look.Px(1), area.Bottom, area.Width - 2 * look.Px(1), look.Px(1)), Look.LightWood);
         var plate = choice.Name == Focus ? look.FocusedButton : look.Button;
-        var style = Look.Fitted(plate, choice.Label, area.Width - look.Px(8));
-        if (Gui.Button(choice.Name, area, choice.Label, style)) clicked = choice;
+        var room = area.Width - look.Px(8);
+        var shown = Look.Shortened(plate, choice.Label, room);
+        if (Gui.Button(choice.Name, area, shown, Look.Fitted(plate, shown, room))) clicked = choice;
     }
 
     /// <summary>Enter in the field presses the first button of the footer.</summary>

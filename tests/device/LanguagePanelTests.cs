@@ -46,6 +46,42 @@ public class LanguagePanelTests
         }
     });
 
+    static readonly string Long = string.Concat(Enumerable.Repeat("Deutsch ", 375));
+    static readonly string Accented = string.Concat(Enumerable.Repeat("e\u0301", 25));
+    static readonly string Wide = string.Concat(Enumerable.Repeat("日本語の翻訳", 4));
+
+    /// <summary>
+    /// Titles and authors up to the most letters that a row shows of each, one letter more, 3,000 characters, wide
+    /// letters, and letters of more than one character each, with the row that shows them.
+    /// </summary>
+    public static readonly TheoryData<string, string, string> LongNames = new()
+    {
+        { "Deutsch Deutsch Deutsch!", "Tester", "Deutsch Deutsch Deutsch! (Tester)" },
+        { "Deutsch Deutsch Deutsch!!", "Tester", "Deutsch Deutsch Deutsch… (Tester)" },
+        { Long, "Tester", "Deutsch Deutsch Deutsch… (Tester)" },
+        { "Deutsch", Long, "Deutsch (Deutsch Deutsch Deutsch…)" },
+        { Wide, "Tester", Wide[..^1] + "…" },
+        { "日本語", Accented, $"日本語 ({Accented[..46]}…)" },
+    };
+
+    /// <summary>
+    /// A pack's title and author are a translator's to write, of any length: a row shows the beginning of each, at a
+    /// size that can be read, where the whole shrank out of sight.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LongNames))]
+    public Task A_long_title_or_author_shows_its_beginning_in_a_row_that_can_be_read(
+        string title, string author, string row) => Isolated.Run(() =>
+    {
+        using var game = Start();
+        Open(game, ["日本語", "English", $"{title}@{author}"], Plain);
+        if (title == Long || author == Long)
+            game.Screenshot($"device-languages-long-{(title == Long ? "title" : "author")}");
+        var english = game.FindText("English")!.Value;
+        var shown = Assert.Single(game.Labels, label => label.Text == row).Area;
+        Assert.True(shown.Height >= english.Height * 0.6f, $"The row is {shown.Height} high, English {english.Height}.");
+    });
+
     [Fact]
     public Task A_custom_pack_needs_an_address_and_a_failed_one_is_offered_again() => Isolated.Run(() =>
     {
