@@ -15,6 +15,7 @@ public static class Input
     static readonly Switches<int> Buttons = new();
     static Vector2 gamePointer;
     static bool draggedInFrame;
+    static bool? panelTookRelease;
 
     /// <summary>True, although no fingers are reported: the wheel zooms by acting as two of them.</summary>
     public static bool MultiTouchEnabled => true;
@@ -71,7 +72,21 @@ public static class Input
     {
         if (!Waiting.TryDequeue(out next)) return false;
         if (IsPointer(next)) WindowPointer = next.Position;
+        if (next.Kind == GuiEventKind.PointerUp) panelTookRelease = true;
+        else if (next.Kind == GuiEventKind.KeyDown) panelTookRelease = false;
         return true;
+    }
+
+    /// <summary>
+    /// Whether what a panel last took of the button and the keys, since the last call, was a release of the button
+    /// (true) or a key (false); null where it took neither. The game doesn't see what a panel takes, yet the screen
+    /// that a click on the panel uncovers must know that it lies under a click.
+    /// </summary>
+    public static bool? TakePanelsLastPress()
+    {
+        bool? took = panelTookRelease;
+        panelTookRelease = null;
+        return took;
     }
 
     internal static void StartAfresh()

@@ -40,11 +40,22 @@ public partial class Canvas
 
     void NoteLetGo() => letGoFrame_ = IApplication.TotalFrames;
 
+    /// <summary>A click on a panel, such as its close, counts as the game's own; a key pressed on it forgets the last.</summary>
+    void NotePanelsLastPress()
+    {
+        switch (Input.TakePanelsLastPress())
+        {
+            case true: NoteLetGo(); break;
+            case false: letGoFrame_ = null; break;
+        }
+    }
+
     /// <summary>Asks for a screen capture at the next latch.</summary>
     public void CaptureStart() => cpatureStart_ = true;
 
     void FoldMouse(int wheelMode)
     {
+        NotePanelsLastPress();
         bool capture = TakeCaptureRequest();
         var replayed = Config.PLINA_EDITOR ? StepReplay(ref capture) : null;
         if (capture) Capture();

@@ -74,8 +74,18 @@ public partial class TitleForm
         if (SelectedSlot.Auto && IsEmpty(SelectedSlot)) selectSaveType_ = NormalSave;
 
         if (canvas_.CheckKeyPulse(Canvas.KEY_SELECT)) OpenSelectedSave();
-        else if (apdat_.IsPushSoftLabel(AppData.SOFT_MODORU)) ChangeState(STATE_MENU);
+        else if (apdat_.IsPushSoftLabel(AppData.SOFT_MODORU)) BackToMenu();
         return true;
+    }
+
+    /// <summary>
+    /// Leaves the list for the menu, whose taps start: a click on back holds them off for a moment, as a window that
+    /// closes over the title does, so that the second click of a double-click shows the list no second time.
+    /// </summary>
+    void BackToMenu()
+    {
+        ChangeState(STATE_MENU);
+        HoldOffTouchesAfterAClick();
     }
 
     void OpenSelectedSave()

@@ -96,7 +96,8 @@ public class StartDoubleClickTests
     /// What opens something on the title, clicked twice, opens it as one click does and goes no further: start with
     /// no save and with one, the high scores, the choice of language, the site key (which opens nothing in a build
     /// without the site's address), the list's free slot and its save, and the list when it comes up
-    /// a few frames after a click on the site key, where a click on the list chooses its save. So at every shape.
+    /// a few frames after a click on the site key, where a click on the list chooses its save. What closes a window
+    /// over the title, or the list, clicked twice closes it as one click does. So at every shape.
     /// </summary>
     [Theory]
     [MemberData(nameof(DoubleClicks.ShapesInBothLanguages), MemberType = typeof(DoubleClicks))]
@@ -149,7 +150,56 @@ public class StartDoubleClickTests
         Assert.All(
             seen.Where(outcome => outcome.Contains("frames late", StringComparison.Ordinal)),
             late => Assert.EndsWith($"state {TitleForm.STATE_SAVESLOT}, title, cursor , panel , links 0", late));
+
+        // What closes a window over the title, or the list of saves, leaves the plain title under the pointer, whose
+        // taps start: clicked once or twice it closes and starts nothing. Once the title has settled, a click there
+        // starts.
+        seen.Clear();
+        foreach ((string name, Func<Vector2> aim) in Closers(host))
+        {
+            Compare(name, aim, null);
+            Vector2 at = aim();
+            BackToTheMenu(host);
+            host.Driver.Click(at.X, at.Y, held: DoubleClicks.HeldFrames);
+            host.Driver.Step(3);
+            Assert.StartsWith($"{name}: state {TitleForm.STATE_SAVESLOT}, title,", $"{name}: {Outcome(host)}");
+        }
+        Assert.Equal(Closers(host).Length, seen.Count);
+        Assert.All(seen, closed => Assert.EndsWith(menu, closed));
     });
+
+    /// <summary>
+    /// Each closer of what the title shows over its plain menu, shown by the keys or directly, and where it is
+    /// clicked: the back keys of the saves and of the high scores, the language panel's close, and the OK of the notice
+    /// that a start shows where a kept language pack was set aside.
+    /// </summary>
+    static (string Name, Func<Vector2> Aim)[] Closers(TitleHost host) =>
+    [
+        ("the saves' back", () =>
+        {
+            ShowSaves(host, byClick: false);
+            return Find(host, "戻る");
+        }),
+        ("the high scores' back", () =>
+        {
+            host.Open(new RankForm());
+            host.Driver.Settle();
+            return Find(host, "戻る");
+        }),
+        ("the language panel's close", () =>
+        {
+            host.Open(new LanguageForm());
+            host.Driver.AwaitPanel<Mellowbite.Device.LanguagePanel>();
+            host.Driver.Settle();
+            return host.Driver.Panel!.Buttons.Single(button => button.Label is "Close" or "閉じる").Area.Center;
+        }),
+        ("the start's notice", () =>
+        {
+            host.Open(SubForm.MakeDialog(Language.LT(PackRefusals.SetAsideAtStart) + "<br>" + "pack.txt"));
+            host.Driver.Settle();
+            return Find(host, "了解");
+        }),
+    ];
 
     /// <summary>Shows the saves by the select key this many frames after the release of a click, as a late opener.</summary>
     static Action Late(TitleHost host, int frames) => () =>
