@@ -261,9 +261,13 @@ public class AutosavedGameTests(AutosavedGameTests.AutosavedFolder autosaved)
         });
     }
 
-    /// <summary>From the two saves' window: the free slot, the question, and yes, each by a click.</summary>
+    /// <summary>
+    /// From the two saves' window: the free slot, the question, and yes, each by a click, once the title has settled,
+    /// since a click that closed a window over it leaves it holding its taps for a moment.
+    /// </summary>
     static SubForm OpenNewGame(Driver driver, bool japanese)
     {
+        driver.Settle();
         driver.Click(20, GameWindow.Height / 2f);
         driver.Step(3);
         Assert.Equal(SubForm.TYPE_DIALOG, Assert.IsType<SubForm>(Top).type_);
