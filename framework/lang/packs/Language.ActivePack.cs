@@ -40,7 +40,7 @@ public static partial class Language
         readonly HashSet<string> defines = langPackDefines_;
         readonly (string[][][], string[][]) gameTables = (textTable_, softlabelTable_);
         readonly (string[][], string[][]) builtInTables = (BUILTIN_TRANSLATE_TABLE, BUILTIN_SOFTLABEL_TABLE);
-        readonly (LangPackRecord[], int, int, string)? proof = startProof_;
+        readonly PackDrawing proof = startProof_;
 
         public void Restore()
         {

@@ -27,29 +27,57 @@ public static partial class Language
     public static bool SetLanguagePack(string file, byte[] data, bool save)
     {
         if (Config.PRINT) Log.Info($"SetLanguagePack[{file ?? "null"}]");
-        bool isBuiltIn = file is TOVEL_JAPANESE or TOVEL_ENGLISH;
-        bool isCustom = !isBuiltIn && !string.IsNullOrEmpty(file) && !SystemPackToken().IsMatch(file);
-        if (isCustom && data == null && !HasStoredPack()) return false;
+        PackKind kind = KindOf(file);
+        if (kind == PackKind.Custom && data == null && !HasStoredPack()) return false;
 
         var previous = new ActivePack();
         try
         {
-            if (file != null) SetLanguageIdFor(file);
-            if (isBuiltIn) ActivateBuiltIn(file, save);
-            else if (isCustom) ActivateCustomPack(file, data, save);
-            else ActivateSystemPack(file, data, save);
+            data = LoadChoice(file, data, kind);
+            TakeChoice(file, data, save, kind);
         }
         catch (Exception e)
         {
             previous.Restore();
-            if (isBuiltIn) throw;
-            ReportPackFailure(e, isCustom);
+            if (kind == PackKind.BuiltIn) throw;
+            ReportPackFailure(e, kind == PackKind.Custom);
             return false;
         }
+        return true;
+    }
 
+    enum PackKind { BuiltIn, System, Custom }
+
+    static PackKind KindOf(string file) =>
+        file is TOVEL_JAPANESE or TOVEL_ENGLISH ? PackKind.BuiltIn
+        : !string.IsNullOrEmpty(file) && !SystemPackToken().IsMatch(file) ? PackKind.Custom
+        : PackKind.System;
+
+    /// <summary>Puts a pack in place, with every check of it that is left to no frame of its own.</summary>
+    /// <returns>The custom pack's bytes, read from where it is kept unless given.</returns>
+    static byte[] LoadChoice(string file, byte[] data, PackKind kind)
+    {
+        if (file != null) SetLanguageIdFor(file);
+        switch (kind)
+        {
+            case PackKind.BuiltIn: LoadLanguagePack(null, null); break;
+            case PackKind.Custom: LoadLanguagePack(data ??= ReadStoredPack(), null); break;
+            default: LoadSystemPack(file, data); break;
+        }
+        return data;
+    }
+
+    /// <summary>Makes the pack in place the one in use, and keeps the choice where asked to.</summary>
+    static void TakeChoice(string file, byte[] data, bool save, PackKind kind)
+    {
+        switch (kind)
+        {
+            case PackKind.BuiltIn: TakeBuiltIn(file, save); break;
+            case PackKind.Custom: TakeCustomPack(file, data, save); break;
+            default: TakeSystemPack(file, save); break;
+        }
         langPackFile_ = file;
         ClearCache();
-        return true;
     }
 
     public static string GetCustomLanguagePackLocation() => StoredText(PREF_CUSTOM_LANG_LOCATION);
@@ -72,20 +100,23 @@ public static partial class Language
         }
     }
 
-    static void ActivateBuiltIn(string file, bool save)
+    static void TakeBuiltIn(string file, bool save)
     {
-        LoadLanguagePack(null, null);
         if (save) StoreChoice(file);
         TrackChoice([file], save, "SetLanguagePack    MultiType");
     }
 
-    static void ActivateSystemPack(string file, byte[] data, bool save)
+    static void LoadSystemPack(string file, byte[] data)
     {
         (byte[] main, byte[] partial) =
             data != null || string.IsNullOrEmpty(file) ? (data, null) : ReadSystemPack(file);
         LoadLanguagePack(main, partial);
         langPackTitle_ = GetTitle(langPackCode_) ?? langPackTitle_;
         langPackAuthor_ = OwnAuthor;
+    }
+
+    static void TakeSystemPack(string file, bool save)
+    {
         if (save) StoreChoice(file);
         TrackChoice([langPackCode_], save);
     }
@@ -98,10 +129,8 @@ public static partial class Language
         return (main, names.Length > 1 ? archive.GetData(names[1]) : null);
     }
 
-    static void ActivateCustomPack(string location, byte[] data, bool save)
+    static void TakeCustomPack(string location, byte[] data, bool save)
     {
-        data ??= ReadStoredPack();
-        LoadLanguagePack(data, null);
         if (save) StoreCustomPack(location, data);
 
         bool isShared = PlayerPrefs.GetInt(PREF_CUSTOM_LANG_SEND) == 1;

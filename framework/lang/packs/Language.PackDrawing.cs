@@ -28,18 +28,6 @@ public static partial class Language
         static bool IsTooLong(string piece) => TableMarkup.WithoutAnyPositionTags(piece).Length > MaxTextLength;
     }
 
-    /// <summary>Refuses a pack with a text that can't be laid out or drawn, naming the first such text.</summary>
-    /// <remarks>
-    /// The pack must be in place, at its font scale, since the texts are drawn as they will be shown.
-    /// </remarks>
-    static void ProveOnDrawing(LangPackRecord[] records) => Unrasterised.Run(() =>
-    {
-        foreach (LangPackRecord record in records)
-        {
-            if (record != null) ProvePieces(record, 0, record.To.Count);
-        }
-    });
-
     /// <summary>Refuses the pack where a piece of a record, from one to before another, can't be drawn.</summary>
     /// <remarks>The caller keeps the rasteriser off.</remarks>
     static void ProvePieces(LangPackRecord record, int first, int end)

@@ -1,4 +1,3 @@
-using System.Linq;
 using System.Security.Cryptography;
 using System.Text;
 using Mellowbite.Engine;
@@ -39,24 +38,14 @@ public static partial class Language
         return Convert.ToHexStringLower(hash.GetHashAndReset());
     }
 
-    /// <summary>How many characters of a pack's texts the boot screen draws unseen in a frame, some 50 ms' worth.
-    /// </summary>
-    const int ProvedPerFrame = 4096;
-
     /// <summary>
     /// Whether the game draws the texts of the pack that a start takes while its boot screen shows, a frame's worth at
     /// a time, through <see cref="ProveStartPack"/>: a large pack takes seconds, and the window would stay unseen.
     /// </summary>
     public static bool ProvesStartPackOnBootScreen { get; set; }
 
-    /// <summary>
-    /// The texts of the pack that the start took, from the piece of a record that is to be drawn next, and the digest
-    /// that the pack is kept by.
-    /// </summary>
-    static (LangPackRecord[] Records, int Record, int Piece, string Digest)? startProof_;
-
-    /// <summary>The characters of the start's pack that have been drawn, and those that it has.</summary>
-    static (long Drawn, long Of) startProofProgress_;
+    /// <summary>The drawing of the pack that the start took, while it has texts still to be drawn.</summary>
+    static PackDrawing startProof_;
 
     /// <summary>The language as it was before the start took its pack, to go back to where the pack is set aside.
     /// </summary>
@@ -67,8 +56,7 @@ public static partial class Language
     public static bool HasStartProof => startProof_ != null;
 
     /// <summary>The share of the start's pack that has been drawn, in thousandths.</summary>
-    public static int StartProofProgress =>
-        (int)(startProofProgress_.Drawn * 1000 / Math.Max(startProofProgress_.Of, 1));
+    public static int StartProofProgress => startProof_?.Progress ?? 1000;
 
     /// <summary>
     /// Draws a frame's worth of the texts of the pack that the start took, piece by piece, since a talk may have any
@@ -77,24 +65,10 @@ public static partial class Language
     /// <returns>Whether texts are left to draw.</returns>
     public static bool ProveStartPack()
     {
-        if (startProof_ is not var (records, record, piece, digest)) return false;
+        if (startProof_ == null) return false;
         try
         {
-            Unrasterised.Run(() =>
-            {
-                for (long characters = 0; record < records.Length && characters < ProvedPerFrame;)
-                {
-                    List<string> pieces = records[record]?.To ?? [];
-                    if (piece < pieces.Count)
-                    {
-                        characters += pieces[piece].Length;
-                        startProofProgress_.Drawn += pieces[piece].Length;
-                        ProvePieces(records[record], piece, ++piece);
-                        continue;
-                    }
-                    (record, piece) = (record + 1, 0);
-                }
-            });
+            if (startProof_.Step()) return true;
         }
         catch (PackRefusedException refusal)
         {
@@ -105,10 +79,8 @@ public static partial class Language
             SetLanguagePack(null, null, save: true);
             return false;
         }
-        startProof_ = record < records.Length ? (records, record, piece, digest) : null;
-        if (startProof_ != null) return true;
-        beforeStartPack_ = null;
-        KeepProven(digest);
+        KeepProven(startProof_.Digest);
+        (startProof_, beforeStartPack_) = (null, null);
         return false;
     }
 
@@ -119,14 +91,18 @@ public static partial class Language
         startProof_ = null;
         string digest = DrawingDigest(data, partialData);
         if (PlayerPrefs.GetString(PREF_PROVEN_LANG_PACK) == digest) return;
+        var drawing = new PackDrawing(records, digest);
         if (activatingStoredChoice_ && ProvesStartPackOnBootScreen)
         {
-            startProof_ = (records, 0, 0, digest);
-            startProofProgress_ = (0, 0);
-            foreach (LangPackRecord record in records) startProofProgress_.Of += record?.To.Sum(piece => piece.Length) ?? 0;
+            startProof_ = drawing;
             return;
         }
-        ProveOnDrawing(records);
+        if (choosingOverFrames_)
+        {
+            choiceDrawing_ = drawing;
+            return;
+        }
+        drawing.Finish();
         KeepProven(digest);
     }
 

@@ -72,8 +72,11 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
         }
     }
 
+    /// <summary>Takes a pack, drawing a large one's texts over frames behind the turning indicator first.</summary>
     static void SwitchTo(string location, byte[] pack)
     {
-        if (Language.SetLanguagePack(location, pack, true)) callback_?.Invoke();
+        Language.PackChoice choice = Language.ChooseLanguagePack(location, pack);
+        if (!choice.Ended) FormManager.GetInstance().Push(new PackDrawingForm(choice, callback_));
+        else if (choice.Taken) callback_?.Invoke();
     }
 }
