@@ -18,6 +18,10 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
     long ticks;
 
     volatile bool isOwnerStepping;
+    volatile bool isOwnerSettling;
+
+    /// <summary>Set while the owner waits to take this clock's lock, which a sleeping thread holds as it looks.</summary>
+    volatile bool isOwnerEntering;
 
     /// <summary>Threads between the call to sleep and their place among the sleepers, which may wait for the lock.</summary>
     int entering;
@@ -34,6 +38,16 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
         set => isOwnerStepping = value;
     }
 
+    /// <summary>
+    /// Set while the owner waits for threads that compute to settle. It waits for them and not for a sleeper, so that a
+    /// sleep doesn't end on the real time that their work took, which is as long as the machine makes it.
+    /// </summary>
+    internal bool IsOwnerSettling
+    {
+        get => isOwnerSettling;
+        set => isOwnerSettling = value;
+    }
+
     public DateTime UtcNow => startUtc + Elapsed;
 
     /// <summary>
@@ -45,7 +59,7 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
         get
         {
             if (Volatile.Read(ref entering) > 0) return true;
-            lock (moved)
+            using (Hold())
             {
                 foreach (var sleeper in sleepers)
                 {
@@ -59,7 +73,7 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
 
     public void Advance(TimeSpan duration)
     {
-        lock (moved)
+        using (Hold())
         {
             Volatile.Write(ref ticks, ticks + duration.Ticks);
             Monitor.PulseAll(moved);
@@ -68,7 +82,8 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
 
     /// <summary>
     /// The owner skips ahead. Another thread wakes when this time has passed, or when the owner has spent as long in
-    /// real time blocked or ended, so that it also gets on while the owner is waiting for it. Real time in which the
+    /// real time blocked or ended, so that it also gets on while the owner is waiting for it; the owner's waits for this
+    /// clock's lock and for the others to settle are not such waits. Real time in which the
     /// owner computes doesn't count, however slow the machine, except for a poll of a millisecond at most outside the
     /// owner's frames: the owner may be serving it in a loop of its own, and it only looks again. In a frame a poll
     /// waits for the owner to wake it, since one that woke on the wall clock would go on in that frame or the next as
@@ -112,8 +127,34 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
     static TimeSpan LookAfter(TimeSpan left) =>
         left < Look ? TimeSpan.FromMilliseconds(Math.Max(1, Math.Ceiling(left.TotalMilliseconds))) : Look;
 
-    /// <summary>Whether the owner is blocked, or has ended, so that it may not move time on before others do.</summary>
-    bool IsOwnerWaiting => (owner.ThreadState & (WaitSleepJoin | Stopped)) != 0;
+    /// <summary>
+    /// Whether the owner is blocked, or has ended, so that it may not move time on before others do. Its waits on this
+    /// clock and for the others to settle don't count: it moves time on after them.
+    /// </summary>
+    bool IsOwnerWaiting =>
+        !isOwnerEntering && !isOwnerSettling && (owner.ThreadState & (WaitSleepJoin | Stopped)) != 0;
+
+    /// <summary>Takes this clock's lock, from any thread.</summary>
+    Held Hold()
+    {
+        var isOwner = Thread.CurrentThread == owner;
+        if (isOwner) isOwnerEntering = true;
+        try
+        {
+            Monitor.Enter(moved);
+        }
+        finally
+        {
+            if (isOwner) isOwnerEntering = false;
+        }
+
+        return new Held(moved);
+    }
+
+    readonly ref struct Held(object gate)
+    {
+        public void Dispose() => Monitor.Exit(gate);
+    }
 
     /// <summary>
     /// Ends the sleeps that have at most a millisecond to go: those of threads that poll for an answer.
@@ -121,7 +162,7 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
     /// <returns>Whether there was one.</returns>
     internal bool WakePollers()
     {
-        lock (moved)
+        using (Hold())
         {
             var woke = false;
             foreach (var sleeper in sleepers)

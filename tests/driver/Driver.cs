@@ -196,7 +196,9 @@ public partial class Driver : IDisposable
                 var used = Environment.CpuUsage.TotalTime;
                 workUntil ??= used + LongestWorkForWorkers;
                 if (used > workUntil) return;
+                time.IsOwnerSettling = true;
                 spinner.SpinOnce(sleep1Threshold: 200);
+                time.IsOwnerSettling = false;
             }
         }
     }

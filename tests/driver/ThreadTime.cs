@@ -27,6 +27,9 @@ public static class ThreadTime
         return Now() - before;
     }
 
+    /// <summary>The calling thread's processor time so far, in milliseconds.</summary>
+    public static double Milliseconds => Now();
+
     static double Now()
     {
         if (GetTime(ThreadClock, out Timespec time) != 0) throw new InvalidOperationException("No thread clock.");

@@ -215,6 +215,35 @@ public class HostTests
         }
     });
 
+    /// <summary>
+    /// A worker's sleep lasts its time on the stepped clock while the frame waits for another worker that computes, as
+    /// the boot's worker naps while the pictures load: had the wait counted, the nap would end as soon or as late as
+    /// the machine let the other worker finish.
+    /// </summary>
+    [Fact]
+    public Task A_sleep_is_not_cut_short_while_the_frame_waits_for_another_worker() => Isolated.Run(() =>
+    {
+        const int Nap = 120;
+        using var game = Stage.Start();
+        var (computed, napped) = (false, (TimeSpan?)null);
+        Workers.Start(new Thread(() =>
+        {
+            var began = Clock.Elapsed;
+            Clock.Sleep(Nap);
+            napped = Clock.Elapsed - began;
+        }));
+        Workers.Start(new Thread(() =>
+        {
+            for (var until = ThreadTime.Milliseconds + 400; ThreadTime.Milliseconds < until;) Thread.SpinWait(1000);
+            Volatile.Write(ref computed, true);
+        }));
+
+        game.Step();
+        Assert.True(Volatile.Read(ref computed), "The frame did not wait for the computing worker.");
+        game.StepUntil(() => napped is not null, maxFrames: 10);
+        Assert.InRange(napped!.Value.TotalMilliseconds, Nap, Nap + 2 * Host.FramePeriod.TotalMilliseconds);
+    });
+
     [DllImport("libc")]
     static extern int sched_setaffinity(int thread, nint size, ref ulong cores);
 
