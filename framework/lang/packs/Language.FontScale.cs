@@ -18,6 +18,12 @@ public static partial class Language
     /// </summary>
     const int LargestScale = Font.LargestSize;
 
+    /// <summary>
+    /// The smallest scale that a pack may ask for: the game's smallest type then stands at half its height, which a
+    /// player still reads at every window shape. Below it letters shrink to a pixel, and then to nothing.
+    /// </summary>
+    const int SmallestScale = 50;
+
     const int ThaiScale = 85;
     const int ScaleSamples = 20;
 
@@ -35,7 +41,7 @@ public static partial class Language
         if (scale == AutomaticScale) scale = MeasureScale(texts);
         if (scale < 1) scale = FullScale;
         if (langPackCode_.StartsWith("th", StringComparison.OrdinalIgnoreCase)) scale = scale * ThaiScale / FullScale;
-        Font.requestFontScale_ = langPackScale_ = scale;
+        Font.requestFontScale_ = langPackScale_ = Math.Max(scale, SmallestScale);
     }
 
     /// <returns>

@@ -211,6 +211,12 @@ public class PackTests : LanguageTest
     [InlineData("@scale,2147483647\n@language,th-TH", 60, 408)]
     [InlineData("@scale,2147483647\n@scale,90", 120, 90)]
     [InlineData("@scale,-1", 120, 75)]
+    [InlineData("@scale,1", 60, 50)]
+    [InlineData("@scale,49", 60, 50)]
+    [InlineData("@scale,51", 60, 51)]
+    [InlineData("@scale,1\n@language,th-TH", 60, 50)]
+    [InlineData("@scale,59\n@language,th-TH", 60, 50)]
+    [InlineData("@scale,60\n@language,th-TH", 60, 51)]
     public void The_type_shrinks_as_told_or_as_the_texts_grow(string header, int translatedLength, int scale)
     {
         Package("language_pack_template_en.txt", "1,text,0-1," + new string('m', 60));

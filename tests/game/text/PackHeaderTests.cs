@@ -27,6 +27,10 @@ public class PackHeaderTests
     public static readonly TheoryData<string, string> Headers = new()
     {
         { "scale-0", "\"@scale\",\"0\"" },
+        { "scale-1", "\"@scale\",\"1\"" },
+        { "scale-49", "\"@scale\",\"49\"" },
+        { "scale-50", "\"@scale\",\"50\"" },
+        { "thai-scale-1", "\"@language\",\"th-TH\"\n\"@scale\",\"1\"" },
         { "scale-minus-5", "\"@scale\",\"-5\"" },
         { "scale-letters", "\"@scale\",\"gross\"" },
         { "scale-empty", "\"@scale\",\"\"" },
@@ -141,6 +145,8 @@ public class PackHeaderTests
             Assert.True(HighScore is { } highScore && OnScreen(highScore), $"High Score is at {HighScore}.");
             if (plain == null) return;
 
+            Assert.True(Start!.Value.Height >= plain.Start!.Value.Height / 2 - 0.5f,
+                $"Start is {Start.Value.Height} high, on a plain title {plain.Start.Value.Height}.");
             Assert.True(Globe(Picture).SequenceEqual(Globe(plain.Picture)), "The globe is not drawn as it was.");
             Assert.True(FrameMilliseconds <= plain.FrameMilliseconds * MostOverPlain,
                 $"A frame took {FrameMilliseconds:0.00} ms of processor time, a plain one "
