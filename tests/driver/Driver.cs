@@ -144,6 +144,9 @@ public partial class Driver : IDisposable
         time.IsOwnerStepping = isDialogDone is null;
         try
         {
+            // What the test started since the last frame, such as a delayed post's timer, reads the time that it was
+            // started at and lies down before the clock moves on.
+            if (isDialogDone is null) LetWorkersSettle();
             time.Advance(Host.FramePeriod);
             if (isDialogDone is null) LetWorkersSettle();
             BeginPicture();

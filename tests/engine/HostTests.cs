@@ -244,6 +244,32 @@ public class HostTests
         Assert.InRange(napped!.Value.TotalMilliseconds, Nap, Nap + 2 * Host.FramePeriod.TotalMilliseconds);
     });
 
+    /// <summary>
+    /// A worker that a test starts between frames, as a delayed post's timer is, reads the time and lies down before the
+    /// next frame moves the clock on, however long the machine takes to let it: one that read the time before the move
+    /// and slept after it would wake a frame late.
+    /// </summary>
+    [Fact]
+    public Task A_worker_started_between_frames_reads_the_time_before_the_clock_moves_on() => Isolated.Run(() =>
+    {
+        using var game = Stage.Start();
+        game.Step();
+        var (due, wokeAt) = (0L, (long?)null);
+        Workers.Start(new Thread(() =>
+        {
+            const int Nap = 50;
+            due = Clock.Milliseconds + Nap;
+            for (var until = ThreadTime.Milliseconds + 20; ThreadTime.Milliseconds < until;) Thread.SpinWait(100);
+            Clock.Sleep(Nap);
+            wokeAt = Clock.Milliseconds;
+        }));
+
+        // As the machine may let it: the worker has read the time when the next frame begins.
+        while (Volatile.Read(ref due) == 0) Thread.Yield();
+        game.StepUntil(() => wokeAt is not null, maxFrames: 10);
+        Assert.Equal(due, wokeAt);
+    });
+
     [DllImport("libc")]
     static extern int sched_setaffinity(int thread, nint size, ref ulong cores);
 
