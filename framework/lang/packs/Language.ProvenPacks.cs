@@ -17,7 +17,7 @@ public static partial class Language
     /// language that it lays over, its font scale and the pictographs that its texts may name.
     /// </summary>
     /// <remarks>The pack must be in place, at its font scale.</remarks>
-    static string DrawingDigest(byte[] data, byte[] partialData)
+    internal static string DrawingDigest(byte[] data, byte[] partialData)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var assemblies = new List<string>();

@@ -10,7 +10,8 @@ partial class Player
     const int NormalSave = 1;
 
     /// <param name="slot">An empty one of the two games.</param>
-    public void StartNewGame(int slot, int cuisine)
+    /// <param name="awaitGame">Whether the game must come up; a start that is to fail leaves the title up.</param>
+    public void StartNewGame(int slot, int cuisine, bool awaitGame = true)
     {
         OpenSaveSlot(slot);
         SubForm window = Expect(TYPE_NEWGAME);
@@ -20,7 +21,7 @@ partial class Player
         controls.GoToRow(() => window.select_, CuisineRow);
         controls.GoToColumn(() => Business.initMenuSelect_, cuisine);
         controls.ChooseRow(window, StartRow);
-        AwaitGame();
+        if (awaitGame) AwaitGame();
     }
 
     /// <param name="awaitGame">Whether the game must come up; a load that is to fail leaves the title up.</param>

@@ -20,8 +20,14 @@ public class DamagedInstallTests
         { "missing", "en-US", "The game's data is missing: {0}. Run \"dotnet build\" to make it." },
         { "missing", "ja-JP", "ゲームのデータがありません（{0}）。「dotnet build」を実行して作ってください。" },
         { "folder", "en-US", "The game's data is missing: {0}. Run \"dotnet build\" to make it." },
-        { "cut short", "en-US", "The game's data can't be read: {0} is cut short or damaged." },
-        { "cut short", "ja-JP", "ゲームのデータが読めません（{0} は途中で切れているか、壊れています）。" },
+        { "cut short", "en-US", CutShort["en-US"] },
+        { "cut short", "ja-JP", CutShort["ja-JP"] },
+    };
+
+    static readonly Dictionary<string, string> CutShort = new()
+    {
+        ["en-US"] = "The game's data can't be read: {0} is cut short or damaged. Run \"dotnet build\" to make it.",
+        ["ja-JP"] = "ゲームのデータが読めません（{0} は途中で切れているか、壊れています）。「dotnet build」を実行して作り直してください。",
     };
 
     [Theory, MemberData(nameof(Faults))]
@@ -46,8 +52,10 @@ public class DamagedInstallTests
 
             // The game in play is the one that was saved, at the time at which it was saved.
             Assert.Equal((before, year, month, time, name), (Position.Now, Year, Month, Clock, StoreName));
-            Slots.AssertSays(driver, locale == "ja-JP" ? "ゲームセーブ完了" : "Game saved.");
-            Slots.AssertSays(driver, said.Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal));
+            string damage = said.Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal);
+            Assert.Equal(Saved(locale) + "<br>" + damage, Assert.IsType<SubForm>(Top).text_);
+            Slots.AssertSays(driver, Saved(locale));
+            Slots.AssertSays(driver, damage);
             Assert.Equal((year - 1, month - 1, name), Kept(SaveSlot.All[1]));
             driver.Press(KeyCode.Return);
 
@@ -59,6 +67,79 @@ public class DamagedInstallTests
             Assert.Equal(others, [Slots.Stored(seen, SaveSlot.All[2].Record), Slots.Stored(seen, SaveSlot.All[3].Record)]);
         });
     }
+
+    /// <summary>
+    /// Another of the game's archives in the maps' place reads through as an archive, so the save is written and the
+    /// reload begins, and then lacks the store's map: no game is left that may be played or saved, so the game ends as
+    /// a start that can't go on does, saying that the game was saved and why it ends, and writes nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    public async Task A_fault_half_way_through_the_reload_ends_the_game_saying_that_it_was_saved(string locale)
+    {
+        using var folder = await SavedFolder.Of(year: 1);
+        string seen = folder.Path;
+        await Isolated.Run(() =>
+        {
+            using var install = new ShippedData();
+            using var driver = Slots.StartToTitle(seen, locale);
+            var player = new Saver(driver);
+            player.Continue(0);
+            (int year, int month, string name) = (Year, Month, StoreName);
+            File.Copy(install.PathOf("area.dat"), install.PathOf(Maps), overwrite: true);
+            string errors = Game.sysSave_.strs[AppData.SYSSAVES_ERROR];
+            var told = new StringWriter();
+            TextWriter error = Console.Error;
+            Console.SetError(told);
+            try
+            {
+                player.ChooseSave();
+                driver.Step(20);
+            }
+            finally
+            {
+                Console.SetError(error);
+            }
+
+            Assert.True(driver.HasQuit && Host.HasFailed, "The game did not end.");
+            string said = Saved(locale) + " " + CutShort[locale].Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal);
+            // One line, after the title of the game's window.
+            Assert.EndsWith($": {said}\n", told.ToString().Replace("\r", ""), StringComparison.Ordinal);
+            Assert.Single(told.ToString().Trim().Split('\n'));
+            Assert.Equal((year - 1, month - 1, name), Kept(SaveSlot.All[1]));
+
+            // Nothing of the fault is kept as an error of the game's own.
+            Assert.Equal(errors, Game.sysSave_.strs[AppData.SYSSAVES_ERROR]);
+        });
+    }
+
+    /// <summary>A new game reads the maps first of all, and one that can't says why it did not start.</summary>
+    [Theory]
+    [InlineData("en-US", "Couldn't start the game.<br>The game's data is missing: {0}. Run \"dotnet build\" to make it.")]
+    [InlineData("ja-JP", "ゲーム開始に失敗しました<br>ゲームのデータがありません（{0}）。「dotnet build」を実行して作ってください。")]
+    public Task A_new_game_on_a_damaged_install_says_why_it_did_not_start(string locale, string said) =>
+        Isolated.Run(() =>
+        {
+            string seen = Directory.CreateTempSubdirectory("mellowbite-").FullName;
+            try
+            {
+                using var install = new ShippedData();
+                using var driver = Slots.StartToTitle(seen, locale);
+                File.Delete(install.PathOf(Maps));
+
+                new Player(driver).StartNewGame(0, 0, awaitGame: false);
+                driver.Step(10);
+                Assert.Equal(said.Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal),
+                    Assert.IsType<SubForm>(Top).text_);
+                Assert.Null(Game.save_);
+                Assert.False(driver.HasQuit);
+            }
+            finally
+            {
+                Directory.Delete(seen, recursive: true);
+            }
+        });
 
     [Theory]
     [InlineData("en-US", "Loading failed.", "The game's data is missing: ")]
@@ -81,6 +162,8 @@ public class DamagedInstallTests
             Assert.Same(Game.frmTitle_, FormManager.GetInstance().GetDownForm());
         }));
     }
+
+    static string Saved(string locale) => locale == "ja-JP" ? "ゲームセーブ完了" : "Game saved.";
 
     static int Clock => Game.save_.ints[AppData.SAVEI_TIME];
 

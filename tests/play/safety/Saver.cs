@@ -19,8 +19,14 @@ sealed class Saver(Driver driver) : Player(driver)
 
     public void Save()
     {
-        while (!ChooseFromMenu(MENU_SYSTEM, MENU_SAVE)) PlayUntil(() => true);
+        ChooseSave();
         Expect(TYPE_SAVE);
         controls.Wait(5);
+    }
+
+    /// <summary>Chooses Save in the menu; the save itself is made in the frames after.</summary>
+    public void ChooseSave()
+    {
+        while (!ChooseFromMenu(MENU_SYSTEM, MENU_SAVE)) PlayUntil(() => true);
     }
 }
