@@ -35,10 +35,10 @@ public class TextEntryTests : FormTest
         Assert.Equal(refusal, new MainPanel("", "", limit, TextBox.KANA, null).FindRefusal(entry));
 
     /// <summary>
-    /// A name offered for the field, as a pack offers the store's, is one that could have been typed only where it holds
-    /// no character that the field leaves out: format characters among them, each of which stands alone, in the basic
-    /// plane or past it, whatever is seen around it. The joiners and the signs before a number belong to a character of
-    /// the name, and stay in it.
+    /// A name offered for the field, as a pack offers the store's, is one that could have been typed only where it
+    /// holds no character that the field leaves out: format characters among them, each of which stands alone, in the
+    /// basic plane or past it, whatever is seen around it. The joiners and the signs before a number belong to a
+    /// character of the name, and stay in it.
     /// </summary>
     [Theory]
     [InlineData("Mellow", true)]

@@ -26,7 +26,10 @@ public class ProvenPackTests : LanguageTest, IDisposable
         """;
 
     /// <summary>What the drawing of a pack's texts depends on, each changed alone.</summary>
-    public enum Input { Build, Language, FontScale, FontOffset, Picture, PictographSettings, Template, Pack, SecondFile }
+    public enum Input
+    {
+        Build, Language, FontScale, FontOffset, Picture, PictographSettings, Template, Pack, SecondFile,
+    }
 
     readonly LaterBuild build = new();
 
@@ -54,8 +57,12 @@ public class ProvenPackTests : LanguageTest, IDisposable
             case Input.FontScale: Font.requestFontScale_++; break;
             case Input.FontOffset: Font.requestFontOffset_ += 0.5f; break;
             case Input.Picture: TextLayout.AddPictograph("coin", null, 0, 1, 0, 0, 0, 100, false); break;
-            case Input.PictographSettings: TextLayout.AddPictograph("coin", Picture(), 1, 1, 0, 0, 0, 100, false); break;
-            case Input.Template: Package("language_pack_template_en.txt", EnglishTemplate.Replace("Soup", "Broth")); break;
+            case Input.PictographSettings:
+                TextLayout.AddPictograph("coin", Picture(), 1, 1, 0, 0, 0, 100, false);
+                break;
+            case Input.Template:
+                Package("language_pack_template_en.txt", EnglishTemplate.Replace("Soup", "Broth"));
+                break;
             case Input.Pack: pack += "\n\"#00007\",\"Nein\""; break;
             case Input.SecondFile: second += "\n\"#00007\",\"Nein\""; break;
         }
@@ -139,7 +146,8 @@ public class ProvenPackTests : LanguageTest, IDisposable
         }
 
         [MethodImpl(MethodImplOptions.NoInlining)]
-        static int Count() => AppDomain.CurrentDomain.GetAssemblies().Count(assembly => assembly.GetName().Name == Name);
+        static int Count() =>
+            AppDomain.CurrentDomain.GetAssemblies().Count(assembly => assembly.GetName().Name == Name);
 
         public void Dispose() => Unload();
 

@@ -103,7 +103,8 @@ public class DamagedInstallTests
             }
 
             Assert.True(driver.HasQuit && Host.HasFailed, "The game did not end.");
-            string said = Saved(locale) + " " + CutShort[locale].Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal);
+            string damage = CutShort[locale].Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal);
+            string said = Saved(locale) + " " + damage;
             // One line, after the title of the game's window.
             Assert.EndsWith($": {said}\n", told.ToString().Replace("\r", ""), StringComparison.Ordinal);
             Assert.Single(told.ToString().Trim().Split('\n'));
@@ -114,9 +115,10 @@ public class DamagedInstallTests
         });
     }
 
-    /// <summary>A new game reads the maps first of all, and one that can't says why it did not start.</summary>
+    /// <summary>A new game reads the map of its first store, and one that can't says why it did not start.</summary>
     [Theory]
-    [InlineData("en-US", "Couldn't start the game.<br>The game's data is missing: {0}. Run \"dotnet build\" to make it.")]
+    [InlineData("en-US",
+        "Couldn't start the game.<br>The game's data is missing: {0}. Run \"dotnet build\" to make it.")]
     [InlineData("ja-JP", "ゲーム開始に失敗しました<br>ゲームのデータがありません（{0}）。「dotnet build」を実行して作ってください。")]
     public Task A_new_game_on_a_damaged_install_says_why_it_did_not_start(string locale, string said) =>
         Isolated.Run(() =>
