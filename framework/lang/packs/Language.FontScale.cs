@@ -52,7 +52,7 @@ public static partial class Language
         if (setting.EndsWith('%')) setting = setting[..^1];
         if (setting.EqualsIgnoreCase("auto")) return AutomaticScale;
         if (Markup.IsDecimal(setting, out int scale)) return Math.Min(scale, LargestScale);
-        return Markup.IsWholeNumber(setting) && !setting.TrimStart().StartsWith('-') ? LargestScale : FullScale;
+        return Markup.IsWholeNumber(setting, out bool negative) && !negative ? LargestScale : FullScale;
     }
 
     /// <summary>Compares the widths of an even spread of sentences with those of their translations.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO;
 using System.Linq;
+using Mellowbite.Testing;
 
 namespace Mellowbite.Framework.Tests.Lang;
 
@@ -217,6 +218,23 @@ public class PackTests : LanguageTest
     [InlineData("@scale,1\n@language,th-TH", 60, 50)]
     [InlineData("@scale,59\n@language,th-TH", 60, 50)]
     [InlineData("@scale,60\n@language,th-TH", 60, 51)]
+    [InlineData("@scale,+479", 60, 479)]
+    [InlineData("@scale,0000000000000000000000000479", 60, 479)]
+    [InlineData("@scale,2147483648", 60, 480)]
+    [InlineData("@scale,\t+00000000000000000000002147483648 %", 60, 480)]
+    [InlineData("@scale,-2147483648", 60, 100)]
+    [InlineData("@scale,-2147483649", 60, 100)]
+    [InlineData("@scale,-0000000000000000000000000001", 120, 75)]
+    [InlineData("@scale,+-481", 60, 100)]
+    [InlineData("@scale,- 481", 60, 100)]
+    [InlineData("@scale,481 1", 60, 100)]
+    [InlineData("@scale,99999999999x", 60, 100)]
+    [InlineData("@scale,99999999999.0", 60, 100)]
+    [InlineData("@scale,99999999999\0", 60, 480)]
+    [InlineData("@scale,99999999999\0 ", 60, 100)]
+    [InlineData("@scale,\u0661\u0665\u0660", 60, 100)]
+    [InlineData("@scale,\uff11\uff15\uff10", 60, 100)]
+    [InlineData("@scale,\u00a099999999999", 60, 100)]
     public void The_type_shrinks_as_told_or_as_the_texts_grow(string header, int translatedLength, int scale)
     {
         Package("language_pack_template_en.txt", "1,text,0-1," + new string('m', 60));
@@ -224,6 +242,37 @@ public class PackTests : LanguageTest
         Language.LoadLanguagePack($"{header}\n#1,{new string('m', translatedLength)}".GetBytes(), null);
         Assert.Equal((scale, scale), (Language.langPackScale_, Font.requestFontScale_));
     }
+
+    /// <summary>
+    /// A scale of sixteen million digits is read in about the processor time that a title as long takes: past an int
+    /// it is the largest by being a number at all, and its value is never built, which took half a minute.
+    /// </summary>
+    [Fact]
+    public void A_scale_of_millions_of_digits_costs_what_a_title_as_long_does()
+    {
+        const int Digits = 16_000_000, Rounds = 5;
+        Package("language_pack_template_en.txt", "1,text,0-1," + new string('m', 60));
+        Start();
+        byte[] Pack(string header) => $"{header}{new string('9', Digits)}\n#1,{new string('m', 60)}".GetBytes();
+        byte[] title = Pack("@title,"), scale = Pack("@scale,");
+        double Taking(byte[] pack)
+        {
+            GC.Collect();
+            return ThreadTime.Of(() => Language.LoadLanguagePack(pack, null));
+        }
+
+        // Other work in the process, and its collections, only add to a time, so the least of each is the measure.
+        var (titled, scaled) = (double.MaxValue, double.MaxValue);
+        for (int round = 0; round < Rounds && (round < 2 || scaled > titled * MostOverTitle); round++)
+            (titled, scaled) = (Math.Min(titled, Taking(title)), Math.Min(scaled, Taking(scale)));
+
+        Assert.Equal(480, Font.requestFontScale_);
+        Assert.True(scaled <= titled * MostOverTitle,
+            $"The scale took {scaled:0} ms of processor time, the title {titled:0} ms.");
+    }
+
+    /// <summary>The scale is read twice more than a title is, as an int and as a number of any length.</summary>
+    const double MostOverTitle = 3;
 
     [Fact]
     public void An_escaped_separator_stays_inside_its_segment()

@@ -48,6 +48,16 @@ public class TextLayoutTests : MediaTest
     [InlineData("481", Font.LargestSize)]
     [InlineData("2147483647", Font.LargestSize)]
     [InlineData("99999999999", Font.LargestSize)]
+    [InlineData("+2147483648", Font.LargestSize)]
+    [InlineData(" 000099999999999 ", Font.LargestSize)]
+    [InlineData("99999999999\0", Font.LargestSize)]
+    [InlineData("-2147483648", 12)]
+    [InlineData("-2147483649", 12)]
+    [InlineData("+-99999999999", 12)]
+    [InlineData("- 99999999999", 12)]
+    [InlineData("9999999999 9", 12)]
+    [InlineData("99999999999\0 ", 12)]
+    [InlineData("\uff19\uff19\uff19\uff19\uff19\uff19\uff19\uff19\uff19\uff19\uff19", 12)]
     [InlineData("-99999999999", 12)]
     [InlineData("-3", 12)]
     [InlineData("1.5", 12)]
@@ -55,6 +65,37 @@ public class TextLayoutTests : MediaTest
     [InlineData("", 12)]
     public void A_size_reads_as_a_number_from_the_smallest_preset_to_the_largest_size(string size, int used) =>
         Assert.Equal(used, LayOut($"<si={size}>あ").GetRenderingFontSize());
+
+    /// <summary>
+    /// A number too large for an int is told by reading its characters once, not by building it; on random pieces,
+    /// most of them signs, blanks and digits with now and then another character, the two ways say the same.
+    /// </summary>
+    [Fact]
+    public void A_whole_number_of_any_size_is_told_as_building_it_tells()
+    {
+        const string Anything = "0123456789 \t\n\v\f\r\0+-.,xe\u00a0\u0085\u2212\u3000\uff10\uff11\u0661\u0966";
+        string[] blanks = [" ", "\t", "\n", "\v", "\f", "\r", "\u00a0", "\u3000", "\0"];
+        string[] signs = ["", "", "+", "-", "\u2212", "--", "+-"];
+        var random = new Random(40);
+        string Some(string[] pieces, int most) =>
+            string.Concat(Enumerable.Range(0, random.Next(most + 1)).Select(_ => pieces[random.Next(pieces.Length)]));
+        string Digits() => string.Concat(Enumerable.Range(0, random.Next(40)).Select(_ =>
+            random.Next(20) == 0 ? Anything[random.Next(Anything.Length)] : (char)('0' + random.Next(10))));
+
+        for (int i = 0; i < 100_000; i++)
+        {
+            string piece = i % 4 == 0
+                ? new string([.. Enumerable.Range(0, random.Next(12)).Select(_ => Anything[random.Next(Anything.Length)])])
+                : Some(blanks, 2) + Some(signs, 1) + Digits() + Some(blanks, 2) + Some(["\0"], 2);
+            bool built = System.Numerics.BigInteger.TryParse(
+                piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture,
+                out _);
+            bool read = Markup.IsWholeNumber(piece, out bool negative);
+            if (built != read || built && negative != piece.TrimStart().StartsWith('-'))
+                Assert.Fail($"\"{string.Concat(piece.Select(c => c is < ' ' or > '~' ? $"\\u{(int)c:x4}" : $"{c}"))}\": "
+                    + $"built {built}, read {read}, negative {negative}.");
+        }
+    }
 
     [Theory]
     [InlineData("あ<b>い<", "あ<b>い<")]

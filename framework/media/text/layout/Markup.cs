@@ -25,7 +25,7 @@ readonly record struct Tag(TagKind Kind, string Argument, int End)
     /// </summary>
     public int Size => Markup.IsDecimal(Argument, out int size)
         ? Math.Clamp(size, 0, Font.LargestSize)
-        : Markup.IsWholeNumber(Argument) && !Argument.TrimStart().StartsWith('-') ? Font.LargestSize : 0;
+        : Markup.IsWholeNumber(Argument, out bool negative) && !negative ? Font.LargestSize : 0;
 
     /// <summary>
     /// The argument as an opaque colour, written "rrggbb" or "r,g,b" with a piece that is no number read as 0; black
@@ -66,9 +66,30 @@ static class Markup
     public static bool IsDecimal(string piece, out int number) =>
         int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
 
-    /// <summary>Whether a piece is written as a whole decimal number, however large.</summary>
-    public static bool IsWholeNumber(string piece) =>
-        System.Numerics.BigInteger.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+    /// <summary>
+    /// Whether a piece is written as a whole decimal number, however large, by the rules that <see cref="IsDecimal"/>
+    /// reads it by: blanks around it, one sign, ASCII digits, and nothing after them but NULs. Each character is looked
+    /// at once and the number is never built, so a header of millions of digits costs what reading it does.
+    /// </summary>
+    /// <param name="negative">Whether the number is written with a minus.</param>
+    public static bool IsWholeNumber(string piece, out bool negative)
+    {
+        int index = 0;
+        while (index < piece.Length && IsBlank(piece[index])) index++;
+        negative = index < piece.Length && piece[index] == '-';
+        if (index < piece.Length && piece[index] is '+' or '-') index++;
+
+        int digits = index;
+        while (index < piece.Length && char.IsAsciiDigit(piece[index])) index++;
+        if (index == digits) return false;
+
+        while (index < piece.Length && IsBlank(piece[index])) index++;
+        while (index < piece.Length && piece[index] == '\0') index++;
+        return index == piece.Length;
+    }
+
+    /// <summary>The blanks that may stand around a number: a space, a tab, and the breaks of lines and pages.</summary>
+    static bool IsBlank(char c) => c is ' ' or >= '\t' and <= '\r';
 
     /// <summary>The tag that starts at an index, or null when an ordinary character stands there.</summary>
     public static Tag? TagAt(string text, int index)
