@@ -98,30 +98,48 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
             return;
         }
 
+        // Counted from before the time is read until the thread is among the sleepers, or has left: an interrupt while
+        // it waits for the lock must not leave it counted, or every frame after would wait for it to the end.
         Interlocked.Increment(ref entering);
-        var sleeper = new Sleeper { WakeAt = Elapsed + duration };
-        var (waitedTogether, polls) = (TimeSpan.Zero, duration <= Poll);
-        lock (moved)
+        var isEntering = true;
+        try
         {
-            sleepers.Add(sleeper);
-            Interlocked.Decrement(ref entering);
-            try
+            var sleeper = new Sleeper { WakeAt = After(Elapsed, duration) };
+            var (waitedTogether, polls) = (TimeSpan.Zero, duration <= Poll);
+            lock (moved)
             {
-                for (var since = Stopwatch.GetTimestamp(); Elapsed < sleeper.WakeAt && waitedTogether < duration;)
+                sleepers.Add(sleeper);
+                Interlocked.Decrement(ref entering);
+                isEntering = false;
+                try
                 {
-                    Monitor.Wait(moved, LookAfter(duration - waitedTogether));
-                    var now = Stopwatch.GetTimestamp();
-                    if ((polls && !isOwnerStepping) || IsOwnerWaiting)
-                        waitedTogether += Stopwatch.GetElapsedTime(since, now);
-                    since = now;
+                    for (var since = Stopwatch.GetTimestamp(); Elapsed < sleeper.WakeAt && waitedTogether < duration;)
+                    {
+                        Monitor.Wait(moved, LookAfter(duration - waitedTogether));
+                        var now = Stopwatch.GetTimestamp();
+                        if ((polls && !isOwnerStepping) || IsOwnerWaiting)
+                            waitedTogether += Stopwatch.GetElapsedTime(since, now);
+                        since = now;
+                    }
+                }
+                finally
+                {
+                    sleepers.Remove(sleeper);
                 }
             }
-            finally
-            {
-                sleepers.Remove(sleeper);
-            }
+        }
+        finally
+        {
+            if (isEntering) Interlocked.Decrement(ref entering);
         }
     }
+
+    /// <summary>
+    /// The time a sleep of this length ends at, held within the times the clock can tell: one that would end past the
+    /// last of them sleeps for good, rather than overflow.
+    /// </summary>
+    static TimeSpan After(TimeSpan now, TimeSpan duration) =>
+        new((long)Int128.Clamp((Int128)now.Ticks + duration.Ticks, long.MinValue, long.MaxValue));
 
     /// <summary>A wait of a whole number of milliseconds, at least one, so that it never spins.</summary>
     static TimeSpan LookAfter(TimeSpan left) =>
@@ -134,8 +152,10 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
     bool IsOwnerWaiting =>
         !isOwnerEntering && !isOwnerSettling && (owner.ThreadState & (WaitSleepJoin | Stopped)) != 0;
 
-    /// <summary>Takes this clock's lock, from any thread.</summary>
-    Held Hold()
+    /// <summary>
+    /// Takes this clock's lock, from any thread: while it is held, no other thread lies down to sleep or moves time on.
+    /// </summary>
+    internal Held Hold()
     {
         var isOwner = Thread.CurrentThread == owner;
         if (isOwner) isOwnerEntering = true;
@@ -151,7 +171,7 @@ public sealed class ManualTime(DateTime startUtc) : ITimeSource
         return new Held(moved);
     }
 
-    readonly ref struct Held(object gate)
+    internal readonly ref struct Held(object gate)
     {
         public void Dispose() => Monitor.Exit(gate);
     }

@@ -270,6 +270,56 @@ public class HostTests
         Assert.Equal(due, wokeAt);
     });
 
+    public static TheoryData<string> WaysIntoASleepGoneWrong =>
+        ["interrupted as it waits for the clock's lock", "for longer than the clock can tell"];
+
+    /// <summary>
+    /// A worker whose way into a sleep goes wrong leaves the frames after it as quick as the ones before. Had it stayed
+    /// counted as on its way in, each of a frame's waits for the workers would last until the driver gave up on it: a
+    /// minute on the wall clock, or two seconds of processor time if the process computed meanwhile.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WaysIntoASleepGoneWrong))]
+    public Task A_sleep_gone_wrong_on_its_way_in_leaves_the_next_frames_quick(string sleep) => Isolated.Run(() =>
+    {
+        var isInterrupted = sleep.StartsWith("interrupted", StringComparison.Ordinal);
+        using var game = Stage.Start();
+        // Moved on, so that the end of the longest sleep lies past the last time the clock can tell.
+        game.Step();
+        var time = (ManualTime)Clock.Source;
+        Exception? met = null;
+        var worker = new Thread(() => met = Record.Exception(
+            () => Clock.Source.Sleep(isInterrupted ? Host.FramePeriod : TimeSpan.MaxValue)));
+        if (isInterrupted)
+        {
+            using (time.Hold())
+            {
+                Workers.Start(worker);
+                ManualTimeTests.AwaitIdle(worker);
+                worker.Interrupt();
+                Assert.True(worker.Join(TimeSpan.FromMinutes(1)));
+            }
+            Assert.IsType<ThreadInterruptedException>(met);
+        }
+        else
+        {
+            Workers.Start(worker);
+            ManualTimeTests.AwaitIdle(worker);
+        }
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var (wall, processor) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+            game.Step();
+            var (took, used) = (wall.Elapsed, Environment.CpuUsage.TotalTime - processor);
+            Assert.True(took < TimeSpan.FromSeconds(15) && used < TimeSpan.FromSeconds(1),
+                $"Frame {frame + 1} after the sleep took {took.TotalMilliseconds:F0} ms, "
+                + $"{used.TotalMilliseconds:F0} ms of them computing.");
+        }
+        // The longest sleep lasts for good.
+        if (!isInterrupted) Assert.True(met is null && worker.IsAlive, $"The sleep ended: {met}");
+    });
+
     [DllImport("libc")]
     static extern int sched_setaffinity(int thread, nint size, ref ulong cores);
 

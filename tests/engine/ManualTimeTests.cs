@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using ThreadState = System.Threading.ThreadState;
 
 namespace Mellowbite.Engine.Tests;
 
@@ -57,6 +58,35 @@ public sealed class ManualTimeTests
         }
         Assert.True(sleeper.Join(Hang));
         Assert.Equal(TimeSpan.Zero, clock.Elapsed);
+    }
+
+    /// <summary>
+    /// A thread on its way into a sleep that waits for the clock's lock counts as waking, though it looks idle: a frame
+    /// waits for it before it moves the clock on, so that a delayed post's timer, started between frames, lies down at
+    /// the time it read and not after the move, and the post lands in the frame it is due in.
+    /// </summary>
+    [Fact]
+    public void A_thread_that_waits_for_the_clock_on_its_way_into_a_sleep_counts_as_waking()
+    {
+        Thread sleeper;
+        using (time.Hold())
+        {
+            sleeper = Start(() => time.Sleep(Nap));
+            AwaitIdle(sleeper);
+            Assert.True(time.IsAnyWaking, "A thread on its way into a sleep was taken for one that is idle.");
+        }
+
+        time.Advance(Nap);
+        Assert.True(sleeper.Join(Hang));
+        Assert.False(time.IsAnyWaking);
+    }
+
+    /// <summary>Waits until the thread blocks or ends, for as long as the waiting thread itself computes.</summary>
+    internal static void AwaitIdle(Thread thread)
+    {
+        const ThreadState Idle = ThreadState.WaitSleepJoin | ThreadState.Stopped;
+        for (var until = ThreadTime.Milliseconds + 10_000; (thread.ThreadState & Idle) == 0; Thread.SpinWait(100))
+            Assert.True(ThreadTime.Milliseconds < until, "The thread never blocked.");
     }
 
     static Thread Start(Action body)
