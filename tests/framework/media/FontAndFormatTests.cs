@@ -17,9 +17,11 @@ public class FontAndFormatTests : MediaTest
     [InlineData(2, false, 100, 2)]
     [InlineData(3, true, 100, 3)]
     [InlineData(2, true, 480, 144)]
-    [InlineData(100, false, 480, Font.LargestSize)]
-    [InlineData(Font.LargestSize - 1, false, 101, Font.LargestSize)]
-    [InlineData(1, true, int.MaxValue, Font.LargestSize)]
+    // The scale takes a text up to the largest size, 480 pixels, and no further: at it, just past it and far past it.
+    [InlineData(100, false, 480, 480)]
+    [InlineData(479, false, 101, 480)]
+    [InlineData(1, true, int.MaxValue, 480)]
+    // A size that stood past the largest already is left as it is, and the scale may still shrink it.
     [InlineData(600, false, 200, 600)]
     [InlineData(int.MaxValue, false, 100, int.MaxValue)]
     [InlineData(600, false, 50, 300)]
