@@ -37,11 +37,10 @@ static class Program
         }
         catch (Exception e)
         {
-            var playing = WasPlaying();
-
-            // A game that was seen keeps its saves until it ends, as its workers may still be writing them.
-            if (!playing) LetGoOfSaves();
-            TellFailure(UnforeseenMessage(e, playing));
+            // Before the box, which may wait long, as for a start that is refused: a copy started meanwhile must not
+            // be refused. A game that was seen lets go once what its workers were writing is written.
+            LetGoOfSaves();
+            TellFailure(UnforeseenMessage(e, WasPlaying()));
         }
 
         // A thread that is still at work must not keep the process alive once its window is gone.

@@ -48,7 +48,7 @@ static partial class Utility
     public static void RemovePreference(string key)
     {
         var file = SaveFile(key);
-        DataFolder.RequireHeld(file);
+        using var writing = DataFolder.BeginWrite(file);
         if (!Directory.Exists(file) || new DirectoryInfo(file).LinkTarget != null)
         {
             if (!Path.Exists(file)) return;

@@ -17,7 +17,7 @@ public static partial class AtomicFile
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        DataFolder.RequireHeld(path);
+        using var writing = DataFolder.BeginWrite(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         if (Directory.Exists(path)) throw new FolderInTheWayException(Path.GetFullPath(path));
         var temporary = $"{path}.{Guid.NewGuid():N}{TemporaryEnding}";

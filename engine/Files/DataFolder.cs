@@ -25,11 +25,24 @@ public static class DataFolder
     /// </summary>
     static FolderLock.Identity? heldIdentity;
 
-    /// <summary>Whether the game's window has been shown, which the lock file tells a copy that it refuses.</summary>
+    /// <summary>Whether the game has come to its title, which the lock file tells a copy that it refuses.</summary>
     static bool isPlaying;
 
     /// <summary>Whether this copy let go of the folder because it can't go on; it writes nothing there since.</summary>
-    static bool isLetGo;
+    static volatile bool isLetGo;
+
+    /// <summary>The writes under way in this process, and those of them on this thread; a let-go waits for the others.
+    /// </summary>
+    static int writes;
+
+    [ThreadStatic]
+    static int ownWrites;
+
+    static readonly object WritesGate = new();
+
+    /// <summary>How long a let-go waits for writes under way on other threads, a save of the game's among them.
+    /// </summary>
+    static readonly TimeSpan WritesPatience = TimeSpan.FromSeconds(10);
 
     /// <summary>What the lock file holds while its copy starts, as its first line; anything else is one that plays,
     /// as a copy of an earlier build that leaves the file empty does.</summary>
@@ -46,11 +59,15 @@ public static class DataFolder
         {
             path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(value));
             lock (Gate) Hold(null, null, null);
+            isLetGo = false;
             Preferences.Forget();
         }
     }
 
     public static bool IsChosen => path is not null;
+
+    /// <summary>Whether this copy has let go of the folder for good, and writes nothing there any more.</summary>
+    public static bool IsLetGo => isLetGo;
 
     /// <summary>
     /// Chooses the platform's per-user folder for the named game, as <see cref="Choose"/> does.
@@ -131,8 +148,52 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Notes that the game's window is shown, so that a copy started beside it hears that one plays, not one that is
-    /// still starting.
+    /// Begins a write, a move or a delete of files that may lie in the data folder, as <see cref="RequireHeld"/> does,
+    /// and counts it as under way until the result is disposed, so that a let-go lets go only once it has ended.
+    /// </summary>
+    /// <exception cref="FolderHeldElsewhereException">The folder was let go, or another copy holds it now.</exception>
+    /// <exception cref="IOException">As for <see cref="RequireHeld"/>.</exception>
+    public static Writing BeginWrite(params ReadOnlySpan<string> files)
+    {
+        lock (WritesGate)
+        {
+            if (isLetGo && path is { } given && AnyIn(given, files)) throw new FolderHeldElsewhereException(given);
+            writes++;
+        }
+
+        ownWrites++;
+        var writing = new Writing(true);
+        try
+        {
+            RequireHeld(files);
+        }
+        catch
+        {
+            writing.Dispose();
+            throw;
+        }
+
+        return writing;
+    }
+
+    /// <summary>A write under way, from <see cref="BeginWrite"/> until it is disposed.</summary>
+    public readonly struct Writing(bool counted) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!counted) return;
+            ownWrites--;
+            lock (WritesGate)
+            {
+                writes--;
+                Monitor.PulseAll(WritesGate);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Notes that the game has come to its title, so that a copy started beside it hears that one plays, not one that
+    /// is still starting: until then, its boot screen may take a while checking a language pack or loading.
     /// </summary>
     public static void NotePlaying()
     {
@@ -146,15 +207,22 @@ public static class DataFolder
 
     /// <summary>
     /// Lets go of the folder for good, as a copy that can't go on does before it says why, so that one started while
-    /// its box waits may play. Nothing in the folder is written after.
+    /// its box waits may play. Nothing in the folder is written after. A write under way on another thread, as an
+    /// automatic save's may be, ends first: one that hasn't ended within <see cref="WritesPatience"/> keeps the folder
+    /// held until the process ends, since a copy started meanwhile would play on files that this one still writes.
     /// </summary>
     public static void LetGo()
     {
-        lock (Gate)
+        lock (WritesGate)
         {
-            Hold(null, null, null);
             isLetGo = true;
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (writes > ownWrites && WritesPatience - waited.Elapsed is var left && left > TimeSpan.Zero)
+                Monitor.Wait(WritesGate, left);
+            if (writes > ownWrites) return;
         }
+
+        lock (Gate) Hold(null, null, null);
     }
 
     /// <summary>

@@ -25,7 +25,7 @@ public static partial class FreeName
     /// </exception>
     public static bool MoveTo(string from, string to)
     {
-        DataFolder.RequireHeld(from, to);
+        using var writing = DataFolder.BeginWrite(from, to);
         if (OperatingSystem.IsLinux() && RenameWithoutReplacing(from, to) is { } moved) return moved;
         return MoveByClaim(from, to);
     }

@@ -42,9 +42,28 @@ public static partial class Host
     public static void Fail(string message)
     {
         window?.Hide();
+        LetGoOfSaves();
         FatalMessage.Show(title, message);
         NoteFailure();
         Quit();
+    }
+
+    /// <summary>
+    /// Keeps the preferences and lets go of the saves for good, before a game that can't go on says why in a box that
+    /// may wait long: a copy started meanwhile plays on them, and this one writes nothing there after.
+    /// </summary>
+    public static void LetGoOfSaves()
+    {
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception e)
+        {
+            Diagnostics.Swallowed(e);
+        }
+
+        DataFolder.LetGo();
     }
 
     /// <summary>What keeps a blocking dialog going until its condition holds; a test driver has its own.</summary>
@@ -69,7 +88,7 @@ public static partial class Host
         using var nativeWindow = window = NativeWindow.Open(title, unseen);
         using var sound = speaker = Speaker.TryOpen();
         Start(application);
-        Reveal(nativeWindow);
+        nativeWindow.Reveal();
         HasStarted = true;
         try
         {
@@ -130,7 +149,9 @@ public static partial class Host
     internal static void Stop()
     {
         Call(static app => app.HandleQuit());
-        Call(static _ => Preferences.Save());
+
+        // A game that let go of its saves kept its preferences then; another copy may play on them now.
+        if (!DataFolder.IsLetGo) Call(static _ => Preferences.Save());
         running = null;
     }
 
@@ -153,7 +174,7 @@ public static partial class Host
         if (window is null) throw new InvalidOperationException("A blocking dialog needs a window.");
 
         // A dialog of the start comes before the window would have been shown.
-        Reveal(window);
+        window.Reveal();
         while (!isDone())
         {
             var due = Clock.Milliseconds + 1000 / DialogFrameRate;
@@ -162,12 +183,6 @@ public static partial class Host
         }
     }
 
-    /// <summary>Shows the window, from which on a copy started beside this one hears that this one plays.</summary>
-    static void Reveal(NativeWindow shown)
-    {
-        shown.Reveal();
-        DataFolder.NotePlaying();
-    }
 
     /// <param name="startup">Whether a failed start may end the run, which happens before the first frame.</param>
     static void Call(Action<IHostedApplication> entry, bool startup = false)

@@ -18,6 +18,7 @@ public partial class Main
 
     void EndForLackOfPermission(NotPermitException e)
     {
+        Host.LetGoOfSaves();
         Inform("確認", Language.LT("起動できません。", "") + "<br>" + e.DisplayMessage);
         GetFormManager().RemoveAllForms();
         TerminateWithoutForms();
@@ -43,8 +44,10 @@ public partial class Main
         Host.NoteFailure();
         RecordError(e);
 
-        // The device's message box takes the keyboard for itself, so the key is looked at first.
+        // The device's message box takes the keyboard for itself, so the key is looked at first. A copy started while
+        // the box waits plays on the saves, unless the support form is to take saves in.
         bool wantsSupport = IsSupportKeyHeld;
+        if (!wantsSupport) Host.LetGoOfSaves();
         Inform("ｴﾗｰ", "エラーが発生しました。" + (Config.DEBUG ? "\n" + e : ""));
 
         GetFormManager().RemoveAllForms();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Mellowbite.Desktop.Tests;
@@ -9,6 +10,7 @@ public sealed partial class ExecutableTests
     [InlineData("a driver that shows nothing")]
     [InlineData("another library at Skia's")]
     [InlineData("preferences that the disk fails to read")]
+    [InlineData("an assembly that the disk fails to read")]
     public async Task A_start_refused_after_it_took_the_saves_lets_go_of_them_before_its_box_waits(string fault)
     {
         var preferences = At("home/Mellowbite/preferences.json");
@@ -21,12 +23,16 @@ public sealed partial class ExecutableTests
         {
             "a driver that shows nothing" => StartGame(server.Display, driver: "offscreen"),
             "preferences that the disk fails to read" => StartFailingToRead(preferences, server.Display),
+
+            // Loaded as the window is made: a fault that nothing foresaw, after the saves are held.
+            "an assembly that the disk fails to read" => StartFailingToOpen(At("Silk.NET.OpenGL.dll"), server.Display),
             _ => StartGame(server.Display),
         };
         var cause = fault switch
         {
             "a driver that shows nothing" => "can't show a window",
             "preferences that the disk fails to read" => "preferences.json",
+            "an assembly that the disk fails to read" => "Silk.NET.OpenGL",
             _ => "libSkiaSharp.so is not of the same build",
         };
         var exit = refused.WaitForExit(Patience);
@@ -71,9 +77,52 @@ public sealed partial class ExecutableTests
         await ExpectRefusal(
             $"別に起動したゲームが {folder} でまだ起動しているところです。", "少し待って", environment: Locale("ja"));
 
-        var game = File.ReadAllText($"/proc/{starting.Process.Id}/task/{starting.Process.Id}/children").Trim();
-        using (var resume = ChildProcess.Start("kill", [], "-CONT", game)) await resume.WaitForExit(Patience);
+        var game = await Resume(starting);
         Assert.NotNull(await FindWindow(server.Display, starting.WaitForExit(Patience)));
+        await WaitUntilPlaying(starting, game);
         await ExpectRefusal($"Another copy of the game is playing on {folder}\\.", "Go on in that one");
+    }
+
+    [LinuxFact]
+    public async Task A_copy_on_its_boot_screen_is_said_to_be_starting_until_its_title_shows()
+    {
+        // The copy stops where its boot screen has the sounds loaded, which the title waits for: the first read of
+        // their list is the check before the window, the second the load.
+        var sounds = At("Data/sound/snd.txt");
+        using var server = await StartDisplay();
+        using var starting = ChildProcess.Start(
+            "strace",
+            [
+                ("DISPLAY", server.Display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
+                (OlderDriverVariable, null), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
+            ],
+            [
+                "-f", "-qq", "-e", "signal=SIGSTOP", "-P", sounds, "-e", "trace=openat",
+                "-e", "inject=openat:signal=SIGSTOP:when=2", ChildProcess.Dotnet, At("Mellowbite.dll"),
+            ]);
+        await starting.WaitForLine(line => line.Contains("stopped by SIGSTOP", StringComparison.Ordinal));
+
+        Assert.NotEmpty(await Xdotool(server.Display, "search", "--onlyvisible", "--name", "^Mellowbite$"));
+        var folder = Regex.Escape(At("home/Mellowbite"));
+        await ExpectRefusal($"Another copy of the game is still starting on {folder}\\.", "Give it a moment");
+        await ExpectRefusal(
+            $"別に起動したゲームが {folder} でまだ起動しているところです。", "少し待って", environment: Locale("ja"));
+
+        var game = await Resume(starting);
+        await WaitUntilPlaying(starting, game);
+        await ExpectRefusal($"Another copy of the game is playing on {folder}\\.", "Go on in that one");
+        await ExpectRefusal($"別に起動したゲームが {folder} で遊んでいます。", "そちらで続ける", environment: Locale("ja"));
+        using (var end = ChildProcess.Start("kill", [], game.ToString(CultureInfo.InvariantCulture)))
+            await end.WaitForExit(Patience);
+        await starting.WaitForExit(Patience);
+    }
+
+    /// <summary>Lets the game that strace stopped go on.</summary>
+    /// <returns>The game's process.</returns>
+    static async Task<int> Resume(ChildProcess strace)
+    {
+        var game = File.ReadAllText($"/proc/{strace.Process.Id}/task/{strace.Process.Id}/children").Trim();
+        using (var resume = ChildProcess.Start("kill", [], "-CONT", game)) await resume.WaitForExit(Patience);
+        return int.Parse(game, CultureInfo.InvariantCulture);
     }
 }

@@ -21,4 +21,45 @@ public sealed partial class ExecutableTests
         Assert.Matches(
             "(?m)^Fatal: System.DivideByZeroException[^\n]*\n\\s+at Mellowbite.Engine.GameWindow", game.Output);
     }
+
+    [LinuxFact]
+    public async Task A_game_that_stops_lets_go_of_the_saves_before_its_box_waits_once_its_workers_have_written()
+    {
+        // A worker writes on and on, and each flush to the disk takes a while, so that a write is under way when the
+        // game stops; the trace tells each thread's calls in the order in which they were made.
+        var trace = At("calls.trace");
+        using var server = await StartDisplay();
+        using var game = ChildProcess.Start(
+            "strace",
+            [
+                ("DISPLAY", server.Display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
+                (OlderDriverVariable, null), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
+                ("DOTNET_STARTUP_HOOKS", At("Mellowbite.Desktop.Tests.dll")), (StartupHook.KeepWritingVariable, "1"),
+            ],
+            [
+                "-f", "-qq", "-y", "-o", trace, "-e", "trace=openat,close,fsync,rename,renameat2,unlink,unlinkat",
+                "-e", "inject=fsync:delay_enter=200000", ChildProcess.Dotnet, At("Mellowbite.dll"),
+            ]);
+        await game.WaitForLine(line => line == StartupHook.Writing, (int)Patience.TotalSeconds);
+        await game.WaitForLine(line => line == StartupHook.Broken, (int)Patience.TotalSeconds);
+        await Xdotool(server.Display, "search", "--onlyvisible", "--name", "^Mellowbite$", "windowsize", "700", "500");
+
+        // While the box waits, a start beside it comes as far as its own faults: past the saves.
+        await AnswerBox(game, server, "The game stopped: ", () => ExpectRefusal("no display", "desktop session"));
+        Assert.Contains($"{StartupHook.Refused} FolderHeldElsewhereException", game.Output, StringComparison.Ordinal);
+
+        // Its lock was let go of, after the worker had written, and nothing in the folder was written after.
+        var calls = File.ReadAllLines(trace);
+        var folder = At("home/Mellowbite") + "/";
+        var letGo = Array.FindLastIndex(
+            calls, call => call.Contains("close(", StringComparison.Ordinal)
+                && call.Contains(folder + "playing.lock>", StringComparison.Ordinal));
+        Assert.True(letGo > 0, "The lock was held until the end.");
+        Assert.Contains(calls[..letGo], call => call.Contains("rename(", StringComparison.Ordinal)
+            && call.Contains($"\"{folder}preferences.json\"", StringComparison.Ordinal));
+        Assert.DoesNotContain(calls[letGo..], call => call.Contains(folder, StringComparison.Ordinal)
+            && (call.Contains("O_WRONLY", StringComparison.Ordinal) || call.Contains("O_RDWR", StringComparison.Ordinal)
+                || call.Contains("fsync(", StringComparison.Ordinal) || call.Contains("rename", StringComparison.Ordinal)
+                || call.Contains("unlink", StringComparison.Ordinal) || call.Contains("~writing>", StringComparison.Ordinal)));
+    }
 }

@@ -382,8 +382,11 @@ public sealed partial class ExecutableTests : IDisposable
 
         using (var server = await StartDisplay())
         {
-            // The saves are read in the game's first frames, whose window goes as the box comes.
-            var output = await ExpectBox(StartAsThePlayer(server.Display), server, "0000.sav", gameWindowShown: true);
+            // The saves are read in the game's first frames, whose window goes as the box comes. Meanwhile a start
+            // beside it comes as far as its own faults: past the saves, which the game let go of before its box.
+            var output = await ExpectBox(
+                StartAsThePlayer(server.Display), server, "0000.sav", gameWindowShown: true,
+                whileOpen: () => ExpectRefusal("no display", "desktop session"));
             Assert.Matches($"(?m)^Mellowbite: .*{Regex.Escape(system)} .*start again", output);
         }
 
@@ -468,18 +471,43 @@ public sealed partial class ExecutableTests : IDisposable
         }
     }
 
-    /// <summary>A copy of the game that has come as far as reading its saves, on a display of the test's own.</summary>
+    /// <summary>A copy of the game that has come to its title, on a display of the test's own.</summary>
     async Task<ChildProcess> StartPlaying()
     {
         var game = StartGame(await PlayingDisplay());
-        var save = At("home/Mellowbite/saves/0000.sav");
-        for (var waited = 0; !File.Exists(save); waited++)
-        {
-            Assert.False(game.Process.HasExited || waited > Patience.TotalSeconds * 10, game.Output);
-            await Task.Delay(100);
-        }
-
+        await WaitUntilPlaying(game, game.Process.Id);
+        Assert.True(File.Exists(At("home/Mellowbite/saves/0000.sav")));
         return game;
+    }
+
+    /// <summary>
+    /// What the lock file of the data folder says, read as a copy that it refuses reads it, past the lock; empty where
+    /// there is none.
+    /// </summary>
+    async Task<string> LockSays()
+    {
+        using var read = ChildProcess.Start("cat", [], At("home/Mellowbite/playing.lock"));
+        await read.WaitForExit(Patience);
+        return read.Output.Trim();
+    }
+
+    /// <summary>Waits until the lock file tells that the copy plays, for as long as the copy has its processor time.
+    /// </summary>
+    /// <param name="game">The copy, or what it was started under.</param>
+    /// <param name="id">The process of the game itself.</param>
+    async Task WaitUntilPlaying(ChildProcess game, int id)
+    {
+        using var process = System.Diagnostics.Process.GetProcessById(id);
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        for (var says = await LockSays(); says != "playing"; says = await LockSays())
+        {
+            Assert.False(game.Process.HasExited, game.Output);
+            Assert.True(
+                process.TotalProcessorTime < Patience && wall.Elapsed < Patience * 10,
+                $"The copy has not come to its title: its lock says \"{says}\".\n{game.Output}");
+            await Task.Delay(50);
+            process.Refresh();
+        }
     }
 
     async Task<string> PlayingDisplay() => (playingScreen ??= await StartDisplay()).Display;
@@ -505,6 +533,18 @@ public sealed partial class ExecutableTests : IDisposable
         [
             "-f", "-qq", "-e", "signal=none", "-o", "/dev/null", "-P", file, "-e", "trace=pread64",
             "-e", "inject=pread64:error=EIO:when=1", ChildProcess.Dotnet, At("Mellowbite.dll"),
+        ]);
+
+    /// <summary>The game, with the disk failing every open of one file.</summary>
+    ChildProcess StartFailingToOpen(string file, string? display) => ChildProcess.Start(
+        "strace",
+        [
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
+            ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
+        ],
+        [
+            "-f", "-qq", "-e", "signal=none", "-o", "/dev/null", "-P", file, "-e", "trace=openat",
+            "-e", "inject=openat:error=EIO", ChildProcess.Dotnet, At("Mellowbite.dll"),
         ]);
 
     /// <summary>The game run as the player, an account without the capabilities by which root reads anything.</summary>
@@ -615,10 +655,11 @@ public sealed partial class ExecutableTests : IDisposable
         ExpectBox(StartGame(screen.Display, driver: driver), screen, cause);
 
     async Task<string> ExpectBox(
-        ChildProcess started, VirtualScreen screen, string cause, bool gameWindowShown = false)
+        ChildProcess started, VirtualScreen screen, string cause, bool gameWindowShown = false,
+        Func<Task>? whileOpen = null)
     {
         using var game = started;
-        var shown = await AnswerBox(game, screen, cause);
+        var shown = await AnswerBox(game, screen, cause, whileOpen);
         Assert.Matches("^Mellowbite: [^\n]*$", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
         Assert.True(shown.Length == (gameWindowShown ? 2 : 1), $"Windows shown: {string.Join(", ", shown)}");
@@ -626,8 +667,10 @@ public sealed partial class ExecutableTests : IDisposable
     }
 
     /// <summary>Waits for the line and its box, which keeps the process until it is answered, and answers it.</summary>
+    /// <param name="whileOpen">What is done while the box waits.</param>
     /// <returns>The windows shown on the screen since it was last asked, the box last.</returns>
-    static async Task<string[]> AnswerBox(ChildProcess game, VirtualScreen screen, string cause)
+    static async Task<string[]> AnswerBox(
+        ChildProcess game, VirtualScreen screen, string cause, Func<Task>? whileOpen = null)
     {
         var display = screen.Display;
         var exit = game.WaitForExit(Patience);
@@ -641,6 +684,7 @@ public sealed partial class ExecutableTests : IDisposable
         var size = geometry.Single(line => line.StartsWith("Geometry:", StringComparison.Ordinal)).Split(' ', 'x');
         Assert.InRange(int.Parse(size[1], CultureInfo.InvariantCulture), 100, ScreenWidth);
         await Task.Delay(1000);
+        if (whileOpen is not null) await whileOpen();
         Assert.False(exit.IsCompleted, "The process ended while its box was open.");
 
         await Xdotool(display, "windowfocus", "--sync", box, "key", "Return");

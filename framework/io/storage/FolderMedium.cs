@@ -43,7 +43,7 @@ sealed class FolderMedium(string folder) : IMedium
             return;
         }
 
-        DataFolder.RequireHeld(path);
+        using var writing = DataFolder.BeginWrite(path);
         Directory.CreateDirectory(path);
     });
 
@@ -53,7 +53,7 @@ sealed class FolderMedium(string folder) : IMedium
 
     public void Delete(string name) => Change(name, path =>
     {
-        DataFolder.RequireHeld(path);
+        using var writing = DataFolder.BeginWrite(path);
         if (IsFolder(path) && Directory.Exists(path)) Directory.Delete(path, recursive: true);
         else if (File.Exists(path)) File.Delete(path);
         else return;

@@ -74,6 +74,9 @@ public abstract partial class IApplication
     public void Error(Exception e)
     {
         Report(e);
+
+        // Before the box, which may wait long: a copy started meanwhile plays on the saves.
+        Host.LetGoOfSaves();
         var dialog = new Dialog(Dialog.DIALOG_ERROR, "ｴﾗｰ");
         dialog.SetText(MeansDamagedData(e) && !Config.DEBUG
             ? "データエラーが発生しました。<br>アプリを再インストールしてください。"

@@ -79,7 +79,13 @@ public partial class BootForm : MyFormBase, JRunnable
             UpdateError();
             return true;
         }
-        if (state_ == STATE_FINISH) formMan_.ChangeCurrentForm(apdat_.frmTitle_);
+        if (state_ == STATE_FINISH)
+        {
+            formMan_.ChangeCurrentForm(apdat_.frmTitle_);
+
+            // Until now a copy started beside this one hears that this one is still starting.
+            DataFolder.NotePlaying();
+        }
         JThread.Sleep(NapMs);
         return true;
     }
@@ -152,6 +158,9 @@ public partial class BootForm : MyFormBase, JRunnable
     void UpdateError()
     {
         Mellowbite.Engine.Host.NoteFailure();
+
+        // Before the box, which may wait long, unless the support form that # opens is to take saves in.
+        if (dialog_ == null && !Main.IsSupportKeyHeld) Mellowbite.Engine.Host.LetGoOfSaves();
         if (dialog_ == null && apdat_.resCom_ != null)
         {
             Push(dialog_ = SubForm.MakeDialog(LoadFailed));
