@@ -183,7 +183,6 @@ public static partial class Host
         }
     }
 
-
     /// <param name="startup">Whether a failed start may end the run, which happens before the first frame.</param>
     static void Call(Action<IHostedApplication> entry, bool startup = false)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using DataFolder = Mellowbite.Engine.DataFolder;
 using Diagnostics = Mellowbite.Engine.Diagnostics;
 using Host = Mellowbite.Engine.Host;
 using Input = Mellowbite.Engine.Input;
@@ -45,13 +46,13 @@ public partial class Main
         RecordError(e);
 
         // The device's message box takes the keyboard for itself, so the key is looked at first. A copy started while
-        // the box waits plays on the saves, unless the support form is to take saves in.
+        // the box waits plays on the saves, unless the support form, which writes them, is to come after it.
         bool wantsSupport = IsSupportKeyHeld;
         if (!wantsSupport) Host.LetGoOfSaves();
         Inform("ｴﾗｰ", "エラーが発生しました。" + (Config.DEBUG ? "\n" + e : ""));
 
         GetFormManager().RemoveAllForms();
-        if (wantsSupport || IsSupportKeyHeld) GetFormManager().Push(new SpForm(e));
+        if (wantsSupport || IsSupportKeyHeld && !DataFolder.IsLetGo) GetFormManager().Push(new SpForm(e));
         TerminateWithoutForms();
     }
 

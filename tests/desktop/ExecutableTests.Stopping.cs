@@ -62,4 +62,43 @@ public sealed partial class ExecutableTests
                 || call.Contains("fsync(", StringComparison.Ordinal) || call.Contains("rename", StringComparison.Ordinal)
                 || call.Contains("unlink", StringComparison.Ordinal) || call.Contains("~writing>", StringComparison.Ordinal)));
     }
+
+    [LinuxFact]
+    public async Task A_load_that_fails_on_the_boot_screen_lets_go_of_the_saves_while_the_game_says_so()
+    {
+        // Pictures that read as no archive at all are found only as the boot screen loads them, in its window.
+        File.WriteAllBytes(At("Data/title.dat"), Enumerable.Range(0, 5000).Select(i => (byte)(i * 7 + 3)).ToArray());
+        using var server = await StartDisplay();
+        using var game = StartGame(server.Display);
+        await game.WaitForLine(
+            line => line.Contains("Could not load \"title\"", StringComparison.Ordinal), (int)Patience.TotalSeconds);
+
+        // Its box comes in the game's next frame, and the saves go before it.
+        var lockFile = At("home/Mellowbite/playing.lock");
+        using (var process = System.Diagnostics.Process.GetProcessById(game.Process.Id))
+        {
+            var wall = System.Diagnostics.Stopwatch.StartNew();
+            for (var used = process.TotalProcessorTime; !await IsFree(lockFile); process.Refresh())
+            {
+                Assert.False(game.Process.HasExited, game.Output);
+                Assert.True(
+                    process.TotalProcessorTime - used < TimeSpan.FromSeconds(20) && wall.Elapsed < Patience,
+                    "The saves are held while the game says why it can't go on.");
+                await Task.Delay(100);
+            }
+        }
+
+        await ExpectRefusal("no display", "desktop session");
+        Assert.False(game.Process.HasExited, "The game ended before its box was answered.");
+        await Xdotool(server.Display, "search", "--onlyvisible", "--name", "^Mellowbite$", "windowfocus", "--sync",
+            "key", "Return");
+        Assert.Equal(1, await game.WaitForExit(Patience));
+    }
+
+    /// <summary>Whether a lock on the file may be taken at once, and so is held by none.</summary>
+    static async Task<bool> IsFree(string file)
+    {
+        using var probe = ChildProcess.Start("flock", [], "--nonblock", "--conflict-exit-code", "75", file, "true");
+        return await probe.WaitForExit(Patience) == 0;
+    }
 }

@@ -159,7 +159,7 @@ public partial class BootForm : MyFormBase, JRunnable
     {
         Mellowbite.Engine.Host.NoteFailure();
 
-        // Before the box, which may wait long, unless the support form that # opens is to take saves in.
+        // Before the box, which may wait long, unless the support form that # opens, which writes them, is to come.
         if (dialog_ == null && !Main.IsSupportKeyHeld) Mellowbite.Engine.Host.LetGoOfSaves();
         if (dialog_ == null && apdat_.resCom_ != null)
         {
@@ -176,6 +176,6 @@ public partial class BootForm : MyFormBase, JRunnable
         }
 
         formMan_.RemoveAllForms();
-        if (wantsSupport || Main.IsSupportKeyHeld) formMan_.Push(new SpForm(e_));
+        if (wantsSupport || Main.IsSupportKeyHeld && !DataFolder.IsLetGo) formMan_.Push(new SpForm(e_));
     }
 }

@@ -143,6 +143,44 @@ public class DamagedInstallTests
             }
         });
 
+    /// <summary>The same end, in a copy that holds its saves as the game does: they go before it says why.</summary>
+    [LinuxTheory, InlineData("en-US"), InlineData("ja-JP")]
+    public async Task A_save_that_ends_the_game_on_another_archive_at_the_maps_lets_go_of_the_saves_before_it_says_why(
+        string locale)
+    {
+        using var folder = await SavedFolder.Of(year: 1);
+        string seen = folder.Path;
+        await Isolated.Run(() =>
+        {
+            using var install = new ShippedData();
+            using var driver = HeldFolderTests.StartHolding(seen, locale);
+            var player = new Saver(driver);
+            player.Continue(0);
+            (int year, int month, string name) = (Year, Month, StoreName);
+
+            // An archive that reads whole, but lacks the maps that the load after the save needs.
+            File.Copy(install.PathOf("area.dat"), install.PathOf(Maps), overwrite: true);
+            player.ChooseSave();
+            driver.Step(20);
+
+            Assert.True(driver.HasQuit && Host.HasFailed, "The game did not end.");
+            Assert.Equal((year - 1, month - 1, name), Kept(SaveSlot.All[1]));
+            AssertLetGo(seen);
+        }, timeoutSeconds: 300);
+    }
+
+    /// <summary>Neither the folder nor its lock file is locked: another copy may take them at once.</summary>
+    static void AssertLetGo(string folder)
+    {
+        foreach (var locked in new[] { folder, Path.Combine(folder, "playing.lock") })
+        {
+            using var probe = System.Diagnostics.Process.Start(
+                "flock", ["--nonblock", "--conflict-exit-code", "75", locked, "true"]);
+            probe.WaitForExit();
+            Assert.True(probe.ExitCode == 0, $"{locked} is still locked ({probe.ExitCode}).");
+        }
+    }
+
     [Theory]
     [InlineData("en-US", "Loading failed.", "The game's data is missing: ")]
     [InlineData("ja-JP", "ロードに失敗しました", "ゲームのデータがありません（")]
