@@ -7,8 +7,13 @@ public sealed class ShippedData : IDisposable
 {
     readonly string shipped = Assets.Root;
 
-    public ShippedData()
+    /// <param name="folderLength">How many characters the install's folder takes in full, for a path of the length
+    /// that a player's may have; its own name goes in pieces of at most <paramref name="pieceLength"/>.</param>
+    public ShippedData(int folderLength = 0, int pieceLength = 24)
     {
+        Folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
+        root = Folder;
+        if (folderLength > 0) Folder = Lengthened(Folder, folderLength, pieceLength);
         foreach (string file in Directory.GetFiles(Path.Combine(shipped, "Data"), "*", SearchOption.AllDirectories))
         {
             string target = Path.Combine(Folder, Path.GetRelativePath(shipped, file));
@@ -18,8 +23,10 @@ public sealed class ShippedData : IDisposable
         Assets.Root = Folder;
     }
 
+    readonly string root;
+
     /// <summary>The folder that stands for the install, with the data folder in it.</summary>
-    public string Folder { get; } = Directory.CreateTempSubdirectory("mellowbite-content").FullName;
+    public string Folder { get; }
 
     /// <summary>The full path of a data file, such as "map.dat".</summary>
     public string PathOf(string name) => Path.Combine(Folder, "Data", name);
@@ -27,6 +34,24 @@ public sealed class ShippedData : IDisposable
     public void Dispose()
     {
         Assets.Root = shipped;
-        Directory.Delete(Folder, recursive: true);
+        Directory.Delete(root, recursive: true);
+    }
+
+    /// <summary>The folder with folders below it, named by letters, until its path is so long.</summary>
+    static string Lengthened(string folder, int length, int pieceLength)
+    {
+        if (folder.Length + 2 > length)
+            throw new ArgumentOutOfRangeException(nameof(length), length, $"{folder} is longer already.");
+        var path = new System.Text.StringBuilder(folder);
+        for (int piece = 0; path.Length < length; piece++)
+        {
+            path.Append(Path.DirectorySeparatorChar);
+            int room = Math.Min(pieceLength, length - path.Length);
+            // A piece of one letter would leave the last one alone: the one before gives it a letter.
+            if (length - path.Length - room == 1) room--;
+            for (int i = 0; i < room; i++) path.Append((char)('a' + (piece + i) % 26));
+        }
+        Directory.CreateDirectory(path.ToString());
+        return path.ToString();
     }
 }

@@ -54,7 +54,7 @@ public partial class TitleForm
     string WhyNotLoaded(Exception e)
     {
         // A damaged install names its file in the player's language already.
-        if (e is DamagedInstallException install) return install.Message;
+        if (e is DamagedInstallException install) return install.Shown;
         if (e is UnreadableSaveException unreadable) return LT(unreadable.Reason);
         return IsDamaged(SelectedSlot) ? LT(DamagedSave) : null;
     }

@@ -7,4 +7,8 @@ namespace main;
 /// needs can't be read. The game in play goes on as it was, as after an automatic save.
 /// </summary>
 public sealed class SavedOnDamagedInstallException(DamagedInstallException inner)
-    : IOException($"The game was saved, but not loaded again: {inner.Message}", inner);
+    : IOException($"The game was saved, but not loaded again: {inner.Message}", inner)
+{
+    /// <summary>What can't be read, which the player is told.</summary>
+    public DamagedInstallException Damage => inner;
+}

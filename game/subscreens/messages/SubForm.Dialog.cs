@@ -24,7 +24,8 @@ public partial class SubForm
         err_line = 205;
         apdat_.DrawWindow(g, 210, 110, 0, "メッセージ", -12);
         apdat_.DrawBox(g, 26, 90, 213, 148, -12);
-        if (text_ != null) TextLayout.Draw(g, text_, 26, 105, 187, 32, SC_WINDOW_BLACK, 6, AlignMiddle);
+        // Inside the box's double edge, with a unit to spare, so that a full line touches neither side.
+        if (text_ != null) TextLayout.Draw(g, text_, 29, 105, 181, 32, SC_WINDOW_BLACK, 6, AlignMiddle);
         err_line = 206;
         if (withButtons) DrawDialogButtons(g);
         err_line = 207;

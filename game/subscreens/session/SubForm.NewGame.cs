@@ -81,7 +81,7 @@ public partial class SubForm
             Log.Info(e);
             if (e is DamagedInstallException install)
             {
-                Push(LT("ゲーム開始に失敗しました") + "<br>" + install.Message);
+                Push(LT("ゲーム開始に失敗しました") + "<br>" + install.Shown);
                 return;
             }
             Mellowbite.Engine.Diagnostics.Swallowed(e);

@@ -71,7 +71,7 @@ public partial class SubForm
         {
             // The game in play is as it was, and the next read of the missing file ends it.
             Log.Info(e);
-            return LT("ゲームセーブ完了") + "<br>" + e.InnerException.Message;
+            return LT("ゲームセーブ完了") + "<br>" + e.Damage.Shown;
         }
         catch (Exception e) when (e is not DamagedInstallException)
         {

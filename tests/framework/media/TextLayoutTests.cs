@@ -126,6 +126,28 @@ public class TextLayoutTests : MediaTest
         Assert.Equal(lines, Lines(layout));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_marked_path_breaks_after_its_separators_in_both_languages(bool english)
+    {
+        if (english) SpeakEnglish();
+        const string Path = "/aaa/bbbb/cc.d";
+        float width = new[] { "x /aaa/", "bbbb/", "cc.d y" }.Max(WidthOf) + 0.1f;
+        Assert.Equal("x /aaa/|bbbb/|cc.d y", Lines(LayOut(TextLayout.MarkPath($"x {Path} y", Path), width)));
+
+        // So it is on Windows, where a backslash shows as a yen sign, and of a name too long for a line, which breaks
+        // inside as a last resort.
+        const string Windows = @"C:\aaa\bbbb\cc.d";
+        width = new[] { "x C:¥aaa¥", "bbbb¥", "cc.d y" }.Max(WidthOf) + 0.1f;
+        Assert.Equal("x C:¥aaa¥|bbbb¥|cc.d y", Lines(LayOut(TextLayout.MarkPath($"x {Windows} y", Windows), width)));
+        string tooLong = $"/{new string('a', 30)}/b";
+        TextLayout longName = LayOut(TextLayout.MarkPath($"x {tooLong} y", tooLong), width);
+        Assert.Equal($"x {tooLong} y", Lines(longName).Replace("|", ""));
+        Assert.True(longName.textBlocks_.Length > 2, Lines(longName));
+        Assert.All(longName.textBlocks_, block => Assert.InRange(block.x_ + block.width_, 0, width));
+    }
+
     [Fact]
     public void A_pair_of_surrogates_is_never_split() =>
         Assert.Equal("𠮷|𠮷", Lines(LayOut("𠮷𠮷", WidthOf("𠮷") * 1.6f)));

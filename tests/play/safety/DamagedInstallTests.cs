@@ -53,7 +53,9 @@ public class DamagedInstallTests
             // The game in play is the one that was saved, at the time at which it was saved.
             Assert.Equal((before, year, month, time, name), (Position.Now, Year, Month, Clock, StoreName));
             string damage = said.Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal);
-            Assert.Equal(Saved(locale) + "<br>" + damage, Assert.IsType<SubForm>(Top).text_);
+            Assert.Equal(
+                Saved(locale) + "<br>" + TextLayout.MarkPath(damage, install.PathOf(Maps)),
+                Assert.IsType<SubForm>(Top).text_);
             Slots.AssertSays(driver, Saved(locale));
             Slots.AssertSays(driver, damage);
             Assert.Equal((year - 1, month - 1, name), Kept(SaveSlot.All[1]));
@@ -132,7 +134,8 @@ public class DamagedInstallTests
 
                 new Player(driver).StartNewGame(0, 0, awaitGame: false);
                 driver.Step(10);
-                Assert.Equal(said.Replace("{0}", install.PathOf(Maps), StringComparison.Ordinal),
+                string path = install.PathOf(Maps);
+                Assert.Equal(TextLayout.MarkPath(said.Replace("{0}", path, StringComparison.Ordinal), path),
                     Assert.IsType<SubForm>(Top).text_);
                 Assert.Null(Game.save_);
                 Assert.False(driver.HasQuit);
@@ -201,6 +204,89 @@ public class DamagedInstallTests
             Assert.Null(Game.save_);
             Assert.Same(Game.frmTitle_, FormManager.GetInstance().GetDownForm());
         }));
+    }
+
+    /// <summary>
+    /// Install folders as long as a player's may be: a path of 43 characters, and folders of 142 in names of 24
+    /// characters or in one name longer than the box is wide.
+    /// </summary>
+    public static TheoryData<string, string, int, int, int, int> LongPaths()
+    {
+        var cases = new TheoryData<string, string, int, int, int, int>();
+        foreach (string locale in (string[])["en-US", "ja-JP"])
+        {
+            foreach ((int width, int height) in ((int, int)[])[(800, 600), (1280, 720)])
+            {
+                foreach ((int folder, int name) in ((int, int)[])[(43 - 13, 24), (142, 24), (142, 120)])
+                    cases.Add("save", locale, width, height, folder, name);
+            }
+
+            // The title's box is the same.
+            cases.Add("load", locale, 800, 600, 142, 24);
+        }
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(LongPaths))]
+    public async Task A_long_install_path_stands_whole_inside_the_box_and_breaks_only_after_a_separator(
+        string deed, string locale, int width, int height, int folderLength, int nameLength)
+    {
+        using var folder = await SavedFolder.Of(year: 1);
+        string seen = folder.Path;
+        await Isolated.Run(() =>
+        {
+            using var install = new ShippedData(folderLength, nameLength);
+            using var driver = Slots.StartToTitle(seen, locale, width: width, height: height);
+            var player = new Saver(driver);
+            if (deed == "save")
+            {
+                player.Continue(0);
+                File.Delete(install.PathOf(Maps));
+                player.Save();
+                driver.Step();
+            }
+            else
+            {
+                File.Delete(install.PathOf(Maps));
+                player.Continue(0, awaitGame: false);
+                driver.Step(10);
+            }
+
+            string path = install.PathOf(Maps);
+            bool japanese = locale == "ja-JP";
+            string done = deed == "save" ? Saved(locale) : japanese ? "ロードに失敗しました" : "Loading failed.";
+            string said = done + (japanese
+                ? $"ゲームのデータがありません（{path}）。「dotnet build」を実行して作ってください。"
+                : $" The game's data is missing: {path}. Run \"dotnet build\" to make it.");
+            var lines = BoxLines(driver, said);
+
+            // Inside the box's double edge, which runs from 26 to 213 in the window's units.
+            foreach (var (text, left, right) in lines)
+                Assert.True(left >= 28 && right <= 211, $"\"{text}\" lies at {left:0.0} to {right:0.0}.");
+
+            // The path reads whole, and each line that ends inside it ends after a separator.
+            string shown = string.Concat(lines.Select(line => line.Text.Trim()));
+            int at = shown.IndexOf(path, StringComparison.Ordinal);
+            Assert.True(at >= 0, $"The box shows \"{shown}\" for {path}.");
+            int end = 0;
+            foreach (var (text, _, _) in lines)
+            {
+                end += text.Trim().Length;
+                if (end > at && end < at + path.Length)
+                    Assert.True(shown[end - 1] == '/', $"A line ends at \"{shown[at..end]}\".");
+            }
+        });
+    }
+
+    /// <summary>The lines of the box's message as drawn, each with its sides in the window's units.</summary>
+    static List<(string Text, float Left, float Right)> BoxLines(Driver driver, string said)
+    {
+        var view = GameView.GetInstance();
+        float origin = (view.GetGameWidth() - 240) / 2, scale = view.scaleRatio_ / 100f;
+        return [.. driver.Labels
+            .Where(label => label.Text.Trim() != "" && said.Contains(label.Text.Trim(), StringComparison.Ordinal))
+            .Select(label => (label.Text, (label.Area.X - view.x_) / scale - origin,
+                (label.Area.Right - view.x_) / scale - origin))];
     }
 
     static string Saved(string locale) => locale == "ja-JP" ? "ゲームセーブ完了" : "Game saved.";

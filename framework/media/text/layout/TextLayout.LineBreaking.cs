@@ -39,6 +39,8 @@ public partial class TextLayout
             float width = leadingItemWidth;
             for (int index = start; !EndsWord(index); index++)
             {
+                // A path's word ends after each separator, where its line may break.
+                if (index > start && InPath(index - 1) && IsSeparator(text[index - 1])) break;
                 if (Markup.TagAt(text, index) is { } tag)
                 {
                     if (tag.IsItem) width += Measure("<") + leadingItemWidth;

@@ -34,7 +34,7 @@ public partial class TextLayout
         {
             this.layout = layout;
             this.baseFont = baseFont;
-            this.text = text;
+            (this.text, inPath) = WithoutPathMarks(text);
             font = new Font(baseFont);
             font.AdjustFontSize(layout.scaleRatio_);
             growing = new Font.GrowingRun(font);
@@ -42,7 +42,7 @@ public partial class TextLayout
             anchor = layout.anchor_;
             lineSize = baseFont.usedSize_;
             spacesSeparateWords = !Language.IsJapaneseStyleTextLayout();
-            wrapsWords = spacesSeparateWords && layout.multiLine_ && text.Contains(' ');
+            wrapsWords = spacesSeparateWords && layout.multiLine_ && this.text.Contains(' ');
         }
 
         public (TextBlock[] Blocks, float Width) Run()
@@ -122,6 +122,7 @@ public partial class TextLayout
             bool endsLine = c == '\n' || IsFull(width);
             if (endsLine && layout.format_ && c is '、' or '。') (endsLine, width) = (false, 0);
             if (c != ' ') endsLine |= NextWordNeedsNewLine(index, 0);
+            endsLine |= NextPieceNeedsNewLine(index);
             if (c == ' ' && spacesSeparateWords)
             {
                 atWordStart = true;
