@@ -41,7 +41,8 @@ public static partial class FatalMessage
 
     /// <summary>
     /// The message as the box shows it: the same line, broken at spaces, and in Japanese between its characters too,
-    /// since SDL's box on Linux makes each line of the message one line of the box, however wide.
+    /// since SDL's box on Linux makes each line of the message one line of the box, however wide. A word too long for
+    /// a line, such as a path, breaks after its separators, and inside a name too long for a line of its own.
     /// </summary>
     internal static string BoxText(string message)
     {
@@ -50,7 +51,8 @@ public static partial class FatalMessage
         foreach (var word in OneLine(message).Split(' '))
         {
             var spaced = true;
-            foreach (var piece in Pieces(word))
+            var pieces = Columns(word) > BoxColumns ? PathPieces(word).SelectMany(Pieces).SelectMany(Cut) : Pieces(word);
+            foreach (var piece in pieces)
             {
                 var width = Columns(piece);
                 var space = spaced && column > 0 ? 1 : 0;
@@ -92,6 +94,39 @@ public static partial class FatalMessage
         }
 
         yield return word[start..];
+    }
+
+    /// <summary>A word cut after each separator of a path, which stays with the name before it.</summary>
+    static IEnumerable<string> PathPieces(string word)
+    {
+        var start = 0;
+        for (var i = 0; i < word.Length - 1; i++)
+        {
+            if (word[i] is not ('/' or '\\')) continue;
+            yield return word[start..(i + 1)];
+            start = i + 1;
+        }
+
+        yield return word[start..];
+    }
+
+    /// <summary>A piece cut into lines of the box where it is too long for one, between its characters.</summary>
+    static IEnumerable<string> Cut(string piece)
+    {
+        var (start, columns) = (0, 0);
+        for (var i = 0; i < piece.Length; i++)
+        {
+            var width = IsWide(piece[i]) ? 2 : char.IsLowSurrogate(piece[i]) ? 0 : 1;
+            if (columns + width > BoxColumns && width > 0)
+            {
+                yield return piece[start..i];
+                (start, columns) = (i, 0);
+            }
+
+            columns += width;
+        }
+
+        yield return piece[start..];
     }
 
     /// <summary>How many columns of the box a piece takes: two for each wide character.</summary>

@@ -39,6 +39,33 @@ public sealed partial class ExecutableTests
         ExpectBrokenInstall(file, game.Output);
     }
 
+    [LinuxTheory]
+    [InlineData("en_US.UTF-8")]
+    [InlineData("ja_JP.UTF-8")]
+    public async Task A_start_in_a_folder_of_long_names_shows_the_missing_file_in_a_box_that_fits_the_screen(
+        string locale)
+    {
+        // Folders of 24 letters and one of 120, which no line of the box holds whole.
+        var copy = At(string.Join('/', Enumerable.Range(0, 4).Select(i => new string((char)('a' + i), 24))
+            .Append(new string('z', 120))));
+        CopyGameTo(copy);
+        var missing = Path.Combine(copy, "Data", "map.dat");
+        File.Delete(missing);
+
+        using var server = await StartDisplay();
+        var output = await ExpectBox(
+            ChildProcess.Start(
+                ChildProcess.Dotnet,
+                [
+                    ("DISPLAY", server.Display), ("WAYLAND_DISPLAY", "none"), ("SDL_VIDEO_DRIVER", null),
+                    (OlderDriverVariable, null), ("SDL_AUDIO_DRIVER", "none"), ("XDG_DATA_HOME", At("home")),
+                    ("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", locale),
+                ],
+                Path.Combine(copy, "Mellowbite.dll")),
+            server, "map.dat");
+        Assert.Contains(missing, output, StringComparison.Ordinal);
+    }
+
     [LinuxFact]
     public async Task A_start_without_the_assembly_that_shows_boxes_still_ends_with_one_line()
     {

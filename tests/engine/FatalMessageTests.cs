@@ -46,4 +46,33 @@ public sealed class FatalMessageTests
             Assert.DoesNotMatch("^[、。）」]|[（「]$", row);
         }
     }
+
+    [Theory]
+    [InlineData(false, "/home/player/Games/a-folder-of-games-with-a-long-name/and-another-one-below-it/Data/map.dat")]
+    [InlineData(true, "/home/player/Games/a-folder-of-games-with-a-long-name/and-another-one-below-it/Data/map.dat")]
+    [InlineData(false, @"C:\Games\Mellowbite\a-folder-of-games-with-a-long-name-and-another-one-below-it\Data\map.dat")]
+    [InlineData(false, "/home/player/Games/" + Ninety + "/Data/map.dat")]
+    [InlineData(true, "/home/player/Games/" + Ninety + "/Data/map.dat")]
+    public void A_path_too_long_for_a_line_breaks_after_a_separator_and_inside_a_name_only_longer_than_a_line(
+        bool japanese, string path)
+    {
+        var message = StartLines.Say(StartLine.DataMissing, japanese, path);
+
+        var rows = FatalMessage.BoxText(message).Split('\n');
+        var shown = string.Concat(rows);
+        Assert.Equal(message.Replace(" ", ""), shown.Replace(" ", ""));
+        var (at, end) = (shown.IndexOf(path, StringComparison.Ordinal), 0);
+        foreach (var row in rows)
+        {
+            var columns = row.Sum(c => c > '\u2e80' ? 2 : 1);
+            Assert.InRange(columns, 1, 72);
+
+            // Where a row ends inside the path, it ends after a separator, or is full with a name that no row holds.
+            end += row.Length;
+            if (end > at && end < at + path.Length)
+                Assert.True(shown[end - 1] is '/' or '\\' || (columns == 72 && path.Contains(Ninety)), row);
+        }
+    }
+
+    const string Ninety = "a-name-of-ninety-letters-that-no-line-of-the-box-can-hold-so-it-is-cut-where-the-line-ends";
 }
