@@ -114,7 +114,10 @@ static class Program
     {
         while (e is TypeInitializationException or TargetInvocationException && e.InnerException is { } inner)
             e = inner;
-        // An assembly that is missing, damaged or of another build, or a native library that is missing.
+        // An assembly that is missing, damaged or of another build, or a native library that is missing: the runtime
+        // says of a native library every place that it looked, which is told in a word.
+        if (e is DllNotFoundException native && NativeLibraries.Describe(native) is { } said)
+            return StartLines.Say(StartLine.FilesIncomplete, said);
         var reason = StartLines.Reason(e.Message);
         return CannotLoad(e) || e is MissingMemberException
             ? StartLines.Say(StartLine.FilesIncomplete, reason)

@@ -40,6 +40,40 @@ public sealed partial class ExecutableTests
     }
 
     [LinuxTheory]
+    [InlineData("libSkiaSharp.so", "missing", "en_US.UTF-8")]
+    [InlineData("libSkiaSharp.so", "missing", "ja_JP.UTF-8")]
+    [InlineData("libHarfBuzzSharp.so", "missing", "en_US.UTF-8")]
+    [InlineData("libSDL3.so", "missing", "en_US.UTF-8")]
+    [InlineData("libSkiaSharp.so", "not a library", "en_US.UTF-8")]
+    public async Task A_start_without_a_native_library_names_its_file_in_a_short_line_and_box(
+        string file, string kind, string locale)
+    {
+        BreakLibrary(file, kind);
+        (string, string?)[] language = [("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", locale)];
+        var said = (kind, locale) switch
+        {
+            ("missing", "ja_JP.UTF-8") => $"ゲームのファイルが足りないか、壊れています（{file} がありません）。" +
+                "「dotnet build」を実行して作り直してください。",
+            ("missing", _) => $"The game's files are incomplete or damaged: {file} is missing. " +
+                "Run \"dotnet build\" to make them again.",
+            _ => $"The game's files are incomplete or damaged: {file} can't be read (",
+        };
+
+        // The runtime's own message lists each place where it looked, and how a developer may find out more: the
+        // box held all of it. Without SDL there is no box, and the line is all.
+        if (file != "libSDL3.so")
+        {
+            using var server = await StartDisplay();
+            await ExpectBox(StartGame(server.Display, more: language), server, file, maxHeight: 200);
+        }
+
+        using var game = StartGame(display: null, more: language);
+        Assert.Equal(1, await game.WaitForExit(Patience));
+        if (kind == "missing") Assert.Equal($"Mellowbite: {said}", game.Output.TrimEnd('\n'));
+        else Assert.Matches($"^Mellowbite: {Regex.Escape(said)}[^()\n]{{1,80}}\\)\\. Run \"dotnet build\"", game.Output);
+    }
+
+    [LinuxTheory]
     [InlineData("en_US.UTF-8")]
     [InlineData("ja_JP.UTF-8")]
     public async Task A_start_in_a_folder_of_long_names_shows_the_missing_file_in_a_box_that_fits_the_screen(
@@ -136,6 +170,9 @@ public sealed partial class ExecutableTests
                 break;
             case "empty":
                 File.WriteAllBytes(file, []);
+                break;
+            case "not a library":
+                File.WriteAllText(file, "not a library");
                 break;
             case "another library's":
                 // A native library of the same kind under its name, as a copy over the wrong file leaves it.

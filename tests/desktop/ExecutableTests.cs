@@ -654,12 +654,13 @@ public sealed partial class ExecutableTests : IDisposable
     Task<string> ExpectBox(VirtualScreen screen, string cause, string? driver = null) =>
         ExpectBox(StartGame(screen.Display, driver: driver), screen, cause);
 
+    /// <param name="maxHeight">How tall the box may be, where the message is known to be short.</param>
     async Task<string> ExpectBox(
         ChildProcess started, VirtualScreen screen, string cause, bool gameWindowShown = false,
-        Func<Task>? whileOpen = null)
+        Func<Task>? whileOpen = null, int maxHeight = 600)
     {
         using var game = started;
-        var shown = await AnswerBox(game, screen, cause, whileOpen);
+        var shown = await AnswerBox(game, screen, cause, whileOpen, maxHeight);
         Assert.Matches("^Mellowbite: [^\n]*$", game.Output);
         Assert.DoesNotContain("Exception", game.Output, StringComparison.Ordinal);
         Assert.True(shown.Length == (gameWindowShown ? 2 : 1), $"Windows shown: {string.Join(", ", shown)}");
@@ -668,9 +669,10 @@ public sealed partial class ExecutableTests : IDisposable
 
     /// <summary>Waits for the line and its box, which keeps the process until it is answered, and answers it.</summary>
     /// <param name="whileOpen">What is done while the box waits.</param>
+    /// <param name="maxHeight">How tall the box may be.</param>
     /// <returns>The windows shown on the screen since it was last asked, the box last.</returns>
     static async Task<string[]> AnswerBox(
-        ChildProcess game, VirtualScreen screen, string cause, Func<Task>? whileOpen = null)
+        ChildProcess game, VirtualScreen screen, string cause, Func<Task>? whileOpen = null, int maxHeight = 600)
     {
         var display = screen.Display;
         var exit = game.WaitForExit(Patience);
@@ -683,6 +685,7 @@ public sealed partial class ExecutableTests : IDisposable
         var geometry = await Xdotool(display, "getwindowgeometry", box);
         var size = geometry.Single(line => line.StartsWith("Geometry:", StringComparison.Ordinal)).Split(' ', 'x');
         Assert.InRange(int.Parse(size[1], CultureInfo.InvariantCulture), 100, ScreenWidth);
+        Assert.InRange(int.Parse(size[2], CultureInfo.InvariantCulture), 1, maxHeight);
         await Task.Delay(1000);
         if (whileOpen is not null) await whileOpen();
         Assert.False(exit.IsCompleted, "The process ended while its box was open.");
