@@ -35,6 +35,9 @@ public partial class Driver : IDisposable
 
         this.options = options;
         Clock.Source = time = new ManualTime(FirstDay.AddSeconds(options.Seed));
+        // What a frame paces by its time, as the drawing of a long pack, is done in as many frames however busy the
+        // machine is.
+        WorkTime.Source = static () => TimeSpan.FromMilliseconds(ThreadTime.Milliseconds);
         Settings.Current = options.Settings;
         SystemInfo.Locale = SystemInfo.ParseLocale(options.Locale);
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("mellowbite-").FullName;

@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 
 namespace tovel.plina.util;
 
-// A pack that the player chooses or downloads is drawn a frame's worth at a time, as a start's pack is on the boot
+// A pack that the player chooses or downloads is drawn for some of each frame's time, as a start's pack is on the boot
 // screen, so that a large one leaves the window drawing and the game answering until it is taken or refused.
 public static partial class Language
 {
@@ -15,8 +15,8 @@ public static partial class Language
 
     /// <summary>
     /// Starts to make a pack the active one and keep the choice, as <see cref="SetLanguagePack"/> does with saving.
-    /// A pack whose texts take more than a frame to draw is taken by <see cref="PackChoice.Step"/>, and stays out of
-    /// use till then; any other is taken, or refused, at once.
+    /// A pack whose texts take more than a frame's share of time to draw is taken by <see cref="PackChoice.Step"/>, and
+    /// stays out of use till then; any other is taken, or refused, at once.
     /// </summary>
     public static PackChoice ChooseLanguagePack(string file, byte[] data) => new(file, data);
 
@@ -66,19 +66,14 @@ public static partial class Language
                 (choosingOverFrames_, drawing_, choiceDrawing_) = (false, choiceDrawing_, null);
             }
 
+            // What takes no more than a frame's share is done in this one, as ever.
             chosen_ = new ActivePack();
-            if (drawing_ == null || drawing_.Of <= ProvedPerFrame)
-            {
-                // What takes no more than a frame is done in this one, as ever.
-                Step();
-                return;
-            }
-            before_.Restore();
+            Step();
         }
 
         /// <summary>
-        /// Draws a frame's worth of the pack's texts, with the pack in place for as long; after the last, takes the
-        /// pack. One that can't be drawn is refused, saying why, as <see cref="SetLanguagePack"/> does.
+        /// Draws the pack's texts for a frame's share of time, with the pack in place for as long; after the last,
+        /// takes the pack. One that can't be drawn is refused, saying why, as <see cref="SetLanguagePack"/> does.
         /// </summary>
         /// <returns>Whether texts are left to draw.</returns>
         public bool Step()

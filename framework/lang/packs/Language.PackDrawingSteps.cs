@@ -3,12 +3,15 @@ using Mellowbite.Engine;
 
 namespace tovel.plina.util;
 
-// A large pack takes seconds to draw, so a screen that waits for it draws it a frame's worth at a time.
+// A large pack takes seconds to draw, so a screen that waits for it draws it for some of each frame's time.
 public static partial class Language
 {
-    /// <summary>How many characters of a pack's texts a screen that waits draws unseen in a frame, some 50 ms' worth.
+    /// <summary>
+    /// How long a screen that waits draws a pack's texts unseen in a frame. With what the frame draws besides, the
+    /// window still shows a dozen frames a second or more, and the pack is drawn in some 1.2 times as long as in one
+    /// go.
     /// </summary>
-    const int ProvedPerFrame = 4096;
+    static readonly TimeSpan ProofPerFrame = TimeSpan.FromMilliseconds(60);
 
     /// <summary>
     /// The drawing of every text that a pack translates, piece by piece, since a talk may have any number of pages,
@@ -31,31 +34,36 @@ public static partial class Language
         /// <summary>The share drawn, in thousandths.</summary>
         public int Progress => (int)(Drawn * 1000 / Math.Max(Of, 1));
 
-        /// <summary>Draws pieces until some number of characters are drawn or none are left; a whole piece at least.
-        /// </summary>
+        /// <summary>Draws pieces for a frame's share of time, or till none are left; a whole piece at least.</summary>
         /// <returns>Whether pieces are left to draw.</returns>
         /// <exception cref="PackRefusedException">A piece can't be drawn.</exception>
-        public bool Step(long characters = ProvedPerFrame)
+        public bool Step() => StepUntil(WorkTime.Now + ProofPerFrame);
+
+        /// <summary>Draws every piece that is left.</summary>
+        public void Finish() => StepUntil(TimeSpan.MaxValue);
+
+        bool StepUntil(TimeSpan until)
         {
             Unrasterised.Run(() =>
             {
-                for (long drawn = 0; record_ < records.Length && drawn < characters;)
+                for (bool drew = false; NextPiece() is { } pieces && !(drew && WorkTime.Now >= until); drew = true)
                 {
-                    List<string> pieces = records[record_]?.To ?? [];
-                    if (piece_ < pieces.Count)
-                    {
-                        drawn += pieces[piece_].Length;
-                        Drawn += pieces[piece_].Length;
-                        ProvePieces(records[record_], piece_, ++piece_);
-                        continue;
-                    }
-                    (record_, piece_) = (record_ + 1, 0);
+                    Drawn += pieces[piece_].Length;
+                    ProvePieces(records[record_], piece_, ++piece_);
                 }
             });
-            return record_ < records.Length;
+            return NextPiece() != null;
         }
 
-        /// <summary>Draws every piece that is left.</summary>
-        public void Finish() => Step(long.MaxValue);
+        /// <summary>Moves on past the records that have no piece left; null once none has.</summary>
+        /// <returns>The pieces of the record whose piece is to be drawn next.</returns>
+        List<string> NextPiece()
+        {
+            for (; record_ < records.Length; (record_, piece_) = (record_ + 1, 0))
+            {
+                if (records[record_]?.To is { } pieces && piece_ < pieces.Count) return pieces;
+            }
+            return null;
+        }
     }
 }

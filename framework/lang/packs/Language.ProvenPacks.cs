@@ -39,17 +39,22 @@ public static partial class Language
     }
 
     /// <summary>
-    /// Whether the game draws the texts of the pack that a start takes while its boot screen shows, a frame's worth at
-    /// a time, through <see cref="ProveStartPack"/>: a large pack takes seconds, and the window would stay unseen.
+    /// Whether the game draws the texts of the pack that a start takes while its boot screen shows, for some of each
+    /// frame's time, through <see cref="ProveStartPack"/>: a large pack takes seconds, and the window would stay
+    /// unseen.
     /// </summary>
     public static bool ProvesStartPackOnBootScreen { get; set; }
 
     /// <summary>The drawing of the pack that the start took, while it has texts still to be drawn.</summary>
     static PackDrawing startProof_;
 
-    /// <summary>The language as it was before the start took its pack, to go back to where the pack is set aside.
-    /// </summary>
+    /// <summary>The language as it was before the start took its pack, which stands between the drawing's steps and
+    /// where the pack is set aside.</summary>
     static ActivePack beforeStartPack_;
+
+    /// <summary>The pack that the start took, to be put in place for each step of its drawing and once it is drawn.
+    /// </summary>
+    static ActivePack startPack_;
 
     /// <summary>Whether the pack that the start took has texts still to be drawn before the game may read through it.
     /// </summary>
@@ -59,29 +64,46 @@ public static partial class Language
     public static int StartProofProgress => startProof_?.Progress ?? 1000;
 
     /// <summary>
-    /// Draws a frame's worth of the texts of the pack that the start took, piece by piece, since a talk may have any
-    /// number of pages. One that can't be drawn sets the pack aside as a start does, to be told of on the first screen.
+    /// Draws the texts of the pack that the start took for a frame's share of time, piece by piece, since a talk may
+    /// have any number of pages, with the pack in place for as long: between the steps the language is the one before
+    /// it, so the boot screen says nothing through a pack that hasn't been drawn. One that can't be drawn sets the pack
+    /// aside as a start does, to be told of on the first screen.
     /// </summary>
     /// <returns>Whether texts are left to draw.</returns>
     public static bool ProveStartPack()
     {
         if (startProof_ == null) return false;
+        PackDrawing proof = startProof_;
+        startPack_.Restore();
         try
         {
-            if (startProof_.Step()) return true;
+            if (proof.Step())
+            {
+                StandBeforeStartPack();
+                return true;
+            }
         }
         catch (PackRefusedException refusal)
         {
             // As a start does with a pack that it can't take.
             beforeStartPack_.Restore();
-            beforeStartPack_ = null;
+            (beforeStartPack_, startPack_) = (null, null);
             storedPackFailure_ = refusal;
             SetLanguagePack(null, null, save: true);
             return false;
         }
-        KeepProven(startProof_.Digest);
-        (startProof_, beforeStartPack_) = (null, null);
+        KeepProven(proof.Digest);
+        (startProof_, beforeStartPack_, startPack_) = (null, null, null);
         return false;
+    }
+
+    /// <summary>Puts the language before the start's pack in place, with the drawing of the pack still to go on.
+    /// </summary>
+    static void StandBeforeStartPack()
+    {
+        PackDrawing proof = startProof_;
+        beforeStartPack_.Restore();
+        startProof_ = proof;
     }
 
     /// <summary>Refuses a pack with a text that can't be drawn, unless this very pack was drawn before as it is.</summary>

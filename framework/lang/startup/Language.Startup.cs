@@ -59,7 +59,7 @@ public static partial class Language
         langPackFolders_ = null;
         langPackFile_ = langPackAuthor_ = langPackCode_ = langPackTitle_ = null;
         langPackScale_ = 0;
-        startProof_ = null;
+        (startProof_, beforeStartPack_, startPack_) = (null, null, null);
 
         ClearCache();
         IApplication.instance_?.Updated -= RemoveExpiredTranslateCache;
@@ -80,6 +80,12 @@ public static partial class Language
         {
             activatingStoredChoice_ = false;
             if (startProof_ == null) beforeStartPack_ = null;
+            else
+            {
+                // Till the boot screen has drawn the pack, it draws in the language before it.
+                startPack_ = new ActivePack();
+                StandBeforeStartPack();
+            }
         }
         ClearCache();
     }

@@ -3,7 +3,7 @@ using tovel.plina.util;
 namespace form;
 
 /// <summary>
-/// Waits, with the turning indicator, while a chosen pack's texts are drawn a frame's worth at a time, and then runs
+/// Waits, with the turning indicator, while a chosen pack's texts are drawn for some of each frame's time, and then runs
 /// what follows a change of language if the pack was taken. Keys and taps wait too: the choice is already made.
 /// </summary>
 public class PackDrawingForm(Language.PackChoice choice, Action taken) : MyFormBase(FORMID_PACK_DRAWING)

@@ -11,13 +11,14 @@ using static Mellowbite.Tests.Text.LanguagePackFitTests;
 
 namespace Mellowbite.Tests.Text;
 
-// A long pack, drawn a frame's worth at a time on the boot screen or over the title, and taken once it is all drawn.
+// A long pack, drawn for some of each frame's time on the boot screen or over the title, and taken once it is all
+// drawn.
 public partial class LanguagePackProofTests
 {
     /// <summary>
-    /// A kept pack that this build has not drawn, as one put in place by hand, is drawn while the boot screen shows, a
-    /// frame's worth at a time, before the tables are read through it, also where one talk has all the pages; the next
-    /// start takes it without drawing it.
+    /// A kept pack that this build has not drawn, as one put in place by hand, is drawn while the boot screen shows,
+    /// before the tables are read through it, also where one talk has all the pages; the next start takes it without
+    /// drawing it.
     /// </summary>
     [Theory]
     [InlineData("en-US", "text")]
@@ -57,8 +58,8 @@ public partial class LanguagePackProofTests
             }
             driver.FastForwardUntil(() => FormManager.GetInstance().GetTopForm() is TitleForm, 5000);
 
-            // Forty texts or pages of 1,024 characters take ten frames or so.
-            Assert.InRange(frames, drawsOnBootScreen ? 5 : 0, drawsOnBootScreen ? 40 : 0);
+            // Forty texts or pages of 1,024 characters take a few frames.
+            Assert.InRange(frames, drawsOnBootScreen ? 1 : 0, drawsOnBootScreen ? 40 : 0);
             Assert.EndsWith(LongText, Language.langPackRecords_[lastNumber].To[^1], StringComparison.Ordinal);
             Assert.Null(Language.TakeStartFailure());
             driver.Quit();
@@ -66,9 +67,9 @@ public partial class LanguagePackProofTests
     }
 
     /// <summary>
-    /// A long pack, downloaded or chosen on the globe, is drawn a frame's worth at a time under the turning indicator,
-    /// over the title in the language in use, and taken once it is all drawn, so that the restart after it draws it no
-    /// more; one whose last text can't be drawn is refused, saying so, after as many frames.
+    /// A long pack, downloaded or chosen on the globe, is drawn for some of each frame's time under the turning
+    /// indicator, over the title in the language in use, and taken once it is all drawn, so that the restart after it
+    /// draws it no more; one whose last text can't be drawn is refused, saying so, after as many frames.
     /// </summary>
     [Theory]
     [InlineData("en-US")]
@@ -79,7 +80,7 @@ public partial class LanguagePackProofTests
             using var host = new TitleHost(locale: locale);
             Make(Fault.Drawing);
             string start = locale == "ja-JP" ? "スタート" : "Start";
-            string[] numbers = [.. Template("en").Where(line => line[1] == "text").Take(120)
+            string[] numbers = [.. Template("en").Where(line => line[1] == "text").Take(600)
                 .Select(line => "#" + line[0].PadLeft(5, '0'))];
             string Pack(string last) => Header + Translation("lib.language", "Start", "Los geht's") + "\n"
                 + string.Join('\n', numbers.Select(number => $"\"{number}\",\"{(number == numbers[^1] ? last : LongText)}\""));
@@ -126,7 +127,7 @@ public partial class LanguagePackProofTests
 
     /// <summary>
     /// Runs the frames in which a chosen pack is drawn, each of which shows the turning indicator over the title in the
-    /// language in use, till the drawing ends; there are dozens of them, and the caption moves.
+    /// language in use, till the drawing ends; there are a score of them, and the caption moves.
     /// </summary>
     static void WatchDrawing(TitleHost host, string start, Func<bool> ended)
     {
@@ -142,9 +143,9 @@ public partial class LanguagePackProofTests
             captions.Add(Assert.Single(host.Driver.Texts, text => text.StartsWith("Transmission", StringComparison.Ordinal)));
             Assert.True(host.Driver.Shows(start), $"The title is not drawn in frame {frames}.");
         }
-        // 120 texts of 1,024 characters take thirty frames or so.
-        Assert.InRange(frames, 15, 60);
-        Assert.True(captions.Count >= 3, $"The caption was {string.Join(", ", captions)}");
+        // 600 texts of 1,024 characters take some twenty frames.
+        Assert.InRange(frames, 5, 100);
+        Assert.True(captions.Count >= 2, $"The caption was {string.Join(", ", captions)}");
     }
 
     static readonly string LongText = string.Concat(Enumerable.Repeat("Gasthaus ", 120))[..Language.MaxTextLength];
