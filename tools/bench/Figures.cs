@@ -12,6 +12,10 @@ static class Figures
     public static void Report(string name, double value, double goal) =>
         Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##} (goal: at most {goal:0.##})"));
 
+    /// <summary>Prints a figure with the least that it should be.</summary>
+    public static void ReportAtLeast(string name, double value, double goal) =>
+        Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##} (goal: at least {goal:0.##})"));
+
     public static double MillisecondsOf(Action action)
     {
         long start = Stopwatch.GetTimestamp();

@@ -21,6 +21,7 @@ static class Program
             await OverBare.MeasureLargeText(TimeoutSeconds);
             await OnCopy(saved, scratch, copy => Print(() => Simulation.Measure(copy)));
             await OnCopy(saved, scratch, StartUp.Measure);
+            await OnCopy(saved, scratch, LongestPack.Measure);
         }
         finally
         {

@@ -14,13 +14,9 @@ static class StartUp
     /// </summary>
     const double MostWithPackOverWithout = 1.3;
 
-    /// <summary>The most that taking a pack of texts at the longest that a text may be may take, drawing each once.
-    /// </summary>
-    const double MostLongestPackMilliseconds = 20_000;
-
     /// <summary>
     /// The start, and then the start with a kept pack whose texts run to two and a half times the English, as German
-    /// or French often does, the two taken in turns; and how long the longest pack takes to be taken.
+    /// or French often does, the two taken in turns.
     /// </summary>
     public static async Task Measure(string folder)
     {
@@ -38,12 +34,6 @@ static class StartUp
         double bare = Figures.Percentile(times, 50);
         Figures.Report("start_to_title_ms", Math.Round(bare));
         Figures.Report("start_with_pack_over_without", Figures.Percentile(packed, 50) / bare, MostWithPackOverWithout);
-
-        using var child = Isolated.Start(
-            () => TakeLongestPack(folder), ("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "dummy"));
-        string taken = await child.WaitForLine(line => double.TryParse(line, CultureInfo.InvariantCulture, out _));
-        Figures.Report(
-            "longest_pack_taken_ms", double.Parse(taken, CultureInfo.InvariantCulture), MostLongestPackMilliseconds);
     }
 
     static async Task<double> TimeStart(string folder)
@@ -69,25 +59,5 @@ static class StartUp
         do yield return null;
         while (Top is not TitleForm);
         Console.WriteLine(Stopwatch.GetTimestamp());
-    }
-
-    /// <summary>Prints how many ms the title takes to take a pack of every text at the most characters, as a download
-    /// does, drawing each of them once.</summary>
-    static void TakeLongestPack(string folder)
-    {
-        DataFolder.Path = folder;
-        DesktopDevice.Install();
-        Routines.Start(AwaitTitleAndTake());
-        Host.Run("Mellowbite", () => new Main(), unseen: true);
-    }
-
-    static System.Collections.IEnumerator AwaitTitleAndTake()
-    {
-        do yield return null;
-        while (Top is not TitleForm);
-        byte[] pack = LongPacks.OfLength(Language.MaxTextLength);
-        double taken = Figures.MillisecondsOf(() => Language.LoadLanguagePack(pack, null!));
-        Console.WriteLine(taken.ToString(CultureInfo.InvariantCulture));
-        Host.Quit();
     }
 }
