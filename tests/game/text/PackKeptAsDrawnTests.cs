@@ -23,7 +23,7 @@ public class PackKeptAsDrawnTests
     public Task A_pack_drawn_over_frames_is_kept_as_drawn_for_the_starts_after_it(string locale) => Isolated.Run(() =>
     {
         using var host = new TitleHost(locale: locale);
-        string[] numbers = [.. Template("en").Where(line => line[1] == "text").Take(120)
+        string[] numbers = [.. Template("en").Where(line => line[1] == "text").Take(600)
             .Select(line => "#" + line[0].PadLeft(5, '0'))];
         string pack = Header + Translation("lib.language", "Start", "Los geht's") + "\n"
             + string.Join('\n', numbers.Select(number => $"\"{number}\",\"{LongText}\""));
