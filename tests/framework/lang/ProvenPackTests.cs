@@ -163,13 +163,15 @@ public class ProvenPackTests : LanguageTest, IDisposable
         {
             if (loaded_ == null) return;
             BeginUnloading(loaded_);
-            for (int tries = 0; loaded_.IsAlive && tries < 100; tries++)
+            loaded_ = null;
+
+            // The context goes first, and its assembly some collections later.
+            for (int tries = 0; Count() > 0 && tries < 1000; tries++)
             {
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
             }
-            Assert.False(loaded_.IsAlive, "The earlier build could not be unloaded.");
-            loaded_ = null;
+            Assert.True(Count() == 0, "The earlier build could not be unloaded.");
         }
 
         /// <summary>Apart, so that no reference to the context is left on the stack while it is collected.</summary>
