@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text;
+using HarfBuzzSharp;
 using SkiaSharp;
 
 namespace Mellowbite.Engine;
@@ -88,30 +89,45 @@ public sealed class FontFace
         return drawable.ToString();
     }
 
-    float ShapeLine(string line, FaceStyle style, float y, List<PlacedGlyph> glyphs) =>
-        ShapeLine(line, style, 0, y, glyphs, null) ?? 0;
+    float ShapeLine(string line, FaceStyle style, float y, List<PlacedGlyph> glyphs)
+    {
+        var script = Script.Invalid;
+        return ShapeLine(line, style, 0, y, glyphs, null, ref script) ?? 0;
+    }
 
     /// <summary>
     /// Measures the end of a line from a place where the line may be cut, as <see cref="Shape"/> measures the whole,
     /// and finds the last place where it may be cut again whatever is added to it.
     /// </summary>
-    /// <param name="x">Where the end starts, in font sizes.</param>
-    /// <param name="cut">The place found, counted from the end's start, and the x there; (0, x) where none is.</param>
-    /// <returns>The x where the end ends, in font sizes; null for an end with nothing to draw.</returns>
-    internal float? MeasureEnd(string end, FaceStyle style, float x, out (int At, float X) cut)
+    /// <param name="end">The line's drawable characters from the place on.</param>
+    /// <param name="from">The place, from which the end's first run goes on in the script of the run before it.</param>
+    /// <param name="width">The x where the end ends, in font sizes; null for an end with nothing to draw.</param>
+    /// <param name="cut">The place found, counted from the line's start; <paramref name="from"/> where none is.</param>
+    /// <returns>False where the end's first run goes on a run that has no letter of a script before the end, and finds
+    /// one in it: the whole run is then shaped in that script, so the end is to be measured again from the run's start.
+    /// </returns>
+    internal bool TryMeasureEnd(string end, FaceStyle style, LineCut from, out float? width, out LineCut cut)
     {
         lock (Gate)
         {
-            var cuts = new List<(int At, float X)>();
-            var width = ShapeLine(end, style, x, 0, null, cuts);
-            cut = (0, x);
+            var cuts = new List<LineCut>();
+            var script = from.Script;
+            width = ShapeLine(end, style, from.X, 0, null, cuts, ref script);
+            cut = from;
+            if (from.WaitsForScript && script != Script.Invalid) return false;
+
             for (var i = cuts.Count - 1; i >= 0; i--)
             {
                 if (!MayStartEnd(end, cuts[i].At)) continue;
-                cut = cuts[i];
+
+                // A place in the end's first run lies in a run that started where the end does, or before it.
+                var (runAt, runX) = cuts[i].RunAt == 0
+                    ? (from.RunAt, from.RunX)
+                    : (from.At + cuts[i].RunAt, cuts[i].RunX);
+                cut = cuts[i] with { At = from.At + cuts[i].At, RunAt = runAt, RunX = runX };
                 break;
             }
-            return width;
+            return true;
         }
     }
 
@@ -126,14 +142,17 @@ public sealed class FontFace
         return at + length < end.Length && !ClingsToPrevious(first);
     }
 
-    /// <param name="cuts">Receives the places where the line may be cut and each side shaped alone, with the x there.
-    /// </param>
+    /// <param name="cuts">Receives the places where the line may be cut and each side shaped alone.</param>
+    /// <param name="script">The script to shape the line's first run in, as a typeface takes it, or Invalid to find
+    /// it; the runs of the other fonts find their own. Receives the script that the first run was shaped in.</param>
     /// <returns>The x where the line ends; null for a line with nothing to shape.</returns>
     float? ShapeLine(
-        string line, FaceStyle style, float x, float y, List<PlacedGlyph>? glyphs, List<(int At, float X)>? cuts)
+        string line, FaceStyle style, float x, float y, List<PlacedGlyph>? glyphs, List<LineCut>? cuts,
+        ref Script script)
     {
         int runStart = 0, runEnd = 0;
         Typeface? current = null;
+        var (given, shapedIn) = (script, Script.Invalid);
         foreach (var rune in line.EnumerateRunes())
         {
             var next = runEnd + rune.Utf16SequenceLength;
@@ -142,8 +161,8 @@ public sealed class FontFace
                 : TypefaceFor(rune.Value, style, IsEmoji(rune.Value, next < line.Length ? line[next] : '\0'));
             if (current is not null && typeface != current)
             {
-                x = current.Shape(line.AsSpan(runStart..runEnd), x, y, glyphs, cuts, runStart);
-                cuts?.Add((runEnd, x));
+                x = ShapeRun(current, runStart, runEnd);
+                cuts?.Add(LineCut.RunStart(runEnd, x));
                 runStart = runEnd;
             }
 
@@ -151,7 +170,17 @@ public sealed class FontFace
             runEnd += rune.Utf16SequenceLength;
         }
 
-        return current?.Shape(line.AsSpan(runStart), x, y, glyphs, cuts, runStart);
+        float? width = current is null ? null : ShapeRun(current, runStart, line.Length);
+        script = shapedIn;
+        return width;
+
+        float ShapeRun(Typeface typeface, int start, int end)
+        {
+            var runScript = start == 0 ? given : Script.Invalid;
+            var ends = typeface.Shape(line.AsSpan(start..end), x, y, glyphs, cuts, start, ref runScript);
+            if (start == 0) shapedIn = runScript;
+            return ends;
+        }
     }
 
     /// <summary>Marks, joiners and selectors, and the keycap that encloses a digit, go with what they follow.</summary>

@@ -5,17 +5,12 @@ namespace Mellowbite.Engine;
 /// <summary>
 /// A line that grows at its end, a few characters at a time, measured as <see cref="TextStyle.Measure"/> measures it
 /// whole, to the last bit, at a cost that doesn't grow with the line: only its end is shaped again, from the last
-/// place where the line may be cut and each side shaped alone to the same glyphs.
+/// place where the line may be cut and each side shaped alone to the same glyphs, in the script of the whole run of
+/// its font.
 /// </summary>
 /// <remarks>A line with a line feed, or one whose font or style changed, is measured whole.</remarks>
 public sealed class GrowingLine(TextStyle style)
 {
-    /// <summary>
-    /// How far a cut stays from the end: a font may choose a glyph by those that follow it, and no font looks this far
-    /// ahead.
-    /// </summary>
-    const int Kept = 2;
-
     readonly StringBuilder text = new();
 
     /// <summary>The line as it is drawn: without the control characters that have no picture.</summary>
@@ -23,11 +18,11 @@ public sealed class GrowingLine(TextStyle style)
 
     (FontFace Font, FaceStyle Style) shapedWith;
 
-    /// <summary>Where the end that is shaped again starts, in the drawable line, and the x there in font sizes.</summary>
-    (int At, float X) cut;
+    /// <summary>Where the end that is shaped again starts, in the drawable line.</summary>
+    LineCut cut = LineCut.RunStart(0, 0);
 
     /// <summary>What the last measure found, to be taken as it stands when its characters are added.</summary>
-    (string Added, float? Width, (int At, float X) Cut) measured;
+    (string Added, float? Width, LineCut Cut) measured;
 
     /// <summary>Whether the line holds a line feed, which makes it lines, measured whole.</summary>
     bool hasLineFeed;
@@ -39,7 +34,7 @@ public sealed class GrowingLine(TextStyle style)
         text.Clear();
         drawable.Clear();
         hasLineFeed = false;
-        cut = (0, 0);
+        cut = LineCut.RunStart(0, 0);
         measured = default;
     }
 
@@ -69,13 +64,20 @@ public sealed class GrowingLine(TextStyle style)
         var added = FontFace.Drawable(characters);
         if (hasLineFeed || added.Contains('\n')) return style.Shape(text + characters).Width;
 
-        var end = drawable.ToString(cut.At, drawable.Length - cut.At) + added;
-        var width = Font.MeasureEnd(end, style.FontStyle, cut.X, out var next);
-        measured = (characters, width, (cut.At + next.At, next.X));
+        // A run of the font that had no letter of a script is shaped again from its start once it finds one: at most
+        // once for each run.
+        if (!Font.TryMeasureEnd(End(cut.At, added), style.FontStyle, cut, out var width, out var next))
+        {
+            var runStart = LineCut.RunStart(cut.RunAt, cut.RunX);
+            Font.TryMeasureEnd(End(runStart.At, added), style.FontStyle, runStart, out width, out next);
+        }
+        measured = (characters, width, next);
 
         // Shape takes the widest of its lines, which is never less than nothing.
         return Math.Max(0, width ?? 0);
     }
+
+    string End(int at, string added) => drawable.ToString(at, drawable.Length - at) + added;
 
     /// <summary>Finds the cut again from the line's start, for the font and style that it has now.</summary>
     void StartAgain()

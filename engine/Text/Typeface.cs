@@ -98,24 +98,35 @@ sealed class Typeface
     }
 
     /// <summary>Adds the glyphs of a run that starts at (x, y), and returns the x where it ends.</summary>
-    public float Shape(ReadOnlySpan<char> run, float x, float y, List<PlacedGlyph>? glyphs) =>
-        Shape(run, x, y, glyphs, null, 0);
+    public float Shape(ReadOnlySpan<char> run, float x, float y, List<PlacedGlyph>? glyphs)
+    {
+        var script = Script.Invalid;
+        return Shape(run, x, y, glyphs, null, 0, ref script);
+    }
 
     /// <summary>
     /// Shapes a run as <see cref="Shape(ReadOnlySpan{char}, float, float, List{PlacedGlyph}?)"/> does, and gives the
-    /// places in it, after its start, where it may be cut and each side shaped alone to the same glyphs, whatever
-    /// follows: no glyph on either side depends on the other side's characters.
+    /// places in it, after its start, where it may be cut and each side shaped alone in the run's script to the same
+    /// glyphs, whatever follows: no glyph on either side depends on the other side's characters.
     /// </summary>
-    /// <param name="cuts">Receives each such place, offset by <paramref name="offset"/>, with the x there. A run set
-    /// from right to left has none: its glyphs come last letter first, so its sides would add up in another order.
-    /// </param>
+    /// <param name="cuts">Receives each such place, offset by <paramref name="offset"/>, with the x there, the run's
+    /// script and its start. A run set from right to left has none: its glyphs come last letter first, so its sides
+    /// would add up in another order.</param>
+    /// <param name="script">The script to shape the run in, as the end of a longer run is shaped in the script of the
+    /// whole; Invalid to find it, as in a whole run, in its first letter of a script. Receives the script it was shaped
+    /// in, Invalid for a run with no letter of any script.</param>
     public float Shape(
-        ReadOnlySpan<char> run, float x, float y, List<PlacedGlyph>? glyphs, List<(int At, float X)>? cuts, int offset)
+        ReadOnlySpan<char> run, float x, float y, List<PlacedGlyph>? glyphs, List<LineCut>? cuts, int offset,
+        ref Script script)
     {
         charactersShaped += run.Length;
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(run);
+        if (script != Script.Invalid) buffer.Script = script;
+
+        // The direction follows from the script, and the language is the system's, as for a whole run.
         buffer.GuessSegmentProperties();
+        script = buffer.Script;
         if (cuts is not null) buffer.Flags |= BufferFlags.ProduceUnsafeToConcat;
         shaper.Shape(buffer, Features);
         if (buffer.Direction != Direction.LeftToRight) cuts = null;
@@ -123,13 +134,14 @@ sealed class Typeface
         var infos = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();
         var scale = rasteriser.ScaleX / unitsPerEm;
+        var (runAt, runX) = (offset, x);
         for (var i = 0; i < infos.Length; i++)
         {
             var cluster = (int)infos[i].Cluster;
             if (cuts is not null && i > 0 && infos[i - 1].Cluster != infos[i].Cluster
                 && (infos[i].GlyphFlags & (GlyphFlags.UnsafeToBreak | GlyphFlags.UnsafeToConcat)) == 0)
             {
-                cuts.Add((offset + cluster, x));
+                cuts.Add(new LineCut(offset + cluster, x, script, runAt, runX));
             }
 
             // The game measures a space as a full stop.

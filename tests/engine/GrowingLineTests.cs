@@ -14,6 +14,9 @@ public class GrowingLineTests
         { "Ramen 🍜 らーめん 😀 \u2764\uFE0F \u2615\uFE0E 1\uFE0F\u20E3 👩‍🍳 🇯🇵 👍🏽 a\u200Db", null },
         { "tab\there\u0001\u007F and\rreturns\u0085 ¥ \uD800 lone \uDC00 surrogates", null },
         { "Line\nfeeds\nmake lines", null },
+        { "Ａランク…！ＯＫ……よしＡ……0", "Fonts/default-ja" },
+        { "،ีعتّ", null },
+        { "Ｂ…سج", "Fonts/default-ko" },
     };
 
     [Theory]
@@ -34,6 +37,49 @@ public class GrowingLineTests
             }
             Assert.Equal(grown, line.Text);
         }
+    }
+
+    /// <summary>Every font that a language of the game may take.</summary>
+    public static TheoryData<string> Fonts => new(
+        "Fonts/default", "Fonts/default-ja", "Fonts/default-ko", "Fonts/default-zh", "Fonts/default-zh-tw",
+        "Fonts/default-zh-hk");
+
+    /// <summary>
+    /// Mixes of scripts, random and natural, grown a few characters at a time at sizes of every screen: the line is as
+    /// wide as the whole at each step, to the last bit.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Fonts))]
+    public void Mixes_of_scripts_grow_as_wide_as_the_whole(string font)
+    {
+        const int Mixes = 2000;
+        var wrong = new List<string>();
+        foreach (var style in new[] { FaceStyle.Normal, FaceStyle.Bold })
+        {
+            var random = new Random(40);
+            for (int i = 0; i < Mixes; i++)
+            {
+                string text = i % 2 == 0 ? ScriptMixes.Random(random) : ScriptMixes.Natural(random);
+                var textStyle = new TextStyle
+                {
+                    FontSize = random.Next(12, 34), FontStyle = style, Font = FontFace.Load(font),
+                };
+                var line = new GrowingLine(textStyle);
+                string grown = "";
+                foreach (string piece in ScriptMixes.Pieces(text, random))
+                {
+                    float expected = textStyle.Measure(grown + piece).X, width = line.WidthWith(piece);
+                    if (expected != width)
+                    {
+                        wrong.Add($"{style} \"{grown}|{piece}\" at {textStyle.FontSize}: {width} for {expected}");
+                        break;
+                    }
+                    line.Add(piece);
+                    grown += piece;
+                }
+            }
+        }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} of {2 * Mixes} wrong:\n{string.Join("\n", wrong.Take(10))}");
     }
 
     /// <summary>A line that changes its font or style halfway is measured in the new one from its start.</summary>
@@ -58,6 +104,8 @@ public class GrowingLineTests
     [InlineData("Gasthaus Küche Mittagessen, schmeckt wunderbar ")]
     [InlineData("ラーメン屋の看板メニュー、")]
     [InlineData("Crème brûlée 🍮 ")]
+    [InlineData("0123456789 ,.-…")]
+    [InlineData("１２３４５６７８９０…・「」")]
     public void The_cost_grows_with_the_line(string words)
     {
         foreach (int length in new[] { 1024, 4096 })

@@ -160,6 +160,17 @@ public class TextLayoutTests : MediaTest
     public void An_emoji_keeps_its_selector_and_its_keycap_at_the_end_of_a_text_too(string text) =>
         Assert.Equal(text, Lines(LayOut(text)));
 
+    /// <summary>
+    /// A run is laid out as wide as it is drawn whole, full-width Latin, as a Japanese input method types it, and East
+    /// Asian dots among it too.
+    /// </summary>
+    [Theory]
+    [InlineData("ＯＫ……よし")]
+    [InlineData("Ａランク…！")]
+    [InlineData("店名はＢＩＳＴＲＯ・ＭＥＬＬＯＷ……２号店")]
+    public void A_run_is_laid_out_as_wide_as_it_is_drawn(string text) =>
+        Assert.Equal(WidthOf(text), LayOut(text).GetTextWidthF());
+
     [Fact]
     public void Smaller_runs_sit_in_the_middle_of_their_line()
     {
