@@ -17,6 +17,8 @@ public class GrowingLineTests
         { "Ａランク…！ＯＫ……よしＡ……0", "Fonts/default-ja" },
         { "،ีعتّ", null },
         { "Ｂ…سج", "Fonts/default-ko" },
+        { "……！！ＳＡＬＥ", "Fonts/default-ja" },
+        { "「ーּ「ー…ث", null },
     };
 
     [Theory]
