@@ -8,7 +8,8 @@ namespace Mellowbite.Engine;
 /// place where the line may be cut and each side shaped alone to the same glyphs, in the script of the whole run of
 /// its font.
 /// </summary>
-/// <remarks>A line with a line feed, or one whose font or style changed, is measured whole.</remarks>
+/// <remarks>A line with a line feed is measured whole; one whose font or style changed finds its cut again from its
+/// start.</remarks>
 public sealed class GrowingLine(TextStyle style)
 {
     readonly StringBuilder text = new();
