@@ -39,15 +39,19 @@ static class LineBreaker
         return lines.Append(text).ToString();
     }
 
+    /// <remarks>A word too long for a line, such as a path, breaks after its last separator that the line holds, and
+    /// only where there is none between two of its characters.</remarks>
     static int EndOfLine(string text, float width, TextStyle style)
     {
         float used = 0;
-        for (int at = 0, lastBreak = 0, length; at < text.Length; at += length)
+        for (int at = 0, lastBreak = 0, lastSeparator = 0, length; at < text.Length; at += length)
         {
             length = StringInfo.GetNextTextElementLength(text, at);
             if (at > 0 && CanBreakBetween(text[at - 1], text[at])) lastBreak = at;
+            if (at > 0 && text[at - 1] is '/' or '\\') lastSeparator = at;
             used += style.Measure(text.Substring(at, length)).X;
-            if (used > width + 0.01f && at > 0 && text[at] != ' ') return lastBreak > 0 ? lastBreak : at;
+            if (used > width + 0.01f && at > 0 && text[at] != ' ')
+                return lastBreak > 0 ? lastBreak : lastSeparator > 0 ? lastSeparator : at;
         }
 
         return text.Length;

@@ -24,6 +24,9 @@ public class TextTests
     [InlineData("00 00 000", "00 00\n000")]
     [InlineData("00000000", "000000\n00")]
     [InlineData("あいう。えお", "あい\nう。え\nお")]
+    [InlineData("00/0000/0", "00/\n0000/0")]
+    [InlineData(@"0 0\000000", "0\n0\\\n000000")]
+    [InlineData("0/00000000", "0/\n000000\n00")]
     public void Lines_break_where_a_reader_expects(string text, string wrapped) =>
         Assert.Equal(wrapped, new TextStyle { FontSize = 12 }.Wrap(text, 36));
 
