@@ -19,9 +19,23 @@ public static class Overlays
 
     internal static IOverlay? Capturing { get; private set; }
 
+    /// <summary>The input has come back to the game from a panel since <see cref="TakeHandedBack"/> last looked.</summary>
+    static bool handedBack;
+
     public static void Add(IOverlay overlay) => Show([.. shown, overlay]);
 
     public static void Remove(IOverlay overlay) => Show(Array.FindAll(shown, other => other != overlay));
+
+    /// <summary>
+    /// Whether the input has come back to the game from a panel since the last call: the game doesn't see the click or
+    /// the key that closed it, yet what lies under the pointer then must not take a second click meant for the panel.
+    /// </summary>
+    public static bool TakeHandedBack()
+    {
+        var back = handedBack;
+        handedBack = false;
+        return back;
+    }
 
     internal static void Repaint()
     {
@@ -40,6 +54,7 @@ public static class Overlays
 
         // The press that opens or closes a panel must not also act on what comes after it.
         Capturing = capturing;
+        if (capturing is null) handedBack = true;
         Input.Forget();
         Gui.ForgetPress();
     }

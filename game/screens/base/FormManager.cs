@@ -1,7 +1,8 @@
 namespace form;
 
 /// <summary>
-/// The game's form stack, which also paces talk windows and holds off the taps of forms as they come to the top.
+/// The game's form stack, which also paces talk windows and holds off the taps of forms as they come to the top, and
+/// of the top form as a panel over it closes.
 /// </summary>
 public class FormManager : FormManagerBase
 {
@@ -36,7 +37,10 @@ public class FormManager : FormManagerBase
             lastTopFormType_ = window.type_;
             lastTopFormChara_ = window.humanCharaIndex_;
         }
+        // A panel's close, like a window's, uncovers the form under the pointer.
+        bool handedBack = Mellowbite.Engine.Overlays.TakeHandedBack();
         if (top != lastTopForm_ && top is MyFormBase form) form.CameToTop();
+        else if (handedBack && top is MyFormBase under) under.HoldOffTouchesAfterAClick();
         lastTopFormId_ = top.id_;
         lastTopForm_ = top;
     }

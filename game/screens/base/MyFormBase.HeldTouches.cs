@@ -21,9 +21,6 @@ public partial class MyFormBase
     /// <summary>The pad's key that took the click that opened the form, held off with the rest; -1 for none.</summary>
     int heldPadKey_ = NoPadKey;
 
-    /// <summary>The form has come to the top since it was set up.</summary>
-    bool beenOnTop_;
-
     /// <summary>The pointer has been down since the form's first moments, so its release is no tap on it.</summary>
     bool heldSinceFirstMoments_;
 
@@ -36,27 +33,24 @@ public partial class MyFormBase
     /// <summary>Whether the form holds off its taps whenever it comes to the top, however it was opened.</summary>
     public virtual bool OpensUnderAClick => false;
 
-    /// <summary>
-    /// Whether the form holds off its taps also when a click that closed what lay over it brings it back to the top,
-    /// where a second click would open something of its own.
-    /// </summary>
-    public virtual bool HoldsOffWhenUncovered => false;
-
     public override bool HoldsTouchesOff => areasTakenAway_;
 
     /// <summary>
-    /// Called by the form manager as the form comes to the top. The second click of a double-click on what opened it
-    /// would otherwise land on it before it was seen.
+    /// Called by the form manager as the form comes to the top, whether something opened it or a window or a question
+    /// over it has closed. The second click of a double-click on what opened it, or on what closed the one above it,
+    /// would otherwise land on it before it was seen: on the key that closed a window, a window beneath finds its own
+    /// back key, and beneath a button its rows, its arrows, the store's guests and tables.
     /// </summary>
     public void CameToTop()
     {
-        bool first = !beenOnTop_;
-        beenOnTop_ = true;
         if (OpensUnderAClick) HoldOffTouches();
-        else if (first || HoldsOffWhenUncovered) HoldOffTouchesAfterAClick();
+        else HoldOffTouchesAfterAClick();
     }
 
-    /// <summary>Holds off the taps for a moment where a click has just opened this form or a new state of it.</summary>
+    /// <summary>
+    /// Holds off the taps for a moment where a click has just opened this form or a new state of it, or closed what
+    /// lay over it, a panel such as the entry of a name as well.
+    /// </summary>
     public void HoldOffTouchesAfterAClick()
     {
         if (Canvas.GetInstance().LetGoWithin(OpenedByClickFrames)) HoldOffTouches();
@@ -73,7 +67,6 @@ public partial class MyFormBase
 
     void ForgetHeldTouches()
     {
-        beenOnTop_ = false;
         touchInvalidTime_ = 0;
         heldPadKey_ = NoPadKey;
         heldSinceFirstMoments_ = releasingHeldPress_ = areasTakenAway_ = false;

@@ -36,12 +36,6 @@ public partial class GameForm
 
     bool IsCameraButton => isRightClickMoveCam_ && onTouchMouseRight_;
 
-    /// <summary>
-    /// A window closed by a click leaves the store under the pointer: the second click of a double-click on its back
-    /// key would find the menu key there, and one on the window a guest or a table.
-    /// </summary>
-    public override bool HoldsOffWhenUncovered => true;
-
     public override bool OnTouchEvent(TouchEvent e)
     {
         TouchComponent area = e.component;

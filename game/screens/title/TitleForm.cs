@@ -114,12 +114,6 @@ public partial class TitleForm() : MyFormBase(FORMID_TITLE)
         }
     }
 
-    /// <summary>
-    /// A window closed by a click, such as the high scores, the language panel or a notice, leaves the title under the
-    /// pointer, where any tap on the menu starts.
-    /// </summary>
-    public override bool HoldsOffWhenUncovered => true;
-
     public override bool OnTouchEvent(TouchEvent e) => LanguageForm.OnTouchEvent(e);
 
     /// <summary>Puts the full keypad away, or else leaves the key to the question whether to quit.</summary>
