@@ -18,6 +18,15 @@ static class DoubleClicks
 
     public const int HeldFrames = 5;
 
+    /// <summary>
+    /// A person's clicks, held 5 to 10 frames each, the second pressed 1, 3 and 7 frames after the first is let go: the
+    /// last is let go past the first moments of what the first click uncovered.
+    /// </summary>
+    public static readonly (int Held, TimeSpan Apart)[] HeldPresses =
+    [
+        (5, TimeSpan.FromMilliseconds(350)), (7, TimeSpan.FromMilliseconds(550)), (10, TimeSpan.FromMilliseconds(900)),
+    ];
+
     /// <summary>Each shape in each language: the window's width and height, and the locale.</summary>
     public static TheoryData<int, int, string> ShapesInBothLanguages()
     {
@@ -37,6 +46,12 @@ static class DoubleClicks
     /// <param name="afterRelease">Runs in the frame of the first release, as for an opener that takes frames.</param>
     public static string[] Outcomes(
         Driver driver, Func<Vector2> aim, Func<string> outcome, Action afterRelease, params (Action Open, int Clicks)[] trials)
+        => Outcomes(driver, (HeldFrames, Apart), aim, outcome, afterRelease, trials);
+
+    /// <summary>The same, with presses held so many frames and their releases so far apart.</summary>
+    public static string[] Outcomes(
+        Driver driver, (int Held, TimeSpan Apart) press, Func<Vector2> aim, Func<string> outcome, Action afterRelease,
+        params (Action Open, int Clicks)[] trials)
     {
         var seen = new string[trials.Length];
         for (int i = 0; i < trials.Length; i++)
@@ -44,9 +59,9 @@ static class DoubleClicks
             trials[i].Open();
             Vector2 at = aim();
             long start = Host.FrameCount;
-            if (trials[i].Clicks == 2) driver.DoubleClick(at.X, at.Y, Apart, HeldFrames, afterRelease);
-            else driver.Click(at.X, at.Y, held: HeldFrames, afterRelease: afterRelease);
-            driver.Step((int)(start + HeldFrames + Driver.Frames(Apart) + 10 - Host.FrameCount));
+            if (trials[i].Clicks == 2) driver.DoubleClick(at.X, at.Y, press.Apart, press.Held, afterRelease);
+            else driver.Click(at.X, at.Y, held: press.Held, afterRelease: afterRelease);
+            driver.Step((int)(start + press.Held + Driver.Frames(press.Apart) + 10 - Host.FrameCount));
             seen[i] = outcome();
         }
         return seen;

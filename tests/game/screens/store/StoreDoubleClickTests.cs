@@ -266,6 +266,77 @@ public class StoreDoubleClickTests
         }
     });
 
+    /// <summary>
+    /// A click that closes a window or a question over another window leaves that window under the pointer: the back
+    /// key of a sub-menu, or of a window that a sub-menu opened, stands where the one beneath has its own, and a
+    /// question's buttons over a window's rows. Clicked twice, with presses held 5 to 10 frames, each closes its window
+    /// or question alone and answers nothing of the window beneath, at every shape of the window; so does the question
+    /// over the store itself.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DoubleClicks.ShapesInBothLanguages), MemberType = typeof(DoubleClicks))]
+    public Task A_double_click_that_closes_a_window_over_a_window_answers_nothing_of_the_one_beneath(
+        int width, int height, string locale) => Isolated.Run(() =>
+    {
+        using var host = new StoreHost(width, height, locale);
+        host.Driver.Rasterising = false;
+        Vector2 Back() => Find(host, "戻る");
+        Vector2 Answer(int answer) => Find(host, BUTTONSTR_HAI_IIE.Split('\t')[answer]);
+        Action Ask(Action open) => () =>
+        {
+            open();
+            FormManager.GetInstance().Push(MakeDialog("?", BUTTONSTR_HAI_IIE));
+        };
+        var closers = new List<(string Name, Action Open, Func<Vector2> Aim)>
+        {
+            ("a question over the store: yes", Ask(() => { }), () => Answer(Yes)),
+        };
+        foreach ((string entry, Vector2 at) in Entries(host, OpenMenu(host)))
+        {
+            OpenSubMenu(host, at);
+            bool hasBack = host.Driver.FindText(Language.LT("戻る")) != null;
+            if (host.Top is not SubForm sub || sub.type_ == TYPE_MAIN_MENU || !hasBack) continue;
+            closers.Add(($"{entry}'s back", () => OpenSubMenu(host, at), Back));
+            if (!sub.IsMenu()) continue;
+
+            (string name, Vector2 subAt) = Entries(host, sub)[0];
+            void OpenWindow()
+            {
+                OpenSubMenu(host, at);
+                host.Driver.Click(subAt.X, subAt.Y);
+                host.Driver.Settle();
+            }
+            OpenWindow();
+            if (host.Top is not SubForm { type_: not TYPE_MAIN_MENU } window || window.IsMenu()) continue;
+            closers.Add(($"{entry} / {name}'s back", OpenWindow, Back));
+            foreach (int answer in new[] { Yes, No })
+            {
+                closers.Add(($"a question over {entry} / {name}: {answer}", Ask(OpenWindow), () => Answer(answer)));
+            }
+        }
+        Assert.True(closers.Count >= 12, string.Join("; ", closers.Select(closer => closer.Name)));
+
+        foreach ((string name, Action open, Func<Vector2> aim) in closers)
+        {
+            foreach ((int held, TimeSpan apart) press in DoubleClicks.HeldPresses)
+            {
+                string opened = "";
+                void Reopen()
+                {
+                    CloseAll(host);
+                    open();
+                    host.Driver.Settle();
+                    opened = Outcome(host);
+                }
+                string[] outcomes = DoubleClicks.Outcomes(
+                    host.Driver, press, aim, () => $"{name} ({opened}), held {press.held}: {Outcome(host)}", null,
+                    (Reopen, 1), (Reopen, 2));
+                Assert.NotEqual($"{name} ({opened}), held {press.held}: {opened}", outcomes[0]);
+                Assert.Equal(outcomes[0], outcomes[1]);
+            }
+        }
+    });
+
     /// <summary>What one click and what two leave, each from the screen that the set-up brings about anew.</summary>
     static string[] Twice(StoreHost host, Action setUp, Func<Vector2> aim, Action between = null) =>
         DoubleClicks.Outcomes(host.Driver, aim, () => Outcome(host), between, (setUp, 1), (setUp, 2));
