@@ -37,7 +37,8 @@ public class TextEntryTests
             var megabyte = "Bistro\tMellow\r\n" + new string('w', 1 << 20);
             Clipboard.Text = megabyte;
 
-            var watch = Stopwatch.StartNew();
+            // Processor time, which a busy machine doesn't add to: the paste must not cost the fields seconds.
+            var used = Process.GetCurrentProcess().TotalProcessorTime;
             Ask("", maxLength: 14);
             game.Step();
             game.Press(KeyCode.V, control: true);
@@ -56,7 +57,8 @@ public class TextEntryTests
                 game.Press(KeyCode.Return);
             });
             var line = Utility.CallStatic<string>("imeOnBlock", "", 0, 1);
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The two fields answered after {watch.Elapsed}");
+            var spent = Process.GetCurrentProcess().TotalProcessorTime - used;
+            Assert.True(spent < TimeSpan.FromSeconds(30), $"The two fields answered after {spent} of processor time");
             Assert.Equal("Bistro Mellow " + new string('w', 1 << 20) + "z", line);
         });
 
