@@ -79,13 +79,32 @@ public partial class LanguagePackProofTests
             }
         }
 
-        public void AssertWithin(double oneCall)
+        /// <summary>Holds the frames to ten a second, and says what they waited for the parent to hold to the one call.
+        /// </summary>
+        public void AssertDrawingAndSay()
         {
             string figures = FormattableString.Invariant(
-                $"{Count} frames, {Waited:0} ms waited, {oneCall:0} ms in one call, {Mean:0} ms a frame, ")
+                $"{Count} frames, {Before:0} ms before them, {Mean:0} ms a frame, ")
                 + FormattableString.Invariant($"{Slow:0} at the slowest tenth, {spent.Max():0} at most");
-            Assert.True(Waited <= MostOverOneCall * oneCall, figures);
             Assert.True(Mean <= MostFrameMilliseconds && Slow <= MostFrameMilliseconds, figures);
+            Console.WriteLine(FormattableString.Invariant($"{Said}{Waited} {figures}"));
+        }
+
+        const string Said = "waited: ";
+
+        /// <summary>
+        /// Holds what a child's frames waited to the drawing in one call, measured just before and just after them
+        /// in processes of their own. Their mean is the machine's pace while the frames ran, which a busy machine
+        /// changes from one second to the next by as much as a fifth.
+        /// </summary>
+        public static void AssertWithin(string output, double before, double after)
+        {
+            string line = output.Split('\n').Last(line => line.StartsWith(Said, StringComparison.Ordinal));
+            string[] said = line[Said.Length..].Split(' ', 2);
+            double waited = double.Parse(said[0], CultureInfo.InvariantCulture);
+            double oneCall = (before + after) / 2;
+            Assert.True(waited <= MostOverOneCall * oneCall, FormattableString.Invariant(
+                $"{waited:0} ms waited, {before:0} and {after:0} ms in one call; {said[1]}"));
         }
     }
 
@@ -117,17 +136,18 @@ public partial class LanguagePackProofTests
         string folder = Directory.CreateTempSubdirectory("mellowbite-pack-").FullName;
         try
         {
-            double oneCall = await OneCall("ja-JP");
             await Isolated.Run(() => TakeAPack(folder, "ja-JP"));
             File.WriteAllText(Path.Combine(folder, Storage.DataFolderName, Language.CUSTOM_LANG_FILE), LongestPack());
-            await Isolated.Run(() => StartAndKeep(folder, oneCall), timeoutSeconds: 600);
+            double before = await OneCall("ja-JP");
+            string output = await Isolated.Run(() => StartAndKeep(folder), timeoutSeconds: 600);
+            Frames.AssertWithin(output, before, await OneCall("ja-JP"));
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
 
-        static void StartAndKeep(string folder, double oneCall)
+        static void StartAndKeep(string folder)
         {
             Driver<Main> driver = null;
             double launch = ThreadTime.Of(
@@ -141,7 +161,7 @@ public partial class LanguagePackProofTests
                 driver.FastForwardUntil(() => FormManager.GetInstance().GetTopForm() is TitleForm, 5000);
                 Assert.Null(Language.TakeStartFailure());
 
-                frames.AssertWithin(oneCall);
+                frames.AssertDrawingAndSay();
                 driver.Quit();
             }
         }
@@ -154,8 +174,8 @@ public partial class LanguagePackProofTests
     [Fact]
     public async Task A_download_of_the_longest_pack_keeps_it_in_about_the_time_of_drawing_it_in_one_call()
     {
-        double oneCall = await OneCall("en-US");
-        await Isolated.Run(() =>
+        double before = await OneCall("en-US");
+        string output = await Isolated.Run(() =>
         {
             using var host = new TitleHost(locale: "en-US");
             string pack = LongestPack();
@@ -167,8 +187,9 @@ public partial class LanguagePackProofTests
             var frames = new Frames(host.Driver);
             frames.StepUntil(() => host.Top is BootForm);
             Assert.Equal(server.Address + "/de.csv", Language.langPackFile_);
-            frames.AssertWithin(oneCall);
+            frames.AssertDrawingAndSay();
         }, timeoutSeconds: 600);
+        Frames.AssertWithin(output, before, await OneCall("en-US"));
     }
 
     /// <summary>
