@@ -28,8 +28,8 @@ public static partial class Gui
 
     public static bool IsRepaint => Event.Kind == GuiEventKind.Repaint;
 
-    /// <summary>Told the text, window position, font and size of each label that is drawn.</summary>
-    internal static Action<string, Vector2, FontFace, int>? LabelDrawn { get; set; }
+    /// <summary>Told the text, window position and style of each label that is drawn.</summary>
+    internal static Action<string, Vector2, TextStyle>? LabelDrawn { get; set; }
 
     /// <summary>Keeps the widgets that follow from reacting to the current event.</summary>
     public static void UseEvent() => Event = Event with { Kind = GuiEventKind.Used };
@@ -53,7 +53,7 @@ public static partial class Gui
     {
         if (!IsRepaint || string.IsNullOrEmpty(text) || style.FontSize < 1) return;
         var corner = group.Origin + new Vector2(x, y);
-        LabelDrawn?.Invoke(text, corner, style.Font ?? DefaultFont, style.FontSize);
+        LabelDrawn?.Invoke(text, corner, style);
         if (Renderer.IsRasterising)
             GuiPainter.Text(corner, style.Shape(text), style.FontSize, style.TextColor, group.Clip);
     }

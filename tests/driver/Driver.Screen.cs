@@ -5,7 +5,7 @@ namespace Mellowbite.Testing;
 
 public partial class Driver
 {
-    readonly List<(string Text, Vector2 Corner, FontFace Font, int Size)> labels = [];
+    readonly List<(string Text, Vector2 Corner, FontFace Font, int Size, Rgba Colour, FaceStyle Style)> labels = [];
     PixelTexture? picture;
     bool wasRasterised;
 
@@ -14,6 +14,10 @@ public partial class Driver
 
     /// <summary>Every label of the last frame with where it lies, in the order drawn.</summary>
     public IReadOnlyList<(string Text, Area Area)> Labels => [.. labels.Select(label => (label.Text, AreaOf(label)))];
+
+    /// <summary>Every label of the last frame with its size, colour and style, in the order drawn.</summary>
+    public IReadOnlyList<(string Text, int Size, Rgba Colour, FaceStyle Style)> LabelStyles =>
+        [.. labels.Select(label => (label.Text, label.Size, label.Colour, label.Style))];
 
     /// <summary>Calls to the graphics card so far.</summary>
     public long DrawCalls => Renderer.DrawCalls;
@@ -41,7 +45,7 @@ public partial class Driver
         return AreaOf(labels[index]);
     }
 
-    static Area AreaOf((string Text, Vector2 Corner, FontFace Font, int Size) label)
+    static Area AreaOf((string Text, Vector2 Corner, FontFace Font, int Size, Rgba Colour, FaceStyle Style) label)
     {
         var size = new TextStyle { Font = label.Font, FontSize = label.Size }.Measure(label.Text);
         return new Area(label.Corner.X, label.Corner.Y, size.X, size.Y);
@@ -96,7 +100,8 @@ public partial class Driver
         wasRasterised = Rasterising;
     }
 
-    void NoteLabel(string text, Vector2 corner, FontFace font, int size) => labels.Add((text, corner, font, size));
+    void NoteLabel(string text, Vector2 corner, TextStyle style) =>
+        labels.Add((text, corner, style.Font ?? Gui.DefaultFont, style.FontSize, style.TextColor, style.FontStyle));
 
     string DescribeScreen() => $"The screen shows: {string.Join(" | ", Texts)}";
 }

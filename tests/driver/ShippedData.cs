@@ -9,11 +9,18 @@ public sealed class ShippedData : IDisposable
 
     /// <param name="folderLength">How many characters the install's folder takes in full, for a path of the length
     /// that a player's may have; its own name goes in pieces of at most <paramref name="pieceLength"/>.</param>
-    public ShippedData(int folderLength = 0, int pieceLength = 24)
+    public ShippedData(int folderLength = 0, int pieceLength = 24) : this(folderLength, pieceLength, null) { }
+
+    /// <param name="folders">The folders, one in another, that the install's folder ends in, as a player may name
+    /// them: each "/" begins another.</param>
+    public ShippedData(string folders) : this(0, 0, folders) { }
+
+    ShippedData(int folderLength, int pieceLength, string? folders)
     {
         Folder = Directory.CreateTempSubdirectory("mellowbite-").FullName;
         root = Folder;
         if (folderLength > 0) Folder = Lengthened(Folder, folderLength, pieceLength);
+        if (folders != null) Folder = Directory.CreateDirectory(Path.Combine(Folder, folders)).FullName;
         foreach (string file in Directory.GetFiles(Path.Combine(shipped, "Data"), "*", SearchOption.AllDirectories))
         {
             string target = Path.Combine(Folder, Path.GetRelativePath(shipped, file));

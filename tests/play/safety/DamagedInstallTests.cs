@@ -261,7 +261,7 @@ public class DamagedInstallTests
             var lines = BoxLines(driver, said);
 
             // Inside the box's double edge, which runs from 26 to 213 in the window's units.
-            foreach (var (text, left, right) in lines)
+            foreach (var (text, left, right, _, _) in lines)
                 Assert.True(left >= 28 && right <= 211, $"\"{text}\" lies at {left:0.0} to {right:0.0}.");
 
             // The path reads whole, and each line that ends inside it ends after a separator.
@@ -269,7 +269,7 @@ public class DamagedInstallTests
             int at = shown.IndexOf(path, StringComparison.Ordinal);
             Assert.True(at >= 0, $"The box shows \"{shown}\" for {path}.");
             int end = 0;
-            foreach (var (text, _, _) in lines)
+            foreach (var (text, _, _, _, _) in lines)
             {
                 end += text.Trim().Length;
                 if (end > at && end < at + path.Length)
@@ -278,15 +278,86 @@ public class DamagedInstallTests
         });
     }
 
+    /// <summary>
+    /// Install folders whose names hold what the game's boxes otherwise read as mark-up: every tag with a good argument,
+    /// the breaks of lines and pages and the inline items, and bad arguments, a stray "&lt;" and a tab. A closing tag
+    /// holds a "/", so on a disk it begins another folder.
+    /// </summary>
+    static readonly string[] MarkedUpFolders =
+    [
+        "<co=ff0000>a</co><si=40>b</si><st=1>c</st><bl=2>d</bl><bo=00ff00>e</bo><po=r>f<co=FF0000>g",
+        "h<br>i<ff>j<FF>k<BR>l<pic=m,1>n<btn=1>o",
+        "<co=zz>p<si=-5>q<st=x>r<po=>s<pic=,>t<btn=x>u<v\tw<" + new string('x', 40) + ">y",
+    ];
+
+    public static TheoryData<string, int, int, int> MarkedUpPaths()
+    {
+        var cases = new TheoryData<string, int, int, int>();
+        foreach (string locale in (string[])["en-US", "ja-JP"])
+        {
+            foreach ((int width, int height) in ((int, int)[])[(800, 600), (1280, 720)])
+            {
+                for (int folder = 0; folder < MarkedUpFolders.Length; folder++) cases.Add(locale, width, height, folder);
+            }
+        }
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(MarkedUpPaths))]
+    public async Task An_install_folder_that_looks_like_mark_up_is_shown_as_it_is_named(
+        string locale, int width, int height, int folderCase)
+    {
+        using var folder = await SavedFolder.Of(year: 1);
+        string seen = folder.Path;
+        await Isolated.Run(() =>
+        {
+            using var install = new ShippedData(MarkedUpFolders[folderCase]);
+            using var driver = Slots.StartToTitle(seen, locale, width: width, height: height);
+            var player = new Saver(driver);
+            player.Continue(0);
+            Damage(install.PathOf(Maps), "cut short");
+            player.Save();
+            driver.Step();
+
+            string path = install.PathOf(Maps);
+            string said = Saved(locale) + (locale == "ja-JP" ? "" : " ")
+                + CutShort[locale].Replace("{0}", path, StringComparison.Ordinal);
+            var lines = BoxLines(driver, said);
+            var styles = driver.LabelStyles.Where(label => lines.Any(line => line.Text == label.Text)).ToList();
+
+            // One page inside the box's double edge, which is 58 of the window's units high, and every line in the
+            // size, colour and style of the first, which the path does not share.
+            foreach (var (text, left, right, _, _) in lines)
+                Assert.True(left >= 28 && right <= 211, $"\"{text}\" lies at {left:0.0} to {right:0.0}.");
+            float high = lines.Max(line => line.Bottom) - lines.Min(line => line.Top);
+            Assert.True(high <= 148 - 90, $"The lines are {high:0.0} high.");
+            Assert.All(styles, style => Assert.Equal(
+                (styles[0].Size, styles[0].Colour, styles[0].Style), (style.Size, style.Colour, style.Style)));
+
+            // The path reads whole, every character in its place, and each line that ends inside it ends after a
+            // separator.
+            string shown = string.Concat(lines.Select(line => line.Text.Trim()));
+            Assert.Equal(said.Replace(" ", ""), shown.Replace(" ", ""));
+            int at = shown.IndexOf(path, StringComparison.Ordinal), end = 0;
+            foreach (var line in lines)
+            {
+                end += line.Text.Trim().Length;
+                if (end > at && end < at + path.Length)
+                    Assert.True(shown[end - 1] == '/', $"A line ends at \"{shown[at..end]}\".");
+            }
+        });
+    }
+
     /// <summary>The lines of the box's message as drawn, each with its sides in the window's units.</summary>
-    static List<(string Text, float Left, float Right)> BoxLines(Driver driver, string said)
+    /// <remarks>Tops and bottoms are measured from the window's top.</remarks>
+    static List<(string Text, float Left, float Right, float Top, float Bottom)> BoxLines(Driver driver, string said)
     {
         var view = GameView.GetInstance();
         float origin = (view.GetGameWidth() - 240) / 2, scale = view.scaleRatio_ / 100f;
         return [.. driver.Labels
             .Where(label => label.Text.Trim() != "" && said.Contains(label.Text.Trim(), StringComparison.Ordinal))
             .Select(label => (label.Text, (label.Area.X - view.x_) / scale - origin,
-                (label.Area.Right - view.x_) / scale - origin))];
+                (label.Area.Right - view.x_) / scale - origin, label.Area.Y / scale, label.Area.Bottom / scale))];
     }
 
     static string Saved(string locale) => locale == "ja-JP" ? "ゲームセーブ完了" : "Game saved.";
