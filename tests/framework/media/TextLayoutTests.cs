@@ -148,6 +148,40 @@ public class TextLayoutTests : MediaTest
         Assert.All(longName.textBlocks_, block => Assert.InRange(block.x_ + block.width_, 0, width));
     }
 
+    /// <summary>
+    /// A path is a name on the disk, which may hold anything that the mark-up reads: inside its marks nothing is a tag,
+    /// so every character stands in its place, in the text's own colour and size, on the lines that its separators
+    /// end, with no page break.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "/a<ff>b/<br>c<FF>d/e<f")]
+    [InlineData(true, "/a<ff>b/<br>c<FF>d/e<f")]
+    [InlineData(false, "/<co=ff0000>a<si=30>b/<pic=x,1><btn=1>c</co><po=r>d/<st=1><bl=2><bo=00ff00>e")]
+    [InlineData(true, "/<co=zz>a<si=-5>b/<pic=,><btn=x>c<st=x><po=>d/<x\te<0123456789012345678901234567890123>")]
+    public void A_marked_path_holds_no_mark_up(bool english, string path)
+    {
+        if (english) SpeakEnglish();
+        // As wide as the widest piece, measured a character at a time, so that no tag in it is read.
+        float width = path.Split('/').Max(piece => $"x /{piece}/ y".Sum(c => WidthOf($"{c}"))) + 0.1f;
+        TextLayout layout = LayOut(TextLayout.MarkPath($"x {path} y", path), width, 28);
+
+        string[] lines = Lines(layout).Split('|');
+        Assert.Equal($"x {path} y".Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.All(layout.textBlocks_, block => Assert.Equal(
+            (Graphics.BLACK, 12, new Font().style_, 0, false, false, false),
+            (block.color_, block.font_.usedSize_, block.font_.style_, block.blink_, block.isBold_, block.isPictograph_,
+                block.isButton_)));
+        Assert.Equal(Enumerable.Range(0, lines.Length).Select(line => line * 14f),
+            layout.textBlocks_.Select(block => block.y_).Distinct());
+        Assert.All(layout.textBlocks_.GroupBy(block => block.y_), line => Assert.Equal(0, line.First().x_));
+        Assert.True(lines.Length > 1, Lines(layout));
+        for (int end = 0, i = 0; i < lines.Length - 1; i++)
+        {
+            end += lines[i].Replace(" ", "").Length;
+            if (end > 1 && end < 1 + path.Length) Assert.Equal('/', $"x{path}"[end - 1]);
+        }
+    }
+
     [Fact]
     public void A_pair_of_surrogates_is_never_split() =>
         Assert.Equal("𠮷|𠮷", Lines(LayOut("𠮷𠮷", WidthOf("𠮷") * 1.6f)));

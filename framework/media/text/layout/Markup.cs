@@ -92,9 +92,13 @@ static class Markup
     static bool IsBlank(char c) => c is ' ' or >= '\t' and <= '\r';
 
     /// <summary>The tag that starts at an index, or null when an ordinary character stands there.</summary>
-    public static Tag? TagAt(string text, int index)
+    public static Tag? TagAt(string text, int index) => TagAt(text, index, text.Length);
+
+    /// <summary>The tag that starts at an index and closes before <paramref name="limit"/>, or null when an ordinary
+    /// character stands there.</summary>
+    public static Tag? TagAt(string text, int index, int limit)
     {
-        int end = text[index] == '<' ? text.IndexOf('>', index) : -1;
+        int end = text[index] == '<' ? text.IndexOf('>', index, limit - index) : -1;
         if (end < 0) return null;
         if (end - index > MaxTagSpan) return new Tag(TagKind.Stray, "", index);
 
@@ -114,13 +118,31 @@ static class Markup
         const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
         if (!text.Contains("<ff>", AnyCase)) return text;
 
-        string[] pages = text.Split(["<ff>", "<FF>"], StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < pages.Length; i++)
+        List<string> pages = Pages(text);
+        for (int i = 0; i < pages.Count; i++)
         {
             bool opens = i == 0 || pages[i].StartsWith("<br>", AnyCase) || pages[i].StartsWith('\n');
-            bool closes = i == pages.Length - 1 || pages[i].EndsWith("<br>", AnyCase) || pages[i].EndsWith('\n');
+            bool closes = i == pages.Count - 1 || pages[i].EndsWith("<br>", AnyCase) || pages[i].EndsWith('\n');
             pages[i] = (opens ? "" : "<br>") + pages[i] + (closes ? "" : "<br>");
         }
         return string.Join("<ff>", pages);
+    }
+
+    /// <summary>The pages that the breaks outside the text's paths part, without the empty ones.</summary>
+    static List<string> Pages(string text)
+    {
+        var pages = new List<string>();
+        bool inPath = false;
+        int start = 0;
+        for (int index = 0; index < text.Length; index++)
+        {
+            if (text[index] == TextLayout.PathMark) inPath = !inPath;
+            if (inPath || !(text.AsSpan(index).StartsWith("<ff>") || text.AsSpan(index).StartsWith("<FF>"))) continue;
+            if (index > start) pages.Add(text[start..index]);
+            start = index + 4;
+            index += 3;
+        }
+        if (start < text.Length) pages.Add(text[start..]);
+        return pages;
     }
 }

@@ -41,7 +41,7 @@ public partial class TextLayout
             {
                 // A path's word ends after each separator, where its line may break.
                 if (index > start && InPath(index - 1) && IsSeparator(text[index - 1])) break;
-                if (Markup.TagAt(text, index) is { } tag)
+                if (TagAt(index) is { } tag)
                 {
                     if (tag.IsItem) width += Measure("<") + leadingItemWidth;
                     index = tag.End;
@@ -58,7 +58,7 @@ public partial class TextLayout
         {
             for (int index = 0; index < end; index++)
             {
-                if (Markup.TagAt(text, index) is { } tag) index = tag.End;
+                if (TagAt(index) is { } tag) index = tag.End;
                 else if (!char.IsWhiteSpace(text[index])) return true;
             }
             return false;

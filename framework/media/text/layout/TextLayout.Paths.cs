@@ -4,7 +4,7 @@ namespace tovel.plina.ui;
 public partial class TextLayout
 {
     /// <summary>Stands on each side of a path in a text; the layout takes it out before anything is measured.</summary>
-    const char PathMark = '\u001c';
+    internal const char PathMark = '\u001c';
 
     /// <summary>
     /// The text with the path marked wherever it stands in it, so that a wrapped line breaks the path only after one
@@ -19,6 +19,35 @@ public partial class TextLayout
     /// <summary>The separators of folders; a backslash comes to the layout as the yen sign that the tables make of
     /// it.</summary>
     static bool IsSeparator(char c) => c is '/' or '\\' or '¥';
+
+    /// <summary>
+    /// The text as it is shown, translated, with its paths held aside: a path is a name on the disk and no wording, and
+    /// its characters stand as they are, a "&lt;" as any other, but for the yen sign that the tables write a
+    /// backslash as.
+    /// </summary>
+    static string TranslatedAroundPaths(string text)
+    {
+        if (!text.Contains(PathMark)) return Language.TranslateForDisplay(text);
+
+        string[] pieces = text.Split(PathMark);
+        string[] paths = [.. pieces];
+        for (int i = 1; i < pieces.Length; i += 2) pieces[i] = "";
+        string[] translated = Language.TranslateForDisplay(string.Join(PathMark, pieces)).Split(PathMark);
+
+        // A translation of the whole text that lost its marks leaves no place to put the paths back in.
+        if (translated.Length != pieces.Length) return Language.TranslateForDisplay(text);
+        for (int i = 1; i < translated.Length; i += 2) translated[i] = TableMarkup.WithYenSigns(paths[i]);
+        return string.Join(PathMark, translated);
+    }
+
+    /// <summary>The text with the break tags outside its paths made line breaks.</summary>
+    static string WithLineBreaks(string text)
+    {
+        if (!text.Contains(PathMark)) return text.Replace("<br>", "\n");
+        string[] pieces = text.Split(PathMark);
+        for (int i = 0; i < pieces.Length; i += 2) pieces[i] = pieces[i].Replace("<br>", "\n");
+        return string.Join(PathMark, pieces);
+    }
 
     /// <summary>The text without its path marks, and which of its characters are in a path; null where none is.
     /// </summary>
@@ -47,7 +76,22 @@ public partial class TextLayout
         /// <summary>Which characters of the text are in a marked path; null where none is.</summary>
         readonly bool[] inPath;
 
-        bool InPath(int index) => inPath != null && index < inPath.Length && inPath[index];
+        bool InPath(int index) => inPath != null && index >= 0 && index < inPath.Length && inPath[index];
+
+        /// <summary>The tag that starts here, or null. Inside a path nothing is a tag, nor does one reach into it.
+        /// </summary>
+        Tag? TagAt(int index)
+        {
+            if (inPath == null) return Markup.TagAt(text, index);
+            if (InPath(index) || text[index] != '<') return null;
+            int limit = index;
+            while (limit < text.Length && !inPath[limit]) limit++;
+            return Markup.TagAt(text, index, limit);
+        }
+
+        /// <summary>Whether a block holds a character of a path, which is drawn as it stands, untranslated.</summary>
+        bool HoldsPath(TextBlock block) =>
+            inPath != null && block.start_ != -1 && Array.IndexOf(inPath, true, block.start_, block.length_) >= 0;
 
         /// <summary>Whether a piece of a path starts here: its first name, or one after a separator.</summary>
         bool StartsPiece(int index) => InPath(index) && (!InPath(index - 1) || IsSeparator(text[index - 1]));
@@ -64,7 +108,7 @@ public partial class TextLayout
             if (InPath(index)) return index + 1;
             if (spacesSeparateWords)
             {
-                while (!EndsWord(index) && Markup.TagAt(text, index) is null) index++;
+                while (!EndsWord(index) && TagAt(index) is null) index++;
                 return index;
             }
             while (index < text.Length && MayNotOpenLine(text[index])) index++;

@@ -32,6 +32,9 @@ public partial class TextLayout
         /// <summary>The run is outlined in <see cref="borderColor_"/>.</summary>
         public bool isBold_;
 
+        /// <summary>The run holds characters of a path, which drawing must not translate.</summary>
+        internal bool namesPath_;
+
         internal float Bottom => y_ + font_.usedSize_;
 
         /// <summary>The steps that the typewriter takes to reveal the block.</summary>
@@ -88,8 +91,9 @@ public partial class TextLayout
         }
 
         /// <summary>The run as far as it is revealed; drawing translates a text again unless it is marked.</summary>
-        string Shown(int units) =>
-            parent_.keepsWording_ ? text_[..units] + Language.DoNotTranslateMark : text_[..units];
+        string Shown(int units) => parent_.keepsWording_ || namesPath_
+            ? text_[..units] + Language.DoNotTranslateMark
+            : text_[..units];
 
         int Take(int len) => isButton_ ? 1 : Math.Min(len, Units);
 

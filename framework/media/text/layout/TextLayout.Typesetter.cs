@@ -49,7 +49,7 @@ public partial class TextLayout
         {
             for (int index = 0; index < text.Length;)
             {
-                if (Markup.TagAt(text, index) is not { } tag)
+                if (TagAt(index) is not { } tag)
                 {
                     index += MarksAt(index) is > 0 and var marks ? PlaceMarks(index, marks) : PlaceCharacter(index);
                     continue;
@@ -65,6 +65,7 @@ public partial class TextLayout
             {
                 block.y_ += top;
                 if (block.start_ != -1) block.text_ = text.Substring(block.start_, block.length_);
+                block.namesPath_ = HoldsPath(block);
             }
             return ([.. blocks], widestLine);
         }

@@ -228,7 +228,7 @@ public partial class TextLayout
         Profiler.BeginSample("makeTextBlocks");
         font = Localized(font);
         if (requestFontSize_ == -1) requestFontSize_ = font.usedSize_;
-        string prepared = Language.UnicodeToChanakya(Language.TranslateForDisplay(text_)).Replace("<br>", "\n");
+        string prepared = WithLineBreaks(Language.UnicodeToChanakya(TranslatedAroundPaths(text_)));
 
         // The text is final now: measuring must not translate, convert, shrink or lay it out again.
         Graphics.PushAutoTextLayout(false);
