@@ -18,10 +18,11 @@ public partial class LanguagePackProofTests
     /// <summary>
     /// The most that a start or a download may take, to the pack kept, over the drawing in one call. The goal is half as
     /// long again, which <c>./bench</c> holds the real frame loop to over several runs. Here one run of each is held to
-    /// twice: the processor time of the same drawing in two processes a few seconds apart differs by up to a third on a
-    /// busy machine, and drawing a fixed count of characters a frame, as the check once did, took seven or eight times.
+    /// two and a half times: the processor time of the same drawing in two processes a few seconds apart differs by up
+    /// to a third, on a quiet machine as on a busy one, so that one run came to 1.8 times, while drawing a fixed count of
+    /// characters a frame, as the check once did, comes to six times or more.
     /// </summary>
-    const double MostOverOneCall = 2;
+    const double MostOverOneCall = 2.5;
 
     /// <summary>The most that a frame may take while the pack is drawn, for ten frames a second.</summary>
     const double MostFrameMilliseconds = 100;
